@@ -1,0 +1,9 @@
+namespace Hangtime.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,160 @@
+namespace Hangtime.Engine;
+
+/// <summary>One launch of the game. The host makes it, starts it and ticks it; there is one at a time.</summary>
+public sealed class World : IDisposable
+{
+    private readonly Dictionary<Type, WorldSystem> systemsByType = [];
+    private readonly List<WorldSystem> systems = [];
+    private readonly Queue<Entity> doomed = [];
+    private readonly MainThreadContext mainThread = new();
+    private bool disposed;
+
+    /// <exception cref="DataFolderException">The data folder is unusable or in use.</exception>
+    public World(WorldOptions options)
+    {
+        Options = options;
+        Settings = SettingsStore.Open(options.DataFolder);
+        Current = this;
+        App.Reset();
+        Input.Reset();
+        Clock.Reset(options.Calendar);
+        Chance.Seed(options.Seed);
+    }
+
+    public static World Current { get; private set; } = null!;
+
+    public WorldOptions Options { get; }
+
+    internal SettingsStore Settings { get; }
+
+    internal Stage Stage { get; } = new();
+
+    internal CallLists Calls { get; } = new();
+
+    internal ComponentIndex Index { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal Dictionary<string, Func<object>> Resources { get; } = [];
+
+    public T System<T>() where T : WorldSystem, new()
+    {
+        if (systemsByType.TryGetValue(typeof(T), out WorldSystem? known))
+            return (T)known;
+        var system = new T();
+        systemsByType.Add(typeof(T), system);
+        systems.Add(system);
+        return system;
+    }
+
+    /// <summary>Loads the first scene, with load hooks around its waking.</summary>
+    /// <param name="firstScene">A name registered with <see cref="Scenes"/>.</param>
+    /// <param name="beforeWake">Runs when the scene's objects can be found but none has been created.</param>
+    /// <param name="afterWake">Runs when all have been created and none has started.</param>
+    public void Start(string firstScene, Action? beforeWake = null, Action? afterWake = null)
+    {
+        using MainThreadContext.Scope scope = mainThread.Enter();
+        Stage.LoadNow(firstScene, additive: false, beforeWake);
+        afterWake?.Invoke();
+    }
+
+    /// <summary>Runs one frame. Nothing happens while paused.</summary>
+    public void Tick()
+    {
+        if (App.IsPaused)
+            return;
+        using MainThreadContext.Scope scope = mainThread.Enter();
+        Clock.Advance();
+        Input.BeginFrame();
+        Stage.RunRequests();
+        Calls.StartPending();
+        while (Clock.TakePhysicsStep())
+            StepPhysics();
+        ForEachSystem(static system => system.BeforeFrame());
+        Calls.Run(Callback.Frame);
+        Routines.Resume(RoutinePhase.Frame);
+        mainThread.Drain();
+        ForEachSystem(static system => system.AfterFrame());
+        Calls.Run(Callback.LateFrame);
+        ForEachSystem(static system => system.AfterLateFrame());
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        DestroyDoomed();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (App.IsPaused == paused)
+            return;
+        using MainThreadContext.Scope scope = mainThread.Enter();
+        App.IsPaused = paused;
+        Stage.TellAll(Callback.Pause);
+        if (!paused)
+            return;
+        Input.LetGo();
+        Settings.Save();
+    }
+
+    /// <summary>Quits: tells every component, destroys every object and saves the settings.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        using MainThreadContext.Scope scope = mainThread.Enter();
+        Stage.TellAll(Callback.Quit);
+        Stage.UnloadEverything();
+        Settings.Dispose();
+        foreach (IDisposable system in systems.OfType<IDisposable>())
+            system.Dispose();
+    }
+
+    internal void DestroyLater(Entity entity) => doomed.Enqueue(entity);
+
+    internal void ScenesCleared()
+    {
+        DestroyDoomed();
+        Clock.MarkSceneLoad();
+        ForEachSystem(static system => system.ScenesCleared());
+    }
+
+    private void StepPhysics()
+    {
+        Clock.InPhysicsStep = true;
+        Calls.Run(Callback.PhysicsStep);
+        ForEachSystem(static system => system.PhysicsStep());
+        Routines.Resume(RoutinePhase.PhysicsStep);
+        Clock.InPhysicsStep = false;
+    }
+
+    private void ForEachSystem(Action<WorldSystem> call)
+    {
+        for (int i = 0; i < systems.Count; i++)
+        {
+            try
+            {
+                call(systems[i]);
+            }
+            catch (Exception exception)
+            {
+                ConsoleLog.Exception(exception);
+            }
+        }
+    }
+
+    private void DestroyDoomed()
+    {
+        while (doomed.TryDequeue(out Entity? entity))
+        {
+            if (entity is Component { IsDestroyed: false } component)
+            {
+                component.Owner.Remove(component);
+            }
+            else if (entity is SceneObject { IsDestroyed: false } sceneObject)
+            {
+                sceneObject.SwitchOffSubtree();
+                sceneObject.FinishSubtree();
+                sceneObject.Unlink();
+            }
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Hangtime.Engine;
+
+/// <summary>Everything from outside that a launch depends on, apart from input.</summary>
+public sealed record WorldOptions(string DataFolder)
+{
+    public int Seed { get; init; }
+
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    public string Locale { get; init; } = "en-US";
+}

@@ -1,0 +1,8 @@
+namespace Hangtime.Engine;
+
+internal enum RoutinePhase
+{
+    Frame,
+    PhysicsStep,
+    EndOfFrame,
+}

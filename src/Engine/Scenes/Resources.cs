@@ -1,0 +1,16 @@
+namespace Hangtime.Engine;
+
+/// <summary>
+/// Things that game code asks for by path: object templates (a builder that returns a new dormant
+/// <see cref="SceneObject"/>), texts (a <see cref="string"/>) and other assets.
+/// </summary>
+public static class Resources
+{
+    public static void Register<T>(string path, Func<T> make) where T : class => World.Current.Resources[path] = make;
+
+    public static bool Exists(string path) => World.Current.Resources.ContainsKey(path);
+
+    /// <summary>Runs the path's builder. Null when nothing of that type is registered there.</summary>
+    public static T? Load<T>(string path) where T : class =>
+        World.Current.Resources.TryGetValue(path, out Func<object>? make) ? make() as T : null;
+}

@@ -1,0 +1,13 @@
+namespace Hangtime.Engine;
+
+/// <summary>A set of root objects that are loaded and unloaded together.</summary>
+public sealed class Scene
+{
+    internal Scene(string name) => Name = name;
+
+    public string Name { get; }
+
+    public IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal List<SceneObject> RootList { get; } = [];
+}

@@ -1,0 +1,49 @@
+namespace Hangtime.Testing;
+
+/// <summary>An empty world in a temporary folder. Any error or exception it logs fails the test.</summary>
+public sealed class TestWorld : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public TestWorld(int seed = 1) => World = new World(new WorldOptions(folder.Path) { Seed = seed, Calendar = Calendar });
+
+    public LogWatch Log { get; } = new();
+
+    public ManualCalendar Calendar { get; } = new();
+
+    public World World { get; }
+
+    /// <summary>Wakes a component on a new root object of its own.</summary>
+    public T Spawn<T>(T component) where T : Component
+    {
+        var owner = new SceneObject(typeof(T).Name);
+        owner.Add(component);
+        owner.Spawn();
+        return component;
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+            World.Tick();
+    }
+
+    public void Seconds(float realSeconds) => Frames(Maths.RoundToInt(realSeconds * Clock.FramesPerSecond));
+
+    public void Until(Func<bool> condition, float maxSeconds = 30)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame > maxSeconds * Clock.FramesPerSecond)
+                throw new TimeoutException($"Still waiting after {maxSeconds} s of game time.");
+            World.Tick();
+        }
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        folder.Dispose();
+        Log.Dispose();
+    }
+}
