@@ -1,0 +1,73 @@
+namespace Hangtime.Game;
+
+/// <summary>
+/// A finish zone. It does not end the run: the run ends the usual way, and counts as finished if <see cref="IsDone"/> holds then.
+/// </summary>
+public sealed class FinishTrigger : Component
+{
+    public static bool IsDone;
+
+    public readonly SceneEvent OnFinishEnterEvent = new();
+    public readonly SceneEvent OnFinishExitEvent = new();
+
+    /// <summary>The level's end point, where that is not the zone's own position.</summary>
+    public Transform? overrideEndPosition;
+
+    /// <summary>A vehicle that has been inside stays finished.</summary>
+    public bool ignoreExitTrigger;
+
+    /// <summary>Stops the vehicle dead as it enters.</summary>
+    public bool disableCarRigidOnTrigger;
+
+    /// <summary>Where a teleport to the end puts the vehicle. The zone itself unless set.</summary>
+    public Transform endPosTrans = null!;
+
+    public Vector3 particlesPosOffset;
+
+    private bool done;
+
+    public static Transform? Trans { get => field.Alive(); private set; }
+
+    public static Transform? OverrideTrans { get => field.Alive(); private set; }
+
+    public static Vector3 FinishWorldPos => (OverrideTrans ?? Trans)?.Position ?? Vector3.Zero;
+
+    protected override void OnCreate()
+    {
+        Trans = Transform;
+        OverrideTrans = overrideEndPosition;
+        IsDone = done = false;
+        endPosTrans ??= Transform;
+        OnFinishExitEvent.Invoke();
+    }
+
+    protected override void OnDestroy()
+    {
+        IsDone = false;
+        Trans = OverrideTrans = null;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!Enabled || done || other.Vehicle is not { } vehicle)
+            return;
+        IsDone = done = true;
+        ParticleController.Instance?.EnableEmission(Transform.Position + particlesPosOffset, ParticleController.Type.finishParticle);
+        if (disableCarRigidOnTrigger)
+        {
+            vehicle.rigid.IsKinematic = true;
+            Enabled = false;
+        }
+
+        OnFinishEnterEvent.Invoke();
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (!Enabled || ignoreExitTrigger || !done || other.Vehicle is null)
+            return;
+        IsDone = done = false;
+        ParticleController.Instance?.DisableEmission(ParticleController.Type.finishParticle);
+        OnFinishExitEvent.Invoke();
+    }
+}
