@@ -1,0 +1,75 @@
+namespace Hangtime.Game;
+
+/// <summary>The screen state machine: exactly one full-screen board is current.</summary>
+public sealed class BoardManager : Component
+{
+    /// <summary>Indexed by <see cref="Board"/>. Every board that is ever shown must have its slot filled.</summary>
+    public BoardAnim?[] boards = new BoardAnim?[(int)Board.settings + 1];
+
+    public Board currentBoard = Board.none;
+
+    private Board nextInQueueBoard = Board.none;
+
+    public event Action<Board>? OnBoardShow;
+
+    public event Action<Board>? OnBoardHide;
+
+    public enum Board
+    {
+        none = -1,
+        playMenu = 0,
+        gamePlay = 1,
+        resultPage = 2,
+        offlineEarnings = 3,
+        levelSelect = 4,
+        waitForPM = 5,
+        rateMe = 6,
+        carSelect = 7,
+        languages = 8,
+        liveOps_playMenu = 9,
+        liveOps_resultPage = 10,
+        gamePlayLO = 12,
+        settings = 13,
+    }
+
+    public static BoardManager? Instance => field = field.Alive() ?? Scenes.Find<BoardManager>();
+
+    public Board CurrentBoard => currentBoard;
+
+    public bool CurrentBoardIs(Board board) => currentBoard == board;
+
+    public BoardAnim? GetBoard(Board board) => boards.ElementAtOrDefault((int)board);
+
+    public void ShowBoard(Board newBoard)
+    {
+        Switch(newBoard);
+        while (nextInQueueBoard != Board.none)
+        {
+            (Board queued, nextInQueueBoard) = (nextInQueueBoard, Board.none);
+            Switch(queued);
+        }
+    }
+
+    /// <summary>Queues one board to follow right after the next switch.</summary>
+    public void ShowAsNextBoard(Board nextBoard) => nextInQueueBoard = nextBoard;
+
+    public void HideControlls() => GetBoard(currentBoard)?.HideControls();
+
+    public void HideControlsImmediately() => GetBoard(currentBoard)?.HideControlsImmediately();
+
+    /// <summary>Slides the current board out; it stays the current one.</summary>
+    public void HideBoard() => GetBoard(currentBoard)?.Hide();
+
+    private void Switch(Board newBoard)
+    {
+        BoardAnim? incoming = GetBoard(newBoard);
+        if (GetBoard(currentBoard) is { } outgoing && (outgoing.dontHideOther || incoming is not { dontHideOther: true }))
+            outgoing.Hide();
+        OnBoardHide?.Invoke(currentBoard);
+        currentBoard = newBoard;
+        incoming?.Show();
+        OnBoardShow?.Invoke(newBoard);
+        if (currentBoard == Board.playMenu)
+            SfxManager.Instance?.PlaySound(SfxManager.ClipType.buttonSlide);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Hangtime.Game;
+
+public sealed partial class GameManager
+{
+    public void ButtonResetGameplay()
+    {
+        SfxManager.Click();
+        ResetGameplay();
+    }
+
+    public void ButtonShowLevelSelect()
+    {
+        SfxManager.Click();
+        BoardManager.Instance?.ShowBoard(BoardManager.Board.levelSelect);
+    }
+
+    /// <summary>The skip control: ends the run where the vehicle is, or restarts it.</summary>
+    public void ButtonSoftResetGameplay()
+    {
+        skipWasUsed = true;
+        SfxManager.Click();
+        if (IsSlingshotRun)
+            return;
+        if (!Edition.Is2D && Edition.Current is not Pavemont && RearWheelDrive.instance is { } vehicle)
+            vehicle.TrySoftResetGameplay();
+        else
+            ResetGameplay();
+    }
+
+    public void ButtonExitLiveOps(bool playButtonSound)
+    {
+        liveOps = false;
+        Clock.Scale = 1;
+        CarParameterManager.Instance?.UpdateCurrentCarParameters();
+        RestartLevel();
+        if (playButtonSound)
+            SfxManager.Click();
+    }
+}

@@ -1,0 +1,139 @@
+using Hangtime.Game.Utils;
+
+namespace Hangtime.Game;
+
+/// <summary>
+/// The run state machine. Every restart reloads the main scene, so a manager lives for one run and whatever must
+/// outlast that is static.
+/// </summary>
+public sealed partial class GameManager : Component
+{
+    public const string MainSceneName = "Main";
+
+    private const float MinCoinsMultiplier = 0.001f;
+
+    private static readonly SfxManager.ClipType[] RunLoops =
+    [
+        SfxManager.ClipType.boostLoop, SfxManager.ClipType.skidmarksLoop, SfxManager.ClipType.flyLoop,
+        SfxManager.ClipType.engineLoop, SfxManager.ClipType.bikeEngineLoop, SfxManager.ClipType.engineElectricLoop,
+        SfxManager.ClipType.enginePlaneLoop, SfxManager.ClipType.skateboardLoop,
+    ];
+
+    public static bool inGameplay;
+
+    /// <summary>A run has been started since the scene was loaded.</summary>
+    public static bool wasInGameplay;
+
+    public static bool win;
+    public static bool skipWasUsed;
+
+    /// <summary>The bonus-level mode is on. It survives reloads.</summary>
+    public static bool liveOps;
+
+    /// <summary>No start sequence has finished yet in this process.</summary>
+    public static bool appStart = true;
+
+    public Camera cam = null!;
+    public UiRect canvasRect = null!;
+
+    public event Action? OnGameInited;
+
+    public event Action? OnGameplayStart;
+
+    public event Action? OnGameplayStop;
+
+    public static GameManager? Instance => field = field.Alive() ?? Scenes.Find<GameManager>();
+
+    public static float CoinsMultiplier =>
+        MathF.Max(Edition.IsMatchRace ? 1 : CarParameterManager.Instance?.GetCurrentCoinMultiplier() ?? 1, MinCoinsMultiplier);
+
+    public bool IsInited { get; private set; }
+
+    // Last, so that everyone is listening when the first board shows.
+    protected override int StartOrder => int.MaxValue;
+
+    private static bool IsStillLoading =>
+        !Edition.IsMatchRace
+        && (NewCarCounterManager.Instance is { IsCarLoaded: false } || LevelSelectController.Instance is { IsLevelLoaded: false });
+
+    private static bool IsSlingshotRun => Edition.Current is Iburnel || (Edition.Current is Fennowic && liveOps);
+
+    public void StartGameplay()
+    {
+        if (IsStillLoading || inGameplay)
+            return;
+        if (liveOps)
+            CameraMove.Instance?.SetState(CameraMove.State.start);
+        App.KeepScreenAwake = true;
+        inGameplay = wasInGameplay = true;
+        CountStartedRun();
+        BoardManager.Instance?.ShowBoard(IsSlingshotRun ? BoardManager.Board.gamePlayLO : BoardManager.Board.gamePlay);
+        NewCarCounterManager.Instance?.GameStarted();
+        if (Edition.Current is Alvenor)
+            CameraMove.Instance?.SetState(CameraMove.State.afterClick);
+        OnGameplayStart?.Invoke();
+    }
+
+    public void EndGameplay() => EndGameplay(true);
+
+    public void EndGameplay(bool showResutPage)
+    {
+        if (!inGameplay)
+            return;
+        AttemptsEndCounter++;
+        App.KeepScreenAwake = false;
+        if (showResutPage)
+        {
+            bool bonusResult = liveOps || Edition.Current is Iburnel;
+            BoardManager.Instance?.ShowBoard(bonusResult ? BoardManager.Board.liveOps_resultPage : BoardManager.Board.resultPage);
+        }
+
+        CoinsManager.Instance?.Save();
+        if (!Edition.IsMatchRace)
+        {
+            foreach (SfxManager.ClipType loop in RunLoops)
+                SfxManager.Instance?.StopSound(loop);
+        }
+
+        inGameplay = false;
+        OnGameplayStop?.Invoke();
+    }
+
+    public void RestartLevel()
+    {
+        EndGameplay(false);
+        Scenes.Load(MainSceneName);
+    }
+
+    /// <summary>Restarts after a failed or abandoned run.</summary>
+    public void ResetGameplay() => RestartLevel();
+
+    public int GetNowSeconds() => TimeUtils.GetNowSeconds();
+
+    public string GetTimeString(int sec) => TimeUtils.GetTimeString(sec);
+
+    /// <summary>Where a point of the world is seen, relative to the middle of the canvas.</summary>
+    public Vector3 GetWorldToCanvasPosition(Vector3 worldPos) =>
+        new((cam.WorldToViewport(worldPos).XY - new Vector2(0.5f)) * canvasRect.Size, 0);
+
+    protected override void OnCreate() => IsInited = inGameplay = wasInGameplay = win = skipWasUsed = false;
+
+    protected override void OnStart() => StartRoutine(StartSequence());
+
+    protected override void OnDestroy() => IsInited = wasInGameplay = false;
+
+    private IEnumerator<Wait> StartSequence()
+    {
+        Clock.Scale = 1;
+        App.KeepScreenAwake = false;
+
+        // The last run's scene has just become garbage; better to pay for it here than in mid-flight.
+        if (!appStart)
+            GC.Collect();
+        BoardManager.Instance?.ShowBoard(BoardManager.Board.playMenu);
+        appStart = false;
+        yield return Wait.EndOfFrame;
+        IsInited = true;
+        OnGameInited?.Invoke();
+    }
+}
