@@ -1,0 +1,76 @@
+namespace Hangtime.Game;
+
+public sealed partial class ResultScreenManager
+{
+    private const int firstTotalRewardFloor = 100;
+    private const int secondTotalRewardFloor = 100;
+    private const float CarPerkShare = 0.2f;
+    private const int LeastTopUpChange = 50;
+    private const int MostTopUpChange = 100;
+
+    private int totalBonus;
+    private int totalBonusByCar;
+    private int currentVideoMultiplier = ResultTuning.DEFAULT_MULTIPLIER_MAX;
+    private bool itsCarWithMoreCoinsBonus;
+    private bool needToAddResultCoins;
+
+    /// <summary>The run's points so far, before any bonus.</summary>
+    public int totalReward { get; private set; }
+
+    /// <summary>What collecting pays. Complete once the page has been built.</summary>
+    public int TotalCoins => int.CreateSaturating((long)totalReward + totalBonus + totalBonusByCar);
+
+    private int totalVideoReward => int.CreateSaturating((long)currentVideoMultiplier * TotalCoins);
+
+    public void AddTotalReward(int val) => totalReward += Math.Abs(val);
+
+    /// <summary>The 2D car's pay by distance: three coins a metre at first, then two, then one.</summary>
+    public void AddDistanceToTotalReward()
+    {
+        int first = Math.Min(totalDistance, firstTotalRewardFloor);
+        int second = Math.Min(totalDistance - first, secondTotalRewardFloor);
+        AddTotalReward(3 * first + 2 * second + (totalDistance - first - second));
+    }
+
+    private void CalculateBonus()
+    {
+        LevelSelectController? levels = LevelSelectController.Instance;
+        int levelNumber = levels?.TotalLevelID ?? 1;
+        if (Edition.IsHero)
+            totalReward = (int)((float)totalReward * levelNumber * tuning.CoinMultiplier);
+
+        float upgraded = (CarParameterManager.Instance?.GetCurrentCoinMultiplier() ?? 1) * totalReward;
+        if (!Edition.IsHero)
+            upgraded *= tuning.CoinMultiplier;
+        totalBonus = Maths.RoundToInt((levels?.CurrentLevelSettings.coinBonusMultiplierPerLevel ?? 1) * upgraded);
+        totalBonusByCar = itsCarWithMoreCoinsBonus ? Maths.RoundToInt(totalBonus * CarPerkShare) : 0;
+
+        if (tuning.UpgradeAfterEveryJump && !GameManager.skipWasUsed && levelNumber <= tuning.UpgradeAfterEveryJumpToLevel)
+            TopUpToCheapestUpgrade();
+    }
+
+    private void TopUpToCheapestUpgrade()
+    {
+        long need = Math.Max(0, CarParameterManager.Instance?.GetCurrentMinUpgradePrice() ?? 0) + 1L;
+        long have = (long)(CoinsManager.Instance?.CoinValue ?? 0) + TotalCoins;
+        if (need > have)
+            totalBonus += (int)(need - have) + Chance.Range(LeastTopUpChange, MostTopUpChange + 1);
+    }
+
+    private int DrawVideoMultiplier()
+    {
+        if (!Edition.Is2D && (PointsManager.Instance?.GetCurrentTotalDistance() ?? 0) < tuning.LongRunPoints)
+            return Chance.Range(tuning.MultiplierMin, tuning.MultiplierMax + 1);
+        return Chance.Value < tuning.MultiplierMaxProbability
+            ? tuning.MultiplierMax
+            : Chance.Range(tuning.MultiplierMin, tuning.MultiplierMax);
+    }
+
+    private void PayOnce(int coins, bool withCoinsAnim)
+    {
+        if (!needToAddResultCoins)
+            return;
+        needToAddResultCoins = false;
+        CoinsManager.Instance?.AddCoins(coins, forceSave: true, withCoinsAnim);
+    }
+}

@@ -1,0 +1,110 @@
+using Board = Hangtime.Game.BoardManager.Board;
+
+namespace Hangtime.Game;
+
+/// <summary>Collects a run's reward, turns it into coins on the result page, and pays them once.</summary>
+public sealed partial class ResultScreenManager : Component
+{
+    /// <summary>The length of the distance bar at a <see cref="progressBarScale"/> of 1.</summary>
+    public const float BarUnitMeters = 500;
+
+    private const string BestScoreKey = "bestScore";
+
+    public ResultTuning tuning = new();
+
+    /// <summary>The level advances variant by variant instead of at the first finish.</summary>
+    public bool useNextLevelProgressAnim;
+
+    public float progressBarScale = 1;
+
+    /// <summary>Whole metres, written by the vehicle at the end of the run.</summary>
+    public int totalDistance;
+
+    private bool showBoardAnimOnlyOnce = true;
+    private bool firstTimeLevelUnlocked;
+
+    public static event Action? OnResultPageClosedEvent;
+
+    /// <summary>The count-up has started; true after a finish.</summary>
+    public static event Action<bool>? OnBoardAnimationsEvent;
+
+    public static event Action? OnResultPageAnimationEndedEvent;
+
+    public static ResultScreenManager? Instance => field = field.Alive() ?? Scenes.Find<ResultScreenManager>();
+
+    public static int BestScore
+    {
+        get => App.Settings.GetInt(BestScoreKey);
+        set => App.Settings.SetInt(BestScoreKey, value);
+    }
+
+    public bool finishedLevel { get; private set; }
+
+    private float BarMeters => progressBarScale * BarUnitMeters;
+
+    public void SetTotalDistance(int val) => totalDistance = val;
+
+    /// <summary>Makes the distance bar reach from the player to the end of the level.</summary>
+    public void SetProgressbarScale(float playerPosZ)
+    {
+        if (FinishTrigger.Trans is null)
+            progressBarScale = 1;
+        else
+            SetProgressbarScale(playerPosZ, FinishTrigger.FinishWorldPos.Z);
+    }
+
+    public void SetProgressbarScale(float playerPosZ, float targetPozZ) =>
+        progressBarScale = MathF.Abs(playerPosZ - targetPozZ) / BarUnitMeters;
+
+    public float Progress01() => ShareOfBar(totalDistance);
+
+    public void ShowConfetti(float duration) => confetti?.Show(duration);
+
+    public void HandleBoardShow(Board board)
+    {
+        if (board != Board.resultPage)
+            return;
+        if (showBoardAnimOnlyOnce)
+        {
+            showBoardAnimOnlyOnce = false;
+            ShowResultPage();
+        }
+        else
+        {
+            ShowButtonsAgain();
+        }
+    }
+
+    public void HandleBoardHide(Board board)
+    {
+        if (board != Board.resultPage)
+            return;
+        boardAnimation?.Stop();
+        foreach (GuiRectAnim? button in new[] { multiplierContentAnim, videoButtonAnim, getButtonAnim, nextLevelAnim, nextLevel2Anim })
+            button?.Hide();
+        SfxManager.Instance?.StopTossingCoinsAudio();
+    }
+
+    protected override void OnCreate()
+    {
+        BoardManager.Instance?.OnBoardShow += HandleBoardShow;
+        BoardManager.Instance?.OnBoardHide += HandleBoardHide;
+        foreach (GuiRectAnim? late in new[] { getButtonAnim, continueButtonAnim, videoAdRewardAnim, downGradientAnim })
+            late?.HideImmediately();
+        foreach (GuiRectAnim panel in superHeroGUI)
+        {
+            panel.HideImmediately();
+            panel.Owner.Active = false;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        BoardManager.Instance?.OnBoardShow -= HandleBoardShow;
+        BoardManager.Instance?.OnBoardHide -= HandleBoardHide;
+    }
+
+    private static void Play(SfxManager.ClipType clip) => SfxManager.Instance?.PlaySound(clip);
+
+    private float ShareOfBar(int meters) => BarMeters > 0 ? meters / BarMeters : 1;
+}

@@ -1,0 +1,142 @@
+namespace Hangtime.Game;
+
+/// <summary>The player's wallet, and the counters that show it.</summary>
+public sealed partial class CoinsManager : Component
+{
+    private const float PulseScale = 1.25f;
+    private const float PulsesPerSecond = 6;
+
+    public Text[] coinsTxts = [];
+
+    /// <summary>Parallel to <see cref="coinsTxts"/>: a counter is on screen while its slide is shown.</summary>
+    public GuiRectAnim[] coinsTxtsAnims = [];
+
+    public AnimatedObject? dontEnoughCoinsAnim;
+    public HitPointAnim? spendCoinsAnim;
+    public HitPointAnim? addCoinsAnim;
+
+    private StoredBalance? stored;
+    private uint coinValueFast;
+    private bool awaked;
+    private Routine? pulse;
+
+    public delegate void CoinsChangedDelegate(uint oldValue, uint newValue);
+
+    public static event CoinsChangedDelegate? CoinsChangedEvent;
+
+    public static CoinsManager? Instance
+    {
+        get
+        {
+            field = field.Alive() ?? Scenes.Find<CoinsManager>();
+            field?.Wake();
+            return field;
+        }
+    }
+
+    /// <summary>The stored balance, which lags behind while an addition is unsaved.</summary>
+    public uint CoinValue => Stored.Value;
+
+    private StoredBalance Stored => stored ??= new StoredBalance("coinsValueString", legacyKey: "coinsValue");
+
+    public void AddCoins(int val, bool forceSave = false, bool withAnim = true)
+    {
+        if (val >= 0)
+            AddCoins((uint)val, forceSave, withAnim);
+    }
+
+    public void AddCoins(uint val, bool forceSave = false, bool withAnim = true)
+    {
+        uint oldValue = coinValueFast;
+        SetBalance(uint.CreateSaturating((ulong)oldValue + val));
+        if (withAnim)
+            PulseCounter();
+        if (forceSave)
+            Save();
+        CoinsChangedEvent?.Invoke(oldValue, coinValueFast);
+    }
+
+    public void SpendCoins(int val)
+    {
+        if (val >= 0)
+            SpendCoins((uint)val);
+    }
+
+    public void SpendCoins(uint val)
+    {
+        uint oldValue = coinValueFast;
+        if (oldValue < val)
+            ConsoleLog.Error("COINS VALUE ABOVE MIN! SET 0!");
+        SetBalance(oldValue - Math.Min(oldValue, val));
+        Save();
+        spendCoinsAnim?.Show(VisibleCounterPosition(), $"-{val}", useTransformPosition: true);
+        CoinsChangedEvent?.Invoke(oldValue, coinValueFast);
+    }
+
+    public bool HasCoins(int val, bool showAnimIfFalse = false)
+    {
+        bool enough = coinValueFast >= (long)val;
+        if (!enough && showAnimIfFalse)
+            PlayDontEnoughCoinsAnim();
+        return enough;
+    }
+
+    public void PlayDontEnoughCoinsAnim() => dontEnoughCoinsAnim?.Enable();
+
+    public void Save() => Stored.Write(coinValueFast);
+
+    /// <summary>Reads the balance anew. Whatever was unsaved first goes back to the keys it was read from.</summary>
+    public void RefreshCounter()
+    {
+        if (awaked)
+            Save();
+        (stored, coinValueFast, awaked) = (null, 0, false);
+        Wake();
+    }
+
+    protected override void OnCreate() => Wake();
+
+    protected override void OnQuit() => Save();
+
+    private static IEnumerator<Wait> ShowAnimTxt(Transform counter)
+    {
+        for (float factor = 0; factor < 1;)
+        {
+            factor += PulsesPerSecond * Clock.Delta;
+            counter.LocalScale = new Vector3(Maths.Lerp(PulseScale, 1, factor));
+            yield return Wait.Frame;
+        }
+    }
+
+    private void Wake()
+    {
+        if (awaked)
+            return;
+        awaked = true;
+        ShowAirCoinsValue();
+        AddCoins(Stored.Value, forceSave: true);
+    }
+
+    private void SetBalance(uint balance)
+    {
+        coinValueFast = balance;
+        string grouped = balance.ToString("N0");
+        foreach (Text counter in coinsTxts)
+            counter.Value = grouped;
+    }
+
+    private void PulseCounter()
+    {
+        int last = Array.FindLastIndex(coinsTxtsAnims, static slide => slide.show);
+        if (last < 0)
+            return;
+        pulse?.Stop();
+        foreach (Text counter in coinsTxts)
+            counter.Transform.LocalScale = Vector3.One;
+        pulse = StartRoutine(ShowAnimTxt(coinsTxts[last].Transform));
+    }
+
+    private Vector2 VisibleCounterPosition() =>
+        Array.Find(coinsTxts, static counter => counter.Owner.GetInParents<GuiRectAnim>() is { show: true })?.Transform.Position.XY
+        ?? Vector2.Zero;
+}
