@@ -1,0 +1,130 @@
+namespace Hangtime.Game;
+
+/// <summary>The scene's tyre marks: a ring of sections, joined into one strip for each wheel and drawn as one mesh.</summary>
+public sealed class Skidmarks : Component
+{
+    /// <summary>The index to pass for the first mark of a strip.</summary>
+    public const int NoMark = -1;
+
+    /// <summary>The surface normal of marks that give none.</summary>
+    public Vector3 defaultUp = Vector3.Down;
+
+    public int maxMarks = 1024;
+    public float markWidth = 0.275f;
+
+    /// <summary>How far a mark is moved along its normal.</summary>
+    public float groundOffset = 0.02f;
+
+    public float minDistance = 0.1f;
+    public bool useFixedYPos;
+    public float fixedYPos;
+
+    private MarkSection[] skidmarks = [];
+    private Mesh mesh = null!;
+    private int numMarks;
+    private bool updated;
+
+    public static Skidmarks? Instance
+    {
+        get
+        {
+            field = field.Alive() ?? Scenes.Find<Skidmarks>();
+            if (field is null)
+                ConsoleLog.Error("Skidmarks not found!");
+            return field;
+        }
+    }
+
+    /// <returns>The index to continue the strip from.</returns>
+    public int AddSkidMark(Vector3 pos, float intensity, int lastIndex) => Add(pos, defaultUp, intensity, lastIndex, minDistance);
+
+    /// <inheritdoc cref="AddSkidMark(Vector3, float, int)"/>
+    public int AddSkidMark(Vector3 pos, Vector3 normal, float intensity, int lastIndex) => Add(pos, normal, intensity, lastIndex, 0);
+
+    public void ClearSkidmarks()
+    {
+        numMarks = 0;
+        Rebuild();
+    }
+
+    protected override void OnCreate()
+    {
+        skidmarks = new MarkSection[maxMarks];
+        mesh = new Mesh
+        {
+            Positions = new Vector3[4 * maxMarks],
+            Normals = [.. Enumerable.Repeat(Vector3.Up, 4 * maxMarks)],
+            Colors = new Color[4 * maxMarks],
+            Uvs = new Vector2[4 * maxMarks],
+            Indices = new int[6 * maxMarks],
+        };
+        for (int quad = 0; quad < maxMarks; quad++)
+        {
+            int v = 4 * quad;
+            ((ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(0, 1), new(1, 1)]).CopyTo(mesh.Uvs.AsSpan(v));
+            ((ReadOnlySpan<int>)[v, v + 2, v + 1, v + 2, v + 3, v + 1]).CopyTo(mesh.Indices.AsSpan(6 * quad));
+        }
+
+        Owner.GetOrAdd<MeshRenderer>().Mesh = mesh;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (updated && markWidth > 0)
+            Rebuild();
+    }
+
+    private int Add(Vector3 pos, Vector3 normal, float intensity, int lastIndex, float leastStep)
+    {
+        if (intensity < 0 || markWidth <= 0)
+            return NoMark;
+        if (useFixedYPos)
+            pos.Y = fixedYPos;
+        var mark = new MarkSection { pos = pos + normal * groundOffset, intensity = MathF.Min(intensity, 1), lastIndex = lastIndex };
+
+        if (lastIndex != NoMark)
+        {
+            ref MarkSection last = ref skidmarks[lastIndex % maxMarks];
+            if (Vector3.Distance(mark.pos, last.pos) < leastStep)
+                return lastIndex;
+            Vector3 halfWidth = Vector3.Cross(mark.pos - last.pos, normal).Normalized * (markWidth / 2);
+            (mark.posl, mark.posr) = (mark.pos + halfWidth, mark.pos - halfWidth);
+            if (last.lastIndex == NoMark)
+                (last.posl, last.posr) = (mark.posl, mark.posr);
+        }
+
+        skidmarks[numMarks % maxMarks] = mark;
+        updated = true;
+        return numMarks++;
+    }
+
+    private void Rebuild()
+    {
+        updated = false;
+        int vertex = 0;
+        foreach (ref readonly MarkSection mark in skidmarks.AsSpan(0, Math.Min(numMarks, maxMarks)))
+        {
+            if (mark.lastIndex == NoMark || mark.lastIndex <= numMarks - maxMarks)
+                continue;
+            WriteEdge(skidmarks[mark.lastIndex % maxMarks], vertex);
+            WriteEdge(mark, vertex + 2);
+            vertex += 4;
+        }
+
+        mesh.Positions.AsSpan(vertex).Clear();
+        mesh.Changed();
+    }
+
+    private void WriteEdge(in MarkSection mark, int vertex)
+    {
+        (mesh.Positions[vertex], mesh.Positions[vertex + 1]) = (mark.posl, mark.posr);
+        mesh.Colors[vertex] = mesh.Colors[vertex + 1] = Color.Black.WithAlpha(mark.intensity);
+    }
+
+    private struct MarkSection
+    {
+        public Vector3 pos, posl, posr;
+        public float intensity;
+        public int lastIndex;
+    }
+}

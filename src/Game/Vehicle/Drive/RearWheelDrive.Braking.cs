@@ -1,0 +1,106 @@
+namespace Hangtime.Game;
+
+// Swerving to a stop.
+public sealed partial class RearWheelDrive
+{
+    /// <summary>At or under this many metres a second the vehicle counts as standing.</summary>
+    private const float StopSpeed = 0.5f;
+
+    /// <summary>Where rolling out takes very long, the run ends at this speed unless the player holds on.</summary>
+    private const float RollOutSpeed = 3;
+
+    private const float BrakeReactionSeconds = 0.5f;
+    private const float StraightBrakingSeconds = 3;
+    private const float BonusStopSeconds = 0.5f;
+    private const float SwerveRate = 3;
+    private const float HurtRiderPauseSeconds = 0.4f;
+
+    private bool brakingCorEnabled, forceBraking;
+    private float currentAngle;
+
+    private float Speed => rigid.Velocity.Length();
+
+    public void EnableBraking()
+    {
+        if (brakingCorEnabled)
+            return;
+        if (Edition.Current is not Pavemont)
+            Rig?.SetState(CameraMove.State.landing);
+        rigid.Constraints = Freeze.None;
+        StartRoutine(BrakingCor());
+        TouchDown();
+    }
+
+    private void TouchDown()
+    {
+        braking = true;
+        landing = flying = allowBoost = false;
+        flyParticles?.Active = false;
+        if (GameManager.liveOps)
+            return;
+        float distance = rigid.Position.Z - startHopPos.Z;
+        Speedometer.Instance?.SetLandingDistance(distance);
+        Points?.AddDistancePoints(distance);
+    }
+
+    private IEnumerator<Wait> BrakingCor()
+    {
+        brakingCorEnabled = true;
+        yield return Wait.RealSeconds(BrakeReactionSeconds);
+        forceBraking = true;
+        if (ignoreFrontWheelTurns)
+            yield return Wait.RealSeconds(StraightBrakingSeconds);
+        else if (Edition.Current is not Pavemont)
+            yield return Wait.For(StartRoutine(Swerve()));
+
+        if (Edition.Current is Rostavel or Uvesteen && LevelUpgrades.Ins is { ragdollHitEndDelay: true } && !GameManager.win)
+            yield return Wait.Seconds(HurtRiderPauseSeconds);
+
+        if (GameManager.liveOps)
+            yield return Wait.Seconds(BonusStopSeconds);
+        else
+            yield return Wait.For(StartRoutine(Edition.Current is Pavemont ? RollOut() : ComeToRest()));
+        carStopped = true;
+
+        if (GameManager.liveOps)
+        {
+            DoEndGame(withFlag: false);
+            GameManager.Instance?.EndGameplay();
+        }
+        else if (!rigid.IsKinematic && !SpikesTrigger.IsOnSpikes)
+        {
+            // Whatever holds or impales a vehicle ends the run itself.
+            yield return Wait.Seconds(endDelay);
+            DoEndGame(withFlag: true);
+        }
+    }
+
+    // Steering against the heading keeps a crooked landing on the track, and looks like a driver catching a slide.
+    private IEnumerator<Wait> Swerve()
+    {
+        float target = Chance.Range(-1f, 1f) - maxAngle * MathF.Sin(Transform.Euler.Y * Maths.DegToRad);
+        while (Speed > StopSpeed && MathF.Abs(currentAngle - target) > 0.1f)
+        {
+            currentAngle = Maths.Lerp(currentAngle, target, SwerveRate * Clock.Delta);
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> ComeToRest()
+    {
+        while (Speed > StopSpeed)
+            yield return Wait.Frame;
+    }
+
+    private IEnumerator<Wait> RollOut()
+    {
+        do
+        {
+            yield return Wait.Frame;
+            yield return Wait.Frame;
+            if (Input.AnyHeld)
+                yield return Wait.Seconds(1);
+        }
+        while (Speed > (Input.AnyHeld ? StopSpeed : RollOutSpeed));
+    }
+}

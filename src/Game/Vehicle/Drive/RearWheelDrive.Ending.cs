@@ -1,0 +1,138 @@
+namespace Hangtime.Game;
+
+// Scoring the run and handing it back to the run manager.
+public sealed partial class RearWheelDrive
+{
+    private const float NotificationMarginSeconds = 0.15f;
+    private const float FanfareVolume = 0.8f;
+    private const float HappyEndingFieldOfView = 40, HappyEndingBlinkSeconds = 0.15f;
+
+    private bool isEnded, waitForEndGameplay;
+
+    /// <summary>Ends the run where the vehicle is, once.</summary>
+    /// <param name="withFlag">The vehicle came to rest by itself, rather than at a finish.</param>
+    public void DoEndGame(bool withFlag)
+    {
+        if (isEnded)
+            return;
+        isEnded = true;
+        allowInputBoost = flying = false;
+        DisableBoost();
+        AimFinishCamera();
+        Rig?.SetState(CameraMove.State.finish);
+
+        if (!GameManager.liveOps && !hasReseted)
+        {
+            ScoreDistance();
+            ShowHappyEnding();
+            StartRoutine(WaitForEndGameplay(itsFromSkip: false));
+        }
+
+        additionalEvents.OnDoEndGame();
+    }
+
+    /// <summary>Ends the run as won, unless it has been skipped.</summary>
+    public bool SceneWin()
+    {
+        if (hasReseted)
+            return false;
+        AimFinishCamera();
+        if (!GameManager.liveOps)
+            ScoreDistance();
+        StartRoutine(WaitForEndGameplay(itsFromSkip: false));
+        Sfx?.StopSound(flyLoopClip);
+        return true;
+    }
+
+    public void PrepareForShredd(Vector3 shredderPos, Quaternion shredderRot)
+    {
+        rigid.IsKinematic = true;
+        rigid.UseGravity = false;
+        foreach (Collider collider in allColliders)
+            collider.Alive()?.Enabled = false;
+        if (Edition.Current is Alvenor)
+            ResultScreenManager.Instance?.ShowConfetti(10);
+        StartRoutine(SpitDebris(shredderPos, shredderRot));
+    }
+
+    /// <summary>Puts the flying vehicle down at the level's finish.</summary>
+    public void TeleportAtTheEnd()
+    {
+        if (!afterJump || Scenes.Find<FinishTrigger>()?.endPosTrans is not { } end)
+            return;
+        rigid.Position = end.Position;
+        rigid.Rotation = Quaternion.Identity;
+        landing = true;
+    }
+
+    private static IEnumerator<Wait> SpitDebris(Vector3 position, Quaternion rotation)
+    {
+        for (int bursts = Chance.Range(2, 5); bursts > 0; bursts--)
+        {
+            ParticleController.Instance?.PlayParticles(position, rotation, ParticleController.Type.shredderParticles);
+            yield return Wait.Seconds(Chance.Range(0.1f, 0.5f));
+        }
+    }
+
+    private void AimFinishCamera()
+    {
+        if (!Edition.IsFlying)
+            Rig?.SetFinishTargetCameraPos(Transform.Position);
+    }
+
+    private void ScoreDistance()
+    {
+        Speedometer.Instance?.SetFinalDistance(currentDistanceFloat);
+        Points?.AddTotalDistancePoints(currentDistanceFloat);
+        ResultScreenManager.Instance?.totalDistance = currentDistance;
+        ResultScreenManager.Instance?.SetProgressbarScale(rigid.Position.Z);
+    }
+
+    private void ShowHappyEnding()
+    {
+        if (happyEndingObject is null)
+            return;
+        int mask = Edition.Current is Rostavel or Uvesteen ? ~(1 << CarLayerValue) : Layers.DefaultRayMask;
+        if (!Physics.Raycast(Transform.Position, Vector3.Down, out RayHit ground, float.PositiveInfinity, mask)
+            || ground.Collider.Owner.Get<TriggerReset>() is not null)
+        {
+            return;
+        }
+
+        happyEndingObject.Transform.Position = ground.Point;
+        happyEndingObject.Active = true;
+        Rig?.ForceCameraFOV(HappyEndingFieldOfView, true, HappyEndingBlinkSeconds);
+        happyEndingAnimation?.Play("Start");
+        happyEndingAnimation?.PlayQueued("Anim");
+    }
+
+    private IEnumerator<Wait> WaitForEndGameplay(bool itsFromSkip)
+    {
+        if (waitForEndGameplay)
+            yield break;
+        waitForEndGameplay = true;
+        if (BoardManager.Instance is { } boards && boards.CurrentBoardIs(BoardManager.Board.gamePlay))
+            boards.HideControlls();
+        Points?.SetSpeedUp(true, true, itsFromSkip || (Edition.IsHero && GameManager.win));
+        yield return Wait.Frame;
+
+        if (itsFromSkip ? Edition.ScoresTimeAloft : Edition.IsHero)
+            Points?.StopAirTimePoints();
+        if (!itsFromSkip)
+        {
+            yield return NotificationMargin();
+            yield return Wait.Frame;
+        }
+
+        while (Points is { pointsNotificationCorutineRunning: true })
+            yield return Wait.Frame;
+        if (!itsFromSkip)
+            yield return NotificationMargin();
+
+        if (Edition.IsHero && GameManager.win && !(itsFromSkip && Edition.Current is Lumbrisk))
+            Sfx?.PlaySound(SfxManager.ClipType.fanfare, FanfareVolume, 1, 0, false);
+        GameManager.Instance?.EndGameplay();
+    }
+
+    private static Wait NotificationMargin() => Edition.IsHero ? Wait.EndOfFrame : Wait.Seconds(NotificationMarginSeconds);
+}
