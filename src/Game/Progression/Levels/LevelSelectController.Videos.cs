@@ -1,0 +1,76 @@
+namespace Hangtime.Game;
+
+// A rewarded video lends a locked level for one run, or opens a level where an edition gates its levels by video.
+public sealed partial class LevelSelectController
+{
+    private const int VideoStartIndexToUnlockLevel = 4;
+    private const string VideoWatchedKeyPrefix = "VideoWasWatchedForLevel_";
+
+    /// <summary>Indices of the levels that are lent and not yet played.</summary>
+    private static readonly HashSet<int> videoTryAvailable = [];
+
+    private int trylevelIndex = NoLevel;
+    private int unlockLevelIndexByVideo = NoLevel;
+    private bool unlockLevelByVideoFromResultPage;
+
+    public static event LevelUnlocked? LevelUnlockedByVideoEvent;
+
+    /// <summary>The level that must be opened by a video before it is played, or -1 where there is no such gate.</summary>
+    public int VideoIndexToUnlockLevel => LastUnlockedLevelIndex switch
+    {
+        _ when !MultiProjectTypeConfig.ItsChineseBuild => NoLevel,
+        < VideoStartIndexToUnlockLevel => VideoStartIndexToUnlockLevel,
+        var frontier => VideoWasWatchedForLevel(frontier) ? frontier + 1 : frontier,
+    };
+
+    public bool CanShowVideoContentForUnlockNextLevel => CurrentSelectedLevelIndex + 1 == VideoIndexToUnlockLevel;
+
+    public bool IsLevelUnlockedTemporary(int levelIndex) => videoTryAvailable.Contains(levelIndex);
+
+    public bool CanTryLevelByVideo(int levelIndex) =>
+        Exists(levelIndex) && !IsLevelUnlocked(levelIndex) && !IsLevelUnlockedTemporary(levelIndex);
+
+    public void TryLevelByVideo(int levelIndex) => trylevelIndex = CanTryLevelByVideo(levelIndex) ? levelIndex : NoLevel;
+
+    public void TryLevelByVideoSuccess()
+    {
+        if (trylevelIndex == NoLevel)
+            return;
+        videoTryAvailable.Add(trylevelIndex);
+        triedPrefsID = levelParameters[trylevelIndex].prefsID;
+        CloseBoardAndLoad();
+        trylevelIndex = NoLevel;
+    }
+
+    public void CancelTryLevelByVideo() => trylevelIndex = NoLevel;
+
+    public void UnlockLevelByVideo(int levelIndex, bool itsFromResultPage) =>
+        (unlockLevelIndexByVideo, unlockLevelByVideoFromResultPage) = (levelIndex, itsFromResultPage);
+
+    public void TryUnlockNextLevelByVideo() => UnlockLevelByVideo(CurrentSelectedLevelIndex + 1, itsFromResultPage: true);
+
+    public void UnlockLevelByVideoSuccess()
+    {
+        int levelIndex = unlockLevelIndexByVideo;
+        unlockLevelIndexByVideo = NoLevel;
+        if (!Exists(levelIndex))
+            return;
+        VideoWasWatchedForLevelSuccess(levelIndex);
+        LevelUnlockedByVideoEvent?.Invoke(levelIndex, levelParameters[levelIndex].sceneName);
+        if (unlockLevelByVideoFromResultPage)
+        {
+            ResultScreenManager.Instance?.ButtonNextLevelForVideoSuccess();
+            return;
+        }
+
+        SetCurrentLevel(levelIndex);
+        CloseBoardAndLoad();
+    }
+
+    public void CancelUnlockLevelByVideo() => unlockLevelIndexByVideo = NoLevel;
+
+    public bool VideoWasWatchedForLevel(int levelID) =>
+        Exists(levelID) && App.Settings.GetInt(KeyOf(VideoWatchedKeyPrefix, levelID)) == 1;
+
+    public void VideoWasWatchedForLevelSuccess(int levelID) => App.Settings.SetInt(KeyOf(VideoWatchedKeyPrefix, levelID), 1);
+}

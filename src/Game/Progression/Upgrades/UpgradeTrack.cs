@@ -1,0 +1,46 @@
+namespace Hangtime.Game;
+
+/// <summary>The stored levels of one kind of upgrade. Nothing is cached: the keys depend on the level being played.</summary>
+/// <param name="highestKey">Only for a track that can be lowered again and is also counted for each game level.</param>
+internal sealed class UpgradeTrack(string key, string? highestKey = null)
+{
+    private const int NeverStored = -1;
+
+    public bool IsTunable => highestKey is not null;
+
+    public int Level
+    {
+        get => App.Settings.GetInt(key);
+        set => App.Settings.SetInt(key, value);
+    }
+
+    /// <summary>The levels bought on the game level being played.</summary>
+    public int LevelHere
+    {
+        get => IsTunable ? App.Settings.GetInt(key + LevelSelectController.CurrentPrefsID) : Level;
+        set => App.Settings.SetInt(key + LevelSelectController.CurrentPrefsID, value);
+    }
+
+    /// <summary>The highest level ever bought.</summary>
+    public int Highest
+    {
+        get => highestKey is null ? Level : App.Settings.GetInt(highestKey, NeverStored);
+        set => App.Settings.SetInt(highestKey!, value);
+    }
+
+    /// <summary>Saves from before tracks could be lowered have no highest level.</summary>
+    public void SeedHighest()
+    {
+        if (Highest == NeverStored)
+            Highest = Level;
+    }
+
+    public void Add(int levels, int cap)
+    {
+        Level = (int)Math.Clamp((long)Level + levels, 0, cap);
+        if (IsTunable)
+            LevelHere = (int)Math.Clamp((long)LevelHere + levels, 0, cap);
+    }
+
+    public void ClearOn(int prefsID) => App.Settings.SetInt(key + prefsID, 0);
+}
