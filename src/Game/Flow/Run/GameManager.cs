@@ -68,7 +68,6 @@ public sealed partial class GameManager : Component
         inGameplay = wasInGameplay = true;
         CountStartedRun();
         BoardManager.Instance?.ShowBoard(IsSlingshotRun ? BoardManager.Board.gamePlayLO : BoardManager.Board.gamePlay);
-        NewCarCounterManager.Instance?.GameStarted();
         if (Edition.Current is Alvenor)
             CameraMove.Instance?.SetState(CameraMove.State.afterClick);
         OnGameplayStart?.Invoke();

@@ -36,6 +36,22 @@ public sealed partial class LevelSelectController
 
     public bool UnlockNextLevel() => UnlockLevel(CurrentSelectedLevelIndex + 1);
 
+    /// <summary>Moves on from a finished level: to the next one, or to any at all once a list that ends has been played out.</summary>
+    /// <returns>Whether that unlocked a level.</returns>
+    public bool UnlockNextLevelVariant()
+    {
+        GameManager.Instance?.AttemptsPerLevel = 0;
+        if (!LoopLevels && IsAllUnlocked())
+        {
+            SetCurrentLevel(Chance.Range(0, LevelCount));
+            return false;
+        }
+
+        bool unlocked = UnlockNextLevel();
+        SetCurrentLevel(CurrentSelectedLevelIndex + 1);
+        return unlocked;
+    }
+
     public bool IsNextLevelUnlocked() => IsNextLevelUnlocked(CurrentSelectedLevelIndex);
 
     public bool IsNextLevelUnlocked(int levelID) => IsLevelUnlocked(levelID + 1);

@@ -66,7 +66,7 @@ public sealed partial class NewCarCounterManager
         SelectedCarID = carID;
         if (overridesLevel)
             OverrideCar = carID;
-        loader.PrefabPath = string.Format(CarPathFormat, SelectedCarSettings.name);
+        loader.prefabPath = string.Format(CarPathFormat, SelectedCarSettings.name);
         loader.Load(CarLoaded, CarLoadedFail);
     }
 

@@ -1,0 +1,32 @@
+namespace Hangtime.Content;
+
+/// <summary>Everything that makes one edition: its rules, what is driven, where, how it is tuned and what is on screen.</summary>
+/// <param name="Id">Picks the edition's branches in the game's rules.</param>
+public sealed record EditionDefinition(MultiProjectTypeEnum Id)
+{
+    public delegate IEnumerable<SceneObject> ScreenBuilder(Camera camera, GameManager game, CarParameterManager upgrades);
+
+    /// <summary>The first is the one a new player starts with. Saves name a vehicle by its place here, so only append.</summary>
+    public required IReadOnlyList<VehicleDefinition> Vehicles { get; init; }
+
+    /// <summary>In the order they are unlocked.</summary>
+    public required IReadOnlyList<LevelDefinition> Levels { get; init; }
+
+    /// <summary>Makes the upgrade tracks with their curves and prices.</summary>
+    public required Func<CarParameterManager> Upgrades { get; init; }
+
+    /// <summary>Makes the camera rig with its framing.</summary>
+    public required Func<CameraMove> Framing { get; init; }
+
+    public ScreenBuilder Screens { get; init; } = MainScreens.Build;
+
+    /// <summary>Makes the edition's scenes and vehicles known to the running world. Nothing is built until it is loaded.</summary>
+    public void Register()
+    {
+        Scenes.Register(GameManager.MainSceneName, () => MainScene.Build(this));
+        foreach (LevelDefinition level in Levels)
+            Scenes.Register(level.SceneName, level.BuildScene);
+        foreach (VehicleDefinition vehicle in Vehicles)
+            Resources.Register(string.Format(NewCarCounterManager.CarPathFormat, vehicle.Name), vehicle.Template);
+    }
+}

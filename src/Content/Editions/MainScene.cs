@@ -1,0 +1,47 @@
+using Hangtime.Game.Utils;
+
+namespace Hangtime.Content;
+
+/// <summary>The scene that is reloaded for every run. The level and the vehicle join it as it wakes.</summary>
+public static class MainScene
+{
+    /// <summary>Objects wake in this order: the level is settled before the roster asks whether it forces a vehicle.</summary>
+    public static IEnumerable<SceneObject> Build(EditionDefinition edition)
+    {
+        CameraMove rig = edition.Framing();
+        SceneObject rigObject = CameraRig.Build(rig);
+        var game = new GameManager { cam = rig.cam };
+        CarParameterManager upgrades = edition.Upgrades();
+        return
+        [
+            Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),
+            Holding("Game", game, new QualityManager(), new ApplicationPauseHelper()),
+            SoundBank.Build(),
+            rigObject,
+            LevelList(edition.Levels),
+            Holding("Roster", new NewCarCounterManager { carParameters = [.. edition.Vehicles.Select(vehicle => vehicle.Settings)] }),
+            EffectPools.Build(),
+            .. edition.Screens(rig.cam, game, upgrades),
+            Holding("Upgrades", upgrades),
+        ];
+    }
+
+    private static SceneObject LevelList(IReadOnlyList<LevelDefinition> levels)
+    {
+        var list = new LevelSelectController { levelParameters = [.. levels.Select(level => level.CreateSettings())] };
+        SceneObject holder = Holding("Levels", list);
+        list.defaultDirectionalLightObject = holder.AddChild(Holding("Sun", new Light()));
+        list.defaultDirectionalLightObject.Transform.LocalEuler = new Vector3(50, -30, 0);
+        foreach (SceneObject sun in list.levelParameters.Select(level => level.customLightObject).OfType<SceneObject>())
+            holder.AddChild(sun);
+        return holder;
+    }
+
+    private static SceneObject Holding(string name, params Component[] components)
+    {
+        var holder = new SceneObject(name);
+        foreach (Component component in components)
+            holder.Add(component);
+        return holder;
+    }
+}
