@@ -1,1 +1,25 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Hangtime.Content;
+using Hangtime.Desktop;
+
+var editionOption = new EditionOption();
+var dataOption = new Option<string>("--data")
+{
+    Description = "The folder that holds settings.json. The default is a folder for each edition in the user's data folder.",
+    HelpName = "folder",
+};
+var command = new RootCommand("Hangtime: hold the mouse button, take off, boost, crash, upgrade, fly further.") { editionOption, dataOption };
+command.SetAction(parsed =>
+{
+    EditionDefinition edition = editionOption.ValueIn(parsed);
+    string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+    var options = new WorldOptions(parsed.GetValue(dataOption) ?? Path.Combine(userData, App.Name, edition.Type.ToString()))
+    {
+        Seed = Random.Shared.Next(),
+        Locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } locale ? locale : "en-US",
+    };
+    ConsoleOutput.Attach();
+    WindowHost.Run(edition, options);
+});
+return CommandLine.Run(command, args);

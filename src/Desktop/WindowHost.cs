@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Hangtime.Content;
+using static SDL.SDL3;
+
+namespace Hangtime.Desktop;
+
+/// <summary>
+/// Plays the game in a window. It runs as many frames as the wall clock owes and then draws once, so a slow machine
+/// drops pictures and never changes a jump.
+/// </summary>
+internal static class WindowHost
+{
+    private const int MostFramesPerPicture = 6;
+    private const int PausedNapMs = 50;
+    private const double FrameSeconds = 1.0 / Clock.FramesPerSecond;
+
+    // With vertical sync a picture arrives a hair early as often as late; without slack, every few would show no frame.
+    private const double SlackSeconds = 0.002;
+
+    public static void Run(EditionDefinition edition, WorldOptions options)
+    {
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
+        using GlWindow window = GlWindow.Open(App.Name, hidden: false);
+        using World world = GameLaunch.Start(edition, options);
+        using var renderer = new FrameRenderer(window);
+        using Speaker? speaker = Speaker.TryOpen(SoundBank.Clips);
+
+        var wall = Stopwatch.StartNew();
+        double played = 0;
+        while (!App.QuitRequested)
+        {
+            WindowEvents.Pump(window, world);
+            double now = wall.Elapsed.TotalSeconds;
+            played = Math.Max(played, now - MostFramesPerPicture * FrameSeconds);
+            if (played > now + SlackSeconds)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            for (; played <= now + SlackSeconds; played += FrameSeconds)
+                world.Tick();
+            speaker?.Feed();
+            HoldOffScreenSaver(App.KeepScreenAwake);
+            renderer.Draw();
+            window.Present();
+            if (App.IsPaused)
+                Thread.Sleep(PausedNapMs);
+        }
+    }
+
+    private static void QuitInstead(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        App.Quit();
+    }
+
+    private static void HoldOffScreenSaver(bool hold)
+    {
+        if (hold == SDL_ScreenSaverEnabled())
+            _ = hold ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+}

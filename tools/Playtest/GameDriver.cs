@@ -1,0 +1,139 @@
+using System.Collections.Concurrent;
+using Hangtime.Content;
+using Hangtime.Desktop;
+using Hangtime.Game;
+
+namespace Hangtime.Playtest;
+
+/// <summary>The real game on a fast clock, worked only through pointer and keys. A process has statics for one launch.</summary>
+public sealed class GameDriver : IDisposable
+{
+    public const float PatienceSeconds = 120;
+
+    /// <summary>Lines that the game logs as errors although nothing is wrong.</summary>
+    private static readonly string[] RoutineErrors = ["OperatingSystem: "];
+
+    private readonly ConcurrentQueue<string> errors = [];
+    private readonly GameCalendar calendar = new();
+    private readonly DirectoryInfo? temporaryData;
+    private readonly bool drawEveryFrame;
+    private readonly World world;
+    private GlWindow? window;
+    private FrameRenderer? renderer;
+
+    /// <param name="edition">The first shipped edition when null.</param>
+    /// <param name="seed">For the game's chance.</param>
+    /// <param name="dataFolder">A temporary folder when null.</param>
+    /// <param name="drawEveryFrame">Otherwise only shots draw.</param>
+    public GameDriver(EditionDefinition? edition = null, int seed = 1, string? dataFolder = null, bool drawEveryFrame = false)
+    {
+        (Seed, this.drawEveryFrame) = (seed, drawEveryFrame);
+        ConsoleLog.Written += NoteError;
+        dataFolder ??= (temporaryData = Directory.CreateTempSubdirectory("hangtime-playtest-")).FullName;
+        world = GameLaunch.Start(edition ?? ShippedEditions.All[0], new WorldOptions(dataFolder) { Seed = seed, Calendar = calendar });
+    }
+
+    public int Seed { get; }
+
+    public Meter Meter { get; } = new();
+
+    public IReadOnlyCollection<string> Errors => errors;
+
+    /// <summary>Seconds of play so far, pauses included.</summary>
+    public double Seconds => (double)calendar.Frames / Clock.FramesPerSecond;
+
+    public BoardManager.Board Board => BoardManager.Instance?.CurrentBoard ?? BoardManager.Board.none;
+
+    public long Coins => CoinsManager.Instance?.Coins ?? 0;
+
+    public List<string> Controls => [.. Ui.PressableControls().Select(control => control.Owner.Name)];
+
+    private FrameRenderer Renderer => renderer ??= new FrameRenderer(window = GlWindow.Open(App.Name, hidden: true));
+
+    public void Frame()
+    {
+        calendar.Frames++;
+        Meter.Tick(world);
+        if (drawEveryFrame)
+            Meter.Draw(Renderer.DrawAndFinish);
+    }
+
+    public void Wait(float seconds)
+    {
+        for (int frames = Maths.RoundToInt(seconds * Clock.FramesPerSecond); frames > 0; frames--)
+            Frame();
+    }
+
+    public void Until(string what, Func<bool> condition, float patience = PatienceSeconds)
+    {
+        for (double deadline = Seconds + patience; !condition(); Frame())
+        {
+            if (Seconds > deadline)
+                throw new PlaytestException($"Gave up waiting for {what} after {patience} s; the board is {Board}.");
+        }
+    }
+
+    public void Until(BoardManager.Board board) => Until(board.ToString(), () => Board == board);
+
+    public void Move(Vector2 to)
+    {
+        Input.FeedMove(to);
+        Frame();
+    }
+
+    public void Press(Vector2 at)
+    {
+        Input.FeedMove(at);
+        Input.FeedPointer(down: true);
+        Frame();
+    }
+
+    public void Press(string control) => Press(
+        Ui.TryGetTapPoint(control, out Vector2 middle) ? middle : throw new PlaytestException($"The control {control} is absent or covered."));
+
+    public void Release()
+    {
+        Input.FeedPointer(down: false);
+        Frame();
+    }
+
+    public void Tap(string control)
+    {
+        Press(control);
+        Release();
+    }
+
+    public void Type(Key key)
+    {
+        Input.FeedKey(key, down: true);
+        Frame();
+        Input.FeedKey(key, down: false);
+        Frame();
+    }
+
+    public void SetPaused(bool paused) => world.SetPaused(paused);
+
+    public void Shot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Renderer.SavePng(path);
+    }
+
+    /// <summary>Quits as closing the window does.</summary>
+    public void Quit() => world.Dispose();
+
+    public void Dispose()
+    {
+        renderer?.Dispose();
+        window?.Dispose();
+        Quit();
+        ConsoleLog.Written -= NoteError;
+        temporaryData?.Delete(recursive: true);
+    }
+
+    private void NoteError(LogLevel level, string text)
+    {
+        if (level >= LogLevel.Error && !RoutineErrors.Any(routine => text.StartsWith(routine, StringComparison.Ordinal)))
+            errors.Enqueue(text);
+    }
+}

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace Hangtime.Playtest;
+
+/// <summary>What the frames cost.</summary>
+public sealed class Meter
+{
+    private readonly Stopwatch wall = Stopwatch.StartNew();
+    private readonly List<float> frameMs = [];
+    private readonly List<float> frameBytes = [];
+    private readonly List<float> drawMs = [];
+    private readonly List<float> restartMs = [];
+
+    public void Tick(World world)
+    {
+        Scene scene = Scenes.Active;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        world.Tick();
+        float elapsed = MsSince(start);
+        frameBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        frameMs.Add(elapsed);
+        if (Scenes.Active != scene)
+            restartMs.Add(elapsed);
+    }
+
+    public void Draw(Action draw)
+    {
+        long start = Stopwatch.GetTimestamp();
+        draw();
+        drawMs.Add(MsSince(start));
+    }
+
+    public object Summarise(int errors) => new
+    {
+        Frames = frameMs.Count,
+        Speedup = Math.Round(frameMs.Count / (double)Clock.FramesPerSecond / wall.Elapsed.TotalSeconds, 1),
+        FrameMsP99 = Percentile(frameMs, 0.99),
+        DrawMsMedian = Percentile(drawMs, 0.5),
+        BytesPerFrameMedian = Percentile(frameBytes, 0.5),
+        RestartMsMedian = Percentile(restartMs, 0.5),
+        PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        Errors = errors,
+    };
+
+    private static float MsSince(long timestamp) => (float)Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    private static double Percentile(List<float> values, double fraction) =>
+        values.Count == 0 ? 0 : Math.Round(values.Order().ElementAt((int)(fraction * (values.Count - 1))), 2);
+}

@@ -1,0 +1,67 @@
+namespace Hangtime.Playtest;
+
+/// <summary>Presses, drags, types, pauses and taps at random.</summary>
+public sealed class Monkey(GameDriver game)
+{
+    private const int DragFrames = 20;
+
+    private readonly Random random = new(game.Seed);
+
+    public void Play(float seconds)
+    {
+        for (double end = game.Seconds + seconds; game.Seconds < end;)
+        {
+            Act();
+            game.Wait(Between(0, 0.6f));
+        }
+
+        game.Release();
+    }
+
+    private void Act()
+    {
+        switch (random.Next(100))
+        {
+            case < 30:
+                TapAnyControl();
+                break;
+            case < 60:
+                game.Press(AnyPoint());
+                game.Wait(Between(0, 8));
+                break;
+            case < 70:
+                Drag(AnyPoint(), AnyPoint());
+                break;
+            case < 85:
+                game.Release();
+                break;
+            case < 95:
+                game.Type(random.Next(2) == 0 ? Key.Escape : random.GetItems(Enum.GetValues<Key>(), 1)[0]);
+                break;
+            default:
+                game.SetPaused(true);
+                game.Wait(Between(0, 2));
+                game.SetPaused(false);
+                break;
+        }
+    }
+
+    private void TapAnyControl()
+    {
+        game.Release();
+        if (game.Controls is { Count: > 0 } controls)
+            game.Tap(controls[random.Next(controls.Count)]);
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        game.Press(from);
+        for (int frame = 1; frame <= DragFrames; frame++)
+            game.Move(Vector2.Lerp(from, to, (float)frame / DragFrames));
+        game.Release();
+    }
+
+    private float Between(float from, float to) => float.Lerp(from, to, random.NextSingle());
+
+    private Vector2 AnyPoint() => new(Between(0, App.ScreenWidth), Between(0, App.ScreenHeight));
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+using Hangtime.Game;
+
+namespace Hangtime.Playtest;
+
+/// <summary>Runs commands against a game and prints what they report as JSON lines.</summary>
+public sealed class Script(GameDriver game, TextWriter output)
+{
+    public const string Usage =
+        "press X Y, move X Y, release, key NAME, wait SECONDS, pause, resume, tap NAME, shot FILE, state, until BOARD, play RUNS, monkey MINUTES";
+
+    private readonly SensiblePlayer player = new(game);
+    private readonly Monkey monkey = new(game);
+
+    /// <summary>Stops at the first command that fails, and says whether all ran.</summary>
+    public bool Run(string script)
+    {
+        foreach (string command in script.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            try
+            {
+                Execute(command.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            }
+            catch (Exception exception) when (exception is PlaytestException or IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"\"{command}\" failed: {exception.Message}");
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+            ? value
+            : throw new PlaytestException($"{text} is not a number.");
+
+    private static T Named<T>(string name) where T : struct, Enum =>
+        Enum.GetNames<T>().FirstOrDefault(known => known.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } found
+            ? Enum.Parse<T>(found)
+            : throw new PlaytestException($"{name} is none of {string.Join(", ", Enum.GetNames<T>())}.");
+
+    private void Execute(string[] words)
+    {
+        switch (words)
+        {
+            case ["press", var x, var y]: game.Press(new Vector2(Number(x), Number(y))); break;
+            case ["move", var x, var y]: game.Move(new Vector2(Number(x), Number(y))); break;
+            case ["release"]: game.Release(); break;
+            case ["key", var name]: game.Type(Named<Key>(name)); break;
+            case ["wait", var seconds]: game.Wait(Number(seconds)); break;
+            case ["pause"]: game.SetPaused(true); break;
+            case ["resume"]: game.SetPaused(false); break;
+            case ["tap", _, ..]: game.Tap(string.Join(' ', words[1..])); break;
+            case ["shot", _, ..]: game.Shot(string.Join(' ', words[1..])); break;
+            case ["state"]: PrintState(); break;
+            case ["until", var board]: game.Until(Named<BoardManager.Board>(board)); break;
+            case ["play", var runs]: Play((int)Number(runs)); break;
+            case ["monkey", var minutes]: monkey.Play(Number(minutes) * 60); break;
+            default: throw new PlaytestException($"The commands are: {Usage}.");
+        }
+    }
+
+    private void PrintState() => output.WriteJson(new { Board = game.Board.ToString(), game.Coins, Texts = Ui.VisibleTexts(), game.Controls });
+
+    private void Play(int runs)
+    {
+        for (int i = 0; i < runs; i++)
+            output.WriteJson(player.PlayRun());
+    }
+}

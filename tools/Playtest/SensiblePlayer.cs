@@ -1,0 +1,82 @@
+using Hangtime.Game;
+using static Hangtime.Game.BoardManager;
+
+namespace Hangtime.Playtest;
+
+/// <summary>Buys the cheapest upgrades it can afford, takes the newest level, holds, and collects. It watches no videos.</summary>
+public sealed class SensiblePlayer(GameDriver game)
+{
+    private const string Start = "Start";
+    private const float MenuSettleSeconds = 0.75f;
+    private const float GlanceSeconds = 0.2f;
+
+    /// <summary>The ways off a result page, best first.</summary>
+    private static readonly string[] Exits = ["NextLevel", "Collect"];
+
+    private int runs;
+
+    private static bool IsReady =>
+        NewCarCounterManager.Instance is { IsCarLoaded: true } && LevelSelectController.Instance is { IsLevelLoaded: true };
+
+    public RunReport PlayRun()
+    {
+        ReachMenu();
+        BuyUpgrades();
+        (int level, long coins, double start) = (LevelSelectController.Instance!.CurrentSelectedLevelIndex + 1, game.Coins, game.Seconds);
+
+        float? takeOffSpeed = null;
+        game.Press(Start);
+        game.Until("the run's end", () =>
+        {
+            if (RearWheelDrive.instance is { IsAfterJump: true })
+                takeOffSpeed ??= RearWheelDrive.Velocity.Length();
+            return game.Board == Board.resultPage;
+        });
+        (double seconds, int distance, bool finished) = (game.Seconds - start, ResultScreenManager.Instance!.totalDistance, FinishTrigger.IsDone);
+
+        ReachMenu();
+        return new RunReport(++runs, level, Math.Round(takeOffSpeed ?? 0, 1), distance, Math.Round(seconds, 1), game.Coins - coins, finished);
+    }
+
+    /// <summary>Gets to a settled play menu from wherever the game is.</summary>
+    public void ReachMenu()
+    {
+        game.SetPaused(false);
+        game.Release();
+        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady && game.Controls.Contains(Start)) || ClearTheWay());
+        game.Wait(MenuSettleSeconds);
+    }
+
+    private bool ClearTheWay()
+    {
+        List<string> controls = game.Controls;
+        if (Exits.FirstOrDefault(controls.Contains) is { } exit)
+            game.Tap(exit);
+        else if (game.Board == Board.gamePlay && controls.Contains("Skip"))
+            game.Tap("Skip");
+        game.Wait(GlanceSeconds);
+        return false;
+    }
+
+    private void BuyUpgrades()
+    {
+        while (CheapestAffordableUpgrade() is { } control)
+        {
+            long before = game.Coins;
+            game.Tap(control);
+            game.Wait(GlanceSeconds);
+            if (game.Coins == before)
+                return;
+        }
+    }
+
+    private string? CheapestAffordableUpgrade()
+    {
+        List<string> controls = game.Controls;
+        return UpgradeOffers.All()
+            .Where(offer => offer.Price <= game.Coins && controls.Contains(offer.Control))
+            .OrderBy(offer => offer.Price)
+            .Select(offer => offer.Control)
+            .FirstOrDefault();
+    }
+}
