@@ -15,7 +15,7 @@ public sealed class EditionOption : Option<EditionDefinition?>
         CustomParser = Parse;
     }
 
-    private static string Shipped => string.Join(", ", ShippedEditions.All.Select(edition => $"{(int)edition.Type} {edition.Type}"));
+    private static string Shipped => string.Join(", ", ShippedEditions.All.Select(edition => $"{(int)edition.Id} {edition.Id}"));
 
     public EditionDefinition ValueIn(ParseResult result) => result.GetValue(this) ?? ShippedEditions.All[0];
 
@@ -24,7 +24,7 @@ public sealed class EditionOption : Option<EditionDefinition?>
         string asked = result.Tokens[0].Value;
         bool Names(MultiProjectTypeEnum type) => asked == $"{(int)type}" || asked.Equals($"{type}", StringComparison.OrdinalIgnoreCase);
 
-        EditionDefinition? found = ShippedEditions.All.FirstOrDefault(edition => Names(edition.Type));
+        EditionDefinition? found = ShippedEditions.All.FirstOrDefault(edition => Names(edition.Id));
         if (found is null)
         {
             bool known = Enum.GetValues<MultiProjectTypeEnum>().Any(type => type != MultiProjectTypeEnum.Unknown && Names(type));

@@ -14,7 +14,7 @@ command.SetAction(parsed =>
 {
     EditionDefinition edition = editionOption.ValueIn(parsed);
     string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-    var options = new WorldOptions(parsed.GetValue(dataOption) ?? Path.Combine(userData, App.Name, edition.Type.ToString()))
+    var options = new WorldOptions(parsed.GetValue(dataOption) ?? Path.Combine(userData, App.Name, edition.Id.ToString()))
     {
         Seed = Random.Shared.Next(),
         Locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } locale ? locale : "en-US",

@@ -44,7 +44,7 @@ public sealed class GameDriver : IDisposable
 
     public BoardManager.Board Board => BoardManager.Instance?.CurrentBoard ?? BoardManager.Board.none;
 
-    public long Coins => CoinsManager.Instance?.Coins ?? 0;
+    public long Coins => CoinsManager.Instance?.CoinValue ?? 0;
 
     public List<string> Controls => [.. Ui.PressableControls().Select(control => control.Owner.Name)];
 

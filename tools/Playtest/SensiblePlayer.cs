@@ -73,7 +73,14 @@ public sealed class SensiblePlayer(GameDriver game)
     private string? CheapestAffordableUpgrade()
     {
         List<string> controls = game.Controls;
-        return UpgradeOffers.All()
+        CarParameterManager shop = CarParameterManager.Instance!;
+        (string Control, int Price)[] offers =
+        [
+            ("UpgradeEngine", shop.GetEngineUpgradePrice()),
+            ("UpgradeBoost", shop.GetBoostUpgradePrice()),
+            ("UpgradeBonus", shop.GetCoinsUpgradePrice()),
+        ];
+        return offers
             .Where(offer => offer.Price <= game.Coins && controls.Contains(offer.Control))
             .OrderBy(offer => offer.Price)
             .Select(offer => offer.Control)
