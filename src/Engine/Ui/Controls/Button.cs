@@ -1,0 +1,8 @@
+namespace Hangtime.Engine;
+
+public class Button : Control
+{
+    public readonly SceneEvent Clicked = new();
+
+    protected internal override void OnClick() => Clicked.Invoke();
+}
