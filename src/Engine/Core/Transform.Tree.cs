@@ -54,6 +54,7 @@ public sealed partial class Transform
             LocalScale = parent is null ? scale : Unscale(scale, parent.WorldScale);
         }
 
+        UiRect.Reanchor(this, stayInPlace: keepWorldPose);
         Owner.Reparented(wasRoot);
     }
 
