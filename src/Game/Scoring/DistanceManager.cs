@@ -17,6 +17,9 @@ public sealed class DistanceManager : Component
     /// <summary>The first distance marker, and the template of the others.</summary>
     public Transform? marker;
 
+    /// <summary>The player's bar measures against the level's finish when the caller names no maximum.</summary>
+    public bool measuresToFinish;
+
     private readonly List<Transform> markerList = [];
     private int currentDistance = -1;
     private int opponentCurrentDistance = -1;
@@ -31,6 +34,8 @@ public sealed class DistanceManager : Component
         if (counterTxt is not null && Edition.IsLaunchedHero)
             distance = Math.Max(distance, 0);
         currentDistance = distance;
+        if (maxDistance <= 0 && measuresToFinish && ResultScreenManager.Instance is { } result)
+            maxDistance = (int)result.BarMeters;
         Show(distance, maxDistance, counterTxt, barImage, middleObjects);
     }
 

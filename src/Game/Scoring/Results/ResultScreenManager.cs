@@ -40,7 +40,7 @@ public sealed partial class ResultScreenManager : Component
 
     public bool finishedLevel { get; private set; }
 
-    private float BarMeters => progressBarScale * BarUnitMeters;
+    public float BarMeters => progressBarScale * BarUnitMeters;
 
     public void SetTotalDistance(int val) => totalDistance = val;
 

@@ -1,0 +1,100 @@
+using static Hangtime.Content.Pen;
+using static Hangtime.Content.Theme;
+
+namespace Hangtime.Content;
+
+/// <summary>Square icons, each drawn on a grid of 100 by 100.</summary>
+public static class Icons
+{
+    private const int Pixels = 192;
+    private const float Grid = 100;
+    private const float InkWidth = 4.5f;
+
+    private static readonly Vector2 Middle = new(Grid / 2);
+
+    public static Sprite Coin { get; } = Draw(pen =>
+    {
+        pen.Inked(Circle(50, 50, 43), Gold.Lighter(0.35f), Orange);
+        pen.Fill(Circle(50, 50, 32), Orange, Gold);
+        pen.Fill(Star(new(50, 52), 5, 24, 11.5f), Color.White, Gold.Lighter(0.6f));
+    });
+
+    public static Sprite Engine { get; } = Draw(pen =>
+    {
+        pen.InkedStroke(Path("M36,19 H62 M49,19 V30 M10,44 V70 M10,57 H22"), Steel, 8);
+        pen.Inked(Path("M21,40 H30 L36,31 H64 L70,41 H76 V49 H81 V42 H92 V76 H81 V69 H76 V82 H42 L32,73 H21 Z"), Color.White, Steel);
+        pen.Fill(Path("M57,37 L38,60 H50 L46,77 L66,52 H54 Z"), Orange, Red);
+    });
+
+    public static Sprite Flame { get; } = Draw(pen =>
+    {
+        pen.Inked(Path("M50,7 C55,24 80,36 81,62 C82,82 66,93 50,93 C32,93 18,81 19,62 C20,50 25,42 31,35 " +
+                       "C32,42 35,46 39,48 C37,33 41,18 50,7 Z"), Orange, Red);
+        pen.Fill(Path("M53,44 C56,55 68,61 67,73 C66,83 58,88 50,88 C41,88 33,82 34,72 C35,60 48,57 53,44 Z"), Gold, Color.White);
+    });
+
+    public static Sprite CoinStack { get; } = Draw(pen =>
+    {
+        for (int i = 0; i < 5; i++)
+            pen.Inked(Box(i % 2 == 0 ? 8 : 12, 76 - 15 * i, 50, 12, 6), Gold.Lighter(0.4f), Orange);
+        pen.Inked(Circle(67, 65, 25), Gold.Lighter(0.35f), Orange);
+        pen.Fill(Circle(67, 65, 18), Orange, Gold);
+        pen.Fill(Star(new(67, 66), 5, 14, 6.5f), Color.White);
+    });
+
+    public static Sprite Flag { get; } = Draw(pen =>
+    {
+        pen.Inked(Box(24, 12, 64, 48, 1), Color.White);
+        for (int cell = 0; cell < 12; cell++)
+        {
+            if ((cell % 4 + cell / 4) % 2 == 0)
+                pen.Fill(Box(24 + 16 * (cell % 4), 12 + 16 * (cell / 4), 16, 16, 0), Night);
+        }
+
+        pen.InkedStroke(Path("M19,11 V89"), Gold, 8);
+    });
+
+    public static Sprite Car { get; } = Draw(pen =>
+    {
+        pen.Inked(Path("M7,64 V47 Q7,42 14,41 L21,40 L31,26 Q33,24 37,24 H56 Q60,24 63,27 L73,40 L87,43 Q94,45 94,52 V64 Z"),
+            Red.Lighter(0.15f), Red.Darker(0.1f));
+        pen.Fill(Path("M29,41 L36,30 H45 V41 Z M49,41 V30 H57 L66,41 Z"), Color.White, Cyan);
+        foreach (int axle in new[] { 27, 74 })
+        {
+            pen.Inked(Circle(axle, 66, 9), Night);
+            pen.Fill(Circle(axle, 66, 5), Paper);
+        }
+    });
+
+    public static Sprite Trophy { get; } = Draw(pen =>
+    {
+        pen.InkedStroke(Path("M28,21 H12 Q11,46 34,49 M72,21 H88 Q89,46 66,49"), Gold, 6);
+        pen.Inked(Path("M26,10 H74 V36 Q74,58 56,63 V76 H68 L72,90 H28 L32,76 H44 V63 Q26,58 26,36 Z"), Gold.Lighter(0.3f), Orange);
+        pen.Fill(Star(new(50, 35), 5, 15, 7), Color.White);
+    });
+
+    public static Sprite Hand { get; } = Draw(pen =>
+    {
+        pen.Inked(Path("M34,58 V15 a7.5,7.5 0 0 1 15,0 V41 a6.5,6.5 0 0 1 13,2 a6.5,6.5 0 0 1 13,3 a6,6 0 0 1 12,3 V68 " +
+                       "Q87,82 79,92 H42 L16,62 a7,7 0 0 1 11,-9 L34,61 Z"), Color.White, Steel.Lighter(0.4f));
+        pen.Stroke(Path("M49,41 V54 M62,43 V55 M75,46 V57"), Ink, 3);
+    });
+
+    public static Sprite Skip { get; } = Draw(pen => pen.Inked(Path("M12,22 L48,48 V22 L88,50 L48,78 V52 L12,78 Z"), Color.White));
+
+    public static Sprite Next { get; } = Draw(pen => pen.Inked(Path("M12,37 H48 V16 L89,50 L48,84 V63 H12 Z"), Color.White));
+
+    public static Sprite Up { get; } = Draw(pen => pen.Inked(Path("M35,88 V52 H14 L50,11 L86,52 H65 V88 Z"), Green.Lighter(0.4f), Green));
+
+    public static Sprite Spark { get; } = Draw(pen => pen.Fill(Star(Middle, 4, 48, 13), Color.White));
+
+    public static Sprite GoldStar { get; } = StarOf(Gold);
+
+    public static Sprite StarOf(Color color) => Draw(pen => pen.Inked(Star(new(50, 54), 5, 44, 23), color.Lighter(0.45f), color));
+
+    private static Sprite Draw(Action<Pen> draw) => Sprite.Draw(Pixels, Pixels, canvas =>
+    {
+        canvas.Scale(Pixels / Grid);
+        draw(new Pen(canvas, InkWidth));
+    });
+}

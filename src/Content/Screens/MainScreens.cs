@@ -1,0 +1,24 @@
+using Board = Hangtime.Game.BoardManager.Board;
+
+namespace Hangtime.Content;
+
+/// <summary>The screens of the common game, with the managers that drive them.</summary>
+public static class MainScreens
+{
+    public static IEnumerable<SceneObject> Build(Camera camera, GameManager game, CarParameterManager upgrades)
+    {
+        SceneObject gameplay = Elements.NewCanvas("Canvas-Gameplay", sortingOrder: 0);
+        SceneObject menus = Elements.NewCanvas("Canvas-Menus", sortingOrder: 10);
+        SceneObject dynamic = Elements.NewCanvas("Canvas-Dynamic", sortingOrder: 20);
+        (game.cam, game.canvasRect) = (camera, gameplay.Rect);
+
+        var managers = new SceneObject("Screens");
+        BoardManager boards = managers.Add<BoardManager>();
+        boards.boards[(int)Board.gamePlay] = RunDisplay.Build(gameplay, game);
+        boards.boards[(int)Board.playMenu] = PlayMenu.Build(menus, game, upgrades);
+        boards.boards[(int)Board.resultPage] = ResultPage.Build(menus, managers.Add<ResultScreenManager>());
+        PointsDisplay.Build(gameplay, managers.Add(PointsTable.ForCars()));
+        WalletDisplay.Build(dynamic, managers.Add<CoinsManager>());
+        return [gameplay, menus, dynamic, managers];
+    }
+}

@@ -1,0 +1,67 @@
+using Ostrel.UI;
+using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
+
+namespace Hangtime.Content;
+
+/// <summary>The screen before every run. The middle is left free for the vehicle.</summary>
+public static class PlayMenu
+{
+    public static BoardAnim Build(SceneObject canvas, GameManager game, CarParameterManager upgrades)
+    {
+        SceneObject menu = canvas.FullScreen("PlayMenu");
+        BoardAnim board = menu.Add<BoardAnim>();
+        board.gameObjects = [StartControl(menu, game)];
+        board.guiRectAnims = [Title(menu), LevelBadge(menu, board), StartPrompt(menu)];
+        board.controllsAnims = [UpgradeBoard.Build(menu, upgrades)];
+        return board;
+    }
+
+    /// <summary>The whole screen behind the other controls. It acts on the press, so the same hold drives the vehicle.</summary>
+    private static SceneObject StartControl(SceneObject menu, GameManager game)
+    {
+        SceneObject start = menu.FullScreen("Start");
+        start.Add(new Image { Color = Color.Clear });
+        start.Add<Button>().Pressed.Add(game.StartGameplay);
+        return start;
+    }
+
+    private static GuiRectAnim Title(SceneObject menu)
+    {
+        SceneObject title = menu.Group("Title", new(0, 640), Logo.Size);
+        Logo.Build(title).Breathes(1.025f, seconds: 3);
+        return title.Slides(Direction.up);
+    }
+
+    private static GuiRectAnim LevelBadge(SceneObject menu, BoardAnim board)
+    {
+        var size = new Vector2(340, 88);
+        SceneObject badge = menu.Picture("Level", Plates.Pill(size), new(-325, 872)).Owner;
+        badge.Icon(Icons.Flag, new(-132, 4), 104);
+        Label number = badge.Caption("level_number", new(36, 2), 226, 48);
+        number.Parameters = ["1"];
+        board.OnShowEvent.Add(() => number.SetParameter(0, $"{LevelSelectController.CurrentLevelIndex + 1}"));
+        return badge.Slides(Direction.up);
+    }
+
+    private static GuiRectAnim StartPrompt(SceneObject menu)
+    {
+        SceneObject prompt = menu.Group("StartPrompt", new(0, -385), new(900, 160));
+        SceneObject pulse = prompt.Group("Pulse");
+        pulse.Breathes(1.06f, seconds: 1.2f);
+        pulse.Caption("hold_to_start", new(70, 0), 640, 76);
+
+        Image ripple = pulse.Picture("Ripple", Plates.Ring, new(-338, 46), new Vector2(110));
+        ripple.Owner.Add(new AnimatedObject
+        {
+            showOnEnableDisable = true,
+            loop = true,
+            animDuration = 1.2f,
+            useScale = true,
+            scaleCurve = Curve.Smooth((0, 0.2f), (1.2f, 1.3f)),
+            useAlpha = true,
+            alphaCurve = Curve.Linear((0.4f, 1), (1.2f, 0)),
+        });
+        pulse.Icon(Icons.Hand, new(-326, -6), 136);
+        return prompt.Slides(Direction.down);
+    }
+}

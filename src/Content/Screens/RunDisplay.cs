@@ -1,0 +1,63 @@
+using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
+
+namespace Hangtime.Content;
+
+/// <summary>What is on screen during a run: distance at the top, gauges at the bottom.</summary>
+public static class RunDisplay
+{
+    public static BoardAnim Build(SceneObject canvas, GameManager game)
+    {
+        SceneObject display = canvas.FullScreen("RunDisplay");
+        return display.Add(new BoardAnim
+        {
+            guiRectAnims = [Distance(display), SpeedDial.Build(display, new(-350, -765)).Slides(Direction.down), Boost(display)],
+            controllsAnims = [Skip(display, game)],
+        });
+    }
+
+    private static GuiRectAnim Distance(SceneObject display)
+    {
+        SceneObject panel = display.Group("Distance", new(0, 800), new(900, 260));
+        var track = new FinishTrack(panel, new(0, 72), width: 780);
+        var counter = panel.Caption("distance_counter", new(0, -46), 700, 124);
+        counter.Parameters = ["0"];
+        display.Group("DistanceManager").Add(new DistanceManager
+        {
+            counterTxt = counter,
+            barImage = track.Fill,
+            startTrans = track.Start,
+            endTrans = track.End,
+            middleObjects = [track.Car],
+            measuresToFinish = true,
+        });
+        return panel.Slides(Direction.up);
+    }
+
+    private static GuiRectAnim Boost(SceneObject display)
+    {
+        SceneObject panel = display.Group("Boost", new(195, -850), new(620, 150));
+        Image bar = panel.Bar("BoostBar", new(30, 0), new(560, 68), Theme.Orange);
+        panel.Caption("hold_to_boost", new(50, 2), 420, 34);
+
+        Image flare = panel.Picture("Flare", Plates.Rays, new(-250, 8), new Vector2(300));
+        flare.Color = Theme.Gold;
+        flare.Enabled = false;
+        flare.Owner.Add(new RotateConstant { angleSpeed = -4 });
+        panel.Icon(Icons.Flame, new(-250, 12), 128);
+
+        // On the board itself, which is never deactivated: the vehicle fills the bar while the menu is still up.
+        display.Add(new BoostBar { barImage = bar });
+        display.Add(new BoostIndicator { indicatorImage = flare });
+        return panel.Slides(Direction.down);
+    }
+
+    private static GuiRectAnim Skip(SceneObject display, GameManager game)
+    {
+        var size = new Vector2(250, 108);
+        SceneObject holder = display.Group("SkipControl", new(380, -720), size);
+        SceneObject skip = holder.BigButton("Skip", default, size, Theme.Blue, game.ButtonSoftResetGameplay).Owner;
+        skip.Caption("skip", new(-32, 8), 130, 42);
+        skip.Icon(Icons.Skip, new(70, 7), 62);
+        return holder.SlidesWithControls(Direction.right);
+    }
+}
