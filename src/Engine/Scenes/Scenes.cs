@@ -16,6 +16,14 @@ public static class Scenes
     /// <summary>A name that was never registered loads nothing.</summary>
     public static void Load(string name, bool additive = false) => World.Current.Stage.RequestLoad(name, additive);
 
+    /// <summary>Adds an empty scene, at once.</summary>
+    public static Scene Create(string name)
+    {
+        var scene = new Scene(name);
+        World.Current.Stage.Loaded.Add(scene);
+        return scene;
+    }
+
     public static void Unload(string name) => World.Current.Stage.RequestUnload(name);
 
     public static Scene? Named(string name) => World.Current.Stage.Loaded.FindLast(scene => scene.Name == name);

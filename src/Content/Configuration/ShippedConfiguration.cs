@@ -1,0 +1,22 @@
+using System.Globalization;
+using Ostrel;
+using Ostrel.Config;
+
+namespace Hangtime.Content;
+
+/// <summary>The text resources that the framework reads as it starts.</summary>
+public static class ShippedConfiguration
+{
+    /// <summary>Call it as soon as the world exists: the first log message already reads the document.</summary>
+    public static void Register()
+    {
+        Resources.Register(ConfigTools.ConfigResourcePath, () => ReadEmbedded("config.json"));
+        Resources.Register(Platform.PlatformFileResourcePath, () => Platform.Android.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private static string ReadEmbedded(string name)
+    {
+        using var reader = new StreamReader(typeof(ShippedConfiguration).Assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,159 @@
+using System.Globalization;
+
+namespace Ostrel;
+
+/// <summary>Named text values and subtrees: the shape of every JSON document here. Look-ups take paths such as "a/b/c".</summary>
+[FormerlyKnownAs("Ostrel.Data.PropertyTree")]
+[FormerlyKnownAs("Ostrel.Data.Container")]
+public partial class PropertyTree
+{
+    public const char ConfigTreeSeparatorChar = '/';
+
+    private readonly Dictionary<string, SmartProperty<string>> properties;
+    private readonly Dictionary<string, PropertyTree> propertyTrees;
+    private bool disableEvents;
+
+    public PropertyTree() => (properties, propertyTrees) = ([], []);
+
+    /// <summary>Shares the contents of <paramref name="shared"/>; nothing is copied.</summary>
+    protected PropertyTree(PropertyTree shared) => (properties, propertyTrees) = (shared.properties, shared.propertyTrees);
+
+    public event Action? ObjectChanged;
+
+    public IReadOnlyDictionary<string, SmartProperty<string>> Properties => properties;
+
+    public IReadOnlyDictionary<string, PropertyTree> PropertyTrees => propertyTrees;
+
+    /// <summary>The tree is an array: its keys are "0", "1" and so on.</summary>
+    public bool HasSequentialLayout { get; set; }
+
+    public int Count => properties.Count + propertyTrees.Count;
+
+    /// <summary>An array's elements in index order; an object's values, then its subtrees.</summary>
+    public IEnumerable<PropertyTreeEntry> Entries
+    {
+        get
+        {
+            IEnumerable<PropertyTreeEntry> entries = properties.Select(leaf => new PropertyTreeEntry(leaf.Key, leaf.Value, null))
+                .Concat(propertyTrees.Select(tree => new PropertyTreeEntry(tree.Key, null, tree.Value)));
+            return HasSequentialLayout ? entries.OrderBy(entry => IndexOf(entry.Key) ?? int.MaxValue) : entries;
+        }
+    }
+
+    public bool ContainsKey(string key) => ContainsPropertyKey(key) || ContainsPropertyTreeKey(key);
+
+    public bool ContainsPropertyKey(string key) =>
+        properties.ContainsKey(key) || Descend(key, out string rest)?.ContainsPropertyKey(rest) == true;
+
+    public bool ContainsPropertyTreeKey(string key) =>
+        propertyTrees.ContainsKey(key) || Descend(key, out string rest)?.ContainsPropertyTreeKey(rest) == true;
+
+    public PropertyTree? GetPropertyTree(string key)
+    {
+        if (propertyTrees.TryGetValue(key, out PropertyTree? tree))
+            return tree;
+        if (Descend(key, out string rest) is { } head)
+            return head.GetPropertyTree(rest);
+        if (key.Contains(ConfigTreeSeparatorChar))
+            Log.WarningFormat("Requested path {0} cannot be resolved in property tree ", key);
+        return null;
+    }
+
+    public SmartProperty<string>? GetProperty(string key)
+    {
+        if (!IsGiven(key))
+            return null;
+        return properties.GetValueOrDefault(key) ?? Descend(key, out string rest)?.GetProperty(rest);
+    }
+
+    /// <summary>Creates whatever is missing along the path. Null only when a name on it is taken by the other kind.</summary>
+    public SmartProperty<string>? GetProperty(string key, string? defaultValue)
+    {
+        if (!IsGiven(key))
+            return null;
+        if (properties.TryGetValue(key, out SmartProperty<string>? leaf))
+            return leaf;
+        int separator = key.IndexOf(ConfigTreeSeparatorChar);
+        if (separator < 0)
+            return AddProperty(key, defaultValue);
+        if (!propertyTrees.ContainsKey(key[..separator]))
+            AddPropertyTree(key[..separator], new PropertyTree());
+        return Descend(key, out string rest)?.GetProperty(rest, defaultValue);
+    }
+
+    /// <returns>The new value, or null when the name is taken.</returns>
+    public SmartProperty<string>? AddProperty(string key, string? value) => AddProperty(key, new SmartProperty<string>(value!));
+
+    /// <inheritdoc cref="AddProperty(string, string)"/>
+    public SmartProperty<string>? AddProperty(string key, SmartProperty<string> leaf)
+    {
+        if (!IsGiven(key))
+            return null;
+        if (propertyTrees.ContainsKey(key) || !properties.TryAdd(key, leaf))
+        {
+            Exceptions.Throw(new ArgumentException($"A property with the same key '{key}' already exists in the property tree. " +
+                "Consider using AddOrUpdateProperty method if you want different behaviour."));
+            return null;
+        }
+
+        Notify();
+        return leaf;
+    }
+
+    public SmartProperty<string>? AddOrUpdateProperty(string key, string? value)
+    {
+        if (GetProperty(key) is not { } leaf)
+            return AddProperty(key, value);
+        leaf.Value = value!;
+        Notify();
+        return leaf;
+    }
+
+    public void AddPropertyTree(string key, PropertyTree tree)
+    {
+        if (!IsGiven(key))
+            return;
+        if (!properties.ContainsKey(key) && propertyTrees.TryAdd(key, tree))
+            Notify();
+        else
+            Exceptions.Throw(new ArgumentException($"A property tree with the same key '{key}' already exists in the property tree."));
+    }
+
+    public bool RemoveProperty(string key) => NotifyIf(properties.Remove(key));
+
+    public bool RemovePropertyTree(string key) => NotifyIf(propertyTrees.Remove(key));
+
+    public virtual void OnObjectChanged() => ObjectChanged?.Invoke();
+
+    /// <summary>The array index that a key stands for, if it is one.</summary>
+    internal static int? IndexOf(string key) =>
+        int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out int index) ? index : null;
+
+    private static bool IsGiven(string? key)
+    {
+        if (key is null)
+            Exceptions.Throw(new ArgumentNullException(nameof(key)));
+        return key is not null;
+    }
+
+    /// <summary>The subtree that a path's first segment names; null for a plain name.</summary>
+    private PropertyTree? Descend(string path, out string rest)
+    {
+        int separator = path.IndexOf(ConfigTreeSeparatorChar);
+        rest = path[(separator + 1)..];
+        return separator < 0 ? null : propertyTrees.GetValueOrDefault(path[..separator]);
+    }
+
+    private void Notify()
+    {
+        if (!disableEvents)
+            OnObjectChanged();
+    }
+
+    private bool NotifyIf(bool changed)
+    {
+        if (changed)
+            Notify();
+        return changed;
+    }
+}

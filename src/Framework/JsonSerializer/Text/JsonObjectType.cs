@@ -1,0 +1,11 @@
+namespace Ostrel.Serialization.Json;
+
+public enum JsonObjectType
+{
+    String,
+    Object,
+    Number,
+    Boolean,
+    Array,
+    Null,
+}

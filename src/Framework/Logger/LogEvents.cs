@@ -1,0 +1,11 @@
+namespace Ostrel.FilteredLogger;
+
+/// <summary>The log in a form that scene events can be bound to.</summary>
+public static class LogEvents
+{
+    public static void Info(string message) => Log.Info(message);
+
+    public static void Warning(string message) => Log.Warning(message);
+
+    public static void Error(string message) => Log.Error(message);
+}

@@ -1,0 +1,3 @@
+namespace Ostrel.Input;
+
+public class EventSystem : Component;

@@ -1,0 +1,4 @@
+namespace Ostrel.UI.PredefinedWindows;
+
+/// <summary>The overlay that blocks input while the player has to wait.</summary>
+public interface IActivityWindow : IUIElement;

@@ -1,0 +1,43 @@
+using Ostrel.Utility;
+
+namespace Ostrel.Plexor;
+
+/// <summary>Turns the engine's calls into events, and drains the main-thread queue once a frame.</summary>
+public class HostVorlan : Component
+{
+    public event Action? UpdateEvent;
+
+    public event Action? LateUpdateEvent;
+
+    public event Action<bool>? ApplicationPauseEvent;
+
+    public event Action<bool>? ApplicationFocusEvent;
+
+    public event Action? ApplicationQuitEvent;
+
+    public event Action? DisableEvent;
+
+    protected override void OnFrame()
+    {
+        try
+        {
+            UpdateEvent?.Invoke();
+        }
+        finally
+        {
+            ThreadUtility.InvokeAwaitingCallbacks();
+        }
+    }
+
+    protected override void OnLateFrame() => LateUpdateEvent?.Invoke();
+
+    protected override void OnPause(bool paused)
+    {
+        ApplicationPauseEvent?.Invoke(paused);
+        ApplicationFocusEvent?.Invoke(!paused);
+    }
+
+    protected override void OnQuit() => ApplicationQuitEvent?.Invoke();
+
+    protected override void OnSwitchedOff() => DisableEvent?.Invoke();
+}
