@@ -1,0 +1,232 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Hangtime.Engine;
+
+// Hands the state to the library before a step and takes it back after. The library's bodies have their origin at the
+// centre of mass; ours have it at the transform.
+public sealed partial class Body
+{
+    /// <summary>A kinematic body that moved further than this in a step was put there, and sweeps nothing aside.</summary>
+    private const float LongestKinematicStride = 8;
+
+    private const float RestingSpeed = 0.15f;
+    private const float SecondsToFallAsleep = 0.6f;
+
+    private PhysicsSystem? system;
+    private Vector3 centerOfMass;
+    private Freeze appliedConstraints;
+    private bool massIsStale;
+
+    /// <summary>Null while the body is not in the simulation.</summary>
+    internal RigidBody? Rigid { get; private set; }
+
+    internal List<Collider> Colliders => colliders;
+
+    internal Chassis? Chassis { get; set; }
+
+    /// <summary>The nearest body above this one.</summary>
+    internal Body? Carrier { get; private set; }
+
+    /// <summary>How many objects are above this one.</summary>
+    internal int Depth { get; private set; }
+
+    internal bool IsQueued { get; set; }
+
+    internal bool IsSimulated => !IsKinematic && Rigid is { IsActive: true };
+
+    /// <summary>Whether the body may have moved in the last step.</summary>
+    internal bool IsStirring { get; private set; }
+
+    /// <summary>The centre of mass as the library has it now.</summary>
+    internal Vector3 Pivot => centerOfMass;
+
+    internal Vector3 VelocityBeforeStep { get; private set; }
+
+    internal Vector3 SpinBeforeStep { get; private set; }
+
+    internal Vector3 LastStride => position - previousPosition;
+
+    private readonly List<Collider> colliders = [];
+
+    internal static Body? Above(Transform? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Owner.Get<Body>() is { Enabled: true } body)
+                return body;
+        }
+
+        return null;
+    }
+
+    internal void MassChanged()
+    {
+        massIsStale = true;
+        system?.Changed(this);
+    }
+
+    internal void Join(Jitter2.World simulation)
+    {
+        Carrier = Above(Transform.Parent);
+        Depth = 0;
+        for (Transform? node = Transform.Parent; node is not null; node = node.Parent)
+            Depth++;
+        if (Rigid is null)
+        {
+            Rigid = simulation.CreateRigidBody();
+            Rigid.AffectedByGravity = false;
+            Rigid.Damping = (0, 0);
+            Rigid.DeactivationThreshold = (RestingSpeed, RestingSpeed);
+            Rigid.DeactivationTime = TimeSpan.FromSeconds(SecondsToFallAsleep);
+            (appliedConstraints, massIsStale) = (Freeze.None, true);
+            if (IsKinematic)
+                TakePoseFromTransform();
+            NoticeTransform();
+            PlaceRigid();
+        }
+
+        MotionType motion = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (Rigid.MotionType != motion)
+            Rigid.MotionType = motion;
+    }
+
+    /// <summary>Forgets the library's body, which the caller has removed or is about to drop.</summary>
+    internal void Leave()
+    {
+        Rigid = null;
+        IsStirring = false;
+        Chassis = null;
+        foreach (Collider collider in colliders)
+            collider.Abandon();
+        colliders.Clear();
+    }
+
+    internal void RefreshMass()
+    {
+        if (!massIsStale || Rigid is null)
+            return;
+        massIsStale = false;
+        (Vector3 centroid, JSymmetricMatrix inertia) = MassDistribution.Of(colliders, Mass);
+        Rigid.SetMassInertia(inertia, Mass);
+        Vector3 center = chosenCenterOfMass ?? centroid;
+        if (center != centerOfMass)
+        {
+            centerOfMass = center;
+            foreach (Collider collider in colliders)
+                collider.FollowPivot();
+            PlaceRigid();
+        }
+
+        Chassis?.ShareWeight();
+    }
+
+    /// <summary>Lets queries between steps find the body where game code has put it.</summary>
+    internal void CatchUp()
+    {
+        NoticeTransform();
+        if (!displaced)
+            return;
+        PlaceRigid();
+        IsStirring = true;
+        wantsWaking |= !wantsSleep;
+    }
+
+    internal void BeginStep()
+    {
+        RigidBody rigid = Rigid!;
+        IsStirring = false;
+        CatchUp();
+        (previousPosition, previousRotation) = (position, rotation);
+        rigid.EnableCcd = Continuous && !IsKinematic;
+        Freeze constraints = IsKinematic ? Freeze.None : Constraints;
+        if (constraints != appliedConstraints)
+            rigid.AllowedMotion = AllowedMotion(appliedConstraints = constraints);
+        if (IsKinematic)
+            AimAtTransform(rigid);
+        else
+            HandOverMotion(rigid);
+        (VelocityBeforeStep, SpinBeforeStep) = (rigid.Velocity, rigid.AngularVelocity);
+    }
+
+    internal void EndStep()
+    {
+        RigidBody rigid = Rigid!;
+        ForgetPushes();
+        IsStirring |= rigid.IsActive;
+        if (IsKinematic)
+            return;
+        if (!IsStirring)
+        {
+            velocity = angularVelocity = Vector3.Zero;
+            return;
+        }
+
+        (Vector3 center, Quaternion turn) = (rigid.Position, rigid.Orientation);
+        (velocity, angularVelocity) = (rigid.Velocity, rigid.AngularVelocity);
+        if (Accepts(center.AllFinite && turn.IsRotation && velocity.AllFinite && angularVelocity.AllFinite, "motion"))
+        {
+            (position, rotation, showsTruePose) = (center - turn * centerOfMass, turn, false);
+            return;
+        }
+
+        rigid.Data.Velocity = rigid.Data.AngularVelocity = velocity = angularVelocity = Vector3.Zero;
+        PlaceRigid();
+    }
+
+    private static MotionAxes AllowedMotion(Freeze frozen) =>
+        (frozen.HasFlag(Freeze.PositionX) ? 0 : MotionAxes.LinearX) | (frozen.HasFlag(Freeze.RotationX) ? 0 : MotionAxes.AngularX) |
+        (frozen.HasFlag(Freeze.PositionY) ? 0 : MotionAxes.LinearY) | (frozen.HasFlag(Freeze.RotationY) ? 0 : MotionAxes.AngularY) |
+        (frozen.HasFlag(Freeze.PositionZ) ? 0 : MotionAxes.LinearZ) | (frozen.HasFlag(Freeze.RotationZ) ? 0 : MotionAxes.AngularZ);
+
+    private void MotionChanged()
+    {
+        if (!IsSwitchedOn)
+            return;
+        TakePoseFromTransform();
+        WakeUp();
+        system!.Changed(this);
+        foreach (Collider collider in colliders)
+            collider.Changed();
+    }
+
+    private void PlaceRigid()
+    {
+        Rigid!.Orientation = rotation;
+        Rigid.Position = position + rotation * centerOfMass;
+        displaced = false;
+    }
+
+    private void HandOverMotion(RigidBody rigid)
+    {
+        rigid.Data.Velocity = (velocity + velocityChange) * FreeAxes(Freeze.PositionX);
+        rigid.Data.AngularVelocity = ((angularVelocity + angularVelocityChange) * FreeAxes(Freeze.RotationX)).LimitedTo(MaxAngularSpeed);
+        // The library does not know about wheels, and would let a car doze off while its motor is pulling.
+        if (wantsSleep)
+            rigid.SetActivationState(false);
+        else if (wantsWaking || (Chassis is { IsDriven: true }))
+            rigid.SetActivationState(true);
+        wantsSleep = wantsWaking = false;
+    }
+
+    private void AimAtTransform(RigidBody rigid)
+    {
+        (position, rotation) = (Transform.Position, Transform.Rotation);
+        bool still = position == previousPosition && rotation == previousRotation;
+        if (still || LastStride.Length() > LongestKinematicStride)
+        {
+            rigid.Data.Velocity = rigid.Data.AngularVelocity = JVector.Zero;
+            if (still)
+                return;
+            previousPosition = position;
+            PlaceRigid();
+            return;
+        }
+
+        Quaternion turn = rotation * Quaternion.Conjugate(rigid.Orientation);
+        var axis = new Vector3(turn.X, turn.Y, turn.Z);
+        float angle = 2 * MathF.Atan2(axis.Length(), MathF.Abs(turn.W));
+        rigid.Velocity = (position + rotation * centerOfMass - (Vector3)rigid.Position) / Clock.PhysicsStep;
+        rigid.AngularVelocity = axis.Normalized * (MathF.CopySign(angle, turn.W) / Clock.PhysicsStep);
+    }
+}

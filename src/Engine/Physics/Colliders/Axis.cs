@@ -1,0 +1,8 @@
+namespace Hangtime.Engine;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,8 @@
+namespace Hangtime.Engine;
+
+internal enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

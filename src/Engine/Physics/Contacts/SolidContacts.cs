@@ -1,0 +1,75 @@
+using System.Runtime.CompilerServices;
+using Jitter2.Dynamics;
+
+namespace Hangtime.Engine;
+
+/// <summary>Gives the solver's contacts their surfaces, and gathers them from pairs of shapes into pairs of colliders.</summary>
+internal sealed class SolidContacts(PhysicsSystem physics)
+{
+    /// <summary>Slower impacts, in metres per second, do not bounce, so that things come to rest.</summary>
+    private const float LeastBounceSpeed = 2;
+
+    private const int SolvedBits = 4;
+
+    public void ApplyFriction()
+    {
+        foreach (ref ContactData contact in physics.Simulation.RawData.ActiveContacts)
+            contact.Friction = (physics.Shapes[contact.Key.Key1].Surface.Friction + physics.Shapes[contact.Key.Key2].Surface.Friction) / 2;
+    }
+
+    public void Gather()
+    {
+        foreach (ref ContactData contact in physics.Simulation.RawData.ActiveContacts)
+        {
+            Collider one = physics.Shapes[contact.Key.Key1];
+            Collider two = physics.Shapes[contact.Key.Key2];
+            if (!Unsafe.AreSame(ref contact.Body1.Data, ref one.Rigid!.Data))
+                (one, two) = (two, one);
+            uint inUse = (contact.UsageMask | contact.UsageMask >> SolvedBits) & ContactData.MaskContactAll;
+            if (inUse != 0 && physics.Touches.Has(one, two, isTrigger: false))
+                physics.Touches.See(one, two, isTrigger: false);
+            if ((inUse & ContactData.MaskContact0) != 0)
+                Gather(one, two, contact.Contact0);
+            if ((inUse & ContactData.MaskContact1) != 0)
+                Gather(one, two, contact.Contact1);
+            if ((inUse & ContactData.MaskContact2) != 0)
+                Gather(one, two, contact.Contact2);
+            if ((inUse & ContactData.MaskContact3) != 0)
+                Gather(one, two, contact.Contact3);
+        }
+    }
+
+    /// <summary>Looking ahead stops a body just short of an impact and so loses its bounce; we add it afterwards, for all alike.</summary>
+    public void Rebound()
+    {
+        foreach (ref Touch touch in physics.Touches.All)
+        {
+            if (touch is not { IsNew: true, IsTrigger: false })
+                continue;
+            float bounce = (touch.First.Surface.Bounce + touch.Second.Surface.Bounce) / 2;
+            float impactSpeed = Vector3.Dot(touch.AsSeenByFirst.RelativeVelocity, touch.Normal);
+            if (bounce <= 0 || impactSpeed < LeastBounceSpeed)
+                continue;
+            var first = new Lever(touch.First.Rigid!, touch.Point, touch.Normal);
+            var second = new Lever(touch.Second.Rigid!, touch.Point, touch.Normal);
+            float missing = bounce * impactSpeed - (first.Speed - second.Speed);
+            float give = first.Give + second.Give;
+            if (missing <= 0 || give <= 0)
+                continue;
+            first.Push(missing / give);
+            second.Push(-missing / give);
+        }
+    }
+
+    // The solver also holds contacts that it only foresees; one that pushes is real.
+    private void Gather(Collider one, Collider two, in ContactData.Contact contact)
+    {
+        if (contact.Impulse <= 0)
+            return;
+        Vector3 point = one.Rigid!.Velocity.LengthSquared() < two.Rigid!.Velocity.LengthSquared()
+            ? one.Rigid.Position + contact.RelativePosition1
+            : two.Rigid.Position + contact.RelativePosition2;
+        ref Touch touch = ref physics.Touches.See(one, two, isTrigger: false);
+        touch.Press(point, touch.First == two ? contact.Normal : -contact.Normal, contact.Impulse);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Hangtime.Engine;
+
+/// <summary>Questions to, and settings of, the physical world. Casts hit triggers, and skip a collider they start inside.</summary>
+public static class Physics
+{
+    /// <summary>In metres per second squared. It lasts across scene loads.</summary>
+    public static Vector3 Gravity
+    {
+        get => PhysicsSystem.Current.Gravity;
+        set
+        {
+            if (value.AllFinite)
+                PhysicsSystem.Current.Gravity = value;
+            else
+                ConsoleLog.Error("Refused a gravity that is not finite.");
+        }
+    }
+
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = Layers.DefaultRayMask) =>
+        PhysicsSystem.Current.UpToDateQueries().Ray(origin, direction, maxDistance, mask, out hit);
+
+    public static bool SphereCast(
+        Vector3 origin, float radius, Vector3 direction, out RayHit hit,
+        float maxDistance = float.PositiveInfinity, int mask = Layers.DefaultRayMask) =>
+        PhysicsSystem.Current.UpToDateQueries().Sphere(origin, radius, direction, maxDistance, mask, out hit);
+
+    public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = Layers.All) =>
+        PhysicsSystem.Current.UpToDateQueries().Overlapping(centre, radius, mask);
+
+    public static void IgnoreCollision(Collider a, Collider b, bool ignore = true)
+    {
+        a.Ignore(b, ignore);
+        b.Ignore(a, ignore);
+    }
+
+    /// <summary>Holds for triggers too, and lasts across scene loads.</summary>
+    public static void IgnoreLayers(int a, int b, bool ignore = true) => PhysicsSystem.Current.IgnoreLayers(a, b, ignore);
+}

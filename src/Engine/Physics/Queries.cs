@@ -1,0 +1,100 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Hangtime.Engine;
+
+/// <summary>Casts and overlaps. The filters are made once and read the question from fields, so asking allocates nothing.</summary>
+internal sealed class Queries
+{
+    /// <summary>Further than any level reaches, in metres.</summary>
+    private const float LongestCast = 100_000;
+
+    /// <summary>A wheel passes through loose things lighter than this share of its vehicle, rather than climbing them.</summary>
+    private const float LightestGround = 0.25f;
+
+    private readonly PhysicsSystem physics;
+    private readonly List<IDynamicTreeProxy> nearby = [];
+    private readonly DynamicTree.RayCastFilterPre rayInMask;
+    private readonly DynamicTree.SweepCastFilterPre sweepInMask;
+    private readonly DynamicTree.RayCastFilterPre carriesWheel;
+    private int mask;
+    private Wheel? wheel;
+
+    public Queries(PhysicsSystem physics)
+    {
+        this.physics = physics;
+        (rayInMask, sweepInMask, carriesWheel) = (InMask, InMask, CarriesWheel);
+    }
+
+    private DynamicTree Tree => physics.Simulation.DynamicTree;
+
+    public bool Ray(Vector3 origin, Vector3 direction, float maxDistance, int layers, out RayHit hit)
+    {
+        mask = layers;
+        return Ray(origin, direction.Normalized, maxDistance, rayInMask, out hit);
+    }
+
+    public bool Ground(Wheel under, Vector3 origin, Vector3 down, float maxDistance, out RayHit hit)
+    {
+        wheel = under;
+        return Ray(origin, down, maxDistance, carriesWheel, out hit);
+    }
+
+    public bool Sphere(Vector3 origin, float radius, Vector3 direction, float maxDistance, int layers, out RayHit hit)
+    {
+        (mask, direction, hit) = (layers, direction.Normalized, default);
+        if (!IsSound(origin, direction, maxDistance) || !Tree.SweepCastSphere(
+            MathF.Max(radius, ConvexShape.LeastSize), origin, direction, MathF.Min(maxDistance, LongestCast), sweepInMask,
+            static result => result.Lambda > 0, out IDynamicTreeProxy? proxy, out _, out JVector point, out JVector into, out float distance))
+        {
+            return false;
+        }
+
+        hit = new RayHit(ColliderOf(proxy!), point, -into, distance);
+        return true;
+    }
+
+    public List<Collider> Overlapping(Vector3 centre, float radius, int layers)
+    {
+        mask = layers;
+        nearby.Clear();
+        Tree.Query(nearby, new JBoundingBox(centre - new Vector3(radius), centre + new Vector3(radius)));
+        SupportPrimitives.Sphere sphere = SupportPrimitives.CreateSphere(MathF.Max(radius, ConvexShape.LeastSize));
+        return
+        [
+            .. nearby.Where(InMask).Cast<RigidBodyShape>()
+                .Where(shape => NarrowPhase.Overlap(
+                    sphere, shape, JQuaternion.Identity, shape.RigidBody.Orientation, centre, shape.RigidBody.Position))
+                .Select(ColliderOf).Distinct().OrderBy(collider => collider.Id),
+        ];
+    }
+
+    private static bool IsSound(Vector3 origin, Vector3 direction, float maxDistance) =>
+        origin.AllFinite && direction.AllFinite && direction != Vector3.Zero && maxDistance > 0;
+
+    private bool Ray(Vector3 origin, Vector3 direction, float maxDistance, DynamicTree.RayCastFilterPre filter, out RayHit hit)
+    {
+        hit = default;
+        if (!IsSound(origin, direction, maxDistance) || !Tree.RayCast(
+            origin, direction, MathF.Min(maxDistance, LongestCast), filter, static result => result.Lambda > 0,
+            out IDynamicTreeProxy? proxy, out JVector normal, out float distance))
+        {
+            return false;
+        }
+
+        hit = new RayHit(ColliderOf(proxy!), origin + direction * distance, normal, distance);
+        return true;
+    }
+
+    private Collider ColliderOf(IDynamicTreeProxy proxy) => physics.Shapes[((Shape)proxy).ShapeId];
+
+    private bool InMask(IDynamicTreeProxy proxy) => Layers.Contains(mask, ColliderOf(proxy).Owner.Layer);
+
+    private bool CarriesWheel(IDynamicTreeProxy proxy)
+    {
+        Collider ground = ColliderOf(proxy);
+        return physics.Rules.Collide(wheel!, ground) &&
+            (ground.Holder is not { IsKinematic: false } loose || loose.Mass >= LightestGround * wheel!.Holder!.Mass);
+    }
+}
