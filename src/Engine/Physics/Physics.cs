@@ -28,6 +28,10 @@ public static class Physics
     public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = Layers.All) =>
         PhysicsSystem.Current.UpToDateQueries().Overlapping(centre, radius, mask);
 
+    /// <summary>Tells a trigger's object of an entry that game code has found out by itself.</summary>
+    public static void SendTriggerEnter(Collider trigger, Collider other) =>
+        TouchBook.Tell(trigger.Owner, ContactPhase.Enter, trigger: true, new Collision { Collider = other, OwnCollider = trigger });
+
     public static void IgnoreCollision(Collider a, Collider b, bool ignore = true)
     {
         a.Ignore(b, ignore);

@@ -80,7 +80,7 @@ internal sealed class TouchBook
             Tell(bodyOwner, phase, trigger, collision);
     }
 
-    private static void Tell(SceneObject listener, ContactPhase phase, bool trigger, in Collision collision)
+    public static void Tell(SceneObject listener, ContactPhase phase, bool trigger, in Collision collision)
     {
         for (int i = 0; i < listener.Components.Count && listener.IsActiveInScene; i++)
             listener.Components[i].Receive(phase, trigger, collision);

@@ -69,7 +69,7 @@ public sealed partial class Wheel
         if (!nearGround)
             return;
 
-        MeetGround(body, rotation, ground.Point + up * ForceHeight);
+        MeetGround(body, rotation, ground.Point + up * ForcePointDistance);
         float gap = (Rise - pressed) * Vector3.Dot(ground.Normal, up);
         leastSupportSpeed = gap >= 0 ? -gap / seconds : MathF.Min(-gap * RecoveryRate, MostRecoverySpeed);
         if (grounded)

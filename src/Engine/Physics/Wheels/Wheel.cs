@@ -32,7 +32,7 @@ public sealed partial class Wheel : Collider
     public float Damper { get; set => field = Finite(value, field); } = 4500;
 
     /// <summary>How far above the ground the tyre's forces act. Near the centre of mass, the body leans little.</summary>
-    public float ForceHeight { get; set => field = Finite(value, field); } = 0.3f;
+    public float ForcePointDistance { get; set => field = Finite(value, field); } = 0.3f;
 
     /// <summary>In newton metres.</summary>
     public float MotorTorque { get; set => field = Finite(value, field); }
