@@ -53,9 +53,7 @@ public sealed class HitPointAnim : Component
 
     private void Paint()
     {
-        float alpha = Maths.Clamp01(factor);
-        txt.Color = Color.White.WithAlpha(alpha);
-        txt.OutlineColor = Color.Black.WithAlpha(alpha);
+        txt.Color = Color.White.WithAlpha(Maths.Clamp01(factor));
         img?.Color = txt.Color;
     }
 }
