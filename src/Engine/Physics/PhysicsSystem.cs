@@ -10,14 +10,13 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     private const int Passes = 2;
     private const int SubstepsPerPass = 2;
 
-    private readonly Queries queries;
     private readonly SolidContacts solids;
     private readonly TriggerScan triggers;
 
     public PhysicsSystem()
     {
         Rules = new CollisionRules(Shapes);
-        queries = new Queries(this);
+        Queries = new Queries(this);
         solids = new SolidContacts(this);
         triggers = new TriggerScan(this);
         Simulation = NewSimulation();
@@ -36,12 +35,22 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     public TouchBook Touches { get; } = new();
 
+    public Queries Queries { get; }
+
     public Queries UpToDateQueries()
     {
         CatchUp();
         foreach (Body body in bodies)
             body.CatchUp();
-        return queries;
+        return Queries;
+    }
+
+    public RigidBody CreateFixture(Vector3 position, Quaternion rotation)
+    {
+        RigidBody fixture = Simulation.CreateRigidBody();
+        fixture.MotionType = MotionType.Static;
+        (fixture.Position, fixture.Orientation) = (position, rotation);
+        return fixture;
     }
 
     public void Dispose() => Simulation.Dispose();
@@ -60,12 +69,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
             body.EndStep();
         foreach (Body body in bodies)
             body.Show(stepFraction: 1);
-        foreach (Collider collider in colliders)
-        {
-            if (collider.IsStirring)
-                triggers.Around(collider);
-        }
-
+        LookAroundWhatMoved();
         Touches.Deliver();
         foreach (Collider collider in colliders)
             collider.IsDisturbed = false;
@@ -97,6 +101,17 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         return simulation;
     }
 
+    private void LookAroundWhatMoved()
+    {
+        foreach (Collider collider in colliders)
+        {
+            if (collider.IsStirring)
+                triggers.Around(collider);
+            if (collider.Holder is { HasJustWoken: true } body)
+                Queries.WakeWhatRestsOn(collider, body.LastStride);
+        }
+    }
+
     private void BeforeSubstep(TimeStep time)
     {
         solids.ApplyFriction();
@@ -105,7 +120,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
             if (!body.IsSimulated)
                 continue;
             body.Accelerate(Gravity, time.SubstepDt);
-            body.Chassis?.Roll(queries, Gravity.Length(), time.SubstepDt);
+            body.Chassis?.Roll(Queries, Gravity.Length(), time.SubstepDt);
         }
     }
 
@@ -114,13 +129,5 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         solids.Gather();
         foreach (Joint joint in joints)
             joint.MeasureLoad();
-    }
-
-    public RigidBody CreateFixture(Vector3 position, Quaternion rotation)
-    {
-        RigidBody fixture = Simulation.CreateRigidBody();
-        fixture.MotionType = MotionType.Static;
-        (fixture.Position, fixture.Orientation) = (position, rotation);
-        return fixture;
     }
 }

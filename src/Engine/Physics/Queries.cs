@@ -13,6 +13,9 @@ internal sealed class Queries
     /// <summary>A wheel passes through loose things lighter than this share of its vehicle, rather than climbing them.</summary>
     private const float LightestGround = 0.25f;
 
+    /// <summary>How far from a collider's top, in metres, something may still be standing on it.</summary>
+    private const float RestingGap = 0.15f;
+
     private readonly PhysicsSystem physics;
     private readonly List<IDynamicTreeProxy> nearby = [];
     private readonly DynamicTree.RayCastFilterPre rayInMask;
@@ -68,6 +71,21 @@ internal sealed class Queries
                     sphere, shape, JQuaternion.Identity, shape.RigidBody.Orientation, centre, shape.RigidBody.Position))
                 .Select(ColliderOf).Distinct().OrderBy(collider => collider.Id),
         ];
+    }
+
+    /// <summary>Bodies that were built asleep have no contacts yet, so the library cannot know what they rest on.</summary>
+    public void WakeWhatRestsOn(Collider support, Vector3 strideSinceRest)
+    {
+        if (support is not { IsTrigger: false, Form: { } shape })
+            return;
+        shape.CalculateBoundingBox(shape.RigidBody.Orientation, (Vector3)shape.RigidBody.Position - strideSinceRest, out JBoundingBox box);
+        nearby.Clear();
+        Tree.Query(nearby, box with { Min = box.Min with { Y = box.Max.Y - RestingGap }, Max = box.Max with { Y = box.Max.Y + RestingGap } });
+        foreach (IDynamicTreeProxy proxy in nearby)
+        {
+            if (ColliderOf(proxy).Holder is { Rigid.IsActive: false } sleeper && sleeper != support.Holder)
+                sleeper.WakeUp();
+        }
     }
 
     private static bool IsSound(Vector3 origin, Vector3 direction, float maxDistance) =>

@@ -13,10 +13,12 @@ public sealed partial class Body
     private const float RestingSpeed = 0.15f;
     private const float SecondsToFallAsleep = 0.6f;
 
+    private readonly List<Collider> colliders = [];
     private PhysicsSystem? system;
     private Vector3 centerOfMass;
     private Freeze appliedConstraints;
     private bool massIsStale;
+    private bool wasAsleep;
 
     /// <summary>Null while the body is not in the simulation.</summary>
     internal RigidBody? Rigid { get; private set; }
@@ -38,6 +40,8 @@ public sealed partial class Body
     /// <summary>Whether the body may have moved in the last step.</summary>
     internal bool IsStirring { get; private set; }
 
+    internal bool HasJustWoken => wasAsleep && Rigid!.IsActive;
+
     /// <summary>The centre of mass as the library has it now.</summary>
     internal Vector3 Pivot => centerOfMass;
 
@@ -46,8 +50,6 @@ public sealed partial class Body
     internal Vector3 SpinBeforeStep { get; private set; }
 
     internal Vector3 LastStride => position - previousPosition;
-
-    private readonly List<Collider> colliders = [];
 
     internal static Body? Above(Transform? node)
     {
@@ -135,7 +137,7 @@ public sealed partial class Body
     internal void BeginStep()
     {
         RigidBody rigid = Rigid!;
-        IsStirring = false;
+        (IsStirring, wasAsleep) = (false, !rigid.IsActive);
         CatchUp();
         (previousPosition, previousRotation) = (position, rotation);
         rigid.EnableCcd = Continuous && !IsKinematic;

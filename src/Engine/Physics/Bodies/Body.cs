@@ -164,19 +164,19 @@ public sealed partial class Body : Component
 
     protected override void OnParentChanged() => system?.Changed(this);
 
-    private void MembershipChanged()
-    {
-        system?.Changed(this);
-        if (Owner.IsActiveInScene)
-            ReassignColliders(Transform);
-    }
-
     private static void ReassignColliders(Transform node)
     {
         for (int i = 0; i < node.Owner.Components.Count; i++)
             (node.Owner.Components[i] as Collider)?.Changed();
         for (int i = 0; i < node.ChildCount; i++)
             ReassignColliders(node.Child(i));
+    }
+
+    private void MembershipChanged()
+    {
+        system?.Changed(this);
+        if (Owner.IsActiveInScene)
+            ReassignColliders(Transform);
     }
 
     private bool Accepts(bool valid, string what)

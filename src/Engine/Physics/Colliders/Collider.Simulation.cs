@@ -34,6 +34,8 @@ public abstract partial class Collider
 
     internal Surface Surface => Material ?? Surface.Default;
 
+    private protected Placement Placement => placement;
+
     internal void Changed() => system?.Changed(this);
 
     internal bool Ignores(Collider other) => ignored?.Contains(other) ?? false;
@@ -66,6 +68,7 @@ public abstract partial class Collider
 
     internal virtual void Detach(PhysicsSystem physics)
     {
+        physics.Queries.WakeWhatRestsOn(this, Vector3.Zero);
         if (Holder is null && Rigid is not null)
             physics.Simulation.Remove(Rigid);
         else
@@ -100,6 +103,7 @@ public abstract partial class Collider
         }
         else if (Holder is null)
         {
+            system!.Queries.WakeWhatRestsOn(this, Vector3.Zero);
             Rigid?.Orientation = now.Rotation;
             Rigid?.Position = now.Position;
         }
@@ -117,8 +121,6 @@ public abstract partial class Collider
         else if (shapes.Length > 0)
             Changed();
     }
-
-    private protected Placement Placement => placement;
 
     private protected abstract RigidBodyShape[] MakeShapes(Placement within);
 }

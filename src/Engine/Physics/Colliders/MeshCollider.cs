@@ -11,7 +11,7 @@ public sealed class MeshCollider : Collider
     private const float HullFullness = 0.7f;
 
     // Finding each triangle's neighbours is the slow part, and a level's meshes outlive its reloads.
-    private static readonly ConditionalWeakTable<Vector3[], Baked> Cache = [];
+    private static readonly ConditionalWeakTable<Mesh, Baked> Cache = [];
 
     public Mesh? Mesh
     {
@@ -55,16 +55,16 @@ public sealed class MeshCollider : Collider
 
     private static TriangleMesh Bake(Mesh mesh, Placement placement)
     {
-        if (Cache.TryGetValue(mesh.Positions, out Baked? known) && known.Placement == placement && known.Indices == mesh.Indices)
+        if (Cache.TryGetValue(mesh, out Baked? known) && known.Placement == placement && known.Version == mesh.Version)
             return known.Triangles;
         JVector[] points = Array.ConvertAll(mesh.Positions, position => (JVector)placement.Apply(position));
         bool mirrored = placement.Scale.X * placement.Scale.Y * placement.Scale.Z < 0;
         int[] indices = mirrored ? [.. Enumerable.Reverse(mesh.Indices)] : mesh.Indices;
 
-        // Flat-shaded meshes repeat their corners; given as loose triangles they are welded, so neighbours are found.
+        // Flat-shaded meshes repeat their corners; neighbours are only found once those are welded.
         var corners = Array.ConvertAll(indices, index => points[index]);
         var triangles = new TriangleMesh(Weld(corners, out int[] welded), welded, ignoreDegenerated: true);
-        Cache.AddOrUpdate(mesh.Positions, new Baked(placement, mesh.Indices, triangles));
+        Cache.AddOrUpdate(mesh, new Baked(placement, mesh.Version, triangles));
         return triangles;
     }
 
@@ -84,5 +84,5 @@ public sealed class MeshCollider : Collider
         return [.. distinct];
     }
 
-    private sealed record Baked(Placement Placement, int[] Indices, TriangleMesh Triangles);
+    private sealed record Baked(Placement Placement, int Version, TriangleMesh Triangles);
 }

@@ -69,12 +69,15 @@ public sealed partial class Wheel : Collider
 
     private float Droop => Maths.Clamp(TargetPosition * SuspensionDistance, 0, MostDroop * Radius);
 
+    private Quaternion BodyRotation => (Holder?.Transform ?? Transform).Rotation;
+
+    private Vector3 ShownHub => Transform.Position + BodyRotation * Vector3.Up * MathF.Min(compression, Rise);
+
     /// <summary>The contact is given under the wheel as it is shown, not where the last step left it.</summary>
     public bool TryGetGround(out WheelHit hit)
     {
-        hit = IsGrounded
-            ? new WheelHit(ground.Collider, ShownHub - BodyRotation * Vector3.Up * Radius, ground.Normal, heading, axle, load, forwardSlip, sidewaysSlip)
-            : default;
+        Vector3 point = ShownHub + BodyRotation * Vector3.Down * Radius;
+        hit = IsGrounded ? new(ground.Collider, point, ground.Normal, heading, axle, load, forwardSlip, sidewaysSlip) : default;
         return IsGrounded;
     }
 
@@ -100,10 +103,6 @@ public sealed partial class Wheel : Collider
     }
 
     private protected override RigidBodyShape[] MakeShapes(Placement within) => [];
-
-    private Quaternion BodyRotation => (Holder?.Transform ?? Transform).Rotation;
-
-    private Vector3 ShownHub => Transform.Position + BodyRotation * Vector3.Up * MathF.Min(compression, Rise);
 
     private float Finite(float value, float old)
     {

@@ -1,0 +1,147 @@
+namespace Hangtime.Engine.Tests;
+
+public sealed class BodyTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(20, 20)]
+    [InlineData(40, 110)]
+    public void AProjectileLandsWhereTheClosedFormSays(float up, float forward)
+    {
+        Body ball = Rig.Crate(Vector3.Zero);
+        ball.Velocity = new Vector3(0, up, forward);
+        world.Until(() => ball.Position.Y < 0);
+
+        float range = ball.Position.Z - ball.Position.Y / ball.Velocity.Y * ball.Velocity.Z;
+        Assert.InRange(range / (2 * up * forward / Rig.Gravity), 0.99f, 1.01f);
+    }
+
+    [Theory]
+    [InlineData(Push.Force, 0.2f)]
+    [InlineData(Push.Acceleration, 2)]
+    [InlineData(Push.Impulse, 10)]
+    [InlineData(Push.VelocityChange, 100)]
+    public void APushActsForOneStepAndNotAlongAFrozenAxis(Push mode, float speed)
+    {
+        Body crate = Rig.Crate(Vector3.Zero);
+        crate.Constraints = Freeze.PositionX | Freeze.PositionY;
+        crate.AddForce(new Vector3(100, 0, 100), mode);
+        world.Seconds(0.5f);
+
+        Assert.Equal(speed, crate.Velocity.Z, 0.001f);
+        Assert.Equal(Vector2.Zero, crate.Position.XY);
+    }
+
+    [Fact]
+    public void TheShownPoseGlidesInSlowMotionEvenWhileGameCodeTurnsIt()
+    {
+        Body crate = Rig.Crate(Vector3.Zero);
+        (crate.UseGravity, crate.Velocity, Clock.Scale) = (false, new Vector3(0, 0, 60), 0.25f);
+        world.Frames(10);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            float before = crate.Transform.Position.Z;
+            crate.Transform.Euler = new Vector3(0, frame, 0);
+            world.Frames();
+            Assert.Equal(0.25f, crate.Transform.Position.Z - before, 0.001f);
+        }
+
+        Assert.Equal(29, crate.Rotation.Euler.Y, 0.01f);
+    }
+
+    [Fact]
+    public void AKinematicPartRidesAlongWithoutPushingAndFallsWhenFreed()
+    {
+        Body carrier = Rig.Crate(Vector3.Zero);
+        Body part = Rig.Crate(new Vector3(0.8f, 0, 0));
+        part.IsKinematic = true;
+        part.Transform.SetParent(carrier.Transform);
+        (carrier.UseGravity, carrier.Velocity) = (false, new Vector3(0, 0, 10));
+        world.Seconds(1);
+        Assert.Equal(new Vector3(0, 0, 10), carrier.Velocity);
+
+        Vector3 freedAt = part.Position;
+        part.IsKinematic = false;
+        Physics.IgnoreCollision(part.Owner.Require<Collider>(), carrier.Owner.Require<Collider>());
+        world.Seconds(1);
+        Assert.Equal(freedAt.Z, part.Transform.Position.Z, 0.01f);
+        Assert.InRange(part.Position.Y, -5.1f, -4.7f);
+    }
+
+    [Fact]
+    public void ASleepingTowerWaitsAndThenFallsWhenItsFootIsShotAway()
+    {
+        Rig.Ground();
+        Body[] tower = [.. Enumerable.Range(0, 5).Select(i => Rig.Crate(new Vector3(0, 0.5f + i * 1.02f, 20)))];
+        Array.ForEach(tower, crate => crate.Sleep());
+        world.Seconds(1);
+        Assert.All(tower, crate => Assert.True(crate.IsSleeping));
+
+        tower[0].Velocity = new Vector3(0, 0, 120);
+        world.Seconds(3);
+        Assert.All(tower, crate => Assert.InRange(crate.Position.Y, 0.4f, 3.7f));
+    }
+
+    [Fact]
+    public void ValuesThatAreNotFiniteAreRefusedAndLogged()
+    {
+        Body crate = Rig.Crate(Vector3.Zero);
+        crate.Velocity = crate.AngularVelocity = crate.Position = Vector3.NaN;
+        crate.AddForce(Vector3.PositiveInfinity);
+        crate.Drag = float.NaN;
+        world.Seconds(1);
+
+        Assert.Equal(5, world.Log.Take(LogLevel.Error).Count);
+        Assert.InRange(crate.Position.Y, -5.1f, -4.7f);
+    }
+
+    [Fact]
+    public void ACrashGoesTheSameWayInEveryLaunchAndAfterAReload()
+    {
+        static string Launch()
+        {
+            using var launch = new TestWorld();
+            Scenes.Register("Empty", () => []);
+            string first = Crash(launch);
+            Scenes.Load("Empty");
+            launch.Frames(6);
+            Assert.Equal(first, Crash(launch));
+            return first;
+        }
+
+        Assert.Equal(Fresh.Run(Launch), Fresh.Run(Launch));
+    }
+
+    [Fact]
+    public void SteadyStepsAllocateNothing()
+    {
+        Rig.Ground();
+        Rig.Block(new Vector3(0, 0, 500), new Vector3(10, 10, 2000), trigger: true);
+        Body car = Rig.Car(Vector3.Zero, out _);
+        Body crate = Rig.Crate(new Vector3(3, 0.5f, 0));
+        long[] bytes = new long[240];
+        for (int frame = 0; frame < bytes.Length; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            car.Velocity = crate.Velocity = new Vector3(0, 0, 5);
+            Physics.Raycast(Vector3.Up, Vector3.Down, out _);
+            world.Frames();
+            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, bytes.Order().ElementAt(bytes.Length * 3 / 4));
+    }
+
+    private static string Crash(TestWorld launch)
+    {
+        Rig.Ground();
+        Body[] wall = [.. Enumerable.Range(0, 24).Select(i => Rig.Crate(new Vector3(i % 6 - 2.7f, 0.5f + i / 6, 30)))];
+        Rig.Car(Vector3.Zero, out _).Velocity = new Vector3(0, 0, 50);
+        launch.Seconds(3);
+        Assert.Contains(wall, crate => crate.Position.Z > 40);
+        return string.Join(' ', wall.Select(crate => crate.Position));
+    }
+}

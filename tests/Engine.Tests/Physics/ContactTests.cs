@@ -1,0 +1,143 @@
+namespace Hangtime.Engine.Tests;
+
+public sealed class ContactTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    /// <summary>Starts that fall everywhere within the 3 m that a step covers at 150 m/s.</summary>
+    private static IEnumerable<float> Offsets => Enumerable.Range(0, 12).Select(i => i * 0.26f);
+
+    [Fact]
+    public void AtTopSpeedNothingPassesThroughTheGroundOrAWall()
+    {
+        Rig.Ground();
+        Rig.Block(new Vector3(0, 50, -50), new Vector3(400, 100, 2));
+        foreach (float offset in Offsets)
+        {
+            Body diver = Rig.Car(new Vector3(0, 10 + offset, 0), out _);
+            (diver.Velocity, diver.Rotation) = (new Vector3(0, -140, 55), Quaternion.FromEuler(offset * 100, 0, offset * 40));
+            Body rammer = Rig.Car(new Vector3(20, 30, -30 + offset), out _);
+            rammer.Velocity = new Vector3(0, 0, -150);
+            world.Seconds(0.6f);
+
+            Assert.True(diver.WorldCenterOfMass.Y > 0, $"Under the ground at {diver.Position}");
+            Assert.True(rammer.Position.Z > -49, $"Through the wall at {rammer.Position}");
+            Assert.Equal(150, rammer.Owner.Require<ContactLog>().Hits[0].RelativeVelocity.Z, 0.5f);
+            diver.Owner.Destroy();
+            rammer.Owner.Destroy();
+            world.Frames();
+        }
+    }
+
+    [Fact]
+    public void AtTopSpeedAThinTriggerIsNeverMissedAndSlowsNothing()
+    {
+        ContactLog gate = Rig.Block(new Vector3(0, 0, 10), new Vector3(20, 20, 0.1f), trigger: true).Owner.Add<ContactLog>();
+        foreach (float offset in Offsets)
+        {
+            Body crate = Rig.Crate(new Vector3(0, 0, offset));
+            (crate.Velocity, crate.Continuous) = (new Vector3(0, 0, 150), true);
+            world.Seconds(0.2f);
+            Assert.Equal(["entered", "left"], crate.Owner.Require<ContactLog>().Events);
+            Assert.Equal(150, crate.Velocity.Z);
+        }
+
+        Assert.Equal(24, gate.Events.Count);
+    }
+
+    [Fact]
+    public void ASlideOverManyTrianglesIsOneContactToldToBothSides()
+    {
+        ContactLog road = Rig.Road(Enumerable.Range(-5, 100).Select(z => new Vector3(0, 0, z)), 3).Owner.Add<ContactLog>();
+        Body crate = Rig.Crate(new Vector3(0, 0.51f, 0));
+        crate.Velocity = new Vector3(0, -1, 15);
+        world.Seconds(4);
+
+        Collision hit = Assert.Single(crate.Owner.Require<ContactLog>().Hits);
+        Assert.Equal(["hit"], road.Events);
+        Assert.Equal((road.Owner, crate), (hit.Object, road.Hits[0].Body));
+        Assert.Equal(1, hit.Normal.Y, 0.01f);
+        Assert.Equal(-1, road.Hits[0].Normal.Y, 0.01f);
+        Assert.Equal(-15, hit.RelativeVelocity.Z, 0.01f);
+        Assert.Equal(0, hit.Point.Y, 0.05f);
+        Assert.InRange(crate.Position.Z, 16, 20);
+        Assert.True(crate.IsSleeping);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABouncySurfaceGivesBackItsShareOfTheImpact(bool continuous)
+    {
+        Rig.Ground().Material = new Surface(Bounce: 1);
+        Body ball = new SceneObject("Ball") { Transform = { Position = new Vector3(1, 1.1f, 5) } }.Spawn().Add<Body>();
+        ball.Owner.Add<SphereCollider>();
+        (ball.Velocity, ball.Continuous, ball.UseGravity) = (new Vector3(0, -20, 0), continuous, false);
+        world.Seconds(0.3f);
+
+        Assert.Equal(10, ball.Velocity.Y, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("off")]
+    [InlineData("trigger")]
+    [InlineData("layer")]
+    [InlineData("size")]
+    [InlineData("moved")]
+    public void WhatRestsOnAColliderFallsWhenItChanges(string change)
+    {
+        BoxCollider shelf = Rig.Block(Vector3.Zero, new Vector3(8, 1, 8));
+        Body crate = Rig.Crate(new Vector3(3, 1, 0));
+        Physics.IgnoreLayers(Layers.Default, Layers.Ui);
+        world.Until(() => crate.IsSleeping);
+        switch (change)
+        {
+            case "off": shelf.Enabled = false; break;
+            case "trigger": shelf.IsTrigger = true; break;
+            case "layer": shelf.Owner.Layer = Layers.Ui; break;
+            case "size": shelf.Transform.LocalScale = new Vector3(0.1f); break;
+            case "moved": shelf.Transform.Position = new Vector3(-20, 0, 0); break;
+        }
+
+        world.Seconds(1);
+        Assert.True(crate.Position.Y < -2);
+    }
+
+    [Fact]
+    public void AKinematicTriggerNoticesFixedThingsAndOtherTriggers()
+    {
+        Rig.Block(new Vector3(0, 0, 3), Vector3.One);
+        Rig.Block(new Vector3(0, 0, 6), Vector3.One, trigger: true);
+        Body probe = Rig.Crate(Vector3.Zero);
+        probe.IsKinematic = probe.Owner.Require<Collider>().IsTrigger = true;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            probe.Transform.Position += new Vector3(0, 0, 0.1f);
+            world.Frames();
+        }
+
+        Assert.Equal(["entered", "left", "entered", "left"], probe.Owner.Require<ContactLog>().Events);
+    }
+
+    [Fact]
+    public void CastsHitTriggersAndSeamsKeepToTheirMaskAndSkipWhatTheyStartIn()
+    {
+        MeshCollider ground = Rig.Ground();
+        ground.Owner.Layer = Layers.Ui;
+        BoxCollider zone = Rig.Block(new Vector3(0, 5, 20), new Vector3(2), trigger: true);
+        Rig.Crate(new Vector3(0, 10, 20));
+        var from = new Vector3(0, 10, 20);
+
+        Assert.True(Physics.Raycast(from, Vector3.Down * 3, out RayHit hit));
+        Assert.Equal(new RayHit(zone, new Vector3(0, 6, 20), Vector3.Up, 4), hit);
+        Assert.True(Physics.Raycast(from, Vector3.Down, out hit, mask: 1 << Layers.Ui) && hit.Collider == ground);
+        Assert.False(Physics.Raycast(from, Vector3.Down, out _, maxDistance: 3.9f));
+        Assert.True(Physics.SphereCast(from, 0.3f, Vector3.Down, out hit));
+        Assert.Equal(3.7f, hit.Distance, 0.01f);
+        Assert.Equal(6, hit.Point.Y, 0.01f);
+        Assert.Equal(1, hit.Normal.Y, 0.01f);
+        Assert.Equal([ground, zone], Physics.OverlapSphere(new Vector3(0, 2, 20), 2.5f));
+    }
+}

@@ -1,0 +1,41 @@
+namespace Hangtime.Engine.Tests;
+
+public sealed class JointTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(120, false)]
+    [InlineData(80, true)]
+    public void AJointHoldsUpToItsBreakForce(float breakForce, bool breaks)
+    {
+        Body hook = Rig.Crate(new Vector3(0, 0.9f, 0));
+        hook.IsKinematic = true;
+        Body weight = Rig.Crate(Vector3.Zero, mass: 10);
+        FixedJoint joint = weight.Owner.Add(new FixedJoint { Connected = hook, BreakForce = breakForce });
+        int reports = 0;
+        joint.Broke += _ => reports++;
+        world.Seconds(1);
+
+        Assert.Equal((breaks, breaks, breaks ? 1 : 0), (joint.IsDestroyed, weight.Position.Y < -0.05f, reports));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnArmSwingsDownToItsLimit(bool hinge)
+    {
+        Body arm = Rig.Crate(Vector3.Zero);
+        Joint joint = hinge ? new HingeJoint { MinAngle = -5, MaxAngle = 30 } : new LimbJoint { Axis = Vector3.Forward, SwingLimit = 30 };
+        joint.Anchor = Vector3.Back;
+        arm.Owner.Add(joint);
+        world.Seconds(1);
+        arm.CenterOfMass = new Vector3(0, 0, 0.4f);
+        world.Seconds(2);
+
+        Assert.Equal(30, arm.Rotation.Euler.X, 2f);
+        Assert.InRange(Vector3.Distance(arm.Transform.TransformPoint(Vector3.Back), Vector3.Back), 0, 0.03f);
+    }
+}
