@@ -17,7 +17,8 @@ public static class Physics
     }
 
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = Layers.DefaultRayMask) =>
+        Vector3 origin, Vector3 direction, out RayHit hit,
+        float maxDistance = float.PositiveInfinity, int mask = Layers.DefaultRayMask) =>
         PhysicsSystem.Current.UpToDateQueries().Ray(origin, direction, maxDistance, mask, out hit);
 
     public static bool SphereCast(

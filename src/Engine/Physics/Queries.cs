@@ -49,7 +49,8 @@ internal sealed class Queries
         (mask, direction, hit) = (layers, direction.Normalized, default);
         if (!IsSound(origin, direction, maxDistance) || !Tree.SweepCastSphere(
             MathF.Max(radius, ConvexShape.LeastSize), origin, direction, MathF.Min(maxDistance, LongestCast), sweepInMask,
-            static result => result.Lambda > 0, out IDynamicTreeProxy? proxy, out _, out JVector point, out JVector into, out float distance))
+            static result => result.Lambda > 0,
+            out IDynamicTreeProxy? proxy, out _, out JVector point, out JVector into, out float distance))
         {
             return false;
         }
@@ -78,9 +79,11 @@ internal sealed class Queries
     {
         if (support is not { IsTrigger: false, Form: { } shape })
             return;
-        shape.CalculateBoundingBox(shape.RigidBody.Orientation, (Vector3)shape.RigidBody.Position - strideSinceRest, out JBoundingBox box);
+        Vector3 restedAt = (Vector3)shape.RigidBody.Position - strideSinceRest;
+        shape.CalculateBoundingBox(shape.RigidBody.Orientation, restedAt, out JBoundingBox box);
+        (box.Min.Y, box.Max.Y) = (box.Max.Y - RestingGap, box.Max.Y + RestingGap);
         nearby.Clear();
-        Tree.Query(nearby, box with { Min = box.Min with { Y = box.Max.Y - RestingGap }, Max = box.Max with { Y = box.Max.Y + RestingGap } });
+        Tree.Query(nearby, box);
         foreach (IDynamicTreeProxy proxy in nearby)
         {
             if (ColliderOf(proxy).Holder is { Rigid.IsActive: false } sleeper && sleeper != support.Holder)

@@ -114,12 +114,10 @@ public sealed partial class Body
         if (FollowsTransform)
             return;
         bool between = Interpolate && stepFraction < 1 && (previousPosition != position || previousRotation != rotation);
-        if (between)
-            Transform.SetPose(Vector3.Lerp(previousPosition, position, stepFraction), Quaternion.Lerp(previousRotation, rotation, stepFraction));
-        else if (!showsTruePose || Transform.Stamp != shownStamp)
-            Transform.SetPose(position, rotation);
-        else
+        if (!between && showsTruePose && Transform.Stamp == shownStamp)
             return;
+        Transform.Position = between ? Vector3.Lerp(previousPosition, position, stepFraction) : position;
+        Transform.Rotation = between ? Quaternion.Lerp(previousRotation, rotation, stepFraction) : rotation;
         showsTruePose = !between;
         RememberShownPose();
     }

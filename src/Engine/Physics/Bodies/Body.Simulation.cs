@@ -202,7 +202,8 @@ public sealed partial class Body
     private void HandOverMotion(RigidBody rigid)
     {
         rigid.Data.Velocity = (velocity + velocityChange) * FreeAxes(Freeze.PositionX);
-        rigid.Data.AngularVelocity = ((angularVelocity + angularVelocityChange) * FreeAxes(Freeze.RotationX)).LimitedTo(MaxAngularSpeed);
+        Vector3 spin = (angularVelocity + angularVelocityChange) * FreeAxes(Freeze.RotationX);
+        rigid.Data.AngularVelocity = spin.LimitedTo(MaxAngularSpeed);
         // The library does not know about wheels, and would let a car doze off while its motor is pulling.
         if (wantsSleep)
             rigid.SetActivationState(false);

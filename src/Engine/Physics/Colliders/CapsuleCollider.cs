@@ -41,9 +41,10 @@ public sealed class CapsuleCollider : Collider
 
         // For mass, a cylinder of the same volume is near enough.
         float length = shaft + 4 * radius / 3;
+        float volume = MathF.PI * radius * radius * length;
         float across = (3 * radius * radius + length * length) / 12;
         var gyration = new Vector3(across, radius * radius / 2, across);
         Quaternion turn = Quaternion.FromTo(Vector3.Up, new Vector3 { [along] = 1 });
-        return [new ConvexShape(new CapsuleShape(radius, shaft), within, Center, turn, MathF.PI * radius * radius * length, gyration)];
+        return [new ConvexShape(new CapsuleShape(radius, shaft), within, Center, turn, volume, gyration)];
     }
 }

@@ -53,7 +53,8 @@ public abstract partial class Collider
         (seenStamp, IsAttached, IsDisturbed) = (Transform.Stamp, true, true);
         Holder?.Colliders.Add(this);
         Holder?.MassChanged();
-        shapes = placement.IsSound && LocalBounds.Size.AllFinite ? MakeShapes(Holder is null ? placement.ScaleOnly : placement) : [];
+        if (placement.IsSound && LocalBounds.Size.AllFinite)
+            shapes = MakeShapes(Holder is null ? placement.ScaleOnly : placement);
         if (shapes.Length == 0)
             return;
         Form = shapes[0] as ConvexShape;

@@ -24,6 +24,7 @@ public sealed class SphereCollider : Collider
         Vector3 scale = Vector3.Abs(within.Scale);
         float radius = MathF.Max(Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), ConvexShape.LeastSize);
         float volume = 4 * MathF.PI / 3 * radius * radius * radius;
-        return [new ConvexShape(new SphereShape(radius), within, Center, Quaternion.Identity, volume, new Vector3(0.4f * radius * radius))];
+        var gyration = new Vector3(0.4f * radius * radius);
+        return [new ConvexShape(new SphereShape(radius), within, Center, Quaternion.Identity, volume, gyration)];
     }
 }

@@ -14,7 +14,10 @@ internal sealed class SolidContacts(PhysicsSystem physics)
     public void ApplyFriction()
     {
         foreach (ref ContactData contact in physics.Simulation.RawData.ActiveContacts)
-            contact.Friction = (physics.Shapes[contact.Key.Key1].Surface.Friction + physics.Shapes[contact.Key.Key2].Surface.Friction) / 2;
+        {
+            (Collider one, Collider two) = (physics.Shapes[contact.Key.Key1], physics.Shapes[contact.Key.Key2]);
+            contact.Friction = (one.Surface.Friction + two.Surface.Friction) / 2;
+        }
     }
 
     public void Gather()
@@ -39,7 +42,7 @@ internal sealed class SolidContacts(PhysicsSystem physics)
         }
     }
 
-    /// <summary>Looking ahead stops a body just short of an impact and so loses its bounce; we add it afterwards, for all alike.</summary>
+    /// <summary>Looking ahead stops a body short of an impact and loses its bounce, so all bounce is added afterwards.</summary>
     public void Rebound()
     {
         foreach (ref Touch touch in physics.Touches.All)

@@ -19,9 +19,9 @@ internal sealed class TriggerScan(PhysicsSystem physics)
             return;
         Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
         shape.CalculateBoundingBox(shape.RigidBody.Orientation, shape.RigidBody.Position, out JBoundingBox box);
+        var before = new JBoundingBox(box.Min - (JVector)stride, box.Max - (JVector)stride);
         nearby.Clear();
-        physics.Simulation.DynamicTree.Query(
-            nearby, new JBoundingBox(Vector3.Min(box.Min, (Vector3)box.Min - stride), Vector3.Max(box.Max, (Vector3)box.Max - stride)));
+        physics.Simulation.DynamicTree.Query(nearby, JBoundingBox.CreateMerged(box, before));
         foreach (IDynamicTreeProxy proxy in nearby)
         {
             var otherShape = (RigidBodyShape)proxy;

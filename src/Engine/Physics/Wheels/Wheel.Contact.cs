@@ -62,7 +62,8 @@ public sealed partial class Wheel
 
         // From the top of the tyre, and far enough to see the ground that a hard landing reaches within this substep.
         float reach = 2 * Radius + Droop + MathF.Max(0, -Vector3.Dot(body.Velocity, up)) * seconds;
-        nearGround = queries.Ground(this, hub + up * Radius, -up, reach, out ground) && Vector3.Dot(ground.Normal, up) > SteepestGround;
+        nearGround = queries.Ground(this, hub + up * Radius, -up, reach, out ground) &&
+            Vector3.Dot(ground.Normal, up) > SteepestGround;
         float pressed = 2 * Radius - ground.Distance;
         grounded = nearGround && pressed >= -Droop;
         compression = grounded ? pressed : Maths.MoveTowards(compression, -Droop, MostRecoverySpeed * seconds);
@@ -76,7 +77,7 @@ public sealed partial class Wheel
             springImpulse = SpringImpulse(gravity, seconds);
     }
 
-    /// <summary>Comes after every wheel has probed, so that all dampers saw the same motion and the vehicle stays straight.</summary>
+    /// <summary>Only after every wheel has probed: dampers that saw different motions would steer the vehicle.</summary>
     internal void ApplySpring()
     {
         if (grounded)
@@ -87,8 +88,9 @@ public sealed partial class Wheel
     {
         if (!nearGround)
             return;
+        float sinking = leastSupportSpeed - SpeedOf(support, ground.Normal);
         if (support.Give > 0)
-            Settle(support, ref stopImpulse, MathF.Max(0, stopImpulse + (leastSupportSpeed - SpeedOf(support, ground.Normal)) / support.Give));
+            Settle(support, ref stopImpulse, MathF.Max(0, stopImpulse + sinking / support.Give));
         if (!grounded)
             return;
 
@@ -117,8 +119,9 @@ public sealed partial class Wheel
         float reference = MathF.Max(MathF.Abs(speed), SlipReferenceSpeed);
         forwardSlip = (rimSpeed - speed) / reference;
         sidewaysSlip = SpeedOf(side, axle) / reference;
+        Vector3 push = ground.Normal * springImpulse + heading * driveImpulse + axle * sideImpulse;
         if (ground.Collider.Holder is { IsSimulated: true } loose)
-            loose.Rigid!.ApplyImpulse(-(ground.Normal * springImpulse + heading * driveImpulse + axle * sideImpulse), ground.Point, wakeup: false);
+            loose.Rigid!.ApplyImpulse(-push, ground.Point, wakeup: false);
     }
 
     private static void Settle(in Lever lever, ref float applied, float wanted)
