@@ -9,7 +9,7 @@ public abstract class Renderer : Component
     /// <summary>The first of <see cref="Materials"/>.</summary>
     public Material Material
     {
-        get => Materials.Length > 0 ? Materials[0] : Material.Default;
+        get => MaterialOf(0);
         set => Materials = Materials.Length > 1 ? [value, .. Materials.AsSpan(1)] : [value];
     }
 
@@ -22,6 +22,8 @@ public abstract class Renderer : Component
     public abstract Bounds Bounds { get; }
 
     internal int Slot { get; set; }
+
+    public Material MaterialOf(int part) => Materials.Length > 0 ? Materials[Math.Min(part, Materials.Length - 1)] : Material.Default;
 
     protected override void OnSwitchedOn() => GraphicsScene.Current.Add(this);
 

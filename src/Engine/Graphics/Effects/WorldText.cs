@@ -27,7 +27,7 @@ public sealed class WorldText : CardRenderer
 
     protected override Vector2 CardSize => new Vector2(Texture.Width, Texture.Height) * (FontSize / FontPixels);
 
-    private static SKFont NewFont() => new(SKTypeface.Default, FontPixels);
+    private static SKFont NewFont() => new(Font.Default.Typeface, FontPixels);
 
     private static Texture Typeset(string[] lines, Color outline)
     {

@@ -1,0 +1,119 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Hangtime.Desktop;
+
+/// <summary>Draws the current world into a window: what cameras with targets see, the main camera's picture, then the UI.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly GlWindow window;
+    private readonly GL gl;
+    private readonly UiSurface ui;
+    private readonly TextureCache textures;
+    private readonly MeshCache meshes;
+    private readonly SceneRenderer scene;
+    private RenderTarget? smooth;
+
+    public FrameRenderer(GlWindow window)
+    {
+        (this.window, gl) = (window, window.Gl);
+        ui = new UiSurface();
+        textures = new TextureCache(gl, ui.Context);
+        meshes = new MeshCache(gl);
+        scene = new SceneRenderer(gl, meshes, textures);
+    }
+
+    public void Draw()
+    {
+        (SKSizeI whole, SKRectI picture) = (window.PixelSize, window.Picture);
+        UndoUiState();
+        DrawTargetCameras();
+        DrawMainCamera(whole, picture);
+        ui.Paint(whole, picture);
+        meshes.DropUnused();
+        textures.DropUnused();
+    }
+
+    /// <summary>Returns only when the picture is complete, for timing.</summary>
+    public void DrawAndFinish()
+    {
+        Draw();
+        gl.Finish();
+    }
+
+    public void SavePng(string path)
+    {
+        Draw();
+        ui.SavePng(window.Picture, path);
+    }
+
+    public void Dispose()
+    {
+        smooth?.Dispose();
+        scene.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+        ui.Dispose();
+    }
+
+    private void UndoUiState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BindSampler(ShaderProgram.TextureUnit, 0);
+        gl.BindSampler(ShaderProgram.ShadowUnit, 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+    }
+
+    private void DrawTargetCameras()
+    {
+        IReadOnlyList<Camera> cameras = GraphicsScene.Current.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is not { } texture)
+                continue;
+            RenderTarget target = textures.TargetOf(texture);
+            scene.Draw(cameras[i], target.Framebuffer, SKRectI.Create(target.Size));
+        }
+    }
+
+    private void DrawMainCamera(SKSizeI whole, SKRectI picture)
+    {
+        Camera? camera = Camera.Main;
+        if (camera is null || picture.Size != whole)
+            ClearWindow();
+        if (camera is null)
+            return;
+
+        var area = SKRectI.Create(picture.Left, whole.Height - picture.Bottom, picture.Width, picture.Height);
+        if (!GraphicsQuality.High)
+        {
+            scene.Draw(camera, framebuffer: 0, area);
+            return;
+        }
+
+        if (smooth?.Size != area.Size)
+        {
+            smooth?.Dispose();
+            smooth = new RenderTarget(gl, area.Size, Samples);
+        }
+
+        scene.Draw(camera, smooth.Framebuffer, SKRectI.Create(area.Size));
+        smooth.CopyToWindow(area);
+    }
+
+    private void ClearWindow()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

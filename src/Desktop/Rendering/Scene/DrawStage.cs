@@ -1,0 +1,9 @@
+namespace Hangtime.Desktop;
+
+/// <summary>In drawing order. The sky fills in what the solids leave.</summary>
+internal enum DrawStage
+{
+    Solid,
+    Decal,
+    SeeThrough,
+}

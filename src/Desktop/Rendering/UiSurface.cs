@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Hangtime.Desktop;
+
+/// <summary>Skia's view of the window, on the same GL context as the 3D picture.</summary>
+internal sealed class UiSurface : IDisposable
+{
+    private const long CacheBytes = 32 << 20;
+
+    private readonly GRGlInterface functions = GRGlInterface.CreateOpenGl(GlWindow.FindFunction);
+    private SKSurface? surface;
+    private SKCanvas canvas = null!;
+    private SKSizeI size;
+
+    public UiSurface()
+    {
+        Context = GRContext.CreateGl(functions) ?? throw new DisplayException($"{App.Name} cannot draw with this OpenGL driver.");
+        Context.SetResourceCacheLimit(CacheBytes);
+    }
+
+    public GRContext Context { get; }
+
+    public void Paint(SKSizeI whole, SKRectI picture)
+    {
+        Context.ResetContext();
+        if (whole != size)
+            Resize(whole);
+        canvas.ResetMatrix();
+        canvas.Translate(picture.Left, picture.Top);
+        UiPainter.Paint(canvas, picture.Width / App.ScreenWidth);
+        Context.Flush();
+    }
+
+    public void SavePng(SKRectI picture, string path)
+    {
+        using var pixels = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (!surface!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, picture.Left, picture.Top))
+            throw new IOException("The picture could not be read back.");
+        using SKData png = pixels.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        Context.AbandonContext(releaseResources: true);
+        Context.Dispose();
+        functions.Dispose();
+    }
+
+    private void Resize(SKSizeI whole)
+    {
+        surface?.Dispose();
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(whole.Width, whole.Height, 0, GlWindow.StencilBits, framebuffer);
+        surface = SKSurface.Create(Context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        (canvas, size) = (surface.Canvas, whole);
+    }
+}
