@@ -1,0 +1,74 @@
+namespace Hangtime.Content;
+
+/// <summary>One level: a ramp, a runway with a finish on it, and the country around them.</summary>
+public abstract class LevelDefinition
+{
+    private const float MetresPerBarScale = 500;
+
+    // Every run reloads the level, so the one being played is modelled once and then only cloned, sharing its meshes.
+    private static (LevelDefinition? Level, SceneObject Template) modelled;
+
+    private Sprite? postcard;
+
+    /// <summary>Names the level in saved progress, and seeds its scenery. It must never change.</summary>
+    public abstract int Id { get; }
+
+    /// <summary>Metres from the lip of the ramp to the finish line.</summary>
+    public abstract int Length { get; }
+
+    public abstract float CoinBonus { get; }
+
+    public abstract Weather Weather { get; }
+
+    public abstract Ramp Ramp { get; }
+
+    public abstract Runway Runway { get; }
+
+    public string SceneName => GetType().Name;
+
+    /// <summary>New settings, with a new dormant and inactive sun for the main scene to adopt.</summary>
+    public LevelSelectController.LevelSettings CreateSettings() => new()
+    {
+        sceneName = SceneName,
+        prefsID = Id,
+        sprite = postcard ??= Postcard.Of(this),
+        customLightObject = Weather.BuildSun(),
+        ambientColor = Weather.Ambient,
+        skyboxMaterial = Weather.Sky,
+        fogSettings = new() { use = true, color = Weather.Sky.Horizon, startFog = Weather.HazeStart, endFog = Weather.HazeEnd },
+        enableCarLights = Weather.IsDark,
+        progressBarScale = Length / MetresPerBarScale,
+        coinBonusMultiplierPerLevel = CoinBonus,
+        freezeRotationAtJump = true,
+        freezeRotationDelay = 0.6f,
+        rotateAfterFreezeFactor = 0,
+    };
+
+    public IEnumerable<SceneObject> BuildScene()
+    {
+        if (modelled.Level != this)
+            modelled = (this, Model());
+        return [modelled.Template.Clone()];
+    }
+
+    /// <summary>The height of the country above the runway, at metres to the right of it and past the lip.</summary>
+    protected internal abstract float Relief(float x, float z);
+
+    protected internal abstract Color Paint(Spot spot);
+
+    /// <summary>Heights at which <see cref="Paint"/> changes colour, ascending. The ground is cut cleanly along them.</summary>
+    protected internal virtual float[] Contours => [];
+
+    protected abstract void Furnish(Landscape land);
+
+    private SceneObject Model()
+    {
+        var root = new SceneObject(SceneName);
+        var land = new Landscape(this, root.AddChild("Landscape", Ramp.GroundBelowLip));
+        Ramp.Build(root);
+        Runway.Build(land);
+        Furnish(land);
+        land.Complete();
+        return root;
+    }
+}

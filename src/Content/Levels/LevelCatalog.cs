@@ -1,0 +1,10 @@
+namespace Hangtime.Content;
+
+public static class LevelCatalog
+{
+    /// <summary>The ramp-jump levels, from the shortest to the longest.</summary>
+    public static IReadOnlyList<LevelDefinition> All { get; } =
+    [
+        new CloverMeadows(),
+    ];
+}
