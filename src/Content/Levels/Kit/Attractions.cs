@@ -53,7 +53,7 @@ public static class Attractions
         {
             SceneObject piece = land.Root.AddChild("Toy", position);
             piece.Add(toy.Finish.Show(toy.Body));
-            piece.Add(new Body { Mass = ToyMass, Drag = 0.2f, AngularDrag = 0.5f, Interpolate = true });
+            piece.Add(new Body { Mass = ToyMass, Drag = 0.2f, AngularDrag = 0.5f, Interpolate = true, StartAsleep = true });
             piece.Add(new BoxCollider { Center = toy.Body.Bounds.Center, Size = toy.Body.Bounds.Size });
         }
     }
