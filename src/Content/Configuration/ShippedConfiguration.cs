@@ -11,6 +11,7 @@ public static class ShippedConfiguration
     public static void Register()
     {
         Resources.Register(ConfigTools.ConfigResourcePath, () => ReadEmbedded("config.json"));
+        Resources.Register("Localization/nbidi", () => ReadEmbedded("nbidi.json"));
         Resources.Register(Platform.PlatformFileResourcePath, () => Platform.Android.ToString(CultureInfo.InvariantCulture));
     }
 

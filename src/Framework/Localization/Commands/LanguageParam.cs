@@ -1,0 +1,8 @@
+using Ostrel.Events;
+
+namespace Ostrel.Localization;
+
+public class LanguageParam : EventParameterComponent
+{
+    public string language = "";
+}

@@ -1,0 +1,7 @@
+namespace Ostrel.Localization.Configuration;
+
+public class LanguageTranslations
+{
+    public string languageName = "";
+    public List<TranslationKeyValue> translationKeyValues = [];
+}

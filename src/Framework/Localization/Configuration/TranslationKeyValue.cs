@@ -1,0 +1,7 @@
+namespace Ostrel.Localization.Configuration;
+
+public class TranslationKeyValue
+{
+    public string key = "";
+    public string value = "";
+}

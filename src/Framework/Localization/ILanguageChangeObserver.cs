@@ -1,0 +1,12 @@
+namespace Ostrel.Localization;
+
+public interface ILanguageChangeObserver
+{
+    void OnRegisteredToLanguageChanges();
+
+    void OnUnregisteredFromLanguageChanges();
+
+    void OnLanguageChanged(ILanguage language);
+
+    void OnLanguageChanged(string language);
+}
