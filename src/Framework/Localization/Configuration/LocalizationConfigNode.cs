@@ -23,8 +23,6 @@ public class LocalizationConfigNode : ConfigNode
 
     public override string Key => ConfigKey;
 
-    public override bool SupportsGoogleSheets => false;
-
     public override bool WantsExternalUpdates => false;
 
     public FontConfiguration? FindFont(Font font)
