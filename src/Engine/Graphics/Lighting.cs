@@ -4,11 +4,11 @@ namespace Hangtime.Engine;
 public readonly record struct Lighting(Vector3 ToSun, Vector3 Sun, Vector3 FromAbove, Vector3 FromBelow, float ShadowStrength)
 {
     /// <summary>With the usual ambient light this brings a sunlit face to its full colour.</summary>
-    private const float SunShare = 0.5f;
+    private const float SunShare = 0.42f;
 
-    private const float SkyTint = 0.16f;
-    private const float GroundTint = 0.35f;
-    private const float BounceShare = 0.72f;
+    private const float SkyTint = 0.2f;
+    private const float GroundTint = 0.2f;
+    private const float BounceShare = 0.86f;
 
     public static Lighting Current
     {
@@ -26,9 +26,12 @@ public readonly record struct Lighting(Vector3 ToSun, Vector3 Sun, Vector3 FromA
         }
     }
 
-    /// <summary>The light on an unshadowed face.</summary>
-    public Vector3 On(Vector3 normal) =>
-        Vector3.Lerp(FromBelow, FromAbove, normal.Y * 0.5f + 0.5f) + Sun * MathF.Max(Vector3.Dot(normal, ToSun), 0);
+    /// <summary>The light on an unshadowed face. Sunlight rises quickly with the angle, so a low sun still brightens the ground.</summary>
+    public Vector3 On(Vector3 normal)
+    {
+        float sunward = MathF.Max(Vector3.Dot(normal, ToSun), 0);
+        return Vector3.Lerp(FromBelow, FromAbove, normal.Y * 0.5f + 0.5f) + Sun * (sunward * (1.6f - 0.6f * sunward));
+    }
 
     private static Vector3 Rgb(Color color) => color.ToVector4().AsVector3();
 

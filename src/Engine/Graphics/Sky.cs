@@ -15,7 +15,7 @@ public sealed record Sky : IAsset
     public Color SunColor { get; init; } = Color.Hex(0xFFF6D8);
 
     /// <summary>The disc's radius in degrees; 0 for none.</summary>
-    public float SunSize { get; init; } = 3;
+    public float SunSize { get; init; } = 2;
 
     /// <summary>How bright the stars are, 0..1.</summary>
     public float Stars { get; init; }

@@ -58,7 +58,7 @@ public sealed partial class ParticleEmitter
         if (Glows)
             tint.W *= GlowCover;
         else if (Look == ParticleLook.Soft)
-            tint *= new Vector4(Vector3.Min(batch.Lighting.On(Vector3.Up), Vector3.One), 1);
+            tint *= new Vector4(Vector3.Min(batch.Lighting.On(batch.Lighting.ToSun), Vector3.One), 1);
 
         if (Look == ParticleLook.Streak)
         {
@@ -73,6 +73,12 @@ public sealed partial class ParticleEmitter
         batch.Card(position, facing * new Vector3(cos, sin, 0) * radius, facing * new Vector3(-sin, cos, 0) * radius, tint);
     }
 
+    /// <summary>Light passes through smoke and paper, so only debris has a truly dark side.</summary>
+    private Vector3 LightOn(Vector3 normal, in Lighting lighting) =>
+        Glows ? new Vector3(1 + 0.12f * normal.Y)
+        : Look == ParticleLook.Chunk ? lighting.On(normal)
+        : Vector3.Lerp(lighting.On(normal), lighting.On(lighting.ToSun), 0.6f);
+
     private void BuildSolid(EffectBatch batch, in Particle particle, Vector3 position, float radius, Color color)
     {
         var turn = Matrix4x4.CreateFromAxisAngle(particle.SpinAxis, particle.Angle);
@@ -82,10 +88,7 @@ public sealed partial class ParticleEmitter
             Vector3 normal = Vector3.TransformNormal(facet.Normal, turn);
             if (Vector3.Dot(normal, toEye) <= 0)
                 continue;
-            Vector3 light = Glows ? new Vector3(1 + 0.12f * normal.Y) : batch.Lighting.On(normal);
-            if (!Glows && Look != ParticleLook.Chunk)
-                light = Vector3.Lerp(light, batch.Lighting.On(Vector3.Up), 0.5f);
-            var shade = new Vector4(color.ToVector4().AsVector3() * light, 1);
+            var shade = new Vector4(color.ToVector4().AsVector3() * LightOn(normal, batch.Lighting), 1);
             batch.Triangle(
                 new(position + Vector3.TransformNormal(facet.A, turn) * radius, shade, default),
                 new(position + Vector3.TransformNormal(facet.B, turn) * radius, shade, default),

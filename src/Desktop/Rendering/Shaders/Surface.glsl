@@ -38,8 +38,11 @@ void main()
     normal = faceforward(normal, fromEye, normal);
 #endif
     vec3 ambient = mix(fromBelow.rgb, fromAbove.rgb, normal.y * 0.5 + 0.5);
-    float sunward = dot(normal, toSun.xyz);
-    vec3 direct = sunlight.rgb * max(sunward, 0.0);
+    float sunward = max(dot(normal, toSun.xyz), 0.0);
+    vec3 direct = sunlight.rgb * (sunward * (1.6 - 0.6 * sunward));
+
+    // Light thrown back from the sunlit side keeps the faces of a backlit shape apart.
+    ambient += sunlight.rgb * 0.3 * max(-dot(normal.xz, toSun.xz), 0.0);
 #ifdef Shadowed
     sunlit = shade.rgb * direct;
     shade.rgb *= ambient;
