@@ -6,5 +6,10 @@ public static class LevelCatalog
     public static IReadOnlyList<LevelDefinition> All { get; } =
     [
         new CloverMeadows(),
+        new CoconutCoast(),
+        new RedrockCanyon(),
+        new FrostValley(),
+        new NeonHarbour(),
+        new EmberIsle(),
     ];
 }

@@ -33,11 +33,11 @@ internal static class Buildings
     }
 
     /// <summary>A wheel of sails or blades that turns about Z.</summary>
-    public static SceneObject Rotor(Vector3 hub, int blades, float degreesPerFrame, Action<MeshBuilder> drawBlade)
+    public static SceneObject Rotor(Vector3 hub, int blades, float degreesPerFrame, Finish finish, Action<MeshBuilder> drawBlade)
     {
         var rotor = new SceneObject("Rotor") { Transform = { LocalPosition = hub } };
         rotor.Add(new RotateConstant { angleSpeed = degreesPerFrame });
-        rotor.Add(Finish.Matt.Show(MeshBuilder.Build(mesh =>
+        rotor.Add(finish.Show(MeshBuilder.Build(mesh =>
         {
             for (int blade = 0; blade < blades; blade++)
             {

@@ -26,7 +26,7 @@ public static class FarmProps
         mesh.Pane(new(0, 1.6f, -5.6f), new(2, 3.2f), Vector3.Back, Timber);
     })
     {
-        MovingPart = () => Buildings.Rotor(new(0, 21, -6), 4, -0.5f, sail => sail
+        MovingPart = () => Buildings.Rotor(new(0, 21, -6), 4, -0.5f, Finish.Landmark, sail => sail
             .Beam(default, new(0, 16, 0), 0.5f, Timber)
             .Box(new(1.8f, 10, 0), new(3.2f, 11.5f, 0.2f), Color.White)),
     };

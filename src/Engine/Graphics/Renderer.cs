@@ -15,7 +15,7 @@ public abstract class Renderer : Component
 
     public bool CastShadows { get; set; } = true;
 
-    /// <summary>It is left out while all of it is further than this many metres from the camera.</summary>
+    /// <summary>The pieces of a mesh that lie further than this many metres from the camera are left out.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>Among see-through things, higher orders draw over lower ones; within an order, nearer over farther.</summary>

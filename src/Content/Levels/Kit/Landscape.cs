@@ -30,6 +30,8 @@ public sealed class Landscape
 
     public float Between(float from, float to) => from + (to - from) * random.NextSingle();
 
+    public bool HasRoom(float x, float z, float radius) => !PlotsUnder(x, z, radius).Any(takenPlots.Contains);
+
     /// <summary>Stands a prop on the ground, or floats it on the water.</summary>
     public void Place(Prop prop, float x, float z, float heading = 0, float scale = 1)
     {
@@ -71,7 +73,7 @@ public sealed class Landscape
             float size = scale * Between(0.8f, 1.25f);
             Spot spot = Terrain.At(x, z);
             bool welcome = suits?.Invoke(spot) ?? spot is { IsDry: true, Slope: < 0.45f };
-            if (welcome && !PlotsUnder(x, z, prop.Radius * size).Any(takenPlots.Contains))
+            if (welcome && HasRoom(x, z, prop.Radius * size))
                 Place(prop, x, z, Between(0, 360), size);
         }
     }

@@ -58,7 +58,7 @@ internal sealed class DrawList(MeshCache meshes)
     {
         foreach (ref readonly GpuMesh.Cluster cluster in mesh.Clusters)
         {
-            if (!Shows(cluster.Bounds.Transformed(renderer.Transform.LocalToWorld), out float distance))
+            if (!Shows(cluster.Bounds.Transformed(renderer.Transform.LocalToWorld), out float distance) || distance > renderer.DrawDistance)
                 continue;
             Material material = renderer.MaterialOf(cluster.Part);
             var item = new DrawItem(renderer, mesh, material, FeaturesOf(material, distance), cluster.Start, cluster.Count, distance);
