@@ -34,7 +34,8 @@ public sealed class TrampolineTrigger : Component
         if (!pad.Enabled || other.Vehicle is not { } vehicle)
             return;
         pad.Enabled = false;
-        animator?.Play();
+        if (animator is { Clips: [var bounce, ..] })
+            animator.Play(bounce.Name);
 
         Body body = vehicle.rigid;
         body.AngularVelocity *= SpinGain;
