@@ -1,10 +1,13 @@
 using Ostrel.Data;
+using Ostrel.Logging;
 using Ostrel.Localization.Bidi;
 using Ostrel.Localization.Configuration;
 
 namespace Ostrel.Localization;
 
 /// <summary>Chooses the language at start-up, answers texts in it and tells those who show them when it changes.</summary>
+[RequiredServices]
+[InitializeAfterServices(typeof(ILoggerConfiguratorService))]
 public sealed partial class LocalizationService : AsyncCoreService, ILocalizationService
 {
     private const string StoredLanguageKey = "localeLang";
