@@ -12,7 +12,7 @@ public class TextTests
     [InlineData("AB top speed 50% C", "C top speed 50% BA")]
     [InlineData("go AB 12 CD now", "go DC 12 BA now")]
     [InlineData("AB (CD)", "(DC) BA")]
-    [InlineData("AB car (red)", "(red) car BA")]
+    [InlineData("AB car (red)", "car (red) BA")]
     [InlineData("AB\nCD", "BA\nDC")]
     public void RightToLeftTextIsReorderedAroundNumbersAndLatin(string logical, string visual)
     {

@@ -24,7 +24,8 @@ public sealed class LocalizationConfigNodeController
 
     public ILanguage? GetLanguage(string? languageName)
     {
-        Language? found = configNode?.languages?.Find(entry => string.Equals(entry.name, languageName, StringComparison.OrdinalIgnoreCase));
+        Language? found = configNode?.languages?
+            .Find(entry => string.Equals(entry.name, languageName, StringComparison.OrdinalIgnoreCase));
         if (found is null)
             Log.Error($"There's no language with identifier: '{languageName}' in the Localization Config Node.");
         else if (!found.isSupported)
@@ -45,7 +46,8 @@ public sealed class LocalizationConfigNodeController
         return text;
     }
 
-    public bool TryGetString(string? key, ILanguage? language, out string text) => LookUp(key, language, nameof(TryGetString), out text);
+    public bool TryGetString(string? key, ILanguage? language, out string text) =>
+        LookUp(key, language, nameof(TryGetString), out text);
 
     /// <exception cref="FormatException">The translation's placeholders do not suit the values.</exception>
     public bool TryGetStringFormat(string? key, ILanguage? language, out string text, string[] values)

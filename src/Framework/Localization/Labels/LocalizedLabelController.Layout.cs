@@ -31,7 +31,8 @@ public sealed partial class LocalizedLabelController
         var measure = new TextMeasure(label, font, RealLineHeight(font, service));
         Source.Read(text, measure);
         (float scale, Paragraph shown) = label.Resize && text.Length > 0 ? Fit(measure) : (1, Source);
-        (PreferredWidth, PreferredHeight) = (measure.BoundsOf(shown).X, measure.BoundsOf(shown).Y);
+        Vector2 bounds = measure.BoundsOf(shown);
+        (PreferredWidth, PreferredHeight) = (bounds.X, bounds.Y);
 
         isDirty = false;
         label.ApplyScale(scale);
