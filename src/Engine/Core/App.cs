@@ -5,6 +5,9 @@ public static class App
 {
     public const string Name = "Hangtime";
 
+    /// <summary>The package name under which stores and servers know the game.</summary>
+    public const string Identifier = "example.hangtime";
+
     /// <summary>The picture and the pointer use this space, origin at the bottom left, whatever the window's size.</summary>
     public const float ScreenWidth = 1080;
 

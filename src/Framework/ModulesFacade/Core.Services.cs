@@ -1,4 +1,5 @@
 using Ostrel.Advertisements;
+using Ostrel.Assets;
 using Ostrel.Audio;
 using Ostrel.Data;
 using Ostrel.Initialization;
@@ -24,6 +25,8 @@ public static partial class Core
     public static IStateService? States { get => Use(in field); set; }
 
     public static IInputService? Input { get => Use(in field); set; }
+
+    public static IAssetsService? Assets { get => Use(in field); set; }
 
     public static IAdvertsService? Adverts { get => Use(in field); set; }
 

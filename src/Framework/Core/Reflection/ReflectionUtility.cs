@@ -18,7 +18,7 @@ public static partial class ReflectionUtility
     private static readonly Lazy<Dictionary<string, Type>> Types = new(CacheTypes);
 
     /// <summary>Our modules whose types are not registered. Replacing the list has an effect only before the first query.</summary>
-    public static IReadOnlyList<string> IgnoredAssemblies { get; set; } = ["Hangtime.Engine", "Hangtime.Desktop", "Hangtime.Playtest"];
+    public static IReadOnlyList<string> IgnoredAssemblies { get; set; } = ["Hangtime.Engine", "Hangtime.Playtest"];
 
     public static IEnumerable<Type> GetAllTypes() => Types.Value.Values;
 

@@ -1,0 +1,8 @@
+namespace Ostrel.Assets;
+
+public enum AssetRequestState
+{
+    Idle,
+    Downloading,
+    Loading,
+}

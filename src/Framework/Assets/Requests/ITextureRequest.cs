@@ -1,0 +1,10 @@
+namespace Ostrel.Assets;
+
+public interface ITextureRequest : IAssetRequest
+{
+    event Action<ITextureRequest>? ProgressUpdated;
+
+    event Action<ITextureRequest>? Finished;
+
+    Texture? LoadedTexture { get; set; }
+}

@@ -1,3 +1,0 @@
-namespace Ostrel.Input;
-
-public class EventSystem : Component;
