@@ -74,7 +74,7 @@ public sealed partial class CameraMove
         SlideBoom(flyingAndLandingTargetDelta, Clock.Delta * SlowBoomRate);
         SwingBehind(fast: IsWideVehicle);
         Vector3 angles = OrbitAngles;
-        if (NewCarCounterManager.Instance?.CarScript is { } vehicle && !vehicle.afterFirstHit)
+        if (NewCarCounterManager.Instance?.CarScript is { } vehicle && !vehicle.AfterFirstHit)
         {
             float bank = Input.PointerHeld ? Maths.Clamp(vehicle.currentMouseDelta * 0.1f, -MaxBankDegrees, MaxBankDegrees) : 0;
             angles.Z = flyingZAngle = Maths.Lerp(flyingZAngle, bank, Clock.Delta * (Input.PointerHeld ? 3.5f : 1.5f));
