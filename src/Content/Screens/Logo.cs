@@ -22,7 +22,7 @@ public static class Logo
 
         Text name = logo.Readout("Name", new(0, -60), Size.X, 164, Theme.Gold);
         name.Value = App.Name.ToUpperInvariant();
-        name.FontStyle = FontStyle.BoldItalic;
+        name.FontStyle = FontStyle.Bold | FontStyle.Italic;
         return logo;
     }
 }

@@ -31,7 +31,7 @@ internal static class Baler
             car.Grille(0.8f, 0.76f, 0.4f, bars: 4);
             car.BarTailLights(0.7f, 0.85f, 0.16f, 0.3f);
             car.Bumpers(CarColors.Chrome, 0.2f);
-            car.Exhausts(new(0.8f, 1.1f, -0.52f), new(0.8f, 2.15f, -0.52f));
+            car.Exhausts(new Vector3(0.8f, 1.1f, -0.52f), new Vector3(0.8f, 2.15f, -0.52f));
             car.Booster(new(0.32f, 0.85f, -2.5f), 0.19f, 1, Color.Hex(0xe8503a));
             Load(car.Body);
         },

@@ -35,7 +35,7 @@ public sealed partial class CarSketch
         Bumper(RearBumper, design.Tail, -1, color, height);
     }
 
-    public void Exhausts(float x, float y) => Exhausts(new(x, y, TailZ + 0.3f), new(x, y, TailZ - 0.22f));
+    public void Exhausts(float x, float y) => Exhausts(new Vector3(x, y, TailZ + 0.3f), new Vector3(x, y, TailZ - 0.22f));
 
     public void Exhausts(Vector3 root, Vector3 mouth, float radius = 0.07f)
     {

@@ -59,9 +59,7 @@ public sealed partial class QualityManager : Component
     {
         applied = high;
         App.Settings.SetInt(HqEnabledData, QualityLevelValue);
-        GraphicsQuality.Level = QualityLevelValue;
-        if (high)
-            GraphicsQuality.ShadowResolution = IsAndroidWithRamBelow4GB ? ShadowResolution.High : ShadowResolution.VeryHigh;
+        GraphicsQuality.High = high;
         hqOnGameObject.SetActive(high);
         hqOffGameObject.SetActive(!high);
         QualityChangeEvent?.Invoke(high);

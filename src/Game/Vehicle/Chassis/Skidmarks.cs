@@ -112,7 +112,7 @@ public sealed class Skidmarks : Component
         }
 
         mesh.Positions.AsSpan(vertex).Clear();
-        mesh.Changed();
+        mesh.MarkChanged();
     }
 
     private void WriteEdge(in MarkSection mark, int vertex)

@@ -37,8 +37,7 @@ public sealed partial class RearWheelDrive
             return;
         lastParticleShow = Clock.Time;
         int count = Maths.RoundToInt(Speed * SparksPerMetrePerSecond);
-        foreach (Vector3 point in collision.Points)
-            ParticleController.Instance?.ShowParticle(point, ParticleController.Type.sparkles, count);
+        ParticleController.Instance?.ShowParticle(collision.Point, ParticleController.Type.sparkles, count);
     }
 
     private static void SetEmitting(ParticleEmitter[] emitters, bool emitting)

@@ -23,8 +23,8 @@ public sealed partial class RearWheelDrive
     {
         OnCreate();
         ApplySettings(settings);
-        GameManager.OnGameplayStart += GameplayStart;
-        GameManager.OnGameplayStop += GameplayStop;
+        GameManager.Instance?.OnGameplayStart += GameplayStart;
+        GameManager.Instance?.OnGameplayStop += GameplayStop;
 
         renderers = Owner.GetAllInChildren<Renderer>(includeInactive: true);
         allColliders = Owner.GetAllInChildren<Collider>();
@@ -98,8 +98,8 @@ public sealed partial class RearWheelDrive
 
     protected override void OnDestroy()
     {
-        GameManager.OnGameplayStart -= GameplayStart;
-        GameManager.OnGameplayStop -= GameplayStop;
+        GameManager.Instance?.OnGameplayStart -= GameplayStart;
+        GameManager.Instance?.OnGameplayStop -= GameplayStop;
         foreach (SceneObject companion in destroyWithVehicle)
             companion.Alive()?.Destroy();
     }
@@ -108,7 +108,7 @@ public sealed partial class RearWheelDrive
     {
         useTurnOnInput = Levels?.TotalLoopCount > 0;
         itsWideVehicle = settings.itsWideVehicle;
-        moreBoostFactor = settings.CanAddMoreBoost() ? settings.addMoreBoostFactor : 1;
+        moreBoostFactor = settings.CanAddMoreBoost ? settings.addMoreBoostFactor : 1;
         performanceFlyBoostMultiplier = settings.speedMultiplier;
         rigid.Mass = settings.weightCustomForGame > 1 ? settings.weightCustomForGame : settings.weight;
     }

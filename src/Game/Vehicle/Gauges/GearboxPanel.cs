@@ -41,10 +41,10 @@ public sealed class GearboxPanel : Component
         targetPos = handle.LocalPosition.XY;
         zeroPosY = targetPos.Y;
         Enabled = false;
-        GameManager.OnGameplayStart += SwitchOn;
+        GameManager.Instance?.OnGameplayStart += SwitchOn;
     }
 
-    protected override void OnDestroy() => GameManager.OnGameplayStart -= SwitchOn;
+    protected override void OnDestroy() => GameManager.Instance?.OnGameplayStart -= SwitchOn;
 
     protected override void OnFrame()
     {

@@ -41,8 +41,8 @@ public sealed class SteeringWheel : Component
         if (showOnJump)
             JumpTrigger.OnJumpEvent += Show;
         else
-            GameManager.OnGameplayStart += Show;
-        GameManager.OnGameplayStop += Hide;
+            GameManager.Instance?.OnGameplayStart += Show;
+        GameManager.Instance?.OnGameplayStop += Hide;
         Enabled = true;
     }
 
@@ -100,7 +100,7 @@ public sealed class SteeringWheel : Component
     {
         NewCarCounterManager.SelectedCarEvent -= CarSelected;
         JumpTrigger.OnJumpEvent -= Show;
-        GameManager.OnGameplayStart -= Show;
-        GameManager.OnGameplayStop -= Hide;
+        GameManager.Instance?.OnGameplayStart -= Show;
+        GameManager.Instance?.OnGameplayStop -= Hide;
     }
 }
