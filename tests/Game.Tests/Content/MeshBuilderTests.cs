@@ -1,6 +1,6 @@
 using Hangtime.Content;
 
-namespace Hangtime.Tests.Content;
+namespace Hangtime.Game.Tests;
 
 public class MeshBuilderTests
 {

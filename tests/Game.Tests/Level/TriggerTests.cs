@@ -1,6 +1,4 @@
-using Hangtime.Game;
-
-namespace Hangtime.Tests.Level;
+namespace Hangtime.Game.Tests;
 
 public class TriggerTests
 {
