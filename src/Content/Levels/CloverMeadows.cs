@@ -13,7 +13,7 @@ public sealed class CloverMeadows : LevelDefinition
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x2F8DF0), Horizon = Color.Hex(0xC9ECFF), Ground = Color.Hex(0x8FAE6A) },
-        Sunlight: Color.Hex(0xFFF4E0), Ambient: Color.Hex(0xA4AAB4));
+        Sunlight: Color.Hex(0xFFF4E0), Ambient: Color.Hex(0xA8A8B0));
 
     public override Ramp Ramp { get; } = new(Drop: 25, Clearance: 10)
     {

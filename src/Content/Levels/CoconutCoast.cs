@@ -11,14 +11,14 @@ public sealed class CoconutCoast : LevelDefinition
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x12A0F0), Horizon = Color.Hex(0xC8F7F7), Ground = Color.Hex(0xA8D8C8) },
-        Sunlight: Color.Hex(0xFFF8E8), Ambient: Color.Hex(0xA4ACB4)) { SunHeight = 58, SunHeading = 60, HazeStart = 300 };
+        Sunlight: Color.Hex(0xFFF8E8), Ambient: Color.Hex(0xACA8AC)) { SunHeight = 58, SunHeading = 60, HazeStart = 300 };
 
     public override Ramp Ramp { get; } = new(Drop: 32, Clearance: 12)
     {
         Surface = Color.Hex(0x2789C9), Trim = Color.Hex(0xFF7A3D), Supports = Color.Hex(0xE8D3B0), SlopeDegrees = 32,
     };
 
-    public override Runway Runway { get; } = new(Surface: Color.Hex(0xC99559), Verge: Color.Hex(0xF7E2A4)) { Channels = [(80, 160)] };
+    public override Runway Runway { get; } = new(Surface: Color.Hex(0xC98A52), Verge: Color.Hex(0xFFDF9C)) { Channels = [(80, 160)] };
 
     protected internal override float[] Contours => [-9, -5, -2.2f, -0.9f, 1.5f, 12];
 
@@ -35,7 +35,7 @@ public sealed class CoconutCoast : LevelDefinition
         < -2.2f => 0x52DCDC,
         < Terrain.WaterLevel => 0xE4FFFA,
         < -0.9f => 0xE6C888,
-        < 1.5f => 0xF7E2A4,
+        < 1.5f => 0xFFDF9C,
         < 12 => 0x74CE52,
         _ => 0x45B258,
     });

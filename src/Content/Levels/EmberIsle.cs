@@ -11,7 +11,7 @@ public sealed class EmberIsle : LevelDefinition
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x5A3C9E), Horizon = Color.Hex(0xFFA072), Ground = Color.Hex(0xC0603C), SunColor = Color.Hex(0xFFE9A0), SunSize = 7 },
-        Sunlight: Color.Hex(0xFFD0A0), Ambient: Color.Hex(0xAC9CBC)) { SunHeight = 26, SunHeading = 215, HazeStart = 260 };
+        Sunlight: Color.Hex(0xFFD0A0), Ambient: Color.Hex(0xBCB0C8)) { SunHeight = 26, SunHeading = 215, HazeStart = 260 };
 
     public override Ramp Ramp { get; } = new(Drop: 62, Clearance: 24)
     {

@@ -11,7 +11,7 @@ public sealed class FrostValley : LevelDefinition
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x3670DC), Horizon = Color.Hex(0xD6E4FF), Ground = Color.Hex(0xC4D4EE) },
-        Sunlight: Color.Hex(0xFFF0DC), Ambient: Color.Hex(0x98A8CC)) { SunHeight = 38, SunHeading = 140, HazeStart = 280 };
+        Sunlight: Color.Hex(0xFFF0DC), Ambient: Color.Hex(0xA2A8C4)) { SunHeight = 38, SunHeading = 65, HazeStart = 280 };
 
     public override Ramp Ramp { get; } = new(Drop: 48, Clearance: 16)
     {

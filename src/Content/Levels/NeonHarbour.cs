@@ -16,7 +16,7 @@ public sealed class NeonHarbour : LevelDefinition
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x141452), Horizon = Color.Hex(0x9A54B4), Ground = Color.Hex(0x4A3C80), SunColor = Color.Hex(0xF0F4FF), Stars = 1 },
-        Sunlight: Color.Hex(0xB8C4FF), Ambient: Color.Hex(0x908CC0)) { SunHeight = 40, SunHeading = 150, HazeStart = 120, HazeEnd = 1100, IsDark = true };
+        Sunlight: Color.Hex(0xD4DCFF), Ambient: Color.Hex(0xA8A0C4)) { SunHeight = 40, SunHeading = 40, HazeStart = 260, IsDark = true };
 
     public override Ramp Ramp { get; } = new(Drop: 55, Clearance: 20)
     {

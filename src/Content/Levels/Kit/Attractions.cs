@@ -6,6 +6,14 @@ public static class Attractions
     /// <summary>Light enough not to rob a vehicle of much distance, in kilograms.</summary>
     private const float ToyMass = 12;
 
+    private const string Canvas = "Canvas";
+
+    /// <summary>A trampoline's canvas is a shallow dish, so stretching it makes it sag.</summary>
+    private static readonly AnimationClip Bounce = new("Bounce", 0.6f, new AnimationTrack(Canvas)
+    {
+        Scale = VectorCurve.Smooth((0, Vector3.One), (0.08f, new(1, 11, 1)), (0.22f, Vector3.One), (0.36f, new(1, 4, 1)), (0.6f, Vector3.One)),
+    });
+
     extension(Landscape land)
     {
         /// <summary>A wall across the runway that narrows to a single piece on top.</summary>
@@ -36,13 +44,20 @@ public static class Attractions
             const float Height = 6.5f;
             const float Radius = 13;
             Color trim = land.Level.Ramp.Trim;
-            SceneObject bed = land.Root.AddZone(
-                new TrampolineTrigger { trampolinePower = 0.55f, constantVelocityToAdd = 6, trampolineForwardFactor = 0 },
-                new(-Radius, 0, -Radius), new(Radius, 2.5f, Radius), new Vector3(0, Height, z));
+            var spring = new TrampolineTrigger
+            {
+                trampolinePower = 0.5f,
+                constantVelocityToAdd = 6,
+                trampolineForwardFactor = 0,
+                clipsOnTrigger = [SfxManager.ClipType.bounceCartoon],
+            };
+            SceneObject bed = land.Root.AddZone(spring, new(-Radius, 0, -Radius), new(Radius, 2.5f, Radius), new Vector3(0, Height, z));
+            bed.Add(new Animator { Clips = [Bounce] });
+            Vector2[] dish = Outline.Of((0, -0.6f), (Radius, -0.1f), (Radius, 0), (9, -0.2f), (6, -0.3f), (3, -0.37f), (0, -0.4f));
+            bed.AddChild(Canvas).Add(Finish.Matt.Show(
+                MeshBuilder.Build(mesh => mesh.Lathe(dish, (ring, _) => ring % 2 == 1 ? trim : Color.White, 16))));
             bed.Add(Finish.Matt.Show(MeshBuilder.Build(mesh =>
             {
-                Vector2[] rings = Outline.Of((0, -0.3f), (Radius, -0.2f), (Radius, 0), (9, 0), (6, 0), (3, 0), (0, 0));
-                mesh.Lathe(rings, (ring, _) => ring % 2 == 1 ? trim : Color.White, 16);
                 mesh.Torus(default, Radius, 0.9f, Color.Hex(0x2E9BF0), 16);
                 using (mesh.At(Vector3.Down * Height))
                     mesh.Legs(Radius * 0.88f, Radius * 0.47f, Height, 0.7f, Color.White);

@@ -47,7 +47,8 @@ public sealed partial record Runway(Color Surface, Color Verge)
         const float Thick = 200;
         root.AddWall(new(Side, -20, Terrain.Start), new(Side + Thick, Zones.Ceiling, End));
         root.AddWall(new(-Side - Thick, -20, Terrain.Start), new(-Side, Zones.Ceiling, End));
-        root.AddZone(new SpikesTrigger { forceEnd = true }, new(-Thick, -Thick, End - 10), new(Thick, Zones.Ceiling, End + Thick));
+        var net = new SpikesTrigger { forceEnd = true, clipsOnTrigger = [SfxManager.ClipType.bounceCartoon] };
+        root.AddZone(net, new(-Thick, -Thick, End - 10), new(Thick, Zones.Ceiling, End + Thick));
         root.AddZone(new TriggerReset(), new(-Thick, -Thick, Terrain.Start - Thick), new(Thick, -25, End));
     }
 
@@ -57,6 +58,9 @@ public sealed partial record Runway(Color Surface, Color Verge)
         float length = land.Level.Length;
         var finish = new FinishTrigger { ignoreExitTrigger = true, particlesPosOffset = new Vector3(0, 2, 0) };
         land.Root.AddZone(finish, new(-Side, -20, 0), new(Side, Zones.Ceiling, End - length), Vector3.Forward * length);
+
+        // Flying through the gate earns a photo finish. The zone starts above the roof of anything that rolls through.
+        land.Root.AddZone(new FinishSlowMotionTrigger(), new(-Side, 6, length - 12), new(Side, 30, length + 4));
         land.Place(Signs.FinishGate(land.Level.Ramp.Trim), Vector3.Forward * length);
         land.Place(Signs.SafetyNet(land.Level.Ramp.Trim), Vector3.Forward * End);
     }

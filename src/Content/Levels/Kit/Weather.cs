@@ -7,7 +7,7 @@ public sealed record Weather(Sky Sky, Color Sunlight, Color Ambient)
     public float SunHeight { get; init; } = 48;
 
     /// <summary>The way the light travels, in degrees clockwise from down the track.</summary>
-    public float SunHeading { get; init; } = 125;
+    public float SunHeading { get; init; } = 55;
 
     public float HazeStart { get; init; } = 220;
 
