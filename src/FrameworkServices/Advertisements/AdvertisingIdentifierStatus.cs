@@ -1,0 +1,4 @@
+namespace Ostrel.Advertisements;
+
+public sealed record AdvertisingIdentifierStatus(string AdvertisingIdentifier, string? ErrorMessage, bool IsSupported)
+    : IAdvertisingIdentifierStatus;

@@ -1,0 +1,6 @@
+namespace Ostrel.Advertisements;
+
+public interface IAdvertisingBridge
+{
+    void DetermineAdvertisingInfo(Action<AdvertisingInfo> onAdvertisingIdentifierStatusReceived);
+}

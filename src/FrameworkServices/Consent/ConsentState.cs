@@ -1,0 +1,3 @@
+namespace Ostrel.Privacy;
+
+public readonly record struct ConsentState(ConsentType ConsentType, ConsentStatus ConsentStatus);

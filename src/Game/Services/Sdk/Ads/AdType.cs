@@ -1,0 +1,9 @@
+namespace Kestrune.ZuzadOvirev;
+
+/// <summary>The names are sent in analytics events.</summary>
+public enum AdType
+{
+    interstitial,
+    rewarded,
+    banner,
+}
