@@ -1,3 +1,5 @@
+using Ostrel.Utility;
+
 namespace Ostrel.Advertisements;
 
 public sealed class AdvertisementsService : CoreService, IAdvertisementsService
@@ -6,7 +8,7 @@ public sealed class AdvertisementsService : CoreService, IAdvertisementsService
 
     public AdvertisementsService()
     {
-        if (Implementations.FirstOf<AdvertisingIdentifierStatusProvider>() is { } type)
+        if (ReflectionUtility.GetInheritingTypes(typeof(AdvertisingIdentifierStatusProvider)).FirstOrDefault() is { } type)
             provider = (AdvertisingIdentifierStatusProvider)Activator.CreateInstance(type)!;
         else
             Log.Error("Unable to create AdvertisingIdentifierStatusProvider. Implementation not found.");

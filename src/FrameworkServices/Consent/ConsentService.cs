@@ -77,7 +77,7 @@ public sealed partial class ConsentService : CoreService, IConsentService
     {
         if (string.IsNullOrEmpty(typeName))
             return null;
-        if (ReflectionUtility.GetType(typeName) is { } type && type.IsAssignableTo(typeof(IConsentView)))
+        if (ReflectionUtility.GetTypeIncludingFormerNames(typeName) is { } type && type.IsAssignableTo(typeof(IConsentView)))
             return type;
         Log.ErrorFormat("{0} consent view type '{1}' not found. Check '{2}'.", Name, typeName, NodeName);
         return null;

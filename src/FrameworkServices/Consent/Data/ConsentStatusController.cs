@@ -11,7 +11,7 @@ internal sealed class ConsentStatusController
 
     public ConsentStatusController(string? storeTypeName)
     {
-        if (ReflectionUtility.GetType(storeTypeName ?? "") is { } storeType && storeType.IsAssignableTo(typeof(IConsentStatusData)))
+        if (ReflectionUtility.GetTypeIncludingFormerNames(storeTypeName ?? "") is { } storeType && storeType.IsAssignableTo(typeof(IConsentStatusData)))
         {
             store = (IConsentStatusData)Activator.CreateInstance(storeType)!;
         }
@@ -22,7 +22,7 @@ internal sealed class ConsentStatusController
                 nameof(ConsentStatusController), storeTypeName ?? "", nameof(ConsentConfigNode));
         }
 
-        if (Implementations.FirstOf<IAdvertisingIdentifierStatusData>() is { } sourceType)
+        if (ReflectionUtility.GetInheritingTypes(typeof(IAdvertisingIdentifierStatusData)).FirstOrDefault() is { } sourceType)
         {
             identifier = (IAdvertisingIdentifierStatusData)Activator.CreateInstance(sourceType)!;
             identifier.ConsentStatusChanged += status => ConsentStatusChanged?.Invoke(ConsentType.AdvertisingIdentifier, status);

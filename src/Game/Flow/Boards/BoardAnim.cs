@@ -1,7 +1,7 @@
 namespace Hangtime.Game;
 
 /// <summary>One board: the slides, fades and objects that come and go together. Every board starts hidden.</summary>
-public sealed class BoardAnim : Component
+public sealed partial class BoardAnim : Component
 {
     public readonly SceneEvent OnShowEvent = new();
     public readonly SceneEvent OnHideEvent = new();
@@ -42,7 +42,7 @@ public sealed class BoardAnim : Component
 
         foreach (GuiImageAnim image in guiImageAnims)
             image.Show();
-        FinishShowing();
+        FinishShowing(animated: true);
     }
 
     public void ShowWithoutAnim()
@@ -52,21 +52,22 @@ public sealed class BoardAnim : Component
         foreach (GuiImageAnim image in guiImageAnims)
             image.ShowWithoutAnim();
         HideAll(liveOpsHideAnims, immediately: true);
-        FinishShowing();
+        FinishShowing(animated: false);
     }
 
     public void Hide() => HideBoard(immediately: false);
 
     public void HideImmediately() => HideBoard(immediately: true);
 
-    public void HideControls() => HideAll(controllsAnims, immediately: false);
+    public void HideControls() => HideControls(immediately: false);
 
-    public void HideControlsImmediately() => HideAll(controllsAnims, immediately: true);
+    public void HideControlsImmediately() => HideControls(immediately: true);
 
     public void HideWithoutDimmers()
     {
         HideAll(Slides, immediately: false);
         gameObjects.SetActive(false);
+        WithdrawVideoOffers(immediately: false);
     }
 
     public void RefreshAdditionalContent(bool clearEmptySlots)
@@ -86,7 +87,7 @@ public sealed class BoardAnim : Component
         if (setZeroAtAwake)
             Transform.LocalPosition = Vector3.Zero;
         RefreshAdditionalContent(false);
-        foreach (GuiRectAnim slide in Slides.Concat(liveOpsHideAnims))
+        foreach (GuiRectAnim slide in Slides.Concat(liveOpsHideAnims).Concat(videoButtonAnims))
             slide.disableObjectOnHide = true;
         foreach (GuiImageAnim image in guiImageAnims)
             image.disableObjectOnHide = true;
@@ -104,11 +105,18 @@ public sealed class BoardAnim : Component
         }
     }
 
-    private void FinishShowing()
+    private void FinishShowing(bool animated)
     {
         gameObjects.SetActive(true);
+        StartVideoPoll(animated);
         ShowEvent?.Invoke();
         OnShowEvent.Invoke();
+    }
+
+    private void HideControls(bool immediately)
+    {
+        HideAll(controllsAnims, immediately);
+        WithdrawVideoOffers(immediately);
     }
 
     private void HideBoard(bool immediately)
@@ -117,6 +125,7 @@ public sealed class BoardAnim : Component
         foreach (GuiImageAnim image in guiImageAnims)
             image.Hide();
         gameObjects.SetActive(false);
+        WithdrawVideoOffers(immediately);
         HideEvent?.Invoke();
         OnHideEvent.Invoke();
     }

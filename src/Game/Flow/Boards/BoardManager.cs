@@ -60,6 +60,17 @@ public sealed class BoardManager : Component
     /// <summary>Slides the current board out; it stays the current one.</summary>
     public void HideBoard() => GetBoard(currentBoard)?.Hide();
 
+    /// <summary>With the HUD switched off for filming, a run has no boards and the menu keeps only its fades and objects.</summary>
+    private static void Reveal(Board board, BoardAnim anim)
+    {
+        if (DebugController.ShowsHud || board is not (Board.gamePlay or Board.resultPage))
+            anim.Show();
+        if (DebugController.ShowsHud || board != Board.playMenu)
+            return;
+        anim.HideControls();
+        Array.ForEach(anim.guiRectAnims, panel => panel.HideImmediately());
+    }
+
     private void Switch(Board newBoard)
     {
         BoardAnim? incoming = GetBoard(newBoard);
@@ -67,7 +78,8 @@ public sealed class BoardManager : Component
             outgoing.Hide();
         OnBoardHide?.Invoke(currentBoard);
         currentBoard = newBoard;
-        incoming?.Show();
+        if (incoming is not null)
+            Reveal(newBoard, incoming);
         OnBoardShow?.Invoke(newBoard);
         if (currentBoard == Board.playMenu)
             SfxManager.Instance?.PlaySound(SfxManager.ClipType.buttonSlide);

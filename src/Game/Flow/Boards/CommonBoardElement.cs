@@ -34,7 +34,7 @@ public sealed class CommonBoardElement : Component
 
     private void Follow(BoardManager.Board board)
     {
-        if (Array.IndexOf(showOnBoards, board) >= 0)
+        if (DebugController.ShowsHud && Array.IndexOf(showOnBoards, board) >= 0)
             myAnim.Show();
         else
             myAnim.Hide();

@@ -1,0 +1,28 @@
+using static Hangtime.Game.ZvPluginsBinding;
+
+namespace Hangtime.Game;
+
+/// <summary>Routes a video's outcome to the screen that asked for it.</summary>
+internal static class VideoRewards
+{
+    public static void Grant(BonusType reason)
+    {
+        switch (reason)
+        {
+            case BonusType.result_page: ResultScreenManager.Instance?.AddVideoReward(); break;
+            case BonusType.try_level: LevelSelectController.Instance?.TryLevelByVideoSuccess(); break;
+            case BonusType.unlock_level: LevelSelectController.Instance?.UnlockLevelByVideoSuccess(); break;
+        }
+    }
+
+    /// <summary>The video failed or was closed early.</summary>
+    public static void Withhold(BonusType reason)
+    {
+        switch (reason)
+        {
+            case BonusType.result_page: ResultScreenManager.Instance?.VideoAdCancelOrFail(); break;
+            case BonusType.try_level: LevelSelectController.Instance?.CancelTryLevelByVideo(); break;
+            case BonusType.unlock_level: LevelSelectController.Instance?.CancelUnlockLevelByVideo(); break;
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Hangtime.Game;
+
+/// <summary>A trip out of the game, which counts only if the player stayed away for a moment.</summary>
+internal struct Visit
+{
+    private const float waitingInBackgroundToAccept = 1.5f;
+
+    private float? acceptTime;
+
+    public readonly bool HasLeft => acceptTime is not null;
+
+    public readonly bool Counts => Clock.RealTime >= acceptTime;
+
+    public void Leave() => acceptTime = Clock.RealTime + waitingInBackgroundToAccept;
+}
