@@ -19,7 +19,7 @@ public sealed class PrivacyPolicyView : IConsentView
             return new ConsentViewResult("Can't show multiple consent screens at once");
         isOpen = true;
         var closed = new TaskCompletionSource();
-        var controller = NativeProxyUtility.GetOrAddProxy<PrivacyPolicyViewController>(ProxyObjectName);
+        var controller = NativeProxyUtility.GetOrAddNativeProxy<PrivacyPolicyViewController>(ProxyObjectName);
         controller.PopupClosed += closed.SetResult;
 
         var node = Core.Config.GetDeserializedPropertyTree<PrivacyPolicyViewConfigNode>(PrivacyPolicyViewConfigNode.NodeKey);
@@ -29,7 +29,7 @@ public sealed class PrivacyPolicyView : IConsentView
         await closed.Task;
 
         controller.PopupClosed -= closed.SetResult;
-        NativeProxyUtility.RemoveProxy(ProxyObjectName);
+        NativeProxyUtility.RemoveNativeProxy<PrivacyPolicyViewController>(ProxyObjectName);
         isOpen = false;
         return new ConsentViewResult([.. states.Select(state => state with { ConsentStatus = ConsentStatus.Granted })]);
     }

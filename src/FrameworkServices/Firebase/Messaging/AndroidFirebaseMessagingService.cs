@@ -91,7 +91,7 @@ public sealed class AndroidFirebaseMessagingService : CoreService, IFirebaseMess
     protected override void Initialize()
     {
         bridge = Bridges.Get<IPushBridge>();
-        var receiver = NativeProxyUtility.GetOrAddProxy<AndroidFirebaseMessagingComponent>(bridge.ReceiverName);
+        var receiver = NativeProxyUtility.GetOrAddNativeProxy<AndroidFirebaseMessagingComponent>(bridge.ReceiverName);
         receiver.Service = this;
         bridge.FetchToken(receiver);
         FetchMessages();
@@ -100,7 +100,7 @@ public sealed class AndroidFirebaseMessagingService : CoreService, IFirebaseMess
     protected override void Deinitialize()
     {
         if (bridge is not null)
-            NativeProxyUtility.RemoveProxy(bridge.ReceiverName);
+            NativeProxyUtility.RemoveNativeProxy<AndroidFirebaseMessagingComponent>(bridge.ReceiverName);
         bridge = null;
     }
 

@@ -1,0 +1,100 @@
+using Hangtime.Game.Utils.Socials;
+using Board = Hangtime.Game.BoardManager.Board;
+using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
+
+namespace Hangtime.Content;
+
+/// <summary>The services' components with what they show: the waiting board, the rating request, messages and the debug panel.</summary>
+public static class ServiceScreens
+{
+    public static SceneObject Build(BoardManager boards)
+    {
+        SceneObject canvas = Elements.NewCanvas("Canvas-Services", sortingOrder: 100);
+        boards.boards[(int)Board.waitForPM] = WaitingBoard(canvas);
+        boards.boards[(int)Board.rateMe] = RatingRequest(canvas);
+        MessagePopup(canvas);
+        DebugPanel(canvas);
+
+        SceneObject blocker = canvas.FullScreen("Blocker");
+        blocker.Add(new Image { Color = Color.Clear });
+        canvas.Add(new ZvPluginsBinding { blockInputForInterstitial = blocker });
+        canvas.Add(new BannerController { boardsWithBanner = [Board.playMenu, Board.resultPage] });
+        canvas.Add<LocalNotificationBinding>();
+        canvas.Add(new SocialController
+        {
+            enabledButtons = [SocialTypeEnum.FACEBOOK, SocialTypeEnum.YOUTUBE, SocialTypeEnum.INSTAGRAM],
+            webUrls = [.. new[] { "friends", "news", "videos", "photos", "blog", "chat" }.Select(page => $"https://{page}.example.com/hangtime")],
+        });
+        return canvas;
+    }
+
+    private static BoardAnim WaitingBoard(SceneObject canvas)
+    {
+        SceneObject screen = canvas.FullScreen("Waiting");
+        GuiImageAnim dimmer = screen.Dimmer();
+        SceneObject sign = screen.Group("Sign");
+        sign.Icon(Icons.Coin, new(0, 90), 200).Owner.Breathes(1.15f, seconds: 0.8f);
+        sign.Caption("please_wait", new(0, -110), 800, 72);
+        return screen.Add(new BoardAnim { dontHideOther = true, guiImageAnims = [dimmer], gameObjects = [sign] });
+    }
+
+    private static BoardAnim RatingRequest(SceneObject canvas)
+    {
+        SceneObject screen = canvas.FullScreen("RateMe");
+        var rating = screen.Add<RateMeController>();
+        GuiImageAnim dimmer = screen.Dimmer();
+        SceneObject card = screen.Card(new(880, 1000));
+        card.Caption("rate_title", new(0, 390), 780, 76, Theme.Gold);
+        SceneObject stars = card.Group("Stars", new(0, 190));
+        for (int star = -2; star <= 2; star++)
+            stars.Icon(Icons.GoldStar, new(star * 150, -Math.Abs(star) * 14), 150);
+        (rating.rateMeWithStars, rating.rateMeWithoutStars) = ([stars], [card.Icon(Icons.Trophy, new(0, 190), 250).Owner]);
+        card.TextButton("RateUs", "rate_us", new(0, -50), new(700, 160), Theme.Green, rating.ButtonRateUs);
+        card.TextButton("Later", "rate_later", new(0, -220), new(700, 130), Theme.Blue, rating.ButtonLater).Owner.Add<BackButtonHandler>();
+        card.TextButton("Never", "rate_never", new(0, -370), new(700, 120), Theme.Slate, rating.ButtonClose);
+        return screen.Add(new BoardAnim { dontHideOther = true, guiImageAnims = [dimmer], guiRectAnims = [card.SlidesWithControls(Direction.down)] });
+    }
+
+    private static void MessagePopup(SceneObject canvas)
+    {
+        SceneObject screen = canvas.FullScreen("Message");
+        screen.Dimmer();
+        SceneObject card = screen.Card(new(880, 660));
+        card.SlidesWithControls(Direction.down);
+        Text message = card.Readout("Message", new(0, 30), 760, 54);
+        (message.Wrap, message.Rect.SizeDelta) = (true, new Vector2(760, 220));
+        SceneObject answers = card.Group("Answers", new(0, -205), new(800, 150));
+        answers.Add(new StackLayout { Horizontal = true, Spacing = 30 });
+        (Text cancel, Text ok) = (Answer("Cancel", Theme.Slate), Answer("Ok", Theme.Green));
+        screen.Add(new QuestionPopup
+        {
+            titleText = card.Readout("Title", new(0, 230), 760, 80, Theme.Gold),
+            messageText = message,
+            okText = ok,
+            cancelText = cancel,
+            buttonOkContent = ok.Transform.Parent!.Owner,
+            buttonCancelContent = cancel.Transform.Parent!.Owner,
+        }).buttonOkContent.Add<BackButtonHandler>();
+
+        Text Answer(string name, Color color) =>
+            answers.BigButton(name, default, new(370, 150), color, static () => { }).Owner.Readout("Title", new(0, Plates.Lip / 2), 320, 64);
+    }
+
+    private static void DebugPanel(SceneObject canvas)
+    {
+        var debug = canvas.Add<DebugEnabler>();
+        SceneObject panel = debug.debugPanel = canvas.Shape("Debug", Theme.Ink.WithAlpha(0.8f), new(0, 330), new(440, 330), radius: 24).Owner;
+        debug.debugToggles = [.. Enumerable.Range(0, (int)DebugValueType.LENGTH).Select(Switch)];
+        panel.BigButton("DebugCoins", new(0, -110), new(400, 80), Theme.Green, debug.AddCoins).Owner
+            .Readout("Title", new(0, Plates.Lip / 2), 360, 34).Value = "+10,000";
+
+        Toggle Switch(int index)
+        {
+            string name = $"{(DebugValueType)index}";
+            Image row = panel.Shape(name, Theme.Night, new(0, 120 - index * 74), new(400, 66), radius: 16);
+            row.BlocksInput = true;
+            row.Owner.Readout("Title", new(30, 0), 310, 28, align: TextAlign.Left).Value = name;
+            return row.Owner.Add(new Toggle { Mark = row.Owner.Shape("Mark", Theme.Green, new(-165, 0), new(38), radius: 19).Owner });
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using Hangtime.Game;
+using Kestrune.ZuzadOvirev;
+using Ostrel;
+using Ostrel.Advertisements;
+using Ostrel.Firebase;
+using Ostrel.Privacy;
+
+namespace Hangtime.StandIns;
+
+/// <summary>The one place where the phone and its SDKs are replaced. All stand-ins are local: nothing leaves the machine.</summary>
+public static class StandInPhone
+{
+    public static void Install()
+    {
+        var analytics = new LocalAnalytics();
+        Bridges.Provide<IAnalyticsBridge>(analytics);
+        Bridges.Provide<IAttributionSdk>(new LocalAttribution(analytics));
+        Bridges.Provide<ISocialSdk>(new LocalSocialSdk(analytics));
+        Bridges.Provide<ICrashReportBridge>(new LocalCrashReports());
+        Bridges.Provide<IRemoteConfigBridge>(new LocalRemoteConfig());
+        Bridges.Provide<IMediationSdk>(new PlaceholderAds());
+        Bridges.Provide<IPrivacyPopupBridge>(new PrivacyPopup());
+
+        var messages = new LocalMessages();
+        Bridges.Provide<IPushBridge>(messages);
+        Bridges.Provide<INotifications>(messages);
+
+        var device = new LocalDevice();
+        Bridges.Provide<IDevice>(device);
+        Bridges.Provide<IAdvertisingBridge>(device);
+        Bridges.Provide<IHaptics>(device);
+    }
+}
