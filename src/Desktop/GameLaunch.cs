@@ -1,6 +1,7 @@
 using System.Globalization;
 using Hangtime.Content;
 using Hangtime.Game;
+using Hangtime.StandIns;
 using Ostrel;
 
 namespace Hangtime.Desktop;
@@ -14,6 +15,7 @@ public static class GameLaunch
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         var world = new World(options);
         ShippedConfiguration.Register();
+        StandInPhone.Install();
         edition.Register();
         CoreLoadHooks.AfterAssembliesLoaded();
         CoreLoadHooks.BeforeFirstScene();

@@ -19,15 +19,15 @@ internal static class WindowEvents
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                     world.SetPaused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
                     break;
-                case SDL_EventType.SDL_EVENT_MOUSE_MOTION when !App.IsPaused:
+                case SDL_EventType.SDL_EVENT_MOUSE_MOTION when world.HasFocus:
                     Input.FeedMove(window.ToScreenSpace(e.motion.x, e.motion.y));
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                    when e.button.Button == SDLButton.SDL_BUTTON_LEFT && !App.IsPaused:
+                    when e.button.Button == SDLButton.SDL_BUTTON_LEFT && world.HasFocus:
                     Input.FeedMove(window.ToScreenSpace(e.button.x, e.button.y));
                     Input.FeedPointer(e.button.down);
                     break;
-                case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when !App.IsPaused:
+                case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when world.HasFocus:
                     Input.FeedScroll(e.wheel.y);
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:

@@ -46,7 +46,7 @@ internal static class WindowHost
             HoldOffScreenSaver(App.KeepScreenAwake);
             renderer.Draw();
             window.Present();
-            if (App.IsPaused)
+            if (!world.HasFocus)
                 Thread.Sleep(PausedNapMs);
         }
     }

@@ -10,8 +10,8 @@ public sealed class SensiblePlayer(GameDriver game)
     private const float MenuSettleSeconds = 0.75f;
     private const float GlanceSeconds = 0.2f;
 
-    /// <summary>The ways off a result page, best first.</summary>
-    private static readonly string[] Exits = ["NextLevel", "Collect"];
+    /// <summary>The ways past an overlay, a popup or a result page, best first.</summary>
+    private static readonly string[] Exits = ["Accept", "ClosePage", "CloseAd", "Ok", "Later", "NextLevel", "Collect"];
 
     private int runs;
 

@@ -13,6 +13,8 @@ public static class ShippedConfiguration
         Resources.Register(ConfigTools.ConfigResourcePath, () => ReadEmbedded("config.json"));
         Resources.Register("Localization/nbidi", () => ReadEmbedded("nbidi.json"));
         Resources.Register(Platform.PlatformFileResourcePath, () => Platform.Android.ToString(CultureInfo.InvariantCulture));
+        Resources.Register(Kestrune.ZuzadOvirev.ZvSDK.ConfigurationResource, () => ReadEmbedded("sdk.plist"));
+        Resources.Register(VersionInfo.ResourcePath, () => new VersionInfo(App.Version, "1"));
     }
 
     private static string ReadEmbedded(string name)

@@ -61,10 +61,10 @@ public static class Clock
         (Scale, Frame, ExactTime, sceneLoadedAt, unsimulated, frameDelta) = (1, 0, 0, 0, 0, RealDelta);
     }
 
-    internal static void Advance()
+    internal static void Advance(bool scaled)
     {
         Frame++;
-        frameDelta = RealDelta * Scale;
+        frameDelta = scaled ? RealDelta * Scale : 0;
         ExactTime += frameDelta;
         unsimulated += frameDelta;
     }

@@ -8,6 +8,8 @@ public sealed class World : IDisposable
     private readonly Queue<Entity> doomed = [];
     private readonly MainThreadContext mainThread = new();
     private bool disposed;
+    private bool unfocused;
+    private bool covered;
 
     /// <exception cref="DataFolderException">The data folder is unusable or in use.</exception>
     public World(WorldOptions options)
@@ -24,6 +26,8 @@ public sealed class World : IDisposable
     public static World Current { get; private set; } = null!;
 
     public WorldOptions Options { get; }
+
+    public bool HasFocus => !unfocused;
 
     internal SettingsStore Settings { get; }
 
@@ -58,14 +62,20 @@ public sealed class World : IDisposable
         afterWake?.Invoke();
     }
 
-    /// <summary>Runs one frame. Nothing happens while paused.</summary>
+    /// <summary>Runs one frame. Nothing happens while the window is without focus.</summary>
     public void Tick()
     {
-        if (App.IsPaused)
+        if (unfocused)
             return;
         using MainThreadContext.Scope scope = mainThread.Enter();
-        Clock.Advance();
+        Clock.Advance(scaled: !covered);
         Input.BeginFrame();
+        if (covered)
+        {
+            ForEachSystem(static system => system.BeforeFrame());
+            return;
+        }
+
         Stage.RunRequests();
         Calls.StartPending();
         while (Clock.TakePhysicsStep())
@@ -81,17 +91,20 @@ public sealed class World : IDisposable
         DestroyDoomed();
     }
 
+    /// <summary>The window lost or regained focus.</summary>
     public void SetPaused(bool paused)
     {
-        if (App.IsPaused == paused)
-            return;
-        using MainThreadContext.Scope scope = mainThread.Enter();
-        App.IsPaused = paused;
-        Stage.TellAll(Callback.Pause);
-        if (!paused)
-            return;
-        Input.LetGo();
-        Settings.Save();
+        unfocused = paused;
+        if (paused)
+            Input.LetGo();
+        RefreshPause();
+    }
+
+    /// <summary>Pauses the game behind a page of the host's. Real time and the UI go on, so that the page can be closed.</summary>
+    public void SetCovered(bool isCovered)
+    {
+        covered = isCovered;
+        RefreshPause();
     }
 
     /// <summary>Quits: tells every component, destroys every object and saves the settings.</summary>
@@ -115,6 +128,16 @@ public sealed class World : IDisposable
         DestroyDoomed();
         Clock.MarkSceneLoad();
         ForEachSystem(static system => system.ScenesCleared());
+    }
+
+    private void RefreshPause()
+    {
+        if (App.IsPaused == (unfocused || covered))
+            return;
+        using MainThreadContext.Scope scope = mainThread.Enter();
+        App.IsPaused = !App.IsPaused;
+        Stage.TellAll(Callback.Pause);
+        Settings.Save();
     }
 
     private void StepPhysics()

@@ -22,7 +22,7 @@ public static class Ui
 
     /// <summary>The controls that a tap could reach and that would answer it.</summary>
     public static List<Control> PressableControls() =>
-        [.. All<Control>().Where(control => InputEnabled && control.IsUsable && TryGetTapPoint(control, out _))];
+        [.. All<Control>().Where(control => UiSystem.Current.IsListening && control.IsUsable && TryGetTapPoint(control, out _))];
 
     /// <summary>Where to tap the control whose object has this name; false if there is none or it is covered.</summary>
     public static bool TryGetTapPoint(string name, out Vector2 point)

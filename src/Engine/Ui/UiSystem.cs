@@ -13,6 +13,9 @@ internal sealed class UiSystem : WorldSystem
 
     public bool InputEnabled { get; set; } = true;
 
+    /// <summary>An overlay that has captured the input covers the game's controls, and its own always work.</summary>
+    public bool IsListening => InputEnabled || Input.Captured;
+
     /// <summary>From back to front.</summary>
     public List<Canvas> Canvases
     {
@@ -40,7 +43,7 @@ internal sealed class UiSystem : WorldSystem
             Layouts[i].Refresh(force);
     }
 
-    protected internal override void BeforeFrame() => Pointer.Update(InputEnabled);
+    protected internal override void BeforeFrame() => Pointer.Update(IsListening);
 
     protected internal override void AfterLateFrame() => RefreshLayouts(force: false);
 }

@@ -30,12 +30,12 @@ internal sealed class PointerRouter
     public void Update(bool listening)
     {
         Vector2 point = Input.PointerPosition;
-        if (listening && Input.PointerPressed)
+        if (listening && Input.Raw.PointerPressed)
             Press(point);
-        else if (listening && Input.PointerHeld)
+        else if (listening && Input.Raw.PointerHeld)
             Drag(point);
         else
-            Lift(point, mayClick: listening && Input.PointerReleased);
+            Lift(point, mayClick: listening && Input.Raw.PointerReleased);
 
         if (listening && Input.Scroll != 0 && !Input.Captured)
             HitTest.At(point)?.GetInParents<ScrollView>()?.Turn(Input.Scroll);

@@ -4,6 +4,7 @@ public sealed partial class GameManager
 {
     public void ButtonResetGameplay()
     {
+        EventManager.LogButtonEvent(EventManager.EventType.SKIP_BUTTON);
         SfxManager.Click();
         ResetGameplay();
     }
@@ -18,6 +19,7 @@ public sealed partial class GameManager
     public void ButtonSoftResetGameplay()
     {
         skipWasUsed = true;
+        EventManager.LogButtonEvent(EventManager.EventType.SKIP_BUTTON);
         SfxManager.Click();
         if (IsSlingshotRun)
             return;

@@ -68,9 +68,15 @@ public sealed partial class GameManager : Component
         inGameplay = wasInGameplay = true;
         CountStartedRun();
         BoardManager.Instance?.ShowBoard(IsSlingshotRun ? BoardManager.Board.gamePlayLO : BoardManager.Board.gamePlay);
+        Vibration.PlayMediumVibe();
+        EventManager.LogGameplayEvent(EventManager.EventType.LEVEL_START);
         if (Edition.Current is Alvenor)
             CameraMove.Instance?.SetState(CameraMove.State.afterClick);
         OnGameplayStart?.Invoke();
+        if (DebugController.ShowsHud)
+            return;
+        Scenes.FindObject("Canvas-Dynamic")?.Active = false;
+        Scenes.FindObject("Canvas-Gameplay")?.Active = false;
     }
 
     public void EndGameplay() => EndGameplay(true);
@@ -81,6 +87,7 @@ public sealed partial class GameManager : Component
             return;
         AttemptsEndCounter++;
         App.KeepScreenAwake = false;
+        ZvPluginsBinding.InScene?.ManualInitInterstitials();
         if (showResutPage)
         {
             bool bonusResult = liveOps || Edition.Current is Iburnel;
@@ -88,6 +95,7 @@ public sealed partial class GameManager : Component
         }
 
         CoinsManager.Instance?.Save();
+        EventManager.LogGameplayEvent(EventManager.EventType.LEVEL_END);
         if (!Edition.IsMatchRace)
         {
             foreach (SfxManager.ClipType loop in RunLoops)
@@ -105,7 +113,13 @@ public sealed partial class GameManager : Component
     }
 
     /// <summary>Restarts after a failed or abandoned run.</summary>
-    public void ResetGameplay() => RestartLevel();
+    public void ResetGameplay()
+    {
+        LocalNotificationBinding.Instance?.TryRegisterPush();
+        ZvPluginsBinding.InScene?.ManualInitInterstitials();
+        PrepareRateMeOrInterstitial();
+        RestartLevel();
+    }
 
     public int GetNowSeconds() => TimeUtils.GetNowSeconds();
 

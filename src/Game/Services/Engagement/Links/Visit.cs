@@ -7,8 +7,6 @@ internal struct Visit
 
     private float? acceptTime;
 
-    public readonly bool HasLeft => acceptTime is not null;
-
     public readonly bool Counts => Clock.RealTime >= acceptTime;
 
     public void Leave() => acceptTime = Clock.RealTime + waitingInBackgroundToAccept;
