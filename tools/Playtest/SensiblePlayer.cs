@@ -11,7 +11,7 @@ public sealed class SensiblePlayer(GameDriver game)
     private const float GlanceSeconds = 0.2f;
 
     /// <summary>The ways past an overlay, a popup or a result page, best first.</summary>
-    private static readonly string[] Exits = ["Accept", "ClosePage", "CloseAd", "Ok", "Later", "NextLevel", "Collect"];
+    private static readonly string[] Exits = ["Accept", "ClosePage", "CloseAd", "Ok", "Later", "NextLevel", "Collect", "Continue"];
 
     private int runs;
 

@@ -1,4 +1,5 @@
 using Ostrel.UI;
+using BonusType = Hangtime.Game.ZvPluginsBinding.BonusType;
 using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
 
 namespace Hangtime.Content;
@@ -13,6 +14,7 @@ public static class PlayMenu
         board.gameObjects = [StartControl(menu, game)];
         board.guiRectAnims = [Title(menu), LevelBadge(menu, board), StartPrompt(menu)];
         board.controllsAnims = [UpgradeBoard.Build(menu, upgrades)];
+        board.cacheBonusTypes = [BonusType.upgrade_engine, BonusType.upgrade_boost, BonusType.upgrade_bonus];
         return board;
     }
 

@@ -28,6 +28,8 @@ public static class ResultPage
         (result.getButtonAnim, collected) = Exit(page, "Collect", "collect", Theme.Green, result.ButtonGet);
         (result.nextLevel2Anim, carriedOver) = Exit(page, "NextLevel", "next_level", Theme.Orange, result.ButtonNextLevel);
         result.getButtonTxts = [collected, carriedOver];
+        (result.continueButtonAnim, result.earnedVideoRewardTxt) = VideoPaid(page, result);
+        AddVideoOffer(page, result);
         result.confetti = Confetti(page);
 
         return page.Add(new BoardAnim
@@ -99,10 +101,33 @@ public static class ResultPage
         SceneObject button = holder.BigButton(name, default, ButtonSize, color, onClick).Owner;
         button.Breathes(1.035f, seconds: 1.2f);
         button.Caption(key, new(-146, 10), 350, 68);
+        return (holder.Appears(), Purse(button, color));
+    }
 
+    private static Text Purse(SceneObject button, Color color)
+    {
         SceneObject purse = button.Shape("Purse", color.Darker(0.4f), new(188, 7), new(280, 104), 36).Owner;
         purse.Icon(Icons.Coin, new(-92, 0), 76);
-        return (holder.Appears(), purse.Readout("Amount", new(38, 2), 176, 60));
+        return purse.Readout("Amount", new(38, 2), 176, 60);
+    }
+
+    private static void AddVideoOffer(SceneObject page, ResultScreenManager result)
+    {
+        var size = new Vector2(ButtonSize.X, 150);
+        SceneObject holder = page.Group("VideoControl", ButtonPosition - new Vector2(0, 195), size);
+        SceneObject button = holder.BigButton("WatchVideo", default, size, Theme.Purple, result.ButtonVideoAd).Owner;
+        button.Icon(Icons.Video, new(-262, 7), 100);
+        result.videoMultiplierTxt = button.Readout("Multiplier", new(-96, 9), 200, 80, Theme.Gold);
+        (result.videoRewardTxt, result.videoButtonAnim) = (Purse(button, Theme.Purple), holder.Appears());
+    }
+
+    private static (GuiRectAnim Continue, Text Earned) VideoPaid(SceneObject page, ResultScreenManager result)
+    {
+        SceneObject earned = page.Group("Earned", ButtonPosition - new Vector2(0, 195));
+        result.videoAdRewardAnim = earned.Appears();
+        SceneObject holder = page.Group("ContinueControl", ButtonPosition, ButtonSize);
+        holder.TextButton("Continue", "continue", default, ButtonSize, Theme.Green, result.ButtonContinue);
+        return (holder.Appears(), earned.Readout("Amount", default, RowWidth, 72, Theme.Gold));
     }
 
     private static Window_Confetti Confetti(SceneObject page)

@@ -64,7 +64,7 @@ public static class ServiceScreens
         Text message = card.Readout("Message", new(0, 30), 760, 54);
         (message.Wrap, message.Rect.SizeDelta) = (true, new Vector2(760, 220));
         SceneObject answers = card.Group("Answers", new(0, -205), new(800, 150));
-        answers.Add(new StackLayout { Horizontal = true, Spacing = 30 });
+        answers.Add(new StackLayout { Vertical = false, Spacing = 30 });
         (Text cancel, Text ok) = (Answer("Cancel", Theme.Slate), Answer("Ok", Theme.Green));
         screen.Add(new QuestionPopup
         {

@@ -85,6 +85,11 @@ public static class UpgradeBoard
         widget.forCoins.Icon(Icons.Coin, new(-98, 0), 64);
         widget.coinValueTxt = widget.forCoins.Readout("Amount", new(32, 2), 184, 48);
 
+        widget.forVideoAd = card.Shape("Video", Theme.Purple, at, size, 30).Owner;
+        widget.forVideoAd.Icon(Icons.Video, new(-88, 0), 68);
+        widget.forVideoAd.Caption("free", new(34, 2), 170, 48);
+        widget.forVideoAd.Active = false;
+
         widget.maxLevelContent = card.Shape("Max", Theme.Ink.WithAlpha(0.8f), at, size, 30).Owner;
         widget.maxLevelContent.Caption("upgrade_max", new(0, 2), 240, 48, Theme.Gold);
         widget.maxLevelContent.Active = false;

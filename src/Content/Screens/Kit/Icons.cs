@@ -86,6 +86,12 @@ public static class Icons
 
     public static Sprite Up { get; } = Draw(pen => pen.Inked(Path("M35,88 V52 H14 L50,11 L86,52 H65 V88 Z"), Green.Lighter(0.4f), Green));
 
+    public static Sprite Video { get; } = Draw(pen =>
+    {
+        pen.Inked(Box(8, 18, 84, 64, 16), Color.White);
+        pen.Fill(Path("M39,33 L68,50 L39,67 Z"), Purple);
+    });
+
     public static Sprite Spark { get; } = Draw(pen => pen.Fill(Star(Middle, 4, 48, 13), Color.White));
 
     public static Sprite GoldStar { get; } = StarOf(Gold);

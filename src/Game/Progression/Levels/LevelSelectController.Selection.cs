@@ -104,6 +104,7 @@ public sealed partial class LevelSelectController
         CarParameterManager.Instance?.ClearAllUpgradesPerLevels();
         ClearAllUnlockedLevels();
         TotalLoopCount++;
+        EventManager.LogGameplayLoop();
     }
 
     private int ReadSelection()

@@ -17,7 +17,7 @@ public sealed partial class LevelSelectController
     /// <summary>In a list that does not loop, the last level answers for every index past the end.</summary>
     public bool IsLevelUnlocked(int levelIndex)
     {
-        if (levelIndex == 0)
+        if (levelIndex == 0 || DebugController.IsMarketingBuild)
             return true;
         if (!LoopLevels)
             levelIndex = Math.Min(levelIndex, LevelCount - 1);

@@ -30,13 +30,15 @@ public sealed partial class LevelSelectController
     public bool CanTryLevelByVideo(int levelIndex) =>
         Exists(levelIndex) && !IsLevelUnlocked(levelIndex) && !IsLevelUnlockedTemporary(levelIndex);
 
-    public void TryLevelByVideo(int levelIndex) => trylevelIndex = CanTryLevelByVideo(levelIndex) ? levelIndex : NoLevel;
+    public void TryLevelByVideo(int levelIndex) => trylevelIndex =
+        CanTryLevelByVideo(levelIndex) && RequestVideo(ZvPluginsBinding.BonusType.try_level) ? levelIndex : NoLevel;
 
     public void TryLevelByVideoSuccess()
     {
         if (trylevelIndex == NoLevel)
             return;
         videoTryAvailable.Add(trylevelIndex);
+        EventManager.LogTryLevelForVideoEvent(trylevelIndex);
         triedPrefsID = levelParameters[trylevelIndex].prefsID;
         CloseBoardAndLoad();
         trylevelIndex = NoLevel;
@@ -44,8 +46,11 @@ public sealed partial class LevelSelectController
 
     public void CancelTryLevelByVideo() => trylevelIndex = NoLevel;
 
-    public void UnlockLevelByVideo(int levelIndex, bool itsFromResultPage) =>
+    public void UnlockLevelByVideo(int levelIndex, bool itsFromResultPage)
+    {
         (unlockLevelIndexByVideo, unlockLevelByVideoFromResultPage) = (levelIndex, itsFromResultPage);
+        RequestVideo(ZvPluginsBinding.BonusType.unlock_level);
+    }
 
     public void TryUnlockNextLevelByVideo() => UnlockLevelByVideo(CurrentSelectedLevelIndex + 1, itsFromResultPage: true);
 
@@ -56,6 +61,7 @@ public sealed partial class LevelSelectController
         if (!Exists(levelIndex))
             return;
         VideoWasWatchedForLevelSuccess(levelIndex);
+        EventManager.LogUnlockLevelForVideoEvent(levelIndex);
         LevelUnlockedByVideoEvent?.Invoke(levelIndex, levelParameters[levelIndex].sceneName);
         if (unlockLevelByVideoFromResultPage)
         {
@@ -73,4 +79,6 @@ public sealed partial class LevelSelectController
         Exists(levelID) && App.Settings.GetInt(KeyOf(VideoWatchedKeyPrefix, levelID)) == 1;
 
     public void VideoWasWatchedForLevelSuccess(int levelID) => App.Settings.SetInt(KeyOf(VideoWatchedKeyPrefix, levelID), 1);
+
+    private static bool RequestVideo(ZvPluginsBinding.BonusType reason) => ZvPluginsBinding.InScene?.ShowVideo(reason) == true;
 }

@@ -29,6 +29,7 @@ public sealed partial class CarParameterManager
     /// <param name="buttonDownIndex">The track that has just changed (engine 0, boost 1, coin bonus 2), or -1.</param>
     public void UpdateBoard(int buttonDownIndex)
     {
+        ChooseVideoOffers(buttonDownIndex);
         Redraw(engine, engineUpgradeButton, engineVal, buttonDownIndex == EngineButton);
         Redraw(boost, tiresUpgradeButton, tiresVal, buttonDownIndex == BoostButton);
         Redraw(bonus, offlineEarningsUpgradeButton, offlineEarningVal, buttonDownIndex == BonusButton);
@@ -91,11 +92,20 @@ public sealed partial class CarParameterManager
     private void ShowOffer(UpgradeTrack track, UpgradeButton button)
     {
         int price = GetPrice(track.Level);
+        bool canPay = CoinsManager.Instance?.HasCoins(price) == true;
+        bool forVideo = !canPay && videoAdMask.Contains(track);
         if (track.IsTunable && track.Highest >= downgradeFromLevelIndex - 1)
-            button.SetState(UpgradeButton.State.customizeForCoins, symmetric: useUpgradesPerLevel || track.Level < track.Highest);
+        {
+            button.SetState(
+                forVideo ? UpgradeButton.State.customizeForVideo : UpgradeButton.State.customizeForCoins,
+                symmetric: useUpgradesPerLevel || track.Level < track.Highest);
+        }
         else
-            button.SetState(UpgradeButton.State.forCoins);
-        button.SetGray(CoinsManager.Instance?.HasCoins(price) != true, itsFromAnimCor: false);
+        {
+            button.SetState(forVideo ? UpgradeButton.State.forVideo : UpgradeButton.State.forCoins);
+        }
+
+        button.SetGray(!canPay && !forVideo, itsFromAnimCor: false);
         button.SetPrice(price);
     }
 
@@ -105,6 +115,8 @@ public sealed partial class CarParameterManager
         tiresUpgradeButton?.OnButtonAction += TiresUpgradeButtonAction;
         offlineEarningsUpgradeButton?.OnButtonAction += OfflineEarningsUpgradeButtonAction;
         BoardManager.Instance?.OnBoardShow += HandleBoardShow;
+        BoardManager.Instance?.GetBoard(BoardManager.Board.playMenu)?.AllVideoOnBoardAreCached += AllVideoOnMenuPlayAreCached;
+        BoardManager.Instance?.GetBoard(BoardManager.Board.liveOps_playMenu)?.AllVideoOnBoardAreCached += AllVideoOnMenuPlayAreCached;
         CoinsManager.CoinsChangedEvent += CoinsChanged;
     }
 

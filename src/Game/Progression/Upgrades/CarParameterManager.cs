@@ -81,6 +81,7 @@ public sealed partial class CarParameterManager : Component
             return;
         awaked = true;
         FillLinearPriceCurve();
+        ZvPluginsBinding.WhenReady(this, ReadRemotePriceFactors);
         engine.SeedHighest();
         boost.SeedHighest();
         ConnectBoard();
@@ -111,6 +112,7 @@ public sealed partial class CarParameterManager : Component
         track.Add(levels, MaxEngineUpgradesLevels);
         UpdateCurrentCarParameters();
         UpdateBoard(button);
+        Vibration.PlayMediumVibe();
         changed?.Invoke(track.Level);
     }
 }

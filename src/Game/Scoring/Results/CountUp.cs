@@ -47,6 +47,7 @@ internal sealed class CountUp(bool skip)
     {
         SfxManager.ClipType clip = tock ? SfxManager.ClipType.resultPageTick : SfxManager.ClipType.resultPageTick2;
         SfxManager.Instance?.PlaySound(clip, 1, pitch, 0, false);
+        Vibration.PlayMediumVibe(force: true);
         tock = !tock;
     }
 }

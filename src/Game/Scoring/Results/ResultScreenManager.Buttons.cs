@@ -41,6 +41,9 @@ public sealed partial class ResultScreenManager
     {
         boardAnimation?.Stop();
         Play(SfxManager.ClipType.buttonDown);
+        videoAdWasUsed = true;
+        if (ZvPluginsBinding.InScene?.ShowVideo(ZvPluginsBinding.BonusType.result_page) == true)
+            return;
 
         // A request that nothing takes up is a failed video. The stopped count-up will not bring the exits, so we must.
         VideoAdCancelOrFail();
@@ -51,7 +54,7 @@ public sealed partial class ResultScreenManager
     {
         multiplierContentAnim?.Show();
         videoButtonAnim?.Hide();
-        PayOnce(totalVideoReward, withCoinsAnim: true);
+        PayOnce(forVideo: true);
     }
 
     public void VideoAdCancelOrFail()
@@ -74,9 +77,14 @@ public sealed partial class ResultScreenManager
         OnResultPageClosedEvent?.Invoke();
         Play(SfxManager.ClipType.buttonDown);
         if (pay)
-            PayOnce(TotalCoins, withCoinsAnim: false);
+            PayOnce(forVideo: false);
         if (toNextLevel)
             LevelSelectController.Instance?.SetCurrentLevel(LevelSelectController.CurrentLevelIndex + 1);
+        GameManager.Instance?.PrepareRateMeOrInterstitial();
+
+        // Neither a video just watched nor a new level is followed by another ad.
+        if (!pay || toNextLevel)
+            ZvPluginsBinding.showInterstitialAd = false;
         GameManager.Instance?.RestartLevel();
     }
 

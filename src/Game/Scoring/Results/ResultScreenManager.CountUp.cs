@@ -11,6 +11,7 @@ public sealed partial class ResultScreenManager
     private const float OpeningPauseSeconds = 0.125f;
     private const float RowPauseSeconds = 0.375f;
     private const float ButtonGapSeconds = 0.1f;
+    private const float InterstitialPauseSeconds = 1.05f;
     private const float SettleSeconds = 0.45f;
     private const float MetersPerFrame = 220 * Clock.PhysicsStep;
     private const float CoinsPerFrame = 25;
@@ -49,10 +50,12 @@ public sealed partial class ResultScreenManager
         foreach (Wait wait in Decorate())
             yield return wait;
 
-        var counter = new CountUp(skip: !tuning.DisableAutoSkip);
+        var counter = new CountUp(skip: !ResultTuning.DisableAutoSkip);
         foreach (Wait wait in CountRows(counter))
             yield return wait;
         hiscoreAnim?.Show();
+        if (ZvPluginsBinding.InScene?.TryShowInterstitialAdBeforeResultPage(showWaitingScreen: false) == true)
+            yield return Wait.Seconds(InterstitialPauseSeconds);
         ShowStars();
         if (!counter.Skip)
             yield return Wait.Seconds(RowPauseSeconds);
@@ -163,7 +166,7 @@ public sealed partial class ResultScreenManager
 
         bool wonLevel = finishedLevel && !useNextLevelProgressAnim;
         bool offersNextLevel = wonLevel && (firstTimeLevelUnlocked ? Edition.Current is not Alvenor : nextLevel2Anim is not null);
-        float delay = offersNextLevel ? tuning.NextLevelDelaySeconds : COLLECT_BUTTON_DELAY_DEFAULT;
+        float delay = offersNextLevel ? ResultTuning.NextLevelDelaySeconds : ResultTuning.CollectDelaySeconds(COLLECT_BUTTON_DELAY_DEFAULT);
         if (delay > 0)
             yield return Wait.Seconds(delay);
 

@@ -38,7 +38,7 @@ public sealed partial class ResultScreenManager
     public void UpdateGetButtonBg()
     {
         foreach (Image background in resultPageGetButtonBgImage)
-            background.Color = Color.White.WithAlpha(tuning.TransparentGetButton ? 0 : 1);
+            background.Color = Color.White.WithAlpha(ResultTuning.TransparentGetButton ? 0 : 1);
     }
 
     private static void SetActive(SceneObject[] objects, bool active)
@@ -110,6 +110,7 @@ public sealed partial class ResultScreenManager
 
     private void UnlockNextLevel(LevelSelectController levels)
     {
+        RateMeController.Instance?.TryForceRateMeOnNextAttempt();
         firstTimeLevelUnlocked = !levels.IsNextLevelUnlocked();
         if (useNextLevelProgressAnim)
         {
@@ -122,6 +123,8 @@ public sealed partial class ResultScreenManager
             firstTimeLevelUnlocked = true;
         }
 
+        if (firstTimeLevelUnlocked)
+            EventManager.LogGameplayEvent(EventManager.EventType.UNLOCKED_NEW_LEVEL);
         bool byVideo = levels.CanShowVideoContentForUnlockNextLevel;
         SetActive(nextLevelNormalContents, !byVideo);
         SetActive(nextLevelVideoContents, byVideo);

@@ -37,15 +37,15 @@ public sealed partial class ResultScreenManager
         LevelSelectController? levels = LevelSelectController.Instance;
         int levelNumber = levels?.TotalLevelID ?? 1;
         if (Edition.IsHero)
-            totalReward = (int)((float)totalReward * levelNumber * tuning.CoinMultiplier);
+            totalReward = (int)((float)totalReward * levelNumber * ResultTuning.CoinMultiplier);
 
         float upgraded = (CarParameterManager.Instance?.GetCurrentCoinMultiplier() ?? 1) * totalReward;
         if (!Edition.IsHero)
-            upgraded *= tuning.CoinMultiplier;
+            upgraded *= ResultTuning.CoinMultiplier;
         totalBonus = Maths.RoundToInt((levels?.CurrentLevelSettings.coinBonusMultiplierPerLevel ?? 1) * upgraded);
         totalBonusByCar = itsCarWithMoreCoinsBonus ? Maths.RoundToInt(totalBonus * CarPerkShare) : 0;
 
-        if (tuning.UpgradeAfterEveryJump && !GameManager.skipWasUsed && levelNumber <= tuning.UpgradeAfterEveryJumpToLevel)
+        if (ResultTuning.UpgradeAfterEveryJump && !GameManager.skipWasUsed && levelNumber <= ResultTuning.UpgradeAfterEveryJumpToLevel)
             TopUpToCheapestUpgrade();
     }
 
@@ -59,18 +59,21 @@ public sealed partial class ResultScreenManager
 
     private int DrawVideoMultiplier()
     {
-        if (!Edition.Is2D && (PointsManager.Instance?.GetCurrentTotalDistance() ?? 0) < tuning.LongRunPoints)
-            return Chance.Range(tuning.MultiplierMin, tuning.MultiplierMax + 1);
-        return Chance.Value < tuning.MultiplierMaxProbability
-            ? tuning.MultiplierMax
-            : Chance.Range(tuning.MultiplierMin, tuning.MultiplierMax);
+        if (!Edition.Is2D && (PointsManager.Instance?.GetCurrentTotalDistance() ?? 0) < ResultTuning.LongRunPoints)
+            return Chance.Range(ResultTuning.MultiplierMin, ResultTuning.MultiplierMax + 1);
+        return Chance.Value < ResultTuning.MultiplierMaxProbability
+            ? ResultTuning.MultiplierMax
+            : Chance.Range(ResultTuning.MultiplierMin, ResultTuning.MultiplierMax);
     }
 
-    private void PayOnce(int coins, bool withCoinsAnim)
+    private void PayOnce(bool forVideo)
     {
         if (!needToAddResultCoins)
             return;
         needToAddResultCoins = false;
-        CoinsManager.Instance?.AddCoins(coins, forceSave: true, withCoinsAnim);
+        int coins = forVideo ? totalVideoReward : TotalCoins;
+        CoinsManager.Instance?.AddCoins(coins, forceSave: true, withAnim: forVideo);
+        EventManager.LogGetCoinsEvent(
+            forVideo ? EventManager.EventType.RESULT_MULTIPLIER : EventManager.EventType.RESULT_GET, coins, forVideo ? currentVideoMultiplier : 1);
     }
 }

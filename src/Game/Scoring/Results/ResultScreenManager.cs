@@ -10,7 +10,6 @@ public sealed partial class ResultScreenManager : Component
 
     private const string BestScoreKey = "bestScore";
 
-    public ResultTuning tuning = new();
 
     /// <summary>The level advances variant by variant instead of at the first finish.</summary>
     public bool useNextLevelProgressAnim;

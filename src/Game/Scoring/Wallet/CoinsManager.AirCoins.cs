@@ -23,7 +23,7 @@ public sealed partial class CoinsManager
         airCoinsAddAnim?.Enable();
         AirCoinsValue += coins;
         ShowAirCoinsValue();
-        if (GameManager.Instance?.AttemptsCounter >= FirstRunWithPickupSound)
+        if (GameManager.Instance?.AttemptsCounter >= FirstRunWithPickupSound && DebugController.ShowsHud)
             SfxManager.Instance?.PlaySound(SfxManager.ClipType.pickupCoinShort, PickupVolume, 1, 0, false);
     }
 

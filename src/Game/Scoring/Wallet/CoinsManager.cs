@@ -5,6 +5,8 @@ public sealed partial class CoinsManager : Component
 {
     private const float PulseScale = 1.25f;
     private const float PulsesPerSecond = 6;
+    private const int RichEnoughToFilm = 1_000_000;
+    private const int FilmingAllowance = 10_000_000;
 
     public Text[] coinsTxts = [];
 
@@ -54,6 +56,12 @@ public sealed partial class CoinsManager : Component
         if (forceSave)
             Save();
         CoinsChangedEvent?.Invoke(oldValue, coinValueFast);
+    }
+
+    public void DoubleCoins()
+    {
+        if (DebugController.IsMarketingBuild && coinValueFast <= int.MaxValue)
+            AddCoins(coinValueFast, forceSave: true);
     }
 
     public void SpendCoins(int val)
@@ -115,6 +123,8 @@ public sealed partial class CoinsManager : Component
         awaked = true;
         ShowAirCoinsValue();
         AddCoins(Stored.Value, forceSave: true);
+        if (DebugController.IsMarketingBuild && Stored.Value < RichEnoughToFilm)
+            AddCoins(FilmingAllowance, forceSave: true);
     }
 
     private void SetBalance(uint balance)

@@ -10,6 +10,9 @@ internal static class VideoRewards
         switch (reason)
         {
             case BonusType.result_page: ResultScreenManager.Instance?.AddVideoReward(); break;
+            case BonusType.upgrade_engine: CarParameterManager.Instance?.AddVideoEngineReward(); break;
+            case BonusType.upgrade_boost: CarParameterManager.Instance?.AddVideoBoostReward(); break;
+            case BonusType.upgrade_bonus: CarParameterManager.Instance?.AddVideoBonusReward(); break;
             case BonusType.try_level: LevelSelectController.Instance?.TryLevelByVideoSuccess(); break;
             case BonusType.unlock_level: LevelSelectController.Instance?.UnlockLevelByVideoSuccess(); break;
         }

@@ -86,7 +86,7 @@ public sealed partial class ZvPluginsBinding
         {
             ZvSDK.CrashlyticsSetCustomKey(
                 "quality_level-quality_default-shadows-quality_plexor",
-                $"{quality.QualityLevelValue}-{quality.DefaultQualityLevel}-{GraphicsQuality.ShadowResolution}-{GraphicsQuality.Level}");
+                $"{quality.QualityLevelValue}-{quality.DefaultQualityLevel}-{(GraphicsQuality.High ? "Soft" : "Hard")}-{quality.QualityLevelValue}");
         }
     }
 

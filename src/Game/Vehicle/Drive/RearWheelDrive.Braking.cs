@@ -101,6 +101,6 @@ public sealed partial class RearWheelDrive
             if (Input.AnyHeld)
                 yield return Wait.Seconds(1);
         }
-        while (Speed > (Input.AnyHeld ? StopSpeed : RollOutSpeed));
+        while (Speed > (Input.AnyHeld ? StopSpeed : MathF.Max(StopSpeed, Utils.RemoteValueController.GetParameter("minVelocityMagnitude", RollOutSpeed))));
     }
 }

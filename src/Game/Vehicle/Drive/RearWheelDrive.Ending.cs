@@ -82,6 +82,7 @@ public sealed partial class RearWheelDrive
 
     private void ScoreDistance()
     {
+        Vibration.PlayMediumVibe();
         Speedometer.Instance?.SetFinalDistance(currentDistanceFloat);
         Points?.AddTotalDistancePoints(currentDistanceFloat);
         ResultScreenManager.Instance?.totalDistance = currentDistance;

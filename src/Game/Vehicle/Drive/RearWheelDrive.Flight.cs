@@ -34,6 +34,7 @@ public sealed partial class RearWheelDrive
             return;
         SetEmitting(boostParticlesOnVehicle, true);
         addFlyingBoost = true;
+        Vibration.PlayMediumVibe();
         Rig?.Shake = true;
         Sfx?.PlaySound(boostStartClip, 1, Chance.Range(boostStartSoundPitch.X, boostStartSoundPitch.Y), 0, false);
         Sfx?.PlaySoundLoop(SfxManager.ClipType.boostLoop);
@@ -90,6 +91,7 @@ public sealed partial class RearWheelDrive
     {
         currentFlyingBoostTime -= Clock.Delta;
         BoostBar.Instance?.BarFillAmount(boostTimeNormalized);
+        Vibration.PlayLightVibe();
         rigid.Velocity += Transform.Forward * (targetFlyBoost * Clock.Delta);
         SetBoostParticles(1);
         if (currentFlyingBoostTime <= 0)

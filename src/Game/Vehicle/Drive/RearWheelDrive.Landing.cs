@@ -76,8 +76,10 @@ public sealed partial class RearWheelDrive
             Points?.ShowHitNotification(collision.Point);
         }
 
-        if (afterJumpWithDelay && GameManager.inGameplay)
-            PlayHitSound(collision.Body?.Mass ?? 0);
+        if (!afterJumpWithDelay || !GameManager.inGameplay)
+            return;
+        Vibration.PlayMediumVibe();
+        PlayHitSound(collision.Body?.Mass ?? 0);
     }
 
     private void EndFlightControls()
@@ -112,6 +114,7 @@ public sealed partial class RearWheelDrive
         intervalGrounded = Clock.RealTime + GroundedCheckInterval;
         if (allWheelsInAir || Clock.RealTime <= jumpTime + FirstHitDelay)
             return;
+        Vibration.PlayMediumVibe();
         PlayHitSound(GroundedHitMass);
         Sfx?.StopSound(flyLoopClip);
         EnableBraking();

@@ -38,6 +38,7 @@ public sealed partial class RearWheelDrive
         SpeedParticlesController.Instance?.HideParticle();
         if (!GameManager.liveOps)
             ScoreDistance();
+        Vibration.PlayMediumVibe();
         if (destroyCar)
             BlowUp();
 

@@ -66,7 +66,7 @@ public sealed class ScreenshotController : VorlanSingleton<ScreenshotController>
         screenshotContent.Active = screenshotCamera.Enabled = isTakingScreenshot = false;
         screenshotCamera.Target = null;
         shouldSaveScreenshot = picture.HasPicture;
-        onTaken(screenshotTexture = picture.HasPicture ? picture : null);
+        onTaken(screenshotTexture = picture.HasPicture ? new Texture(picture.Image.ToRasterImage()) : null);
     }
 
     private void SaveOnce()
