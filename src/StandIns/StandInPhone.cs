@@ -4,6 +4,7 @@ using Ostrel;
 using Ostrel.Advertisements;
 using Ostrel.Firebase;
 using Ostrel.Privacy;
+using Ostrel.UI.PredefinedWindows;
 
 namespace Hangtime.StandIns;
 
@@ -20,6 +21,7 @@ public static class StandInPhone
         Bridges.Provide<IRemoteConfigBridge>(new LocalRemoteConfig());
         Bridges.Provide<IMediationSdk>(new PlaceholderAds());
         Bridges.Provide<IPrivacyPopupBridge>(new PrivacyPopup());
+        Bridges.Provide<IMessageDialogWindow>(new MessageDialog());
 
         var messages = new LocalMessages();
         Bridges.Provide<IPushBridge>(messages);

@@ -6,7 +6,7 @@ namespace Hangtime.Testing;
 
 /// <summary>
 /// Runs code with fresh statics, as a new launch would have them, by loading our assemblies again.
-/// The body may capture only what both sides share: numbers, strings and other standard-library types.
+/// The body may capture only what both sides share: numbers, strings, delegates and other standard-library types.
 /// </summary>
 public static class Fresh
 {
@@ -25,20 +25,31 @@ public static class Fresh
         return method.Invoke(Carry(body.Target, context), BindingFlags.DoNotWrapExceptions, null, [], null);
     }
 
-    /// <summary>Rebuilds a closure, or one of our enum values, from the other side's types.</summary>
+    /// <summary>Rebuilds a closure, a delegate or one of our enum values, from the other side's types.</summary>
     private static object? Carry(object? value, FreshContext context)
     {
+        if (value is Delegate callback)
+        {
+            var method = (MethodInfo)TwinOf(callback.Method.DeclaringType!, context).Module.ResolveMethod(callback.Method.MetadataToken)!;
+            return method.CreateDelegate(TwinOf(callback.GetType(), context), Carry(callback.Target, context));
+        }
+
         if (value is null || !IsOurs(value.GetType().Assembly.GetName()))
-            return value is Delegate ? null : value;
+            return value;
         Type original = value.GetType();
-        Type twin = context.LoadFromAssemblyName(original.Assembly.GetName()).GetType(original.FullName!, throwOnError: true)!;
+        Type twin = TwinOf(original, context);
         if (twin.IsEnum)
             return Enum.ToObject(twin, Convert.ToInt64(value, CultureInfo.InvariantCulture));
         object copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(twin);
-        foreach (FieldInfo field in original.GetFields(Members))
+
+        // The compiler caches a closure's own delegates in it; the copy makes them again.
+        foreach (FieldInfo field in original.GetFields(Members).Where(field => !field.Name.StartsWith("<>9", StringComparison.Ordinal)))
             twin.GetField(field.Name, Members)!.SetValue(copy, Carry(field.GetValue(value), context));
         return copy;
     }
+
+    private static Type TwinOf(Type type, FreshContext context) =>
+        Type.GetType(type.AssemblyQualifiedName!, context.LoadFromAssemblyName, null, throwOnError: true)!;
 
     private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Hangtime", StringComparison.Ordinal);
 

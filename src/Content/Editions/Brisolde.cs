@@ -15,20 +15,35 @@ public static class Brisolde
     {
         minParameters = new()
         {
-            torque = 500, accelerationBoost = 1, jumpBoost = 0.3f,
-            frictionSlip = 0.4f, frictionValue = 1.5f, flyingBoost = 5, flyingBoostTime = 1,
+            torque = 500,
+            accelerationBoost = 1,
+            jumpBoost = 0.3f,
+            frictionSlip = 0.4f,
+            frictionValue = 1.5f,
+            flyingBoost = 5,
+            flyingBoostTime = 1,
             coinsMultiplier = 1,
         },
         maxParameters = new()
         {
-            torque = 4000, accelerationBoost = 6, jumpBoost = 0.9f,
-            frictionSlip = 0.4f, frictionValue = 3, flyingBoost = 16, flyingBoostTime = 3,
+            torque = 4000,
+            accelerationBoost = 6,
+            jumpBoost = 0.9f,
+            frictionSlip = 0.4f,
+            frictionValue = 3,
+            flyingBoost = 16,
+            flyingBoostTime = 3,
             coinsMultiplier = 11,
         },
         max200Parameters = new()
         {
-            torque = 5000, accelerationBoost = 8, jumpBoost = 1.1f,
-            frictionSlip = 0.4f, frictionValue = 3.5f, flyingBoost = 20, flyingBoostTime = 3.5f,
+            torque = 5000,
+            accelerationBoost = 8,
+            jumpBoost = 1.1f,
+            frictionSlip = 0.4f,
+            frictionValue = 3.5f,
+            flyingBoost = 20,
+            flyingBoostTime = 3.5f,
             coinsMultiplier = 21,
         },
         priceCurve = Curve.Smooth((0, 100), (10, 500), (50, 5_000), (100, 25_000), (200, 150_000)),
@@ -37,8 +52,11 @@ public static class Brisolde
     private static CameraMove Framing() => new()
     {
         targetFieldOfView = 80,
-        deltaVector0 = new Vector3(0, 6, 1),
-        deltaVector1 = new Vector3(0, 6, 1),
+        useCustomStartCameraRotation = true,
+        customStartCameraRotationEuler = new Vector3(-68, -32, 0),
+        deltaPos = new Vector3(0, 0.4f, 0),
+        deltaVector0 = new Vector3(0, 7, 0.6f),
+        deltaVector1 = new Vector3(0, 7, 0.3f),
         rotationEuler0 = new Vector3(-62, 0, 0),
         rotationEuler1 = new Vector3(-66, 0, 0),
         flyingAndLandingTargetDelta = new Vector3(0, 11, 0),

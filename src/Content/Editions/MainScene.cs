@@ -12,6 +12,7 @@ public static class MainScene
         SceneObject rigObject = CameraRig.Build(rig);
         var game = new GameManager { cam = rig.cam };
         CarParameterManager upgrades = edition.Upgrades();
+        SceneObject[] screens = [.. edition.Screens(rig.cam, game, upgrades)];
         return
         [
             Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),
@@ -21,7 +22,8 @@ public static class MainScene
             LevelList(edition.Levels),
             Holding("Roster", new NewCarCounterManager { carParameters = [.. edition.Vehicles.Select(vehicle => vehicle.Settings)] }),
             EffectPools.Build(),
-            .. edition.Screens(rig.cam, game, upgrades),
+            .. screens,
+            ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
             Holding("Upgrades", upgrades),
         ];
     }

@@ -17,7 +17,10 @@ public sealed class CloverMeadows : LevelDefinition
 
     public override Ramp Ramp { get; } = new(Drop: 25, Clearance: 10)
     {
-        Surface = Color.Hex(0x566074), Trim = Color.Hex(0xF0453A), Supports = Color.Hex(0xC98F52), BowlRadius = 50,
+        Surface = Color.Hex(0x566074),
+        Trim = Color.Hex(0xF0453A),
+        Supports = Color.Hex(0xC98F52),
+        BowlRadius = 50,
     };
 
     public override Runway Runway { get; } = new(Surface: Color.Hex(0x687286), Verge: Color.Hex(0x7FCB4B));

@@ -11,16 +11,22 @@ public sealed class RedrockCanyon : LevelDefinition
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x3F9BDC), Horizon = Color.Hex(0xFFDDB0), Ground = Color.Hex(0xD09A68), SunSize = 4 },
-        Sunlight: Color.Hex(0xFFE9C4), Ambient: Color.Hex(0xB0A2A8)) { SunHeight = 36, SunHeading = 70 };
+        Sunlight: Color.Hex(0xFFE9C4), Ambient: Color.Hex(0xB0A2A8))
+    { SunHeight = 36, SunHeading = 70 };
 
     public override Ramp Ramp { get; } = new(Drop: 40, Clearance: 14)
     {
-        Surface = Color.Hex(0x5E5560), Trim = Color.Hex(0x12B0AC), Supports = Color.Hex(0x8A5A3C), SlopeDegrees = 34, ArrowBoost = 1.08f,
+        Surface = Color.Hex(0x5E5560),
+        Trim = Color.Hex(0x12B0AC),
+        Supports = Color.Hex(0x8A5A3C),
+        SlopeDegrees = 34,
+        ArrowBoost = 1.08f,
     };
 
     public override Runway Runway { get; } = new(Surface: Color.Hex(0x6E6470), Verge: Color.Hex(0xF2C078))
     {
-        Markings = Color.Hex(0xFFF1C9), Channels = [(200, 260)],
+        Markings = Color.Hex(0xFFF1C9),
+        Channels = [(200, 260)],
     };
 
     protected internal override float[] Contours => [-4, -0.6f, 6, 16, 24, 36, 43, 56, 66];

@@ -47,7 +47,7 @@ public static class PlayMenu
 
     private static GuiRectAnim StartPrompt(SceneObject menu)
     {
-        SceneObject prompt = menu.Group("StartPrompt", new(0, -385), new(900, 160));
+        SceneObject prompt = menu.Group("StartPrompt", new(0, -365), new(900, 160));
         SceneObject pulse = prompt.Group("Pulse");
         pulse.Breathes(1.06f, seconds: 1.2f);
         pulse.Caption("hold_to_start", new(70, 0), 640, 76);

@@ -20,6 +20,7 @@ public static class ServiceScreens
         canvas.Add(new ZvPluginsBinding { blockInputForInterstitial = blocker });
         canvas.Add(new BannerController { boardsWithBanner = [Board.playMenu, Board.resultPage] });
         canvas.Add<LocalNotificationBinding>();
+        canvas.Add<VibrationController>();
         canvas.Add(new SocialController
         {
             enabledButtons = [SocialTypeEnum.FACEBOOK, SocialTypeEnum.YOUTUBE, SocialTypeEnum.INSTAGRAM],

@@ -23,7 +23,7 @@ public static class UpgradeBoard
 
     public static GuiRectAnim Build(SceneObject menu, CarParameterManager upgrades)
     {
-        SceneObject row = menu.Group("Upgrades", new(0, -715), new(App.ScreenWidth, CardSize.Y));
+        SceneObject row = menu.Group("Upgrades", new(0, -680), new(App.ScreenWidth, CardSize.Y));
         upgrades.engineUpgradeButton = Card(row, "UpgradeEngine", Track.ENGINE, "upgrade_engine", Icons.Engine, Theme.Orange);
         upgrades.tiresUpgradeButton = Card(row, "UpgradeBoost", Track.BOOST, "upgrade_boost", Icons.Flame, Theme.Blue);
         upgrades.offlineEarningsUpgradeButton = Card(row, "UpgradeBonus", Track.COINS, "upgrade_bonus", Icons.CoinStack, Theme.Purple);

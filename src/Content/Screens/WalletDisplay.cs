@@ -10,7 +10,7 @@ public static class WalletDisplay
     {
         var size = new Vector2(340, 88);
         SceneObject counter = canvas.Group("Wallet", new(335, 872), size);
-        wallet.coinsTxtsAnims = [counter.Slides(Direction.up)];
+        wallet.coinsTxtsAnims = [counter.Add(new GuiRectAnim { myDirection = Direction.up, speed = 2, hideImmediatelyAtAwake = true })];
         counter.Add(new CommonBoardElement { showOnBoards = [Board.playMenu, Board.resultPage] });
 
         SceneObject pill = counter.Picture("Pill", Plates.Pill(size)).Owner;

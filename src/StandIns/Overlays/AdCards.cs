@@ -11,7 +11,7 @@ internal static class AdCards
     private const int BannerSortingOrder = 400;
     private const float BannerHeight = 56;
 
-    private static string Title => GetLocalize("ad_placeholder", "PLACEHOLDER AD");
+    private static string Title => GetLocalize("ad_placeholder");
 
     /// <summary>Either kind can be closed at once, but a video closed early earns nothing.</summary>
     public static void Open(AdType type, Action<AdCallback> report)
@@ -21,8 +21,8 @@ internal static class AdCards
         ad.Heading(Title, 510);
         ad.Card.Picture("Rays", Plates.Rays, new(0, 150), new Vector2(600)).Color = Theme.Gold.WithAlpha(0.6f);
         ad.Card.Icon(rewarded ? Icons.CoinStack : Icons.Car, new(0, 150), 340).Owner.Breathes(1.08f, seconds: 1);
-        Text status = ad.Paragraph(GetLocalize("ad_text", "On a phone an ad would play here."), -240, 150);
-        ad.Action("CloseAd", GetLocalize("close", "CLOSE"), new(0, -470), Theme.Blue, () =>
+        Text status = ad.Paragraph(GetLocalize("ad_text"), -240, 150);
+        ad.Action("CloseAd", GetLocalize("close"), new(0, -470), Theme.Blue, () =>
         {
             ad.Close();
             Later.Call(() => report(AdCallback.Hidden));
@@ -36,7 +36,7 @@ internal static class AdCards
             if (!ad.IsOpen)
                 return;
             status.FontSize = 64;
-            status.Value = seconds > 0 ? GetStringFormat("ad_reward_in", "Reward in {0}", $"{seconds}") : GetLocalize("ad_reward_earned", "Reward earned!");
+            status.Value = seconds > 0 ? GetStringFormat("ad_reward_in", "Reward in {0}", $"{seconds}") : GetLocalize("ad_reward_earned");
             if (seconds > 0)
                 Later.Call(() => CountDown(seconds - 1), realSeconds: 1);
             else

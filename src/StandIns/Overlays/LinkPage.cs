@@ -6,7 +6,7 @@ namespace Hangtime.StandIns;
 internal static class LinkPage
 {
     public static void Open(string address) => Overlay.Notice(
-        GetLocalize("link_title", "PLACEHOLDER PAGE"),
-        $"{GetLocalize("link_text", "On a phone this address would open now. Stay a moment and it counts as a visit.")}\n\n{address}",
+        GetLocalize("link_title"),
+        $"{GetLocalize("link_text")}\n\n{address}",
         pausesGame: true);
 }

@@ -35,7 +35,7 @@ internal sealed class Overlay
         var page = new Overlay("Notice", 1000, pausesGame);
         page.Heading(title, 390);
         page.Paragraph(text, 30, 560);
-        page.Action("ClosePage", LocalizeString.GetLocalize("back_to_game", "BACK"), new(0, -370), Theme.Blue, page.Close);
+        page.Action("ClosePage", LocalizeString.GetLocalize("back_to_game"), new(0, -370), Theme.Blue, page.Close);
         page.Show();
     }
 

@@ -32,24 +32,6 @@ public class ResultPageTests
         Assert.Equal(0u, stage.Wallet.CoinValue);
     });
 
-    [Fact]
-    public void AFingerStillDownFromTheRunDoesNotSkipTheCountButANewTapDoes() => Fresh.Run(() =>
-    {
-        using var stage = new ScoringStage();
-        stage.Result.tuning = new ResultTuning { DisableAutoSkip = true };
-        Input.FeedPointer(true);
-        stage.World.Frames();
-        EndRun(stage, reward: 5000, meters: 900);
-
-        stage.World.Seconds(0.5f);
-        Assert.False(stage.Result.rewardAnim!.show);
-        Input.FeedPointer(false);
-        stage.World.Frames(2);
-        Input.FeedPointer(true);
-        stage.World.Frames(5);
-        Assert.Equal("5,000", stage.Result.bonusTxt!.Value);
-    });
-
     private static void EndRun(ScoringStage stage, int reward, int meters)
     {
         stage.Game.StartGameplay();

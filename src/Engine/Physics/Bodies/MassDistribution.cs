@@ -47,6 +47,11 @@ internal static class MassDistribution
 
     private static JSymmetricMatrix Symmetric(in Matrix4x4 matrix) => new()
     {
-        M11 = matrix.M11, M12 = matrix.M12, M13 = matrix.M13, M22 = matrix.M22, M23 = matrix.M23, M33 = matrix.M33,
+        M11 = matrix.M11,
+        M12 = matrix.M12,
+        M13 = matrix.M13,
+        M22 = matrix.M22,
+        M23 = matrix.M23,
+        M33 = matrix.M33,
     };
 }

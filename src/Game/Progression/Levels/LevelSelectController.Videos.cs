@@ -30,8 +30,12 @@ public sealed partial class LevelSelectController
     public bool CanTryLevelByVideo(int levelIndex) =>
         Exists(levelIndex) && !IsLevelUnlocked(levelIndex) && !IsLevelUnlockedTemporary(levelIndex);
 
-    public void TryLevelByVideo(int levelIndex) => trylevelIndex =
-        CanTryLevelByVideo(levelIndex) && RequestVideo(ZvPluginsBinding.BonusType.try_level) ? levelIndex : NoLevel;
+    public void TryLevelByVideo(int levelIndex)
+    {
+        trylevelIndex = CanTryLevelByVideo(levelIndex) ? levelIndex : NoLevel;
+        if (trylevelIndex != NoLevel)
+            ZvPluginsBinding.InScene?.ShowVideo(ZvPluginsBinding.BonusType.try_level);
+    }
 
     public void TryLevelByVideoSuccess()
     {
@@ -49,7 +53,7 @@ public sealed partial class LevelSelectController
     public void UnlockLevelByVideo(int levelIndex, bool itsFromResultPage)
     {
         (unlockLevelIndexByVideo, unlockLevelByVideoFromResultPage) = (levelIndex, itsFromResultPage);
-        RequestVideo(ZvPluginsBinding.BonusType.unlock_level);
+        ZvPluginsBinding.InScene?.ShowVideo(ZvPluginsBinding.BonusType.unlock_level);
     }
 
     public void TryUnlockNextLevelByVideo() => UnlockLevelByVideo(CurrentSelectedLevelIndex + 1, itsFromResultPage: true);
@@ -79,6 +83,4 @@ public sealed partial class LevelSelectController
         Exists(levelID) && App.Settings.GetInt(KeyOf(VideoWatchedKeyPrefix, levelID)) == 1;
 
     public void VideoWasWatchedForLevelSuccess(int levelID) => App.Settings.SetInt(KeyOf(VideoWatchedKeyPrefix, levelID), 1);
-
-    private static bool RequestVideo(ZvPluginsBinding.BonusType reason) => ZvPluginsBinding.InScene?.ShowVideo(reason) == true;
 }

@@ -1,0 +1,96 @@
+using Hangtime.Content;
+using Hangtime.Playtest;
+
+namespace Hangtime.Game.Tests;
+
+/// <summary>One run of the real game with the finger held throughout, watched for anything unphysical.</summary>
+internal sealed class TestJump
+{
+    private const float LongestRunSeconds = 60;
+    private const float LongestRollSeconds = 8;
+    private const float DeepestWaterMetres = 15;
+
+    private Vector3? takeOffVelocity;
+    private Vector3 takeOffSpin;
+    private float takeOffOffset;
+    private float topRunUpSpeed;
+    private float lowest = float.PositiveInfinity;
+    private float seconds;
+    private bool ended;
+    private Vector3 end;
+    private float groundHeight;
+    private float secondsAfterLanding;
+
+    public float Distance => end.Z;
+
+    public IEnumerable<string> Faults
+    {
+        get
+        {
+            if (takeOffVelocity is not { } velocity)
+            {
+                yield return "never took off";
+                yield break;
+            }
+
+            if (MathF.Abs(takeOffOffset) > 0.5f || MathF.Abs(velocity.X) > 0.01f * velocity.Z)
+                yield return "took off askew";
+            if (MathF.Abs(takeOffSpin.Y) + MathF.Abs(takeOffSpin.Z) > 0.1f)
+                yield return "took off turning";
+            if (velocity.Y <= 0 || velocity.Length() < 0.6f * topRunUpSpeed)
+                yield return "snagged on the ramp";
+            if (lowest < groundHeight - DeepestWaterMetres)
+                yield return "fell out of the world";
+            if (secondsAfterLanding > LongestRollSeconds)
+                yield return $"rolled for {secondsAfterLanding:F0} s";
+            if (!ended)
+                yield return "did not end";
+        }
+    }
+
+    public static TestJump Make(GameDriver game, int level, int upgrades)
+    {
+        LineUp(game, level, upgrades);
+        Ramp ramp = LevelCatalog.All[level].Ramp;
+        var jump = new TestJump { groundHeight = -ramp.Drop - ramp.Clearance };
+        game.Press("Start");
+        for (; !jump.ended && jump.seconds < LongestRunSeconds; jump.seconds += Clock.RealDelta)
+        {
+            game.Frame();
+            jump.Watch(RearWheelDrive.instance!);
+            jump.ended = game.Board == BoardManager.Board.resultPage;
+        }
+
+        return jump;
+    }
+
+    public override string ToString() =>
+        $"left at {takeOffVelocity:F1} spinning {takeOffSpin:F2}, was at {end:F0} after {seconds:F0} s";
+
+    private static void LineUp(GameDriver game, int level, int upgrades)
+    {
+        game.Release();
+        game.Until("the game", () => GameManager.Instance is { IsInited: true });
+        LevelSelectController levels = LevelSelectController.Instance!;
+        levels.UnlockLevel(level);
+        levels.SetCurrentLevel(level);
+        CarParameterManager shop = CarParameterManager.Instance!;
+        shop.engineUpgradeIndex = shop.engineUpgradeIndexPerLevel = shop.tiresUpgradeIndex = shop.tiresUpgradeIndexPerLevel = upgrades;
+        Scenes.Load(GameManager.MainSceneName);
+        game.Frame();
+        new SensiblePlayer(game).ReachMenu();
+        Assert.Equal(level, LevelSelectController.CurrentLevelIndex);
+    }
+
+    private void Watch(RearWheelDrive car)
+    {
+        end = car.Rigid.Position;
+        lowest = MathF.Min(lowest, end.Y);
+        if (RearWheelDrive.firstHitDone && car.Rigid.Velocity.Length() > 1)
+            secondsAfterLanding += Clock.RealDelta;
+        if (!car.IsAfterJump)
+            topRunUpSpeed = MathF.Max(topRunUpSpeed, car.Rigid.Velocity.Length());
+        else if (takeOffVelocity is null)
+            (takeOffVelocity, takeOffSpin, takeOffOffset) = (car.Rigid.Velocity, car.Rigid.AngularVelocity, end.X);
+    }
+}
