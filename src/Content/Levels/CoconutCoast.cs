@@ -11,11 +11,15 @@ public sealed class CoconutCoast : LevelDefinition
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x12A0F0), Horizon = Color.Hex(0xC8F7F7), Ground = Color.Hex(0xA8D8C8) },
-        Sunlight: Color.Hex(0xFFF8E8), Ambient: Color.Hex(0xACA8AC)) { SunHeight = 58, SunHeading = 60, HazeStart = 300 };
+        Sunlight: Color.Hex(0xFFF8E8), Ambient: Color.Hex(0xACA8AC))
+    { SunHeight = 58, SunHeading = 60, HazeStart = 300 };
 
     public override Ramp Ramp { get; } = new(Drop: 32, Clearance: 12)
     {
-        Surface = Color.Hex(0x2789C9), Trim = Color.Hex(0xFF7A3D), Supports = Color.Hex(0xE8D3B0), SlopeDegrees = 32,
+        Surface = Color.Hex(0x2789C9),
+        Trim = Color.Hex(0xFF7A3D),
+        Supports = Color.Hex(0xE8D3B0),
+        SlopeDegrees = 32,
     };
 
     public override Runway Runway { get; } = new(Surface: Color.Hex(0xC98A52), Verge: Color.Hex(0xFFDF9C)) { Channels = [(80, 160)] };

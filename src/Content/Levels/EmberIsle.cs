@@ -11,16 +11,24 @@ public sealed class EmberIsle : LevelDefinition
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x5A3C9E), Horizon = Color.Hex(0xFFA072), Ground = Color.Hex(0xC0603C), SunColor = Color.Hex(0xFFE9A0), SunSize = 7 },
-        Sunlight: Color.Hex(0xFFD0A0), Ambient: Color.Hex(0xBCB0C8)) { SunHeight = 26, SunHeading = 215, HazeStart = 260 };
+        Sunlight: Color.Hex(0xFFD0A0), Ambient: Color.Hex(0xBCB0C8))
+    { SunHeight = 26, SunHeading = 215, HazeStart = 260 };
 
     public override Ramp Ramp { get; } = new(Drop: 62, Clearance: 24)
     {
-        Surface = Color.Hex(0x4A4058), Trim = Color.Hex(0xFF9A1E), Supports = Color.Hex(0xB5483C), SlopeDegrees = 40, BowlRadius = 80, ArrowBoost = 1.12f,
+        Surface = Color.Hex(0x4A4058),
+        Trim = Color.Hex(0xFF9A1E),
+        Supports = Color.Hex(0xB5483C),
+        SlopeDegrees = 40,
+        BowlRadius = 80,
+        ArrowBoost = 1.12f,
     };
 
     public override Runway Runway { get; } = new(Surface: Color.Hex(0x4A4058), Verge: Color.Hex(0x86708E))
     {
-        Markings = Color.Hex(0xFFF1D6), Channels = [(100, 200), (620, 700)], IsLava = true,
+        Markings = Color.Hex(0xFFF1D6),
+        Channels = [(100, 200), (620, 700)],
+        IsLava = true,
     };
 
     protected internal override float[] Contours => [-6.5f, -3, -0.7f, 7, 24];

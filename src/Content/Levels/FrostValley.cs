@@ -11,11 +11,16 @@ public sealed class FrostValley : LevelDefinition
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x3670DC), Horizon = Color.Hex(0xD6E4FF), Ground = Color.Hex(0xC4D4EE) },
-        Sunlight: Color.Hex(0xFFF0DC), Ambient: Color.Hex(0xA2A8C4)) { SunHeight = 38, SunHeading = 65, HazeStart = 280 };
+        Sunlight: Color.Hex(0xFFF0DC), Ambient: Color.Hex(0xA2A8C4))
+    { SunHeight = 38, SunHeading = 65, HazeStart = 280 };
 
     public override Ramp Ramp { get; } = new(Drop: 48, Clearance: 16)
     {
-        Surface = Color.Hex(0x62B4E8), Trim = Color.Hex(0xE8382E), Supports = Color.Hex(0x3F5C94), SlopeDegrees = 36, BowlRadius = 70,
+        Surface = Color.Hex(0x62B4E8),
+        Trim = Color.Hex(0xE8382E),
+        Supports = Color.Hex(0x3F5C94),
+        SlopeDegrees = 36,
+        BowlRadius = 70,
     };
 
     public override Runway Runway { get; } = new(Surface: Color.Hex(0x7CC4EE), Verge: Color.Hex(0xF0F7FF));

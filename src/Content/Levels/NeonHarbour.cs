@@ -16,11 +16,17 @@ public sealed class NeonHarbour : LevelDefinition
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x141452), Horizon = Color.Hex(0x9A54B4), Ground = Color.Hex(0x4A3C80), SunColor = Color.Hex(0xF0F4FF), Stars = 1 },
-        Sunlight: Color.Hex(0xD4DCFF), Ambient: Color.Hex(0xA8A0C4)) { SunHeight = 40, SunHeading = 40, HazeStart = 260, IsDark = true };
+        Sunlight: Color.Hex(0xD4DCFF), Ambient: Color.Hex(0xA8A0C4))
+    { SunHeight = 40, SunHeading = 40, HazeStart = 260, IsDark = true };
 
     public override Ramp Ramp { get; } = new(Drop: 55, Clearance: 20)
     {
-        Surface = Color.Hex(0x3C3F6E), Trim = Color.Hex(0xFF3F9A), Supports = Color.Hex(0x7F8BD0), SlopeDegrees = 38, BowlRadius = 75, ArrowBoost = 1.1f,
+        Surface = Color.Hex(0x3C3F6E),
+        Trim = Color.Hex(0xFF3F9A),
+        Supports = Color.Hex(0x7F8BD0),
+        SlopeDegrees = 38,
+        BowlRadius = 75,
+        ArrowBoost = 1.1f,
     };
 
     public override Runway Runway { get; } = new(Surface: Color.Hex(0x3C3F6E), Verge: Color.Hex(0x6A6FA8)) { Channels = [(320, 400)] };
