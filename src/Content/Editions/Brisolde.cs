@@ -46,7 +46,11 @@ public static class Brisolde
             flyingBoostTime = 3.5f,
             coinsMultiplier = 21,
         },
-        priceCurve = Curve.Smooth((0, 100), (10, 500), (50, 5_000), (100, 25_000), (200, 150_000)),
+
+        // The first few upgrades must be felt at once.
+        useFakeParametersFrom0To100Curve = true,
+        fakeParametersFrom0To100Curve = Curve.Linear((0, 0), (0.05f, 0.17f), (0.2f, 0.38f), (1, 1)),
+        priceCurve = Curve.Linear((0, 50), (5, 140), (15, 500), (30, 1_500), (50, 4_200), (75, 10_000), (100, 25_000), (200, 150_000)),
     };
 
     private static CameraMove Framing() => new()

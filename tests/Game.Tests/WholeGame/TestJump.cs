@@ -43,6 +43,8 @@ internal sealed class TestJump
                 yield return "fell out of the world";
             if (secondsAfterLanding > LongestRollSeconds)
                 yield return $"rolled for {secondsAfterLanding:F0} s";
+            if (!FinishTrigger.IsDone && ResultScreenManager.Instance!.Progress01() > 1.02f)
+                yield return "filled the bar without finishing";
             if (!ended)
                 yield return "did not end";
         }

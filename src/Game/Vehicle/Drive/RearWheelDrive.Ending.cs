@@ -86,7 +86,9 @@ public sealed partial class RearWheelDrive
         Speedometer.Instance?.SetFinalDistance(currentDistanceFloat);
         Points?.AddTotalDistancePoints(currentDistanceFloat);
         ResultScreenManager.Instance?.totalDistance = currentDistance;
-        ResultScreenManager.Instance?.SetProgressbarScale(rigid.Position.Z);
+
+        // From the lip, like the distance. Measured from here, the bar would be full half way to the finish.
+        ResultScreenManager.Instance?.SetProgressbarScale(startHopPos.Z);
     }
 
     private void ShowHappyEnding()
