@@ -12,6 +12,11 @@ public sealed partial class RagdollController
         trans = Transform;
         rigid = Owner.Require<Body>();
         collider = Owner.Get<BoxCollider>() ?? Owner.Get<Collider>();
+
+        // The person never fights its own vehicle, and its two bodies never fight each other.
+        Physics.IgnoreLayers(RearWheelDrive.Ragdoll0LayerValue, RearWheelDrive.CarLayerValue);
+        Physics.IgnoreLayers(RearWheelDrive.Ragdoll1LayerValue, RearWheelDrive.CarLayerValue);
+        Physics.IgnoreLayers(RearWheelDrive.Ragdoll0LayerValue, RearWheelDrive.Ragdoll1LayerValue);
     }
 
     protected override void OnStart()
