@@ -11,7 +11,10 @@ public static class FigureKit
     private static readonly Surface Cloth = new(0.6f, 0.1f);
 
     /// <summary>Enough to keep a limp body from rolling on for ever, too little to be seen in the air.</summary>
-    private const float BoneDrag = 0.05f, BoneAngularDrag = 1.5f;
+    private const float BoneDrag = 0.2f, BoneAngularDrag = 1.5f;
+
+    /// <summary>Air resistance of a person spread out in the wind, as the share of speed lost each second.</summary>
+    private const float PersonDrag = 0.25f;
 
     /// <summary>A limb flung faster than this would look like it came loose.</summary>
     private const float BoneSpinLimit = 25;
@@ -22,7 +25,7 @@ public static class FigureKit
     {
         SceneObject person = vehicle.AddChild("Rider", at);
         person.Layer = RearWheelDrive.Ragdoll1LayerValue;
-        person.Add(new Body { Mass = Skeleton.Mass, IsKinematic = true, Interpolate = true });
+        person.Add(new Body { Mass = Skeleton.Mass, IsKinematic = true, Interpolate = true, Drag = PersonDrag });
         person.Add(new BoxCollider { Center = boxCentre, Size = boxSize, Material = Cloth });
 
         SceneObject model = Model(design);

@@ -47,7 +47,7 @@ public sealed class DustBowl : LevelDefinition
         land.Place(DesertProps.WaterTower, 40, 60, heading: 20);
         land.Place(DesertProps.WindPump, -38, 150);
         land.Place(DesertProps.Arch, 70, 260, heading: 80);
-        land.Line([WinterProps.CourseFlags[0], WinterProps.CourseFlags[1]], aside: 22, spacing: 12);
+        land.Line(WinterProps.CourseFlags, aside: 22, spacing: 12);
         land.Scatter(DesertProps.Cacti, 600, 26, 300, spot => spot.IsDry);
         land.Scatter(DesertProps.Stores, 40, 45, 300, spot => spot.IsDry && spot.Swell(120, 3) > 0.6f);
         land.Scatter(Nature.Boulders(0xB36A3E, 0xC98050), 260, 30, 420, spot => spot.IsDry);

@@ -49,7 +49,7 @@ public sealed class SaltPans : LevelDefinition
         land.Skittles(Toys.Skittle, Length + 22);
         land.Place(DesertProps.WaterTower, -45, 110, heading: -10);
         land.Place(CityProps.Airship, 90, 500, heading: 70);
-        land.Line([WinterProps.CourseFlags[2], WinterProps.CourseFlags[0]], aside: 20, spacing: 16);
+        land.Line(WinterProps.CourseFlags, aside: 20, spacing: 16);
         land.Scatter(DesertProps.Spires, 30, 120, 700, spot => spot.Height > 10);
         land.Scatter(Nature.Pebbles(0xD8C8DC, 0xC0B0C8), 900, 12, 80);
         land.Scatter(CityProps.ParkedCars, 60, 26, 60);
