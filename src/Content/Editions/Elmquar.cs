@@ -12,13 +12,14 @@ public static class Elmquar
     };
 
     // Over the raw upgrade level 0..199. Forces are newtons on a flyer of about 67 kg, who weighs about 660 N and whose
-    // suit loses 0.8 of its speed a second: at first the finger only slows the fall, at the top it holds the flyer up
-    // and climbs. Forward, 1,000 N settles at about 19 m/s, 2,500 N at about 47 m/s.
+    // suit loses 0.8 of its speed a second. Lift stays under the weight, so every flight comes down: from 380 N, a glide
+    // of about 3.5 to 1, to 570 N, about 20 to 1. Forward, 900 N settles at about 17 m/s, 2,100 N at about 39 m/s.
+    // The first upgrades count most, so that the first finish comes within a few runs.
     private static CarParameterManager Upgrades() => new()
     {
-        parameterFlyingForceCurve = Curve.Linear((0, 560), (40, 610), (100, 680), (199, 760)),
-        parameterMaxUpVelocityCurve = Curve.Linear((0, 0), (100, 3), (199, 5)),
-        parameterSpeedAccelerationCurve = Curve.Linear((0, 1000), (40, 1300), (100, 1800), (199, 2500)),
+        parameterFlyingForceCurve = Curve.Linear((0, 400), (15, 460), (40, 515), (100, 550), (199, 570)),
+        parameterMaxUpVelocityCurve = Curve.Linear((0, 0), (100, 1), (199, 2)),
+        parameterSpeedAccelerationCurve = Curve.Linear((0, 900), (15, 1100), (40, 1350), (100, 1700), (199, 2100)),
         parameterCoinsMultiplierCurve = Curve.Linear((0, 1), (100, 11), (199, 21)),
         priceCurve = Curve.Linear((0, 40), (5, 120), (15, 450), (30, 1_400), (50, 4_000), (75, 9_500), (100, 24_000), (200, 140_000)),
     };

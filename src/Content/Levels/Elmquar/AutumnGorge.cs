@@ -5,7 +5,7 @@ public sealed class AutumnGorge : LevelDefinition
 {
     public override int Id => 42;
 
-    public override int Length => 600;
+    public override int Length => 380;
 
     public override float CoinBonus => 1.3f;
 

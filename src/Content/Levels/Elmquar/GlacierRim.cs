@@ -5,7 +5,7 @@ public sealed class GlacierRim : LevelDefinition
 {
     public override int Id => 43;
 
-    public override int Length => 800;
+    public override int Length => 520;
 
     public override float CoinBonus => 1.6f;
 

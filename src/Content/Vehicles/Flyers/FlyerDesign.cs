@@ -19,7 +19,7 @@ public sealed record FlyerDesign
     public float Drift { get; init; }
 
     /// <summary>The force with the finger up: little lift and a strong glide, so that a dive still goes somewhere.</summary>
-    public Vector3 Falling { get; init; } = new(0, 120, 900);
+    public Vector3 Falling { get; init; } = new(0, 100, 700);
 
     public required Color Paint { get; init; }
 

@@ -49,13 +49,13 @@ public sealed class FinishTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!Enabled || done || other.Vehicle is not { } vehicle)
+        if (!Enabled || done || (other.Vehicle is null && other.Rider is null))
             return;
         IsDone = done = true;
         ParticleController.Instance?.EnableEmission(Transform.Position + particlesPosOffset, ParticleController.Type.finishParticle);
-        if (disableCarRigidOnTrigger)
+        if (disableCarRigidOnTrigger && (other.Vehicle?.rigid ?? other.Rider?.ragdollMainRigid) is { } finished)
         {
-            vehicle.rigid.IsKinematic = true;
+            finished.IsKinematic = true;
             Enabled = false;
         }
 
@@ -64,7 +64,7 @@ public sealed class FinishTrigger : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!Enabled || ignoreExitTrigger || !done || other.Vehicle is null)
+        if (!Enabled || ignoreExitTrigger || !done || (other.Vehicle is null && other.Rider is null))
             return;
         IsDone = done = false;
         ParticleController.Instance?.DisableEmission(ParticleController.Type.finishParticle);
