@@ -22,6 +22,9 @@ internal sealed class LoopbackServer : IDisposable
         _ = Task.Run(AcceptAll);
     }
 
+    /// <summary>Answers every path that has no answer of its own.</summary>
+    public Func<Stream, CancellationToken, Task>? Fallback { get; set; }
+
     public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
 
     /// <summary>Each request's line with its headers, then its body, in arrival order.</summary>
@@ -42,8 +45,10 @@ internal sealed class LoopbackServer : IDisposable
             routes[path] = answer;
     }
 
-    public void Answer(string path, int status, byte[] body, params string[] headers) =>
-        Answer(path, (stream, cancel) => stream.WriteAsync(Head(status, body.Length, headers).Concat(body).ToArray(), cancel).AsTask());
+    public void Answer(string path, int status, byte[] body, params string[] headers) => Answer(path, Writing(status, body, headers));
+
+    public static Func<Stream, CancellationToken, Task> Writing(int status, byte[] body, params string[] headers) =>
+        (stream, cancel) => stream.WriteAsync(Head(status, body.Length, headers).Concat(body).ToArray(), cancel).AsTask();
 
     public void Answer(string path, int status, string body, params string[] headers) =>
         Answer(path, status, Encoding.UTF8.GetBytes(body), headers);
@@ -114,7 +119,7 @@ internal sealed class LoopbackServer : IDisposable
                 Func<Stream, CancellationToken, Task>? answer;
                 lock (routes)
                     answer = routes.GetValueOrDefault(path);
-                await (answer ?? ((s, c) => s.WriteAsync(Head(404, 0, []), c).AsTask()))(stream, stop.Token);
+                await (answer ?? Fallback ?? ((s, c) => s.WriteAsync(Head(404, 0, []), c).AsTask()))(stream, stop.Token);
                 await stream.FlushAsync(stop.Token);
             }
             catch (Exception exception) when (exception is IOException or OperationCanceledException or SocketException)
