@@ -88,6 +88,13 @@ public class JsonReaderTests
         Assert.NotNull(shape);
     });
 
+    [Theory]
+    [InlineData("0", true), InlineData("-0", true), InlineData("12", true), InlineData("1.50", true), InlineData("1E3", true)]
+    [InlineData("2e-7", true), InlineData("-3.5E+12", true), InlineData("", false), InlineData("-", false), InlineData("+1", false)]
+    [InlineData("01", false), InlineData(".5", false), InlineData("1.", false), InlineData("1e", false), InlineData("1e+", false)]
+    [InlineData("1.e3", false), InlineData("0x1F", false), InlineData("1 ", false), InlineData("NaN", false)]
+    public void NumbersFollowTheStandardGrammar(string text, bool isNumber) => Assert.Equal(isNumber, JsonUtility.IsValidJsonNumber(text));
+
     [Fact]
     public void AStringOfTenMegabytesIsReadWhole() => Fresh.Run(() =>
     {
