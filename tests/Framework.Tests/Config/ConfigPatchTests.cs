@@ -16,6 +16,17 @@ public class ConfigPatchTests
         Assert.NotEmpty(game.World.Log.Take(LogLevel.Error));
     });
 
+    [Theory]
+    [InlineData("""{"patched": {"speed": 3, "part": {"grip": {"x": 1}}, "title": {"a": 1}}}""")]
+    public void ANodeThatCannotBeReadGivesItsDefaults(string document) => Fresh.Run(() =>
+    {
+        using var game = new PatchedWorld(document: document);
+        PatchedNode node = game.Node;
+        List<string> errors = game.World.Log.Take(LogLevel.Error);
+        Assert.Equal(1, node.speed);
+        Assert.Contains(errors, line => line.Contains("Defaulting values", StringComparison.Ordinal));
+    });
+
     [Fact]
     public void AGoodStoredPatchIsAppliedAgainAtTheNextStart() => Fresh.Run(() =>
     {

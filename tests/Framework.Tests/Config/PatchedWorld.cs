@@ -8,11 +8,12 @@ internal sealed class PatchedWorld : IDisposable
     public const string Document = """{"diagnostics": {"throwExceptions": true}, "patched": {"speed": 2, "title": "hill", "steps": [1, 2], "part": {"grip": 0.5}}}""";
 
     /// <param name="storedPatch">A patch left on the disk by an earlier launch.</param>
-    public PatchedWorld(string? storedPatch = null)
+    /// <param name="document">In place of <see cref="Document"/>.</param>
+    public PatchedWorld(string? storedPatch = null, string document = Document)
     {
         Application.CacheRuntimeValues();
         Resources.Register("Localization/nbidi", () => """{"decomMapping": {}, "composeMapping": {}}""");
-        Resources.Register(ConfigTools.ConfigResourcePath, () => Document);
+        Resources.Register(ConfigTools.ConfigResourcePath, () => document);
         if (storedPatch is not null)
         {
             // As it would be if the document were read again after the start, when the diagnostics node is in force.
