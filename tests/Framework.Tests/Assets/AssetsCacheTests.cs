@@ -42,15 +42,20 @@ public class AssetsCacheTests
     [Fact]
     public void AFileStoredWithAnExtensionIsFoundAgainAfterARestart() => Fresh.Run(() =>
     {
-        using var game = new AssetsWorld("hero", "plain");
+        using var game = new AssetsWorld("hero", "plain", "the.meta.hero");
         Assert.True(Download(game, "hero").IsSuccessful);
         Assert.True(Download(game, "plain").IsSuccessful);
-        Assert.Equal(["AssetBundles/hero.meta", "AssetBundles/hero.png", "AssetBundles/plain", "AssetBundles/plain.meta"],
+        Assert.True(Download(game, "the.meta.hero").IsSuccessful);
+        Assert.Equal(
+            ["AssetBundles/hero.meta", "AssetBundles/hero.png", "AssetBundles/plain", "AssetBundles/plain.meta", "AssetBundles/the.meta.hero.meta",
+                "AssetBundles/the.meta.hero.png"],
             game.Files().Where(path => path.StartsWith("AssetBundles/", StringComparison.Ordinal)));
         int asked = game.Server.Requests.Count;
 
         game.Restart();
+        Assert.Equal(6, game.Files().Count(path => path.StartsWith("AssetBundles/", StringComparison.Ordinal)));
         Assert.True(game.Service.IsResourceUpToDate("hero"));
+        Assert.True(game.Service.IsResourceUpToDate("the.meta.hero"));
         Assert.EndsWith("hero.png", game.Service.GetCachedResourcePath("hero"), StringComparison.Ordinal);
         ITextureRequest texture = game.Service.LoadTexture("hero");
         game.Until(() => texture.IsDone);
@@ -129,6 +134,31 @@ public class AssetsCacheTests
         Assert.Equal((1, true, false, null), (finished, cut.IsDone, cut.IsSuccessful, cut.Bundle));
         Assert.Contains(game.World.Log.Take(LogLevel.Error), error => error.Contains("The framework stopped", StringComparison.Ordinal));
         game.Start();
+    });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"fileVersion": "new"}""")]
+    [InlineData("""{"fileVersion": -1}""")]
+    [InlineData("""{"fileVersion": 1, "fileExtension": "/../../../picture"}""")]
+    [InlineData("""{"fileVersion": 1, "fileExtension": {"a": 1}}""")]
+    [InlineData("""{"fileVersion": 1, "fileExtension": ".png\u0000"}""")]
+    public void AMalformedSideFileCountsAsAbsent(string sideFile) => Fresh.Run(() =>
+    {
+        using var game = new AssetsWorld("hero");
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "AssetBundles"));
+        File.WriteAllBytes(Path.Combine(game.DataFolder, "AssetBundles", "hero"), AssetsWorld.Picture);
+        File.WriteAllText(Path.Combine(game.DataFolder, "AssetBundles", "hero.meta"), sideFile);
+        File.WriteAllText(Path.Combine(game.DataFolder, "picture"), "not ours");
+
+        game.Restart();
+        Assert.False(game.Service.IsResourceUpToDate("hero"));
+        Assert.True(Download(game, "hero").IsSuccessful);
+        Assert.True(game.Service.IsResourceUpToDate("hero"));
+        Assert.Equal("not ours", File.ReadAllText(Path.Combine(game.DataFolder, "picture")));
+        game.World.Log.Take(LogLevel.Warning);
     });
 
     private static IAssetFileDownloadRequest Download(AssetsWorld game, string identifier)

@@ -64,6 +64,16 @@ public class ServiceRegistryTests
         Assert.IsType<QuietRampService>(TestCore.Ramp);
     });
 
+    [Fact]
+    public void AConfiguredRemoteHandlerThatIsNoHandlerIsNeverCreated() => Fresh.Run(() =>
+    {
+        using var game = new Config.Tests.PatchedWorld(document:
+            """{"diagnostics": {}, "servicesFacade": {"remoteConfigHandlerTypeName": "Ostrel.Initialization.Tests.Bystander"}}""");
+        Assert.True(Core.IsInitialized);
+        Assert.Equal(0, Bystander.Made);
+        Assert.Null(Core.RemoteConfigHandler);
+    });
+
     private static TestWorld Started(string document)
     {
         var world = new TestWorld();
