@@ -15,6 +15,8 @@ internal static class VideoRewards
             case BonusType.upgrade_bonus: CarParameterManager.Instance?.AddVideoBonusReward(); break;
             case BonusType.try_level: LevelSelectController.Instance?.TryLevelByVideoSuccess(); break;
             case BonusType.unlock_level: LevelSelectController.Instance?.UnlockLevelByVideoSuccess(); break;
+            case BonusType.try_car: NewCarCounterManager.Instance?.TryCarByVideoSuccess(); break;
+            case BonusType.unlock_car when !Edition.IsMatchRace: NewCarCounterManager.Instance?.UnlockCarByVideoSuccess(); break;
         }
     }
 
@@ -26,6 +28,8 @@ internal static class VideoRewards
             case BonusType.result_page: ResultScreenManager.Instance?.VideoAdCancelOrFail(); break;
             case BonusType.try_level: LevelSelectController.Instance?.CancelTryLevelByVideo(); break;
             case BonusType.unlock_level: LevelSelectController.Instance?.CancelUnlockLevelByVideo(); break;
+            case BonusType.try_car: NewCarCounterManager.Instance?.CancelTryCarByVideo(); break;
+            case BonusType.unlock_car when !Edition.IsMatchRace: NewCarCounterManager.Instance?.CancelUnlockCarByVideo(); break;
         }
     }
 }
