@@ -107,7 +107,7 @@ public sealed partial class FortuneWheelPopup
         sounds?.PlaySound(Tick.resultPageTick, volume: 0, loop: true);
 
         float r = rotateSpeed, a = AccelerationSeconds, duration = 0, speed = 0, angle = 0;
-        for (; duration < 2 * a + cruise; yield return Wait.Frame)
+        while (duration < 2 * a + cruise)
         {
             duration += Clock.Delta;
             if (duration < a + 0.05f)
@@ -127,6 +127,7 @@ public sealed partial class FortuneWheelPopup
             }
 
             sounds?.SetSoundPitch(Tick.resultPageTick, GetWheelPitch(speed));
+            yield return Wait.Frame;
         }
 
         // Slot 0 is reached by a whole turn, so that it too is approached from behind.
@@ -134,7 +135,7 @@ public sealed partial class FortuneWheelPopup
             target += 360;
         float window = slotAngle * slowDownFactor;
         float slowStart = target - window;
-        for (; speed > StopShare * r; yield return Wait.Frame)
+        while (speed > StopShare * r)
         {
             if (angle >= slowStart && angle <= target)
             {
@@ -145,6 +146,7 @@ public sealed partial class FortuneWheelPopup
 
             angle = DoRotateObject(speed);
             sounds?.SetSoundPitch(Tick.resultPageTick, GetWheelPitch(speed));
+            yield return Wait.Frame;
         }
 
         sounds?.StopSound(Tick.resultPageTick);

@@ -17,6 +17,8 @@ internal static class VideoRewards
             case BonusType.unlock_level: LevelSelectController.Instance?.UnlockLevelByVideoSuccess(); break;
             case BonusType.offline_earnings: OfflineEarningsManager.Instance?.AddVideoReward(); break;
             case BonusType.fortune_Wheel: FortuneWheelPopup.Instance?.VideoSucces(); break;
+            case BonusType.try_car: NewCarCounterManager.Instance?.TryCarByVideoSuccess(); break;
+            case BonusType.unlock_car when !Edition.IsMatchRace: NewCarCounterManager.Instance?.UnlockCarByVideoSuccess(); break;
         }
 
         // Every video that paid fills the mystery box, whatever it was watched for.
@@ -33,6 +35,8 @@ internal static class VideoRewards
             case BonusType.unlock_level: LevelSelectController.Instance?.CancelUnlockLevelByVideo(); break;
             case BonusType.offline_earnings: OfflineEarningsManager.Instance?.VideoAdCancelOrFail(); break;
             case BonusType.fortune_Wheel: FortuneWheelPopup.Instance?.VideoFail(); break;
+            case BonusType.try_car: NewCarCounterManager.Instance?.CancelTryCarByVideo(); break;
+            case BonusType.unlock_car when !Edition.IsMatchRace: NewCarCounterManager.Instance?.CancelUnlockCarByVideo(); break;
         }
     }
 }
