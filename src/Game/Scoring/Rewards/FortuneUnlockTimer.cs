@@ -26,6 +26,10 @@ public sealed class FortuneUnlockTimer : VorlanSingleton<FortuneUnlockTimer>
         }
 
         Owner.Active = false;
+
+        // A widget that wakes late, with its menu, has missed the countdown's start: hear it again.
+        if (subscribed && FortuneWheelPopup.Instance!.HasStartedCountdown)
+            FortuneWheelPopup.Instance.StartTimer();
     }
 
     protected override void OnDestroy()

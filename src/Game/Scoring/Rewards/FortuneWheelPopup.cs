@@ -155,6 +155,8 @@ public sealed partial class FortuneWheelPopup : VorlanSingleton<FortuneWheelPopu
 
     public void StopTimer() => countdown?.Stop();
 
+    internal bool HasStartedCountdown => countdown is not null;
+
     private IEnumerator<Wait> Countdown()
     {
         int seconds = TimeIntervalForShow + PopupTimeStart - TimeUtils.GetNowSeconds();
