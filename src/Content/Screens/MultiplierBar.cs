@@ -9,10 +9,10 @@ public static class MultiplierBar
     private static readonly Vector2 SlotSize = new(120, 68);
     private static readonly Color[] SlotColors = [Theme.Blue, Theme.Green, Theme.Gold, Theme.Orange, Theme.Red];
 
+    /// <param name="host">Holds the indicator. It wakes with its host, which counts as one set-up of the bar.</param>
     /// <param name="panel">Holds the bar.</param>
-    /// <param name="screen">Holds the indicator, which must be awake before the bar first shows, and the blocker that keeps the page still while the video is asked for.</param>
     /// <param name="rewardText">Shows the page's reward times the slot under the frame.</param>
-    public static MultiplierIndicator Build(SceneObject panel, SceneObject screen, Text? rewardText, bool onOfflineEarnings = false)
+    public static MultiplierIndicator Build(SceneObject host, SceneObject panel, Text? rewardText, bool onOfflineEarnings = false)
     {
         SceneObject bar = panel.Group("MultiplierBar", default, new(5 * SlotSpacing + 36, SlotSize.Y + 32));
         bar.Shape("Tray", Theme.Ink.WithAlpha(0.75f), default, bar.Rect.Size, 40);
@@ -37,11 +37,16 @@ public static class MultiplierBar
         indicator.indicatorMoveTrans = marker.Transform;
         indicator.indicatorMoveCurve = Curve.Linear((0, -MarkerTravel), (0.5f, MarkerTravel), (1, -MarkerTravel));
 
+        indicator.indicatorObjects = [bar];
+        return host.Add(indicator);
+    }
+
+    /// <summary>Keeps the page still while the video is asked for. Made last, so that it lies over every control.</summary>
+    public static void BlockWhileStopped(MultiplierIndicator indicator, SceneObject screen)
+    {
         SceneObject blocker = screen.FullScreen("IndicatorBlocker");
         blocker.Add(new Image { Color = Color.Clear });
         blocker.Active = false;
         indicator.inputBlockers = [blocker];
-        indicator.indicatorObjects = [bar];
-        return screen.Add(indicator);
     }
 }

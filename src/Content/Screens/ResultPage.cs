@@ -129,7 +129,8 @@ public static class ResultPage
     {
         SceneObject panel = page.Group("MultiplierPanel", IndicatorPosition);
         result.multiplierContentAnim = panel.Appears();
-        MultiplierIndicator indicator = MultiplierBar.Build(panel, page, result.videoRewardTxt);
+        MultiplierIndicator indicator = MultiplierBar.Build(page, panel, result.videoRewardTxt);
+        MultiplierBar.BlockWhileStopped(indicator, page);
         indicator.defaultObjects = [result.videoMultiplierTxt!.Owner];
         result.multiplierIndicator = indicator;
     }

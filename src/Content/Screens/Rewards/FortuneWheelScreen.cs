@@ -26,8 +26,9 @@ public static class FortuneWheelScreen
         SceneObject card = screen.Group("WheelCard", new(0, 40), CardSize);
         card.Card(CardSize);
         card.Caption("wheel_title", new(0, CardSize.Y / 2 - 110), 760, 84, Theme.Gold);
-        card.BigButton("CloseWheel", new(CardSize.X / 2 - 70, CardSize.Y / 2 - 70), new(110), Theme.Red, wheel.ButtonClose).Owner
-            .Readout("Cross", new(0, Plates.Lip / 2), 80, 64).Value = "X";
+        SceneObject close = card.BigButton("CloseWheel", new(CardSize.X / 2 - 70, CardSize.Y / 2 - 70), new(110), Theme.Red, wheel.ButtonClose).Owner;
+        close.Readout("Cross", new(0, Plates.Lip / 2), 80, 64).Value = "X";
+        close.Add<BackButtonHandler>();
 
         SceneObject face = card.Picture("Wheel", RewardArt.Wheel, new(0, 110), new Vector2(WheelSize)).Owner;
         wheel.rotateObject = face.Transform;

@@ -86,7 +86,8 @@ public static class MysteryBoxScreen
         panel.chunksObjects = [.. Enumerable.Range(0, MostChunks).Select(i => chunks.Shape($"Chunk{i}", Theme.Gold, default, new(56, 32), 10).Owner)];
         panel.chunkIndexText = card.Readout("Count", new(0, -245), 300, 44, Theme.Steel);
 
-        card.TextButton("ClaimBox", "mystery_claim", new(0, -CardSize.Y / 2 + 120), new(600, 160), Theme.Green, panel.ClaimRewardAndClose);
+        card.TextButton("ClaimBox", "mystery_claim", new(0, -CardSize.Y / 2 + 120), new(600, 160), Theme.Green, panel.ClaimRewardAndClose)
+            .Owner.Add<BackButtonHandler>();
         panel.popupRectAnims = [card.SlidesWithControls(Direction.down)];
         screen.Add(panel);
     }

@@ -29,7 +29,7 @@ public static class OfflineEarningsBoard
 
         SceneObject controls = screen.Group("OfflineControls", new(0, -480), new(CardSize.X, 560));
         SceneObject panel = controls.Group("MultiplierPanel", new(0, 185));
-        offline.multiplierIndicator = MultiplierBar.Build(panel, screen, null, onOfflineEarnings: true);
+        offline.multiplierIndicator = MultiplierBar.Build(controls, panel, null, onOfflineEarnings: true);
         SceneObject video = controls.BigButton("WatchVideo", new(0, 50), ButtonSize, Theme.Purple, offline.ButtonWatchAd).Owner;
         video.Icon(Icons.Video, new(-262, Plates.Lip / 2), 100);
         offline.multiplierTxt = video.Readout("Multiplier", new(-100, Plates.Lip / 2), 180, 76, Theme.Gold);
@@ -39,7 +39,9 @@ public static class OfflineEarningsBoard
 
         SceneObject take = controls.BigButton("Collect", new(0, -150), ButtonSize - new Vector2(120, 20), Theme.Green, offline.ButtonGet).Owner;
         take.Caption("offline_take", new(0, Plates.Lip / 2), 500, 64);
+        take.Add<BackButtonHandler>();
         offline.rewardTxts = [amount];
+        MultiplierBar.BlockWhileStopped(offline.multiplierIndicator, screen);
         screen.Add(offline);
 
         return screen.Add(new BoardAnim

@@ -43,7 +43,7 @@ public sealed partial class FortuneWheelPopup
         CallAfter(Wait.Seconds(ShowAgainSeconds), OnShowEvent.Invoke);
     }
 
-    public void DoWheelSpin() => StartRoutine(Spin());
+    public void DoWheelSpin() => spinning = StartRoutine(Spin());
 
     public void ButtonClaimReward()
     {

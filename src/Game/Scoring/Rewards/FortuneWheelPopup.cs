@@ -51,6 +51,7 @@ public sealed partial class FortuneWheelPopup : VorlanSingleton<FortuneWheelPopu
     private AnimatedObject?[] slotAnims = [];
     private SceneObject[] claimRewardObjects = [];
     private Routine? countdown;
+    private Routine? spinning;
 
     public static event TimerDelegate? UnlockTimerStartEvent, UnlockTimerUpdateTimeEvent, UnlockTimerEndEvent;
 
@@ -212,8 +213,11 @@ public sealed partial class FortuneWheelPopup : VorlanSingleton<FortuneWheelPopu
         OnHideEvent.Invoke();
     }
 
+    /// <summary>Refused while the wheel turns: closing then would lose the reward it is about to land on.</summary>
     public void ButtonClose()
     {
+        if (spinning is { IsRunning: true })
+            return;
         SfxManager.Click();
         Hide();
     }
