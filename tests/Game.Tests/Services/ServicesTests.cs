@@ -78,6 +78,9 @@ public sealed class ServicesTests
     {
         List<double> shownAt = [];
         ZvSDK.InterstitialDisplayEvent += () => shownAt.Add(game.Seconds);
+
+        // A due fortune wheel takes the place of an interstitial, so keep it a day away.
+        App.Settings.SetInt("WheelFortuneTimeStart", Utils.TimeUtils.GetNowSeconds() + 86_400);
         var player = new SensiblePlayer(game);
         player.PlayRun();
         Assert.Empty(shownAt);

@@ -90,10 +90,10 @@ public sealed partial class FortuneWheelPopup : VorlanSingleton<FortuneWheelPopu
         set => App.Settings.SetInt(TimeStartKey, value);
     }
 
-    public bool PopupWasUnlockedWhenOffline => TimeUtils.GetNowSeconds() - PopupTimeStart >= TimeIntervalForShow;
+    public bool PopupWasUnlockedWhenOffline => TimeToUnlock <= 0;
 
-    /// <summary>Negative once a free spin is due.</summary>
-    public int TimeToUnlock => TimeIntervalForShow + PopupTimeStart - TimeUtils.GetNowSeconds();
+    /// <summary>Negative once a free spin is due. A stored start far in the future only makes the wait long.</summary>
+    public int TimeToUnlock => (int)Math.Clamp((long)TimeIntervalForShow + PopupTimeStart - TimeUtils.GetNowSeconds(), int.MinValue, int.MaxValue);
 
     /// <summary>Only the first edition keeps the wheel back for a player's first two runs.</summary>
     public bool CanInitPopup
@@ -160,7 +160,7 @@ public sealed partial class FortuneWheelPopup : VorlanSingleton<FortuneWheelPopu
 
     private IEnumerator<Wait> Countdown()
     {
-        int seconds = TimeIntervalForShow + PopupTimeStart - TimeUtils.GetNowSeconds();
+        int seconds = TimeToUnlock;
         UnlockTimerStartEvent?.Invoke(seconds);
         while (true)
         {
@@ -174,7 +174,7 @@ public sealed partial class FortuneWheelPopup : VorlanSingleton<FortuneWheelPopu
 
             if (board == BoardManager.Board.gamePlay)
                 yield break;
-            seconds = TimeIntervalForShow + PopupTimeStart - TimeUtils.GetNowSeconds();
+            seconds = TimeToUnlock;
             UnlockTimerUpdateTimeEvent?.Invoke(seconds);
             yield return Wait.RealSeconds(1);
         }
