@@ -161,6 +161,22 @@ public class AssetsCacheTests
         game.World.Log.Take(LogLevel.Warning);
     });
 
+    [Fact]
+    public void PartsOfDownloadsThatACrashLeftBehindAreClearedAtTheStart() => Fresh.Run(() =>
+    {
+        using var game = new AssetsWorld("plain.partial");
+        Assert.True(Download(game, "plain.partial").IsSuccessful);
+        foreach (string folder in new[] { "AssetBundles", "Temp", "AssetBundles/deep/er" })
+        {
+            Directory.CreateDirectory(Path.Combine(game.DataFolder, folder));
+            File.WriteAllText(Path.Combine(game.DataFolder, folder, "x1y2z3.partial"), "half");
+        }
+
+        game.Restart();
+        Assert.DoesNotContain(game.Files(), path => path.EndsWith("x1y2z3.partial", StringComparison.Ordinal));
+        Assert.True(game.Service.IsResourceUpToDate("plain.partial"));
+    });
+
     private static IAssetFileDownloadRequest Download(AssetsWorld game, string identifier)
     {
         IAssetFileDownloadRequest? ended = null;
