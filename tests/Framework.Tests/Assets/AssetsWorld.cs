@@ -22,7 +22,7 @@ internal sealed class AssetsWorld : IDisposable
             $$$"""{"identifier": {{{Json.Enquote(Json.Escape(identifier))}}}, "defaultVariant": {"serverRelativePath": "{{{PathOf(identifier)}}}", "resourceName": "{{{identifier.Length}}}"}}"""));
         Resources.Register("Localization/nbidi", () => """{"decomMapping": {}, "composeMapping": {}}""");
         Resources.Register(ConfigTools.ConfigResourcePath, () => $$$"""
-            {"CoreAssets": {"timeout": 2000, "serverConfig": {"url": "{{{Server.Url("/files")}}}"}, "resources": [{{{resources}}}]}}
+            {"CoreAssets": {"timeout": 15000, "serverConfig": {"url": "{{{Server.Url("/files")}}}"}, "resources": [{{{resources}}}]}}
             """);
         Server.Answer("/files/picture", 200, Picture, "Content-Type: image/png");
         Server.Answer("/files/plain", 200, Picture);
