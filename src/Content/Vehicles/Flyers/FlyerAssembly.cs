@@ -5,8 +5,6 @@ internal static class FlyerAssembly
 {
     private const float Travel = 0.08f;
 
-    /// <summary>A suit spread in the wind loses this share of its speed each second, so that it settles into a glide quickly.</summary>
-    private const float SuitDrag = 0.8f;
     private const float SpringFrequency = 10;
     private static readonly Surface Bodywork = new(0.6f, 0.1f);
 
@@ -35,11 +33,17 @@ internal static class FlyerAssembly
         var drive = root.Add(new RearWheelDrive { maxAngle = 0, endDelay = 0.25f, skidmarkWidth = 0.1f, boostStartSoundPitch = new Vector2(0.95f, 1.1f) });
 
         RagdollController hero = FigureKit.Mount(root, figure, new(0, LaunchDeckSketch.DeckHeight, 0.6f), BoxCentre, BoxSize);
-        hero.Owner.Require<Body>().Drag = SuitDrag;
+        // High drag settles a flyer into its glide quickly, where a body left to itself would fall for seconds.
+        hero.Owner.Require<Body>().Drag = flyer.Drag;
         hero.flyingConstantForce = new Vector3(flyer.Drift, 0, 0);
         hero.fallingConstantForce = flyer.Falling;
+
+        // The trolley gets its parameters on its way down after the flyer has left it: no bob on the deck by then.
+        hero.useUpAndDownAnim = false;
         drive.ragdollController = hero;
         AddHandTrails(hero, flyer.Trail);
+        if (flyer.XRay)
+            XRay.Fit(hero);
         return root;
     }
 

@@ -25,6 +25,12 @@ public sealed record FlyerDesign
 
     public Color Accent { get; init; } = CarColors.Cream;
 
+    /// <summary>Loses this share of its speed each second in the air: a spread suit more, a hero with a fist ahead less.</summary>
+    public float Drag { get; init; } = 0.8f;
+
+    /// <summary>The body turns see-through and shows its bones when one is hurt.</summary>
+    public bool XRay { get; init; }
+
     /// <summary>Trails from the hands, in this colour.</summary>
     public Color Trail { get; init; } = Color.White;
 
