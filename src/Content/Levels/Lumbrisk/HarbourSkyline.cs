@@ -5,7 +5,7 @@ public sealed class HarbourSkyline : LevelDefinition
 {
     public override int Id => 111;
 
-    public override int Length => 240;
+    public override int Length => 170;
 
     public override float CoinBonus => 1;
 

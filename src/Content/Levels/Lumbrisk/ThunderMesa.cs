@@ -5,7 +5,7 @@ public sealed class ThunderMesa : LevelDefinition
 {
     public override int Id => 112;
 
-    public override int Length => 380;
+    public override int Length => 260;
 
     public override float CoinBonus => 1.3f;
 
