@@ -28,7 +28,6 @@ public sealed class HarbourSkyline : LevelDefinition
     public override Runway Runway { get; } = new(Surface: Color.Hex(0x5A6270), Verge: Color.Hex(0x8A949E))
     {
         Markings = Color.Hex(0xFFD21F),
-        Channels = [(140, 200)],
     };
 
     public override LevelSelectController.SuperheroParameters HeroFlight => new() { gravityMultiplier = 1.2f, enableHardModeFromGameLoop = 1 };
@@ -56,7 +55,6 @@ public sealed class HarbourSkyline : LevelDefinition
         land.Scatter(CityProps.Towers, 260, 36, 420, spot => spot.IsDry);
         land.Scatter(CityProps.Blocks, 500, 26, 420, spot => spot.IsDry);
         land.Scatter(CityProps.ParkedCars, 200, 14, 60, spot => spot.IsDry);
-        land.Scatter(CoastProps.Sailboats, 40, 20, 300, spot => !spot.IsDry);
         land.Float([CityProps.Airship], 3, 500, 60, 120);
         land.Float(SkyProps.Clouds(0xFFFFFF), 30, 650, 80, 220);
         land.Horizon(CityProps.Skyline);
