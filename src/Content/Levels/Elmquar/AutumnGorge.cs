@@ -48,6 +48,8 @@ public sealed class AutumnGorge : LevelDefinition
         land.Place(FarmProps.Windmill, -45, 130, heading: 30);
         land.Place(FarmProps.Barn, 50, 260, heading: -20);
         land.Pyramid(Toys.Barrel(0xE8453A), 220, rows: 3);
+        land.Crowd(70, aside: 11);
+        land.Crowd(150, aside: 12, each: 2);
         land.Pyramid(Toys.Crate(0xE9B53C), 420, rows: 4);
         land.Scatter([FarmProps.HayBale], 200, 14, 120, spot => spot.IsDry);
         land.Scatter(Nature.RoundTrees(0xE0702E, 0xF0A030, 0xC8452A, 0xFFD04A), 1300, 26, 450, spot => spot.IsDry);

@@ -51,6 +51,8 @@ public sealed class FjordCliffs : LevelDefinition
         land.Place(CoastProps.Sailboats[0], -30, 150, heading: 70);
         land.Place(CoastProps.Sailboats[1], 26, 190, heading: -40);
         land.Pyramid(Toys.Crate(0xC98F52), 260, rows: 4);
+        land.Crowd(70, aside: 11);
+        land.Crowd(150, aside: 12, each: 2);
         land.Place(WinterProps.Chalets[0], 50, 80, heading: 30);
         land.Line([FarmProps.Fence(0xFFFFFF)], aside: 24, spacing: 8);
         land.Scatter(WinterProps.Chalets, 50, 50, 350, spot => spot.IsDry && spot.Swell(120, 4) > 0.6f);

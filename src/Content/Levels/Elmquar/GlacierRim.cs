@@ -48,6 +48,8 @@ public sealed class GlacierRim : LevelDefinition
         land.Place(WinterProps.Igloo, 30, 140, heading: 20);
         land.Place(WinterProps.Igloo, -36, 380, heading: -30);
         land.Pyramid(Toys.Barrel(0x2E8BD8), 300, rows: 3);
+        land.Crowd(70, aside: 11);
+        land.Crowd(150, aside: 12, each: 2);
         land.Pyramid(Toys.Crate(0xE8453A), 560, rows: 4);
         land.Line(WinterProps.CourseFlags, aside: 22, spacing: 14);
         land.Scatter([WinterProps.Snowman], 60, 18, 200, spot => spot.IsDry);

@@ -50,6 +50,8 @@ public sealed class CinderCitadel : LevelDefinition
         land.Place(VolcanoProps.Volcano, 140, 420);
         land.Place(VolcanoProps.Ribcage, -30, 160, heading: 40);
         land.Pyramid(Toys.Barrel(0xFF5A14), 260, rows: 3);
+        land.Crowd(70, aside: 11);
+        land.Crowd(150, aside: 12, each: 2);
         land.Pyramid(Toys.Crate(0xE9B53C), 440, rows: 4);
         land.Line([VolcanoProps.Torch], aside: 18, spacing: 16);
         land.Scatter([VolcanoProps.Vent], 120, 20, 300, spot => spot.IsDry);

@@ -51,6 +51,8 @@ public sealed class HarbourSkyline : LevelDefinition
         land.Place(CityProps.BigWheel, 46, 120, heading: -20);
         land.Place(CoastProps.Lighthouse, -40, 170);
         land.Pyramid(Toys.Crate(0xE9B53C), 190, rows: 4);
+        land.Crowd(70, aside: 11);
+        land.Crowd(150, aside: 12, each: 2);
         land.Line([CityProps.StreetLamp], aside: 20, spacing: 18);
         land.Scatter(CityProps.Towers, 260, 36, 420, spot => spot.IsDry);
         land.Scatter(CityProps.Blocks, 500, 26, 420, spot => spot.IsDry);

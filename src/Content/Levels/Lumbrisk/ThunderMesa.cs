@@ -50,6 +50,8 @@ public sealed class ThunderMesa : LevelDefinition
         land.Place(DesertProps.Arch, 50, 150, heading: 70);
         land.Place(DesertProps.WaterTower, -42, 230, heading: 20);
         land.Pyramid(Toys.Barrel(0x7A4BC9), 200, rows: 3);
+        land.Crowd(70, aside: 11);
+        land.Crowd(150, aside: 12, each: 2);
         land.Pyramid(Toys.Crate(0xFFB02E), 330, rows: 4);
         land.Scatter(DesertProps.Spires, 300, 30, 450, spot => spot.IsDry);
         land.Scatter(DesertProps.Cacti, 500, 20, 300, spot => spot.IsDry);
