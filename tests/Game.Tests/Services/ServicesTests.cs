@@ -136,6 +136,7 @@ public sealed class ServicesTests
             game.Wait(4);
             game.Tap("CloseAd");
             game.Wait(1);
+            Assert.True(Ui.InputEnabled);
             Assert.Contains("Exit Tester Mode", game.Controls);
         });
 
