@@ -41,7 +41,8 @@ public sealed partial class NewCarCounterManager : Component
 
     public bool IsCarUnlocked(int carID) =>
         carID == 0 || DebugController.IsMarketingBuild
-        || (Exists(carID) && (carParameters[carID].premium || App.Settings.GetInt(CarUnlockedPrefsName + carID) == 1));
+        || (Exists(carID) && ((ZvPluginsBinding.isInReview && carParameters[carID].ItsSocial)
+            || carParameters[carID].premium || App.Settings.GetInt(CarUnlockedPrefsName + carID) == 1));
 
     public int CarParametersID(CarSettings car) => Math.Max(0, IndexOf(car.name));
 
