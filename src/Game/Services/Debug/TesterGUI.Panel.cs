@@ -63,6 +63,9 @@ public sealed partial class TesterGUI
         ZvSDK.InterstitialClickEvent += Logs("InterstitialClickEvent");
         ZvSDK.InterstitialFailEvent += Logs("InterstitialFailEvent");
         ZvSDK.BannerDisplayEvent += Logs("BannerDisplayEvent");
+        ZvSDK.LoginInGCSuccessfullEvent += Logs("LoginInGCSuccessfullEvent event");
+        ZvSDK.LoginInGCFailEvent += Logs("LoginInGCFailEvent event");
+        ZvSDK.LoggedOutGC += Logs("LoggedOutGC event");
     }
 
     private SceneObject BuildPanel()

@@ -11,6 +11,9 @@ public sealed class AdImpressionTracker : Component
 
     private double lifetimeRevenue;
 
+    // Starts again with every launch; the once-per-install send keeps each threshold's event single.
+    private int actualFloor;
+
     public void Initialize() =>
         double.TryParse(App.Settings.GetString(RevenueKey), NumberStyles.Any, CultureInfo.InvariantCulture, out lifetimeRevenue);
 
@@ -18,8 +21,8 @@ public sealed class AdImpressionTracker : Component
     {
         lifetimeRevenue += impression.Revenue;
         ConversionReporter.Instance?.UpdateConversionValue((float)lifetimeRevenue);
-        foreach (double floor in RevenueFloors.Where(floor => lifetimeRevenue > floor))
-            ZvSDK.Analytics?.LogEventOnce($"ad_revenue_over_{floor}".Replace('.', '_'));
-        App.Settings.SetString(RevenueKey, $"{lifetimeRevenue}");
+        for (; actualFloor < RevenueFloors.Length && lifetimeRevenue > RevenueFloors[actualFloor]; actualFloor++)
+            ZvSDK.Analytics?.LogEventOnce(FormattableString.Invariant($"ad_revenue_over_{RevenueFloors[actualFloor]}").Replace('.', '_'));
+        App.Settings.SetString(RevenueKey, lifetimeRevenue.ToString(CultureInfo.InvariantCulture));
     }
 }
