@@ -126,6 +126,7 @@ public sealed class ServicesTests
         remote: """{"_GAME_DEBUG": "true", "TESTER_GUI_ON": "TRUE"}""",
         play: game =>
         {
+            game.Tap("DebugTab");
             game.Tap("DebugCoins");
             Assert.Equal(10000, game.Coins);
             game.Press(new Vector2(540, 1340));

@@ -92,6 +92,8 @@ public static class Icons
         pen.Fill(Path("M39,33 L68,50 L39,67 Z"), Purple);
     });
 
+    public static Sprite Check { get; } = Draw(pen => pen.Inked(Path("M10,52 L26,36 L42,52 L76,16 L92,32 L42,84 Z"), Green.Lighter(0.4f), Green));
+
     public static Sprite Spark { get; } = Draw(pen => pen.Fill(Star(Middle, 4, 48, 13), Color.White));
 
     public static Sprite GoldStar { get; } = StarOf(Gold);
