@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Kestrune.ZuzadOvirev;
 
 /// <summary>Keeps the installation's lifetime ad revenue, and reports each threshold it passes once.</summary>
-public sealed class AdImpressionTracker : Component
+public sealed partial class AdImpressionTracker : Component
 {
     private const string RevenueKey = "ZV_LIFETIME_REVENUE";
 
@@ -14,8 +14,11 @@ public sealed class AdImpressionTracker : Component
     // Starts again with every launch; the once-per-install send keeps each threshold's event single.
     private int actualFloor;
 
-    public void Initialize() =>
+    public void Initialize()
+    {
         double.TryParse(App.Settings.GetString(RevenueKey), NumberStyles.Any, CultureInfo.InvariantCulture, out lifetimeRevenue);
+        RestoreQueue();
+    }
 
     public void TrackImpression(AdImpression impression)
     {
