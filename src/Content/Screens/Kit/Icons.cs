@@ -97,6 +97,19 @@ public static class Icons
     public static Sprite Cross { get; } = Draw(pen =>
         pen.Inked(Path("M14,28 L28,14 L50,36 L72,14 L86,28 L64,50 L86,72 L72,86 L50,64 L28,86 L14,72 L36,50 Z"), Red.Lighter(0.3f), Red));
 
+    public static Sprite Globe { get; } = Draw(pen =>
+    {
+        pen.Inked(Circle(50, 50, 42), Cyan, Blue);
+        pen.Stroke(Path("M8,50 H92 M50,8 V92 M16,28 H84 M16,72 H84"), Color.White.WithAlpha(0.85f), 4);
+        pen.Stroke(Path("M50,8 Q22,50 50,92 M50,8 Q78,50 50,92"), Color.White.WithAlpha(0.85f), 4);
+    });
+
+    public static Sprite Shield { get; } = Draw(pen =>
+    {
+        pen.Inked(Path("M50,8 L86,20 V46 Q86,78 50,93 Q14,78 14,46 V20 Z"), Green.Lighter(0.3f), Green);
+        pen.InkedStroke(Path("M32,50 L45,63 L69,37"), Color.White, 8);
+    });
+
     public static Sprite Friends { get; } = Draw(pen =>
     {
         pen.Inked(Path("M52,84 Q52,58 68,56 Q90,56 90,84 Z"), Steel.Lighter(0.3f), Steel);
