@@ -113,54 +113,34 @@ public sealed class ServiceFaultTests
     }
 
     /// <summary>Mediation whose reward callback comes only when the test says so, long after the video closed.</summary>
-    private sealed class SlowRewards(IMediationSdk real) : IMediationSdk
+    private sealed class SlowRewards(IMediationSdk real) : ForwardingMediation(real)
     {
+        private readonly List<Action<AdType, AdCallback>> listeners = [];
         private bool holding;
 
-        public event Action<AdType, AdCallback>? Reported;
-
-        public event Action<AdImpression>? RevenuePaid
+        public override event Action<AdType, AdCallback>? Reported
         {
-            add => real.RevenuePaid += value;
-            remove => real.RevenuePaid -= value;
+            add
+            {
+                listeners.Add(value!);
+                Real.Reported += (type, callback) =>
+                {
+                    if (callback == AdCallback.RewardReceived)
+                        holding = true;
+                    else
+                        value!(type, callback);
+                };
+            }
+
+            remove => throw new NotSupportedException();
         }
-
-        public string Version => real.Version;
-
-        public bool IsInitialized => real.IsInitialized;
 
         public void DeliverHeldReward()
         {
             Assert.True(holding);
             holding = false;
-            Reported?.Invoke(AdType.rewarded, AdCallback.RewardReceived);
+            listeners.ForEach(listener => listener(AdType.rewarded, AdCallback.RewardReceived));
         }
-
-        public void SetPrivacy(bool hasUserConsent, bool doNotSell) => real.SetPrivacy(hasUserConsent, doNotSell);
-
-        public void Initialize(string sdkKey, string userId, Action onInitialized)
-        {
-            real.Reported += (type, callback) =>
-            {
-                if (callback == AdCallback.RewardReceived)
-                    holding = true;
-                else
-                    Reported?.Invoke(type, callback);
-            };
-            real.Initialize(sdkKey, userId, onInitialized);
-        }
-
-        public void Load(AdType type, string adUnitId) => real.Load(type, adUnitId);
-
-        public bool IsReady(AdType type) => real.IsReady(type);
-
-        public void Show(AdType type, string adUnitId, string placement) => real.Show(type, adUnitId, placement);
-
-        public void ShowBanner(string adUnitId) => real.ShowBanner(adUnitId);
-
-        public void HideBanner() => real.HideBanner();
-
-        public void ShowMediationDebugger() => real.ShowMediationDebugger();
     }
 
     private sealed class SwitchableConsent(ConsentStatus analytics) : IConsentService
