@@ -196,6 +196,30 @@ public sealed class ServicesTests
             Assert.Equal(result.totalReward.ToString("N0"), result.rewardTxt!.Value);
         });
 
+    [Fact]
+    public void GoingToTheBackgroundLeavesOneReminderForEachThingThatWillBeReady() => Play(game =>
+    {
+        new SensiblePlayer(game).PlayRun();
+        List<string> reminders = [];
+        ConsoleLog.Written += (_, text) =>
+        {
+            if (text.StartsWith("Reminder ", StringComparison.Ordinal))
+                reminders.Add(text[(text.IndexOf(": ", StringComparison.Ordinal) + 2)..]);
+        };
+        for (int leave = 0; leave < 2; leave++)
+        {
+            reminders.Clear();
+            game.SetPaused(true);
+            game.Wait(0.5f);
+            game.SetPaused(false);
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal(
+            ["FREE COINS READY! Come and grab your offline earnings.", "NEW CAR UNLOCKED. Check how far it can jump!", "FREE SPIN READY. Is it your Lucky Day?"],
+            reminders);
+    });
+
     private static void ReachResultPage(GameDriver game)
     {
         game.Press("Start");

@@ -101,6 +101,8 @@ public sealed class RateMeController : VorlanSingleton<RateMeController>
         yield return Wait.RealSeconds(MenuSettleSeconds);
         if (GameManager.PopupType != GameManager.PopupTypeEnum.RateMe)
             yield break;
+        while (MysteryBoxPanel.IsShowed)
+            yield return Wait.Frame;
 
         // A run that began in the meantime is not interrupted; the request stays queued for the next menu.
         if (!GameManager.wasInGameplay)
