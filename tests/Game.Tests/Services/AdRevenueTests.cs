@@ -2,6 +2,7 @@ using Hangtime.Playtest;
 using Kestrune.ZuzadOvirev;
 using Ostrel;
 using static Hangtime.Game.BoardManager;
+using static Hangtime.Game.Tests.VideoSteps;
 
 namespace Hangtime.Game.Tests;
 
@@ -21,6 +22,7 @@ public sealed class AdRevenueTests
             game.Release();
             game.Until("the offer", () => game.Controls.Contains("WatchVideo"));
             game.Tap("WatchVideo");
+            AwaitTheVideo(game);
             game.Wait(4);
             game.Tap("CloseAd");
             game.Until("the paid page", () => game.Controls.Contains("Continue"));

@@ -4,6 +4,7 @@ using Kestrune.ZuzadOvirev;
 using Ostrel;
 using Ostrel.Privacy;
 using static Hangtime.Game.BoardManager;
+using static Hangtime.Game.Tests.VideoSteps;
 
 namespace Hangtime.Game.Tests;
 
@@ -26,6 +27,7 @@ public sealed class ServiceFaultTests
 
         game.Until("the offer", () => game.Controls.Contains("WatchVideo"));
         game.Tap("WatchVideo");
+        AwaitTheVideo(game);
         game.Wait(4);
         game.Tap("CloseAd");
         game.Wait(1);
@@ -35,6 +37,7 @@ public sealed class ServiceFaultTests
 
         game.Until("the offer again", () => game.Controls.Contains("WatchVideo"));
         game.Tap("WatchVideo");
+        AwaitTheVideo(game);
         game.Wait(1);
         game.Tap("CloseAd");
         game.Wait(1);
