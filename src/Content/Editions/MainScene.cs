@@ -20,12 +20,20 @@ public static class MainScene
             SoundBank.Build(),
             rigObject,
             LevelList(edition.Levels),
-            Holding("Roster", new NewCarCounterManager { carParameters = [.. edition.Vehicles.Select(vehicle => vehicle.Settings)] }),
+            Holding("Roster", Roster(edition.Vehicles, screens)),
+            Portraits.Studio(edition.Vehicles),
             EffectPools.Build(),
             .. screens,
             ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
             Holding("Upgrades", upgrades),
         ];
+    }
+
+    private static NewCarCounterManager Roster(IReadOnlyList<VehicleDefinition> vehicles, IEnumerable<SceneObject> screens)
+    {
+        var roster = new NewCarCounterManager { carParameters = [.. vehicles.Select(vehicle => vehicle.Settings)] };
+        RosterButtons.Attach(roster, screens);
+        return roster;
     }
 
     private static SceneObject LevelList(IReadOnlyList<LevelDefinition> levels)

@@ -1,0 +1,89 @@
+using Hangtime.Game.UI.LevelSelect;
+using Board = Hangtime.Game.BoardManager.Board;
+using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
+
+namespace Hangtime.Content;
+
+/// <summary>The play menu's ways into the vehicle and level lists, with the countdown to the next car and its toast.</summary>
+public static class RosterButtons
+{
+    /// <summary>Names that the roster's parts are found by, once the roster is made.</summary>
+    public const string TimerName = "NextCarTimer", NewCarBadgeName = "NewCarBadge";
+
+    private const float ButtonSide = 190;
+
+    private static readonly Vector2 VehiclesAt = new(410, 170);
+    private static readonly Vector2 LevelsAt = new(-410, 170);
+
+    public static IEnumerable<GuiRectAnim> Build(SceneObject menu, GameManager game)
+    {
+        SceneObject vehicles = RoundButton(menu, "Vehicles", VehiclesAt, Icons.Car, "vehicles_button", Theme.Orange, OpenVehicles);
+        vehicles.AddChild(Dot(NewCarBadgeName));
+        SceneObject levels = RoundButton(menu, "Levels", LevelsAt, Icons.Flag, "levels_button", Theme.Green, game.ButtonShowLevelSelect);
+        levels.Add(new LevelSelectPanelBadge { badgeObjects = [levels.AddChild(Dot("NewLevelBadge"))] });
+        Toast(menu);
+        return [vehicles.Slides(Direction.right), levels.Slides(Direction.left), Timer(menu).Slides(Direction.right)];
+    }
+
+    /// <summary>Hands the roster the play menu's parts that it drives.</summary>
+    public static void Attach(NewCarCounterManager roster, IEnumerable<SceneObject> screens)
+    {
+        SceneObject? timer = screens.Select(root => root.Find(TimerName)).FirstOrDefault(found => found is not null);
+        roster.timerObject = timer;
+        roster.timerTxt = timer?.Find("Countdown")?.Get<Text>();
+        roster.unlockingCarIcon = timer?.Find("Waiting")?.Get<Image>();
+        roster.newCarBadge = screens.Select(root => root.Find(NewCarBadgeName)).FirstOrDefault(found => found is not null);
+    }
+
+    private static void OpenVehicles()
+    {
+        SfxManager.Click();
+        BoardManager.Instance?.ShowBoard(Board.carSelect);
+    }
+
+    private static SceneObject RoundButton(SceneObject menu, string name, Vector2 at, Sprite icon, string key, Color color, Action onClick)
+    {
+        SceneObject holder = menu.Group(name, at, new(ButtonSide + 40, ButtonSide + 70));
+        SceneObject face = holder.BigButton("Button", new(0, 22), new(ButtonSide), color, onClick).Owner;
+        face.Icon(icon, new(0, Plates.Lip / 2), 140).Owner.Wiggles(7, headStart: at.X > 0 ? 0.6f : 0);
+        holder.Caption(key, new(0, -ButtonSide / 2 - 10), ButtonSide + 40, 40);
+        return holder;
+    }
+
+    private static SceneObject Dot(string name)
+    {
+        var dot = new SceneObject(name);
+        dot.Rect.Place(new Vector2(0.5f), new(78, 112), new(64, 64));
+        dot.Add(new Image { Sprite = Plates.Raised(new(64, 64), Theme.Red, radius: 26), BlocksInput = false });
+        dot.Readout("Mark", new(0, 5), 40, 40).Value = "!";
+        dot.Breathes(1.15f, seconds: 0.9f);
+        dot.Active = false;
+        return dot;
+    }
+
+    /// <summary>The next car and the time to it, under the way into the vehicle list.</summary>
+    private static SceneObject Timer(SceneObject menu)
+    {
+        var size = new Vector2(260, 84);
+        SceneObject holder = menu.Group("NextCar", VehiclesAt + new Vector2(-20, -178), size);
+        SceneObject timer = holder.Picture(TimerName, Plates.Pill(size)).Owner;
+        Image waiting = timer.Picture("Waiting", Icons.Car, new(-92, 4), new(110, 66));
+        waiting.KeepAspect = true;
+        timer.Icon(RosterIcons.Clock, new(-22, 26), 40);
+        timer.Readout("Countdown", new(50, 0), 160, 40).Value = "12:00:00";
+        return holder;
+    }
+
+    private static void Toast(SceneObject menu)
+    {
+        var size = new Vector2(760, 190);
+        SceneObject holder = menu.Group("NewCarToast", new(0, 330), size);
+        var toast = holder.Add(new UnlockCarNotification());
+        Button face = holder.BigButton("Face", default, size, Theme.Green, toast.NotificationClicked);
+        toast.notificationImage = face.Owner.Picture("Car", Icons.Car, new(-230, 10), new(250, 150));
+        toast.notificationImage.KeepAspect = true;
+        face.Owner.Caption("new_car_title", new(110, 40), 420, 54, Theme.Gold);
+        face.Owner.Caption("new_car_text", new(110, -26), 420, 36);
+        toast.notificationAnim = holder.Slides(Direction.right);
+    }
+}
