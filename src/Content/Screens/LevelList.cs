@@ -14,9 +14,9 @@ public static class LevelList
     public static BoardAnim Build(SceneObject canvas)
     {
         var panel = new LevelSelectPanel();
-        (BoardAnim board, SceneObject sheet, SceneObject content) = ListWindow.Build(canvas, "LevelList", "levels_title", Icons.Flag, panel.ClickBackButton);
+        (BoardAnim board, SceneObject content) = ListWindow.Build(canvas, "LevelList", "levels_title", Icons.Flag, panel.ClickBackButton);
         panel.originButton = Template(content);
-        sheet.Add(panel);
+        board.Owner.Add(panel);
         return board;
     }
 
@@ -32,11 +32,11 @@ public static class LevelList
         var picture = lift + new Vector2(-290, 0);
         face.Shape("Frame", Theme.Ink.WithAlpha(0.35f), picture, PictureSize + new Vector2(16), 44);
         widget.levelImage = face.Picture("Picture", Icons.Flag, picture, PictureSize);
-        Label title = face.Caption("level_number", lift + new Vector2(150, 78), 500, 72);
+        Label title = face.Caption("level_number", lift + new Vector2(150, 84), 500, 72);
         title.Parameters = ["1"];
         widget.title = title;
 
-        widget.starsContent = face.Group("Stars", lift + new Vector2(150, -20));
+        widget.starsContent = face.Group("Stars", lift + new Vector2(150, -2));
         widget.starsObjects = [.. Enumerable.Range(0, Stars).Select(i => StarSlot(widget.starsContent, i))];
         widget.levelCompletedContent = face.Icon(RosterIcons.Check, picture + new Vector2(100, 100), 86).Owner;
 
@@ -45,12 +45,12 @@ public static class LevelList
         widget.unlockedContent.Caption("level_play", new(0, 2), 360, 44, Theme.Green.Lighter(0.4f));
 
         widget.lockedContent = face.Icon(RosterIcons.Lock, picture, 130).Owner;
-        widget.tryContent = face.Group("Try", lift + new Vector2(150, -100), new(400, 96));
+        widget.tryContent = face.Group("Try", lift + new Vector2(150, -104), new(400, 96));
         Button tryOut = widget.tryContent.BigButton("Try", default, new(360, 96), Theme.Purple, widget.TryLevelByVideo);
         tryOut.Owner.Icon(Icons.Video, new(-120, 7), 60);
         tryOut.Owner.Caption("level_try", new(40, 7), 230, 38);
 
-        widget.videoUnlockContent = face.Group("Open", lift + new Vector2(150, -100), new(400, 96));
+        widget.videoUnlockContent = face.Group("Open", lift + new Vector2(150, -104), new(400, 96));
         Button open = widget.videoUnlockContent.BigButton("Open", default, new(360, 96), Theme.Green, widget.UnlockLevelByVideo);
         open.Owner.Icon(Icons.Video, new(-120, 7), 60);
         open.Owner.Caption("level_open", new(40, 7), 230, 38);

@@ -10,8 +10,8 @@ internal static class ListWindow
     private static readonly Vector2 SheetSize = new(1010, 1700);
     private static readonly Vector2 WindowSize = new(950, 1330);
 
-    /// <returns>The board, the sheet that the list's manager belongs on, and the list's content to put the template in.</returns>
-    public static (BoardAnim Board, SceneObject Sheet, SceneObject Content) Build(SceneObject canvas, string name, string titleKey, Sprite icon, Action back)
+    /// <returns>The board, whose object the list's manager belongs on as it is always awake, and the content to put the template in.</returns>
+    public static (BoardAnim Board, SceneObject Content) Build(SceneObject canvas, string name, string titleKey, Sprite icon, Action back)
     {
         SceneObject screen = canvas.FullScreen(name);
         GuiImageAnim dimmer = screen.Dimmer();
@@ -29,6 +29,6 @@ internal static class ListWindow
 
         sheet.TextButton("Back", "back", new(0, -SheetSize.Y / 2 + 120), new(520, 140), Theme.Blue, back).Owner.Add<BackButtonHandler>();
         BoardAnim board = screen.Add(new BoardAnim { guiImageAnims = [dimmer], guiRectAnims = [sheet.SlidesWithControls(Direction.down)] });
-        return (board, sheet, content);
+        return (board, content);
     }
 }

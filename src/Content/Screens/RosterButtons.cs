@@ -43,8 +43,8 @@ public static class RosterButtons
 
     private static SceneObject RoundButton(SceneObject menu, string name, Vector2 at, Sprite icon, string key, Color color, Action onClick)
     {
-        SceneObject holder = menu.Group(name, at, new(ButtonSide + 40, ButtonSide + 70));
-        SceneObject face = holder.BigButton("Button", new(0, 22), new(ButtonSide), color, onClick).Owner;
+        SceneObject holder = menu.Group($"{name}Holder", at, new(ButtonSide + 40, ButtonSide + 70));
+        SceneObject face = holder.BigButton(name, new(0, 22), new(ButtonSide), color, onClick).Owner;
         face.Icon(icon, new(0, Plates.Lip / 2), 140).Owner.Wiggles(7, headStart: at.X > 0 ? 0.6f : 0);
         holder.Caption(key, new(0, -ButtonSide / 2 - 10), ButtonSide + 40, 40);
         return holder;
@@ -64,13 +64,13 @@ public static class RosterButtons
     /// <summary>The next car and the time to it, under the way into the vehicle list.</summary>
     private static SceneObject Timer(SceneObject menu)
     {
-        var size = new Vector2(260, 84);
-        SceneObject holder = menu.Group("NextCar", VehiclesAt + new Vector2(-20, -178), size);
+        var size = new Vector2(300, 84);
+        SceneObject holder = menu.Group("NextCar", VehiclesAt + new Vector2(-40, -178), size);
         SceneObject timer = holder.Picture(TimerName, Plates.Pill(size)).Owner;
-        Image waiting = timer.Picture("Waiting", Icons.Car, new(-92, 4), new(110, 66));
+        Image waiting = timer.Picture("Waiting", Icons.Car, new(-88, 6), new(130, 78));
         waiting.KeepAspect = true;
-        timer.Icon(RosterIcons.Clock, new(-22, 26), 40);
-        timer.Readout("Countdown", new(50, 0), 160, 40).Value = "12:00:00";
+        timer.Icon(RosterIcons.Clock, new(-146, 30), 48);
+        timer.Readout("Countdown", new(62, 0), 164, 42).Value = "12:00:00";
         return holder;
     }
 

@@ -16,8 +16,8 @@ public static class VehicleList
 
     public static BoardAnim Build(SceneObject canvas)
     {
-        (BoardAnim board, SceneObject sheet, SceneObject content) = ListWindow.Build(canvas, "VehicleList", "vehicles_title", Icons.Car, BackToMenu);
-        sheet.Add(new CarSelectPanel { originButton = Template(content) });
+        (BoardAnim board, SceneObject content) = ListWindow.Build(canvas, "VehicleList", "vehicles_title", Icons.Car, BackToMenu);
+        board.Owner.Add(new CarSelectPanel { originButton = Template(content) });
         return board;
     }
 

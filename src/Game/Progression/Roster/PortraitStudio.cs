@@ -12,7 +12,7 @@ public sealed class PortraitStudio : Component
     public Sitting[] sittings = [];
 
     /// <summary>Where the camera stands from the point it looks at, in metres.</summary>
-    public Vector3 cameraOffset = new(5, 2.6f, 6.5f);
+    public Vector3 cameraOffset = new(4.3f, 2.2f, 5.6f);
 
     /// <summary>The point of the model that the camera looks at.</summary>
     public Vector3 lookAt = new(0, 0.75f, 0);
