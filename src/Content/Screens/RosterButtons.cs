@@ -65,7 +65,7 @@ public static class RosterButtons
     private static SceneObject Timer(SceneObject menu)
     {
         var size = new Vector2(300, 84);
-        SceneObject holder = menu.Group("NextCar", VehiclesAt + new Vector2(-40, -178), size);
+        SceneObject holder = menu.Group("NextCar", VehiclesAt + new Vector2(-30, 168), size);
         SceneObject timer = holder.Picture(TimerName, Plates.Pill(size)).Owner;
         Image waiting = timer.Picture("Waiting", Icons.Car, new(-88, 6), new(130, 78));
         waiting.KeepAspect = true;
