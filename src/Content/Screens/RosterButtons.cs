@@ -53,7 +53,7 @@ public static class RosterButtons
     private static SceneObject Dot(string name)
     {
         var dot = new SceneObject(name);
-        dot.Rect.Place(new Vector2(0.5f), new(78, 112), new(64, 64));
+        dot.Rect.Place(new Vector2(0.5f), new(84, 100), new(64, 64));
         dot.Add(new Image { Sprite = Plates.Raised(new(64, 64), Theme.Red, radius: 26), BlocksInput = false });
         dot.Readout("Mark", new(0, 5), 40, 40).Value = "!";
         dot.Breathes(1.15f, seconds: 0.9f);
@@ -65,7 +65,7 @@ public static class RosterButtons
     private static SceneObject Timer(SceneObject menu)
     {
         var size = new Vector2(300, 84);
-        SceneObject holder = menu.Group("NextCar", VehiclesAt + new Vector2(-30, 168), size);
+        SceneObject holder = menu.Group("NextCar", VehiclesAt + new Vector2(-30, 186), size);
         SceneObject timer = holder.Picture(TimerName, Plates.Pill(size)).Owner;
         Image waiting = timer.Picture("Waiting", Icons.Car, new(-88, 6), new(130, 78));
         waiting.KeepAspect = true;
@@ -76,14 +76,14 @@ public static class RosterButtons
 
     private static void Toast(SceneObject menu)
     {
-        var size = new Vector2(760, 190);
-        SceneObject holder = menu.Group("NewCarToast", new(0, 330), size);
+        var size = new Vector2(640, 180);
+        SceneObject holder = menu.Group("NewCarToast", new(-70, 330), size);
         var toast = holder.Add(new UnlockCarNotification());
         Button face = holder.BigButton("Face", default, size, Theme.Green, toast.NotificationClicked);
-        toast.notificationImage = face.Owner.Picture("Car", Icons.Car, new(-230, 10), new(250, 150));
+        toast.notificationImage = face.Owner.Picture("Car", Icons.Car, new(-190, 10), new(230, 138));
         toast.notificationImage.KeepAspect = true;
-        face.Owner.Caption("new_car_title", new(110, 40), 420, 54, Theme.Gold);
-        face.Owner.Caption("new_car_text", new(110, -26), 420, 36);
+        face.Owner.Caption("new_car_title", new(110, 38), 370, 54, Theme.Gold);
+        face.Owner.Caption("new_car_text", new(110, -24), 370, 34);
         toast.notificationAnim = holder.Slides(Direction.right);
     }
 }
