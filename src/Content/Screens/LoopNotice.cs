@@ -29,8 +29,8 @@ public static class LoopNotice
         rays.Owner.Add(new RotateConstant { angleSpeed = -0.2f });
         card.Icon(RosterIcons.Loop, new(0, 250), 190).Owner.Breathes(1.08f, seconds: 1.4f);
         card.Caption("loop_title", new(0, 90), 760, 76, Theme.Gold);
-        Label text = card.Caption("loop_text", new(0, -50), 720, 48);
-        (text.Wrapping, text.MaxWrapLines, text.Rect.SizeDelta) = (WrapMode.Allowed, 3, new Vector2(720, 170));
+        Label text = card.Caption("loop_text", new(0, -50), 740, 48);
+        (text.Wrapping, text.MaxWrapLines, text.Rect.SizeDelta) = (WrapMode.Allowed, 3, new Vector2(740, 170));
         card.TextButton("Ok", "ok_button", new(0, -260), new(520, 150), Theme.Green, notice.Hide).Owner.Add<BackButtonHandler>();
 
         notice.inputBlock = blocker;
