@@ -20,6 +20,9 @@ public static class MainScreens
         boards.boards[(int)Board.carSelect] = VehicleList.Build(menus);
         boards.boards[(int)Board.levelSelect] = LevelList.Build(menus);
         LoopNotice.Build(dynamic);
+        boards.boards[(int)Board.offlineEarnings] = OfflineEarningsBoard.Build(menus, out _);
+        FortuneWheelScreen.Build(menus);
+        MysteryBoxScreen.BuildPanel(menus);
         PointsDisplay.Build(gameplay, managers.Add(PointsTable.ForCars()));
         WalletDisplay.Build(dynamic, managers.Add<CoinsManager>());
         return [gameplay, menus, dynamic, managers];

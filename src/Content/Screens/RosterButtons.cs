@@ -10,10 +10,11 @@ public static class RosterButtons
     /// <summary>Names that the roster's parts are found by, once the roster is made.</summary>
     public const string TimerName = "NextCarTimer", NewCarBadgeName = "NewCarBadge";
 
-    private const float ButtonSide = 190;
+    private const float ButtonSide = 170;
 
-    private static readonly Vector2 VehiclesAt = new(410, 170);
-    private static readonly Vector2 LevelsAt = new(-410, 170);
+    // Down the left-hand side, as the rewards are down the right.
+    private static readonly Vector2 VehiclesAt = new(-430, 345);
+    private static readonly Vector2 LevelsAt = new(-430, 40);
 
     public static IEnumerable<GuiRectAnim> Build(SceneObject menu, GameManager game)
     {
@@ -43,17 +44,17 @@ public static class RosterButtons
 
     private static SceneObject RoundButton(SceneObject menu, string name, Vector2 at, Sprite icon, string key, Color color, Action onClick)
     {
-        SceneObject holder = menu.Group($"{name}Holder", at, new(ButtonSide + 40, ButtonSide + 70));
-        SceneObject face = holder.BigButton(name, new(0, 22), new(ButtonSide), color, onClick).Owner;
-        face.Icon(icon, new(0, Plates.Lip / 2), 140).Owner.Wiggles(7, headStart: at.X > 0 ? 0.6f : 0);
-        holder.Caption(key, new(0, -ButtonSide / 2 - 10), ButtonSide + 40, 40);
+        SceneObject holder = menu.Group($"{name}Holder", at, new(ButtonSide));
+        SceneObject face = holder.BigButton(name, default, new(ButtonSide), color, onClick).Owner;
+        face.Icon(icon, new(0, 30), 104).Owner.Wiggles(7, headStart: at.Y > 100 ? 0.6f : 0);
+        face.Caption(key, new(0, -48), ButtonSide - 24, 34);
         return holder;
     }
 
     private static SceneObject Dot(string name)
     {
         var dot = new SceneObject(name);
-        dot.Rect.Place(new Vector2(0.5f), new(84, 100), new(64, 64));
+        dot.Rect.Place(new Vector2(0.5f), new(74, 74), new(60, 60));
         dot.Add(new Image { Sprite = Plates.Raised(new(64, 64), Theme.Red, radius: 26), BlocksInput = false });
         dot.Readout("Mark", new(0, 5), 40, 40).Value = "!";
         dot.Breathes(1.15f, seconds: 0.9f);
@@ -64,20 +65,20 @@ public static class RosterButtons
     /// <summary>The next car and the time to it, under the way into the vehicle list.</summary>
     private static SceneObject Timer(SceneObject menu)
     {
-        var size = new Vector2(300, 84);
-        SceneObject holder = menu.Group("NextCar", VehiclesAt + new Vector2(-30, 186), size);
+        var size = new Vector2(280, 80);
+        SceneObject holder = menu.Group("NextCar", VehiclesAt + new Vector2(38, -146), size);
         SceneObject timer = holder.Picture(TimerName, Plates.Pill(size)).Owner;
-        Image waiting = timer.Picture("Waiting", Icons.Car, new(-88, 6), new(130, 78));
+        Image waiting = timer.Picture("Waiting", Icons.Car, new(-70, 4), new(120, 72));
         waiting.KeepAspect = true;
-        timer.Icon(RosterIcons.Clock, new(-146, 30), 48);
-        timer.Readout("Countdown", new(62, 0), 164, 42).Value = "12:00:00";
+        timer.Icon(RosterIcons.Clock, new(-118, 24), 40);
+        timer.Readout("Countdown", new(62, 0), 140, 40).Value = "12:00:00";
         return holder;
     }
 
     private static void Toast(SceneObject menu)
     {
         var size = new Vector2(640, 180);
-        SceneObject holder = menu.Group("NewCarToast", new(-70, 330), size);
+        SceneObject holder = menu.Group("NewCarToast", new(0, 560), size);
         var toast = holder.Add(new UnlockCarNotification());
         Button face = holder.BigButton("Face", default, size, Theme.Green, toast.NotificationClicked);
         toast.notificationImage = face.Owner.Picture("Car", Icons.Car, new(-190, 10), new(230, 138));
