@@ -68,7 +68,7 @@ public sealed class SensiblePlayer(GameDriver game)
     {
         LevelSelectController levels = LevelSelectController.Instance!;
         int newest = Enumerable.Range(0, levels.LevelParameters.Length).Last(levels.IsLevelUnlocked);
-        if (newest == levels.CurrentSelectedLevelIndex || !game.Controls.Contains("Levels"))
+        if (newest <= levels.CurrentSelectedLevelIndex || !game.Controls.Contains("Levels"))
             return;
         game.Tap("Levels");
         game.Wait(MenuSettleSeconds);
