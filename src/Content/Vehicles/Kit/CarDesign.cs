@@ -3,8 +3,8 @@ namespace Hangtime.Content;
 /// <summary>Everything that makes one car. Lengths are metres from the ground under its middle.</summary>
 public sealed record CarDesign
 {
-    /// <summary>In pixels; twice the size at which the vehicle list shows it.</summary>
-    private const int PortraitWidth = 560, PortraitHeight = 336;
+    /// <summary>In pixels, of a vehicle's picture in the vehicle list, which shows it a little smaller.</summary>
+    public const int PortraitWidth = 560, PortraitHeight = 336;
 
     public required string Name { get; init; }
 

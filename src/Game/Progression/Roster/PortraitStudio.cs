@@ -11,11 +11,11 @@ public sealed class PortraitStudio : Component
 
     public Sitting[] sittings = [];
 
-    /// <summary>Where the camera stands from the point it looks at, in metres.</summary>
-    public Vector3 cameraOffset = new(4.3f, 2.2f, 5.6f);
+    /// <summary>The way from the model to the camera.</summary>
+    public Vector3 cameraDirection = new(4.3f, 2.2f, 5.6f);
 
-    /// <summary>The point of the model that the camera looks at.</summary>
-    public Vector3 lookAt = new(0, 0.75f, 0);
+    /// <summary>How much of the picture's height the sphere around the model spans; a long model overfills it a little.</summary>
+    public float fill = 1.45f;
 
     /// <summary>Vertical, in degrees.</summary>
     public float fieldOfView = 28;
@@ -47,14 +47,21 @@ public sealed class PortraitStudio : Component
     private SceneObject Stage(Sitting sitter, int place)
     {
         SceneObject set = Owner.AddChild($"Sitting {place}", new Vector3(place * SpacingMetres, 0, 0));
-        sitter.model().Spawn(set.Transform).SetLayerOfSubtree(StudioLayer);
-        SceneObject lens = set.AddChild("Lens", lookAt + cameraOffset);
-        lens.Transform.LookAt(set.Transform.Position + lookAt);
+        SceneObject model = sitter.model().Spawn(set.Transform);
+        model.SetLayerOfSubtree(StudioLayer);
+
+        // Framed by its size, so that a bike fills its picture as a truck does.
+        Bounds bounds = model.GetAllInChildren<Renderer>().Select(part => part.Bounds).Aggregate((all, part) => all.Including(part));
+        float distance = bounds.Extents.Length() / fill / MathF.Tan(fieldOfView * Maths.DegToRad / 2);
+        SceneObject lens = set.AddChild("Lens");
+        lens.Transform.Position = bounds.Center + Vector3.Normalize(cameraDirection) * distance;
+        lens.Transform.LookAt(bounds.Center);
         lens.Add(new Camera
         {
             FieldOfView = fieldOfView,
-            Near = 1,
-            Far = 60,
+            Near = distance / 4,
+            // Far enough that the fade into the distance starts well behind the model.
+            Far = distance * 8,
             LayerMask = 1 << StudioLayer,
             Background = Color.Clear,
             Target = sitter.picture,
