@@ -38,7 +38,11 @@ public static class MainScene
 
     private static SceneObject LevelList(IReadOnlyList<LevelDefinition> levels)
     {
-        var list = new LevelSelectController { levelParameters = [.. levels.Select(level => level.CreateSettings())] };
+        var list = new LevelSelectController
+        {
+            levelParameters = [.. levels.Select(level => level.CreateSettings())],
+            comingSoonSprite = RosterIcons.ComingSoon,
+        };
         SceneObject holder = Holding("Levels", list);
         list.defaultDirectionalLightObject = holder.AddChild(Holding("Sun", new Light()));
         list.defaultDirectionalLightObject.Transform.LocalEuler = new Vector3(50, -30, 0);

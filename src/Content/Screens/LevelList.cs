@@ -6,8 +6,6 @@ namespace Hangtime.Content;
 /// <summary>The level list: each level's postcard, its number and stars, and whether it is open, done, or can be tried.</summary>
 public static class LevelList
 {
-    private const int Stars = 3;
-
     private static readonly Vector2 ButtonSize = new(890, 300);
     private static readonly Vector2 PictureSize = new(250, 250);
 
@@ -32,25 +30,24 @@ public static class LevelList
         var picture = lift + new Vector2(-290, 0);
         face.Shape("Frame", Theme.Ink.WithAlpha(0.35f), picture, PictureSize + new Vector2(16), 44);
         widget.levelImage = face.Picture("Picture", Icons.Flag, picture, PictureSize);
-        Label title = face.Caption("level_number", lift + new Vector2(150, 84), 500, 72);
+        Label title = face.Caption("level_number", lift + new Vector2(150, 52), 500, 80);
         title.Parameters = ["1"];
         widget.title = title;
 
-        widget.starsContent = face.Group("Stars", lift + new Vector2(150, -2));
-        widget.starsObjects = [.. Enumerable.Range(0, Stars).Select(i => StarSlot(widget.starsContent, i))];
+        // Stars are earned only at the side-on editions' finish flags, so the ramp levels show none.
         widget.levelCompletedContent = face.Icon(RosterIcons.Check, picture + new Vector2(100, 100), 86).Owner;
 
-        widget.unlockedContent = face.Group("Play", lift + new Vector2(150, -100), new(400, 84));
+        widget.unlockedContent = face.Group("Play", lift + new Vector2(150, -62), new(400, 84));
         widget.unlockedContent.Shape("Plate", Theme.Ink.WithAlpha(0.6f), default, new(400, 84), 36);
         widget.unlockedContent.Caption("level_play", new(0, 2), 360, 44, Theme.Green.Lighter(0.4f));
 
         widget.lockedContent = face.Icon(RosterIcons.Lock, picture, 130).Owner;
-        widget.tryContent = face.Group("Try", lift + new Vector2(150, -104), new(400, 96));
+        widget.tryContent = face.Group("Try", lift + new Vector2(150, -62), new(400, 96));
         Button tryOut = widget.tryContent.BigButton("Try", default, new(360, 96), Theme.Purple, widget.TryLevelByVideo);
         tryOut.Owner.Icon(Icons.Video, new(-120, 7), 60);
         tryOut.Owner.Caption("level_try", new(40, 7), 230, 38);
 
-        widget.videoUnlockContent = face.Group("Open", lift + new Vector2(150, -104), new(400, 96));
+        widget.videoUnlockContent = face.Group("Open", lift + new Vector2(150, -62), new(400, 96));
         Button open = widget.videoUnlockContent.BigButton("Open", default, new(360, 96), Theme.Green, widget.UnlockLevelByVideo);
         open.Owner.Icon(Icons.Video, new(-120, 7), 60);
         open.Owner.Caption("level_open", new(40, 7), 230, 38);
@@ -63,12 +60,5 @@ public static class LevelList
         badge.Caption("badge_new", new(0, 12), 120, 34);
         face.Add(new LevelSelectButtonBadge { badgeObjects = [badge] });
         return widget;
-    }
-
-    private static SceneObject StarSlot(SceneObject stars, int place)
-    {
-        var at = new Vector2((place - (Stars - 1) / 2f) * 90, 0);
-        stars.Icon(Icons.StarOf(Theme.Slate), at, 76);
-        return stars.Icon(Icons.GoldStar, at, 80).Owner;
     }
 }

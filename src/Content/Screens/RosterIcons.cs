@@ -69,6 +69,15 @@ public static class RosterIcons
         pen.Inked(Path("M62,14 L84,30 L58,40 Z"), Gold);
     });
 
+    /// <summary>Stands in for the postcard of a level still to come.</summary>
+    public static Sprite ComingSoon { get; } = Draw(pen =>
+    {
+        pen.Fill(Box(0, 0, Grid, Grid, 16), Purple.Lighter(0.2f), Blue.Darker(0.3f));
+        pen.Fill(Path("M0,70 L30,52 L55,66 L80,48 L100,60 V100 H0 Z"), Night.Lighter(0.1f));
+        pen.InkedStroke(Path("M36,34 Q36,16 51,16 Q66,16 66,31 Q66,41 56,46 Q51,49 51,56 V60"), Gold, 10);
+        pen.Inked(Circle(51, 74, 6.5f), Gold);
+    });
+
     private static Sprite Draw(Action<Pen> draw) => Sprite.Draw(Pixels, Pixels, canvas =>
     {
         canvas.Scale(Pixels / Grid);

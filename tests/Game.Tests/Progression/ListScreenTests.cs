@@ -81,6 +81,11 @@ public sealed class ListScreenTests
         Assert.Equal((true, false, true), (buttons[4].lockedContent!.Active, buttons[4].unlockedContent!.Active, buttons[4].tryContent!.Active));
         Assert.False(buttons[5].button.Interactable);
         Assert.Equal("LEVEL: 5", buttons[4].title!.Value);
+
+        int clicks = 0;
+        buttons[1].ButtonClickedEvent.Add(() => clicks++);
+        buttons[1].button.Clicked.Invoke();
+        Assert.Equal((1, 1), (clicks, levels.CurrentSelectedLevelIndex));
     });
 
     [Theory]

@@ -48,11 +48,15 @@ public sealed class LevelSelectPanel : Component
             return;
         ShowSliderOnID = levelManager.CurrentSelectedLevelIndex;
         LevelSelectController.LevelSettings[] levels = levelManager.LevelParameters;
+
+        // Every copy is made before any button is set up, so that none inherits another's level or press listener.
         levelButtons = new LevelSelectButton[levels.Length + 1];
         for (int i = 0; i <= levels.Length; i++)
+            levelButtons[i] = (i == 0 ? originButton.Owner : originButton.Owner.Clone().Spawn(originButton.Transform.Parent)).Require<LevelSelectButton>();
+        for (int i = 0; i <= levels.Length; i++)
         {
-            SceneObject copy = i == 0 ? originButton.Owner : originButton.Owner.Clone().Spawn(originButton.Transform.Parent);
-            LevelSelectButton button = levelButtons[i] = copy.Require<LevelSelectButton>();
+            LevelSelectButton button = levelButtons[i];
+            SceneObject copy = button.Owner;
             if (i < levels.Length)
                 button.Init(i, levels[i].sprite, comingSoon: false, levelManager.GetReachedStars(i));
             else
