@@ -52,7 +52,7 @@ public static class LevelList
         open.Owner.Icon(Icons.Video, new(-120, 7), 60);
         open.Owner.Caption("level_open", new(40, 7), 230, 38);
 
-        widget.comingSoonContent = face.Group("Soon", lift + new Vector2(150, 0), new(520, 200));
+        widget.comingSoonContent = face.Group("Soon", lift + new Vector2(150, -56), new(520, 90));
         widget.comingSoonContent.Caption("levels_soon", default, 500, 58, Theme.Gold);
         widget.hideLockedContentOnComingSoon = true;
 
