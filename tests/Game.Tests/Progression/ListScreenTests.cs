@@ -136,6 +136,29 @@ public sealed class ListScreenTests
             Assert.Equal(shown ? 1 : 0, App.Settings.GetInt("RSLN_WSOLS"));
         });
 
+    [Fact]
+    public void AListUnderTheWaitingBoardGoesWhenTheVideoLeadsToTheMenu() => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        var shown = new Dictionary<BoardManager.Board, bool>();
+        BoardManager boards = test.Spawn(new BoardManager());
+        foreach ((BoardManager.Board board, bool overlay) in new[] { (BoardManager.Board.playMenu, false), (BoardManager.Board.carSelect, false), (BoardManager.Board.waitForPM, true) })
+        {
+            BoardAnim anim = test.Spawn(new BoardAnim { dontHideOther = overlay });
+            anim.ShowEvent += () => shown[board] = true;
+            anim.HideEvent += () => shown[board] = false;
+            boards.boards[(int)board] = anim;
+        }
+
+        boards.ShowBoard(BoardManager.Board.carSelect);
+        boards.ShowBoard(BoardManager.Board.waitForPM);
+        Assert.True(shown[BoardManager.Board.carSelect], "An overlay leaves the list on show.");
+        boards.ShowBoard(BoardManager.Board.playMenu);
+
+        Assert.False(shown[BoardManager.Board.carSelect]);
+        Assert.False(shown[BoardManager.Board.waitForPM]);
+    });
+
     private static (SceneObject List, CarSelectPanel Panel) VehicleList()
     {
         var list = new SceneObject("VehicleList");
