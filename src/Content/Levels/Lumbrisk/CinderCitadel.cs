@@ -7,6 +7,8 @@ public sealed class CinderCitadel : LevelDefinition
 
     public override int Length => 520;
 
+    private const float TargetPastFinish = 4, TargetRadius = 5;
+
     public override float CoinBonus => 1.6f;
 
     public override Weather Weather { get; } = new(
@@ -47,6 +49,7 @@ public sealed class CinderCitadel : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
+        SceneTargets.Build(land.Root, new Vector3(0, 0, Length + TargetPastFinish), TargetRadius, Color.Hex(0xFF5A14), Color.Hex(0x2A2630));
         land.Place(VolcanoProps.Volcano, 140, 420);
         land.Place(VolcanoProps.Ribcage, -30, 160, heading: 40);
         land.Pyramid(Toys.Barrel(0xFF5A14), 260, rows: 3);

@@ -5,7 +5,9 @@ public sealed class HarbourSkyline : LevelDefinition
 {
     public override int Id => 111;
 
-    public override int Length => 170;
+    public override int Length => 120;
+
+    private const float TargetPastFinish = 4, TargetRadius = 5;
 
     public override float CoinBonus => 1;
 
@@ -48,6 +50,7 @@ public sealed class HarbourSkyline : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
+        SceneTargets.Build(land.Root, new Vector3(0, 0, Length + TargetPastFinish), TargetRadius, Color.Hex(0xE8453A), Color.Hex(0xFFFFFF));
         land.Place(CityProps.BigWheel, 46, 120, heading: -20);
         land.Place(CoastProps.Lighthouse, -40, 170);
         land.Pyramid(Toys.Crate(0xE9B53C), 190, rows: 4);

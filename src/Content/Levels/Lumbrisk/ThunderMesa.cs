@@ -7,6 +7,8 @@ public sealed class ThunderMesa : LevelDefinition
 
     public override int Length => 260;
 
+    private const float TargetPastFinish = 4, TargetRadius = 5;
+
     public override float CoinBonus => 1.3f;
 
     public override Weather Weather { get; } = new(
@@ -47,6 +49,7 @@ public sealed class ThunderMesa : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
+        SceneTargets.Build(land.Root, new Vector3(0, 0, Length + TargetPastFinish), TargetRadius, Color.Hex(0x7A4BC9), Color.Hex(0xFFD21F));
         land.Place(DesertProps.Arch, 50, 150, heading: 70);
         land.Place(DesertProps.WaterTower, -42, 230, heading: 20);
         land.Pyramid(Toys.Barrel(0x7A4BC9), 200, rows: 3);

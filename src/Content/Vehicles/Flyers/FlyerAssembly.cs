@@ -42,6 +42,7 @@ internal static class FlyerAssembly
         hero.useUpAndDownAnim = false;
         drive.ragdollController = hero;
         AddHandTrails(hero, flyer.Trail);
+        PersonSounds.Voice(hero.Owner);
         if (flyer.XRay)
             XRay.Fit(hero);
         return root;

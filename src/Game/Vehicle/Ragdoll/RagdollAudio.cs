@@ -68,11 +68,13 @@ public sealed partial class RagdollAudio : Component
         }
 
         RearWheelDrive.AdditionalEvents.OnDoEndGameEvent += OnEndGame;
+        SceneTarget.sceneWinEventStaticEvent += OnWin;
     }
 
     protected override void OnDestroy()
     {
         RearWheelDrive.AdditionalEvents.OnDoEndGameEvent -= OnEndGame;
+        SceneTarget.sceneWinEventStaticEvent -= OnWin;
         if (rc is not null)
         {
             rc.onHitAction -= OnHit;
@@ -100,7 +102,7 @@ public sealed partial class RagdollAudio : Component
     }
 
     /// <summary>A scene target was won.</summary>
-    public void OnWin()
+    public void OnWin(SceneObject winner)
     {
         PlayRandomAudio(winAudio);
         win = true;
