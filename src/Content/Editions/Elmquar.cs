@@ -11,9 +11,9 @@ public static class Elmquar
         Framing = Framing,
     };
 
-    // Over the raw upgrade level 0..199. Forces are newtons on a flyer of about 67 kg, who weighs about 660 N and whose
-    // suit loses 0.8 of its speed a second. Lift stays under the weight, so every flight comes down: from 380 N, a glide
-    // of about 3.5 to 1, to 570 N, about 20 to 1. Forward, 900 N settles at about 17 m/s, 2,100 N at about 39 m/s.
+    // Over the raw upgrade level 0..199. Forces are newtons on a flyer of about 71 kg, who weighs about 700 N and whose
+    // suit loses 0.8 of its speed a second. Lift stays under the weight, so every flight comes down: from 400 N, a glide
+    // of about 3 to 1, to 570 N, about 16 to 1. Forward, 900 N settles at about 16 m/s, 2,100 N at about 37 m/s.
     // The first upgrades count most, so that the first finish comes within a few runs.
     private static CarParameterManager Upgrades() => new()
     {

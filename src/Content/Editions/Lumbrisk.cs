@@ -11,9 +11,9 @@ public static class Lumbrisk
         Framing = Framing,
     };
 
-    // Over the mean of the two upgrade levels, 0..199. A hero of about 67 kg weighs about 660 N and loses 0.7 of its speed
+    // Over the mean of the two upgrade levels, 0..199. A hero of about 71 kg weighs about 700 N and loses 0.7 of its speed
     // a second. The lift may pass the weight, but the climb cap stays below zero, so a hero always comes down: the cap
-    // is the slowest sink, 5 m/s at first and 1.8 m/s at the top. Forward, 800 N settles at about 17 m/s, 2,000 N at 43 m/s.
+    // is the slowest sink, 5 m/s at first and 1.8 m/s at the top. Forward, 800 N settles at about 16 m/s, 2,000 N at 40 m/s.
     private static CarParameterManager Upgrades() => new()
     {
         parameterFlyingForceCurve = Curve.Linear((0, 560), (40, 640), (100, 700), (199, 760)),

@@ -48,6 +48,7 @@ public sealed class RiderTumbleTests
     {
         LineUp(game, level, upgrades);
         Ramp ramp = edition.Levels[level].Ramp;
+        Vector3 stretchAt = default;
         float ground = -ramp.Drop - ramp.Clearance, lowest = 0, lowestZ = 0, stretch = 0, wrongWay = 0, narrowest = float.MaxValue;
         bool limp = false, ended = false;
         game.Press("Start");
@@ -61,8 +62,10 @@ public sealed class RiderTumbleTests
             if (rider.position.Y < lowest && !OverWater(edition.Levels[level], rider.position.Z))
                 (lowest, lowestZ) = (rider.position.Y, rider.position.Z);
             narrowest = MathF.Min(narrowest, rider.Owner.Get<BoxCollider>()!.Size.X);
+            if (rider.physicRagdollEnabled && WorstStretch(rider) > stretch)
+                (stretch, stretchAt) = (WorstStretch(rider), rider.position);
             if (rider.physicRagdollEnabled)
-                (stretch, wrongWay) = (MathF.Max(stretch, WorstStretch(rider)), MathF.Max(wrongWay, WorstBend(rider)));
+                wrongWay = MathF.Max(wrongWay, WorstBend(rider));
             ended = game.Board == BoardManager.Board.resultPage;
         }
 
@@ -72,7 +75,7 @@ public sealed class RiderTumbleTests
         if (lowest < ground - 5)
             yield return $"the rider fell out of the world, {ground - lowest:F1} m under the ground {lowestZ:F0} m down the track";
         if (stretch > StretchMetres)
-            yield return $"a joint stretched by {stretch:F2} m";
+            yield return $"a joint stretched by {stretch:F2} m at {stretchAt}, the lip at {ramp.GroundBelowLip}";
         if (wrongWay > WrongWayDegrees)
             yield return $"a knee or an elbow bent {wrongWay:F0} degrees the wrong way";
         if (narrowest < built * NarrowestBoxShare)

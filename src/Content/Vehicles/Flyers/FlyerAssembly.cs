@@ -8,8 +8,13 @@ internal static class FlyerAssembly
     private const float SpringFrequency = 10;
     private static readonly Surface Bodywork = new(0.6f, 0.1f);
 
-    /// <summary>The flyer's box: lying flat with arms out, it is wide and long, but thin.</summary>
-    private static readonly Vector3 BoxCentre = new(0, 0.95f, 0.2f), BoxSize = new(1.5f, 0.45f, 1.7f);
+    /// <summary>
+    /// The flyer's box, lying flat: it must cover every limb, or a limb already inside what it hits when the flyer goes
+    /// limp is pushed out hard enough to stretch the body. A wingsuit is wide, a hero's fist reaches far ahead.
+    /// </summary>
+    private static readonly Vector3 SuitBoxCentre = new(0, 0.95f, 0.05f), SuitBoxSize = new(1.6f, 0.5f, 2.1f);
+
+    private static readonly Vector3 HeroBoxCentre = new(0, 0.95f, 0.35f), HeroBoxSize = new(1, 0.5f, 2.7f);
 
     public static SceneObject Build(FlyerDesign flyer, Mesh deck, Mesh wheel, FigureDesign figure)
     {
@@ -32,7 +37,9 @@ internal static class FlyerAssembly
         root.Add(new EasySuspension { naturalFrequency = SpringFrequency, dampingRatio = 0.7f, setSuspensionDistance = false });
         var drive = root.Add(new RearWheelDrive { maxAngle = 0, endDelay = 0.25f, skidmarkWidth = 0.1f, boostStartSoundPitch = new Vector2(0.95f, 1.1f) });
 
-        RagdollController hero = FigureKit.Mount(root, figure, new(0, LaunchDeckSketch.DeckHeight, 0.6f), BoxCentre, BoxSize);
+        bool fistAhead = flyer.Style == FigureStyle.Hero;
+        RagdollController hero = FigureKit.Mount(
+            root, figure, new(0, LaunchDeckSketch.DeckHeight, 0.6f), fistAhead ? HeroBoxCentre : SuitBoxCentre, fistAhead ? HeroBoxSize : SuitBoxSize);
         // High drag settles a flyer into its glide quickly, where a body left to itself would fall for seconds.
         hero.Owner.Require<Body>().Drag = flyer.Drag;
         hero.flyingConstantForce = new Vector3(flyer.Drift, 0, 0);

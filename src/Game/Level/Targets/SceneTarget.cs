@@ -29,7 +29,15 @@ public sealed class SceneTarget : Component
 
     public Vector3 EndPos => Transform.Position;
 
-    protected override void OnCreate() => Ins = this;
+    /// <summary>The loose pieces' layer. They burst out around whoever hit them, and must not kick that body apart.</summary>
+    public static int PiecesLayer => Layers.Named("sceneTargetBricks");
+
+    protected override void OnCreate()
+    {
+        Ins = this;
+        Physics.IgnoreLayers(PiecesLayer, RearWheelDrive.Ragdoll0LayerValue);
+        Physics.IgnoreLayers(PiecesLayer, RearWheelDrive.Ragdoll1LayerValue);
+    }
 
     protected override void OnStart() => shatterParent?.Owner.Active = false;
 
@@ -72,6 +80,7 @@ public sealed class SceneTarget : Component
         if (shatterParent is null || (disableShutterIfLQ && QualityManager.Instance is { HqEnabled: false }))
             return;
         shatterParent.SetParent(null);
+        shatterParent.Owner.SetLayerOfSubtree(PiecesLayer);
         shatterParent.Owner.Active = true;
         foreach (Body piece in shatterParent.Owner.GetAllInChildren<Body>())
             piece.IsKinematic = false;
