@@ -20,6 +20,7 @@ public sealed partial class ResultScreenManager
     public Label? distanceLeftText;
     public SceneObject? winObject, failObject;
     public Window_Confetti? confetti;
+    public ResultPageParticleController? resultPageParticleController;
 
     /// <summary>Shown only for a vehicle with the extra-coins perk.</summary>
     public SceneObject[] bonusObjects = [];

@@ -59,6 +59,14 @@ public sealed partial class ResultScreenManager : Component
 
     public void ShowConfetti(float duration) => confetti?.Show(duration);
 
+    public void SetResultPageParticles(bool state)
+    {
+        if (state)
+            resultPageParticleController?.Enable();
+        else
+            resultPageParticleController?.Disable();
+    }
+
     public void HandleBoardShow(Board board)
     {
         if (board != Board.resultPage)
