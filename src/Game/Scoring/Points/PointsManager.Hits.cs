@@ -10,7 +10,7 @@ public sealed partial class PointsManager
 
     private int hitNotificationAnimBufferIndex;
 
-    private bool CountsHits => Counts(PointsType.hit) && GameManager.inGameplay;
+    private bool CountsHits => !FinishTarget.IsDone && Counts(PointsType.hit) && GameManager.inGameplay;
 
     /// <summary>A hit on something with a value of its own; with 0 or less the value is drawn around the hit factor.</summary>
     public void ShowHitNotification(Vector3 hitPos, int points)

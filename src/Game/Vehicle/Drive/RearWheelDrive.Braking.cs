@@ -20,6 +20,9 @@ public sealed partial class RearWheelDrive
 
     private float Speed => rigid.Velocity.Length();
 
+    /// <summary>After landing, and from the moment a finish target is reached.</summary>
+    private bool IsBrakingHard => forceBraking || FinishTarget.IsDone;
+
     public void EnableBraking()
     {
         if (brakingCorEnabled)
@@ -81,6 +84,8 @@ public sealed partial class RearWheelDrive
         float target = Chance.Range(-1f, 1f) - maxAngle * MathF.Sin(Transform.Euler.Y * Maths.DegToRad);
         while (Speed > StopSpeed && MathF.Abs(currentAngle - target) > 0.1f)
         {
+            if (EndedAtFinishTarget())
+                yield break;
             currentAngle = Maths.Lerp(currentAngle, target, SwerveRate * Clock.Delta);
             yield return Wait.Frame;
         }
@@ -88,8 +93,15 @@ public sealed partial class RearWheelDrive
 
     private IEnumerator<Wait> ComeToRest()
     {
-        while (Speed > StopSpeed)
+        while (Speed > StopSpeed && !EndedAtFinishTarget())
             yield return Wait.Frame;
+    }
+
+    private bool EndedAtFinishTarget()
+    {
+        if (FinishTarget.IsDone)
+            DoEndGame(false);
+        return FinishTarget.IsDone;
     }
 
     private IEnumerator<Wait> RollOut()

@@ -118,6 +118,8 @@ public sealed partial class RearWheelDrive
             boards.HideControlls();
         Points?.SetSpeedUp(true, true, itsFromSkip || (Edition.IsHero && GameManager.win));
         yield return Wait.Frame;
+        while (FinishTarget.IsShredding)
+            yield return Wait.Frame;
 
         if (itsFromSkip ? Edition.ScoresTimeAloft : Edition.IsHero)
             Points?.StopAirTimePoints();
