@@ -8,6 +8,15 @@ internal static class Strikers
 
     public const float BlastForce = 3000;
 
+    extension(Collider collider)
+    {
+        /// <summary>The collider's own object is marked as one that knocks props loose.</summary>
+        public bool FreesProps => collider.Owner.Get<AffectOnKinematicRigids>() is not null;
+
+        /// <summary>The body of the marker above the collider, such as a rider's or a freed prop's.</summary>
+        public Body? PropStriker => collider.Owner.GetInParents<AffectOnKinematicRigids>()?.rigid;
+    }
+
     /// <summary>
     /// Pushes everything near the striker away from it, once for each collider, so that what stood around the hit
     /// scatters too. The push fades to nothing at <paramref name="radius"/>, so a ball of that size finds all it reaches.

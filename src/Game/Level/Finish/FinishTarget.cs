@@ -62,10 +62,17 @@ public sealed partial class FinishTarget : Shredder
     {
         if (itsShredder)
             EnterShredder(other);
-        else if (!IsDone && other.Vehicle is { } vehicle)
+        else if (IsDone)
+            return;
+        else if (other.Vehicle is { } vehicle)
         {
             HitTarget(vehicle.rigid);
             vehicle.DoEndGame(false);
+        }
+        else if (other.PropStriker is { } striker)
+        {
+            // The vehicle brakes and ends the run once the level is done.
+            HitTarget(striker);
         }
     }
 
