@@ -22,6 +22,7 @@ public static class MainScene
             LevelList(edition.Levels),
             Holding("Roster", new NewCarCounterManager { carParameters = [.. edition.Vehicles.Select(vehicle => vehicle.Settings)] }),
             EffectPools.Build(),
+            LevelWorldEffects.Build(),
             .. screens,
             ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
             Holding("Upgrades", upgrades),
