@@ -3,13 +3,11 @@ namespace Hangtime.Content;
 /// <summary>What stands past the finish line for the best runs to end in: a target that bursts, a shredder, a gate of bricks.</summary>
 public static class FinishTargets
 {
-    private const float PieceMass = 10;
+    /// <summary>Light, so that the blast throws the pieces well clear, in kilograms.</summary>
+    private const float PieceMass = 4;
 
-    /// <summary>The view of a burst target: from behind and to the left, looking a little down.</summary>
-    private static readonly Vector3 BurstView = new(14, 28, 0);
-
-    /// <summary>The view into the shredder: from behind and above its open top.</summary>
-    private static readonly Vector3 ShredderView = new(32, -18, 0);
+    /// <summary>The camera rig's angles while it watches a burst target: from behind, a little to the left.</summary>
+    private static readonly Vector3 BurstView = new(-55, 60, 0);
 
     private static readonly string IgnoredZones = Layers.NameOf(Layers.IgnoreRays);
 
@@ -86,8 +84,8 @@ public static class FinishTargets
                 roller.Add(new Obstacle { moveType = Obstacle.MoveType.rotate, moveSpeed = new Vector3(turn, 0, 0) });
             }
 
+            // The camera watches from straight above, where the slots' pose points it, into the open top.
             SceneObject end = machine.AddChild("Shredder end", new Vector3(0, 0.6f, 4.9f));
-            end.Transform.LocalEuler = ShredderView;
             var shredder = new FinishTarget
             {
                 itsShredder = true,

@@ -60,7 +60,7 @@ public abstract class Shredder : Component
     /// <summary>A loose piece that touches the running shredder.</summary>
     public void ShreddIt(Collider piece)
     {
-        if (!isShreddingEnabled || currentShreddingCount >= shredderObjectCount)
+        if (!isShreddingEnabled || currentShreddingCount >= shredderObjectCount || !IsLoose(piece))
             return;
         if (SfxManager.Instance is { } sfx && !sfx.IsPlaying(SfxManager.ClipType.shredderHit1))
             sfx.PlaySound(SfxManager.ClipType.shredderHit1);
@@ -69,6 +69,11 @@ public abstract class Shredder : Component
         piece.Enabled = false;
         Take(currentShreddingCount++, piece.Transform);
     }
+
+    // Scenery, zones and what a slot already carries, such as the rest of the vehicle, are not loose pieces:
+    // taking them would tear the ground or the vehicle's own parts into the shredder.
+    private bool IsLoose(Collider piece) =>
+        piece.Enabled && piece.Body is not null && !shredderParents.Any(slot => slot.Alive() is { } carrier && piece.Transform.IsUnder(carrier));
 
     protected override void OnTriggerStay(Collider other)
     {
