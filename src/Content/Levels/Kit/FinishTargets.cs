@@ -4,7 +4,7 @@ namespace Hangtime.Content;
 public static class FinishTargets
 {
     /// <summary>Light, so that the blast throws the pieces well clear, in kilograms.</summary>
-    private const float PieceMass = 4;
+    private const float PieceMass = 2.5f;
 
     /// <summary>The camera rig's angles while it watches a burst target: from behind, a little to the left.</summary>
     private static readonly Vector3 BurstView = new(-55, 60, 0);
