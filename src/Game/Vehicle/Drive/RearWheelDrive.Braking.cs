@@ -20,6 +20,9 @@ public sealed partial class RearWheelDrive
 
     private float Speed => rigid.Velocity.Length();
 
+    /// <summary>The run ends when the person has come to rest, wherever the vehicle is.</summary>
+    private float FollowedSpeed => FollowedRider?.velocity.Length() ?? Speed;
+
     /// <summary>After landing, and from the moment a finish target is reached.</summary>
     private bool IsBrakingHard => forceBraking || FinishTarget.IsDone;
 
@@ -41,7 +44,7 @@ public sealed partial class RearWheelDrive
         flyParticles?.Active = false;
         if (GameManager.liveOps)
             return;
-        float distance = rigid.Position.Z - startHopPos.Z;
+        float distance = FollowedPosition.Z - startHopPos.Z;
         Speedometer.Instance?.SetLandingDistance(distance);
         Points?.AddDistancePoints(distance);
     }
@@ -93,7 +96,7 @@ public sealed partial class RearWheelDrive
 
     private IEnumerator<Wait> ComeToRest()
     {
-        while (Speed > StopSpeed && !EndedAtFinishTarget())
+        while (FollowedSpeed > StopSpeed && !EndedAtFinishTarget())
             yield return Wait.Frame;
     }
 

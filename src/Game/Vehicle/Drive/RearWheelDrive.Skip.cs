@@ -64,6 +64,12 @@ public sealed partial class RearWheelDrive
         Sfx?.PlaySound(SfxManager.ClipType.waterSplash);
         Effects.EffectMaker.Instance?.Show(Effects.EffectTypeEnum.WaterSplash, hitPoint);
         constantForce?.Enabled = false;
+        if (ragdollController is { ragdollEnabled: true } or { physicRagdollEnabled: true })
+        {
+            ragdollController.EnableWaterVelocity();
+            return;
+        }
+
         rigid.Velocity *= waterVelocityFactor;
         rigid.AngularVelocity *= 2 * waterVelocityFactor;
         rigid.Drag = rigid.AngularDrag = waterDragFactor;
