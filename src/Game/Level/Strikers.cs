@@ -15,6 +15,12 @@ internal static class Strikers
 
         /// <summary>The body of the marker above the collider, such as a rider's or a freed prop's.</summary>
         public Body? PropStriker => collider.Owner.GetInParents<AffectOnKinematicRigids>()?.rigid;
+
+        /// <summary>The rider's ragdoll that this collider is part of, if any.</summary>
+        public RagdollController? Rider => collider.Owner.GetInParents<RagdollController>();
+
+        /// <summary>The body of the ragdoll bone that this collider is part of, if any.</summary>
+        public Body? RagdollBone => collider.Owner.GetInParents<RagdollSoundController>()?.Owner.Get<Body>();
     }
 
     /// <summary>

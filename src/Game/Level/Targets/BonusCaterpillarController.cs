@@ -36,7 +36,7 @@ public sealed class BonusCaterpillarController : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Vehicle is not { } vehicle)
+        if ((other.Vehicle ?? other.Rider?.rearWheelDrive) is not { } vehicle)
             return;
         vehicle.DoEndGame(false);
         coll?.Enabled = false;

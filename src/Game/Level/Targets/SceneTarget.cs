@@ -84,8 +84,18 @@ public sealed class SceneTarget : Component
 
     private void Touched(Collider other)
     {
-        if (!hitted && other.Vehicle is { } vehicle)
-            HitTarget(vehicle.rigid);
+        if (!hitted && Winner(other) is { } body)
+            HitTarget(body);
+    }
+
+    // Only the vehicle wins where the rider rides along to the end.
+    private static Body? Winner(Collider other)
+    {
+        if (other.Vehicle is { } vehicle)
+            return vehicle.rigid;
+        if (Edition.Current is Jostrave)
+            return null;
+        return other.Rider?.ragdollMainRigid ?? other.RagdollBone;
     }
 
     public void HitTarget(Body hitRigid)

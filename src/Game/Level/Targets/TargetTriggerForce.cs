@@ -17,9 +17,9 @@ public sealed class TargetTriggerForce : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (playerRigid is not null || other.Vehicle is not { } vehicle)
+        if (playerRigid is not null || (other.Vehicle?.rigid ?? other.Rider?.ragdollMainRigid) is not { } pulled)
             return;
-        playerRigid = vehicle.rigid;
+        playerRigid = pulled;
         Enabled = true;
     }
 
