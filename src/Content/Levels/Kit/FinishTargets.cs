@@ -14,9 +14,9 @@ public static class FinishTargets
     extension(Landscape land)
     {
         /// <summary>A painted target wall of loose blocks that bursts when the vehicle, or anything it knocked loose, reaches it.</summary>
-        public void TargetWall(float z, int ringColor, int columns = 9, int rows = 6)
+        public void TargetWall(float z, int ringColor, int columns = 6, int rows = 4)
         {
-            const float Cell = 1.8f, Depth = 1.2f;
+            const float Cell = 2.7f, Depth = 1.2f;
             float width = columns * Cell, height = rows * Cell;
             var target = new FinishTarget
             {
