@@ -43,7 +43,7 @@ public sealed class CloverMeadows : LevelDefinition
         land.Pyramid(Toys.Crate(0xE9B53C), 135);
         land.Pyramid(Toys.Crate(0xC98F52), 225, rows: 4);
         land.Skittles(Toys.Skittle, Length + 22);
-        land.BrickWall(95, 0xC8553D);
+        land.BrickWall(158, 0xC8553D);
         land.CollapsingRoom(180, 0, 0xD9413A, 0xF2F2F2);
         land.HeldWall(262, 0x8FD44E);
         land.TargetWall(Length + 55, 0xF0453A);

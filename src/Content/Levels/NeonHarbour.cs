@@ -52,7 +52,7 @@ public sealed class NeonHarbour : LevelDefinition
         land.ShatterBlocks(560, 0xFF5CD6);
         land.BrickWall(690, 0x5A5F9A);
         land.CollapsingRoom(880, 0, 0x3C3F6E, 0xFF8A1E);
-        land.SpikeMat(1050, 0);
+        land.SpikeMat(1050, -5, width: 7);
         land.Shredder(Length + 60, 0x35B0FF);
         land.Skittles(Toys.Skittle, Length + 30);
 

@@ -59,7 +59,7 @@ public sealed class RedrockCanyon : LevelDefinition
         land.Trampoline(575);
         land.RipplingWater();
         land.BrickWall(320, 0xD98A4E, courses: 6);
-        land.SpikeMat(505, 0);
+        land.SpikeMat(505, 5, width: 7);
         land.CollapsingRoom(645, 0, 0xC98F52, 0x8C4A2F);
         land.BrickGate(Length + 12, 0xE0A060);
         land.TargetWall(Length + 60, 0x12B0AC);

@@ -28,8 +28,8 @@ public static class HazardProps
         Blend = BlendMode.Alpha,
         Unlit = true,
         Decal = true,
-        Color = Color.White.WithAlpha(0.85f),
-        Texture = new Texture(256, 256, canvas => Waves(canvas, 14, 7, 0.9f)),
+        Color = Color.White.WithAlpha(0.6f),
+        Texture = new Texture(256, 256, canvas => Waves(canvas, 10, 5, 0.9f)),
     };
 
     public static Mesh IceBlock(float size, Color color) => MeshBuilder.Build(mesh =>
