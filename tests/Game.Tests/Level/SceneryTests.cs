@@ -92,6 +92,30 @@ public class SceneryTests
     });
 
     [Fact]
+    public void TheMixerStartsAndStopsOnceAndItsBacklightStopsAtTheLastPosition() => Fresh.Run(() =>
+    {
+        using var world = new TestWorld();
+        var stream = new ParticleEmitter { Rate = 20, PlayWhenSwitchedOn = false };
+        SceneObject light = new SceneObject("Backlight").Spawn();
+        var indicator = world.Spawn(new MultiplierIndicator());
+        var blender = new Blender { particles = [stream], indicatorScript = indicator, multiplierBacklight = light.Transform, backlightPositions2 = [Vector3.Zero, Vector3.Right * 30] };
+        world.Spawn(blender).Owner.Add(stream);
+        world.Frames();
+
+        blender.Mix();
+        blender.Mix();
+        Assert.True(stream.IsPlaying && stream.Emitting);
+        indicator.CurrentPowerIndex = 5;
+        world.Frames();
+        Assert.Equal(Vector3.Right * 30, light.Transform.LocalPosition);
+
+        blender.StopMixer();
+        blender.StopMixer();
+        Assert.False(stream.Emitting);
+        Assert.False(blender.isMixing);
+    });
+
+    [Fact]
     public void ClosingFogKeepsItsEndWellBeyondItsStart() => Fresh.Run(() =>
     {
         using var world = new TestWorld();
