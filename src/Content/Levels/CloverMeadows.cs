@@ -47,6 +47,7 @@ public sealed class CloverMeadows : LevelDefinition
         land.CollapsingRoom(180, 0, 0xD9413A, 0xF2F2F2);
         land.HeldWall(262, 0x8FD44E);
         land.TargetWall(Length + 55, 0xF0453A);
+        land.BonusStar(205, -4);
 
         land.Place(FarmProps.Windmill, 44, 20, heading: 35);
         land.Place(FarmProps.Barn, 50, 130, heading: 60);

@@ -54,6 +54,8 @@ public sealed class NeonHarbour : LevelDefinition
         land.CollapsingRoom(880, 0, 0x3C3F6E, 0xFF8A1E);
         land.SpikeMat(1050, -5, width: 7);
         land.Shredder(Length + 60, 0x35B0FF);
+        land.WreckingBall(760, 0xFF5CD6);
+        land.BonusStar(930, 0);
         land.Skittles(Toys.Skittle, Length + 30);
 
         land.Line([CityProps.StreetLamp], aside: 13, spacing: 25, from: 12);

@@ -63,6 +63,7 @@ public sealed class RedrockCanyon : LevelDefinition
         land.CollapsingRoom(645, 0, 0xC98F52, 0x8C4A2F);
         land.BrickGate(Length + 12, 0xE0A060);
         land.TargetWall(Length + 60, 0x12B0AC);
+        land.BonusStar(430, -4);
         land.Pyramid(Toys.Barrel(0x12B0AC), Length + 30, rows: 5);
 
         foreach (float town in (float[])[30, 380, Length - 70])

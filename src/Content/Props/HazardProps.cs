@@ -137,6 +137,30 @@ public static class HazardProps
         }
     });
 
+    public static Mesh Star(float radius, Color color) => MeshBuilder.Build(mesh =>
+        mesh.Extrude(Outline.Star(radius, radius * 0.45f, 5), -0.25f, 0.25f, color));
+
+    public static Mesh Gantry(float span, float height, Color color) => MeshBuilder.Build(mesh =>
+    {
+        for (int side = -1; side <= 1; side += 2)
+        {
+            mesh.Box(new Vector3(side * span, height / 2, 0), new(1, height, 1), color);
+            for (int stripe = 0; stripe < 4; stripe++)
+                mesh.Box(new Vector3(side * span, 0.6f + stripe * 1.2f, 0), new(1.05f, 0.6f, 1.05f), stripe % 2 == 0 ? Warning : Ink);
+        }
+
+        mesh.Box(new Vector3(0, height + 0.6f, 0), new(2 * span + 1.6f, 1.2f, 1.2f), color.Darker(0.15f));
+    });
+
+    /// <summary>A ball hanging <paramref name="chain"/> metres below its pivot, drawn around its own centre.</summary>
+    public static Mesh WreckingBall(float radius, float chain) => MeshBuilder.Build(mesh =>
+    {
+        mesh.Sphere(Vector3.Zero, radius, Ink.Lighter(0.15f), sides: 12);
+        mesh.Cylinder(Vector3.Up * radius * 0.8f, Vector3.Up * (radius + 0.5f), 0.5f, Steel);
+        for (float y = radius + 0.5f; y < chain; y += 0.8f)
+            mesh.Torus(Vector3.Up * y, 0.3f, 0.09f, Steel, sides: 6, tubeSides: 3);
+    });
+
     /// <summary>A flat sheet facing up, its texture repeated every <paramref name="tile"/> metres.</summary>
     public static Mesh WaterSheet(float width, float length, float tile)
     {

@@ -111,6 +111,45 @@ public static class Hazards
             mat.AddChild("Spikes").Add(Finish.Detail.Show(HazardProps.SpikeMat(width, length)));
         }
 
+        /// <summary>A spinning gold star worth a batch of hit points to the first vehicle through it.</summary>
+        public void BonusStar(float z, float x)
+        {
+            const float Height = 2.2f, Reach = 2;
+            SceneObject star = land.Root.AddChild("Bonus star", new Vector3(x, Height, z));
+            star.Layer = Layers.IgnoreRays;
+            star.Add(new SphereCollider { Radius = Reach, IsTrigger = true });
+            star.Add(new PointsAddScript());
+            SceneObject sparkle = Bursts.Layered("Star sparkle", Bursts.Sparks(40), Bursts.Confetti(30));
+            sparkle.Require<ParticleEmitter>().DestroyWhenDone = true;
+            star.Add(new ShowParticleOnTrigger { particlePrefab = sparkle, interval = 2 });
+            SceneObject spinner = star.AddChild("Spinner");
+            spinner.Add(Finish.Glow.Show(HazardProps.Star(1.3f, Color.Hex(0xFFC531))));
+            spinner.Add(new Obstacle { moveType = Obstacle.MoveType.rotate, moveSpeed = new Vector3(0, 120, 0) });
+        }
+
+        /// <summary>A ball on a chain that swings across the runway from a gantry.</summary>
+        public void WreckingBall(float z, int color)
+        {
+            const float Height = 16, Chain = 13.5f, Ball = 2.2f, Span = 13;
+            SceneObject gantry = land.Root.AddChild("Wrecking ball", Vector3.Forward * z);
+            gantry.Add(Finish.Landmark.Show(HazardProps.Gantry(Span, Height, Color.Hex(color))));
+            gantry.AddWall(new(-Span - 0.6f, 0, -0.6f), new(-Span + 0.6f, Height, 0.6f));
+            gantry.AddWall(new(Span - 0.6f, 0, -0.6f), new(Span + 0.6f, Height, 0.6f));
+            SceneObject pivot = gantry.AddChild("Pivot", Vector3.Up * Height);
+            pivot.Add(new Obstacle { moveType = Obstacle.MoveType.swing, swingAngle = 30 });
+            SceneObject ball = pivot.AddChild("Ball", Vector3.Down * Chain);
+            ball.Add(Finish.Matt.Show(HazardProps.WreckingBall(Ball, Chain)));
+            ball.Add(new Body { IsKinematic = true, UseGravity = false, Mass = 2000 });
+            ball.Add(new SphereCollider { Radius = Ball });
+        }
+
+        /// <summary>Haze that closes in once the vehicle passes, as a snow squall would.</summary>
+        public void Squall(float z, float hazeStart, float hazeEnd)
+        {
+            var fog = new TriggerFog { fogAnimStartEnd = new Vector2(hazeStart, hazeEnd), fogAnimSpeed = 0.8f };
+            land.Root.AddZone(fog, new(-Terrain.CorridorHalfWidth, -20, 0), new(Terrain.CorridorHalfWidth, Zones.Ceiling, 10), Vector3.Forward * z);
+        }
+
         /// <summary>Ripples on every stretch of water across the runway, and foam that shows once something goes in.</summary>
         public void RipplingWater()
         {
