@@ -78,8 +78,8 @@ public sealed partial class ResultScreenManager
 
     private void ShowOutcome()
     {
-        finishedLevel = FinishTrigger.IsDone || GameManager.win;
-        if (FinishTrigger.IsDone)
+        finishedLevel = FinishTrigger.IsDone || FinishTarget.IsDone || GameManager.win;
+        if (FinishTrigger.IsDone || FinishTarget.IsDone)
             ShowConfetti(FinishConfettiSeconds);
         winObject?.Active = finishedLevel;
         failObject?.Active = !finishedLevel;
