@@ -7,8 +7,5 @@ internal static class VehicleContacts
     {
         /// <summary>The vehicle that this collider is part of, if any.</summary>
         public RearWheelDrive? Vehicle => collider.Owner.GetInParents<RearWheelDrive>();
-
-        /// <summary>The rider or hero that this collider is part of, if any: one who has left the vehicle flies on alone.</summary>
-        public RagdollController? Rider => collider.Owner.GetInParents<RagdollController>();
     }
 }

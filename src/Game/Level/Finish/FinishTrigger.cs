@@ -53,6 +53,9 @@ public sealed class FinishTrigger : Component
             return;
         IsDone = done = true;
         ParticleController.Instance?.EnableEmission(Transform.Position + particlesPosOffset, ParticleController.Type.finishParticle);
+        ResultScreenManager.Instance?.SetResultPageParticles(true);
+
+        // A rider who has left the vehicle flies on alone, and finishes for it.
         if (disableCarRigidOnTrigger && (other.Vehicle?.rigid ?? other.Rider?.ragdollMainRigid) is { } finished)
         {
             finished.IsKinematic = true;
@@ -68,6 +71,7 @@ public sealed class FinishTrigger : Component
             return;
         IsDone = done = false;
         ParticleController.Instance?.DisableEmission(ParticleController.Type.finishParticle);
+        ResultScreenManager.Instance?.SetResultPageParticles(false);
         OnFinishExitEvent.Invoke();
     }
 }

@@ -1,8 +1,8 @@
 namespace Hangtime.Game;
 
 /// <summary>
-/// The win target of a flying level, in its smallest form until the full kit joins it: the first touch by the vehicle
-/// or the hero breaks it into its pieces and, through the vehicle, wins the run.
+/// The win target of a flying level. The first touch by the vehicle breaks it and, through the vehicle, wins the run.
+/// It also publishes where the level ends.
 /// </summary>
 public sealed class SceneTarget : Component
 {
@@ -14,50 +14,73 @@ public sealed class SceneTarget : Component
     /// <summary>Raised with the winning body's object.</summary>
     public event Action<SceneObject>? sceneWinEvent;
 
+    /// <summary>Published as the end of the level in place of the target's own position.</summary>
+    public Transform? overrideEndPos;
+
+    /// <summary>The pieces stay in sight before the hit, but hold still and stop nothing.</summary>
+    public bool dontDisableShatterParent;
+
     /// <summary>Each direct child is one pre-broken piece with its own body and collider.</summary>
     public Transform? shatterParent;
 
+    /// <summary>Their children join <see cref="shatterParent"/> at the start.</summary>
+    public Transform[] shatterHelperParents = [];
+
+    public Body[] shatterRigids = [];
+    public Collider[] shatterMeshs = [];
     public bool hitted;
+
+    /// <summary>At low quality the target only vanishes.</summary>
+    public bool disableShutterIfLQ;
 
     /// <summary>Slows the winning body at the hit, by <see cref="clampVelocityFactor"/> on each axis.</summary>
     public bool clampRigidVelocity;
 
     public Vector3 clampVelocityFactor = new(0.5f, 0, 0.5f);
 
-    /// <summary>At low quality the target only vanishes.</summary>
-    public bool disableShutterIfLQ;
+    public SceneObject? objectToEnableAfterSceneWin;
 
-    public Vector3 EndPos => Transform.Position;
+    /// <summary>Without a renderer, the target's object stays active at the hit.</summary>
+    public bool dontDisableGameobject;
 
-    /// <summary>The loose pieces' layer. They burst out around whoever hit them, and must not kick that body apart.</summary>
-    public static int PiecesLayer => Layers.Named("sceneTargetBricks");
+    private Renderer? rend;
+    private SceneObject go = null!;
 
-    protected override void OnCreate()
+    public Vector3 EndPos => (overrideEndPos ?? Transform).Position;
+
+    protected override void OnCreate() => Ins = this;
+
+    protected override void OnStart()
     {
-        Ins = this;
-        Physics.IgnoreLayers(PiecesLayer, RearWheelDrive.Ragdoll0LayerValue);
-        Physics.IgnoreLayers(PiecesLayer, RearWheelDrive.Ragdoll1LayerValue);
-    }
+        if (shatterParent is not null)
+        {
+            foreach (Transform helper in shatterHelperParents)
+            {
+                foreach (Transform child in helper.Children)
+                    child.SetParent(shatterParent);
+            }
+        }
 
-    protected override void OnStart() => shatterParent?.Owner.Active = false;
+        rend = Owner.Get<Renderer>();
+        go = Owner;
+        if (shatterParent is not null)
+        {
+            FinishTarget.CollectPieces(shatterParent, out shatterRigids, out shatterMeshs);
+            if (dontDisableShatterParent)
+                SetPiecesLoose(false);
+            else
+                shatterParent.Owner.Active = false;
+        }
+
+        if (rend is not null)
+            rend.Enabled = true;
+        else
+            go.Active = true;
+    }
 
     protected override void OnTriggerEnter(Collider other) => Touched(other);
 
     protected override void OnCollisionEnter(in Collision collision) => Touched(collision.Collider);
-
-    public void HitTarget(Body hitRigid)
-    {
-        if (hitted)
-            return;
-        hitted = true;
-        Owner.Get<Renderer>()?.Enabled = false;
-        Owner.Get<Collider>()?.Enabled = false;
-        Shatter();
-        if (NewCarCounterManager.Instance?.CarScript?.SceneWin() == true)
-            Win(hitRigid.Owner);
-        if (clampRigidVelocity)
-            hitRigid.Velocity *= clampVelocityFactor;
-    }
 
     private void Touched(Collider other)
     {
@@ -72,7 +95,24 @@ public sealed class SceneTarget : Component
             return vehicle.rigid;
         if (Edition.Current is Jostrave)
             return null;
-        return other.Rider is { } rider ? rider.physicRagdollEnabled ? rider.ragdollMainRigid : rider.rigid : null;
+        return other.Rider?.ragdollMainRigid ?? other.RagdollBone;
+    }
+
+    public void HitTarget(Body hitRigid)
+    {
+        if (hitted)
+            return;
+        if (rend is not null)
+            rend.Enabled = false;
+        else if (!dontDisableGameobject)
+            go.Active = false;
+        hitted = true;
+        Owner.Get<Collider>()?.Enabled = false;
+        Shatter();
+        if (NewCarCounterManager.Instance?.CarScript?.SceneWin() == true)
+            Win(hitRigid.Owner);
+        if (clampRigidVelocity)
+            hitRigid.Velocity *= clampVelocityFactor;
     }
 
     private void Shatter()
@@ -80,12 +120,18 @@ public sealed class SceneTarget : Component
         if (shatterParent is null || (disableShutterIfLQ && QualityManager.Instance is { HqEnabled: false }))
             return;
         shatterParent.SetParent(null);
-        shatterParent.Owner.SetLayerOfSubtree(PiecesLayer);
         shatterParent.Owner.Active = true;
-        foreach (Body piece in shatterParent.Owner.GetAllInChildren<Body>())
-            piece.IsKinematic = false;
-        foreach (Collider piece in shatterParent.Owner.GetAllInChildren<Collider>())
-            piece.IsTrigger = false;
+        if (Edition.Current is not Jostrave)
+            SetPiecesLoose(true);
+    }
+
+    private void SetPiecesLoose(bool loose)
+    {
+        for (int i = 0; i < shatterRigids.Length; i++)
+        {
+            shatterRigids[i].Alive()?.IsKinematic = !loose;
+            shatterMeshs[i].Alive()?.IsTrigger = !loose;
+        }
     }
 
     private void Win(SceneObject winner)
@@ -93,6 +139,13 @@ public sealed class SceneTarget : Component
         GameManager.Instance?.AttemptsPerLevel = 0;
         GameManager.win = true;
         sceneWinEvent?.Invoke(winner);
+        if (Edition.Current is Norvessa && CameraMove.Instance is { } rig)
+        {
+            rig.updatePos = false;
+            rig.SetState(CameraMove.State.finish);
+        }
+
+        objectToEnableAfterSceneWin?.Active = true;
         sceneWinEventStaticEvent?.Invoke(winner);
     }
 }
