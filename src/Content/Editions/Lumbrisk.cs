@@ -9,6 +9,7 @@ public static class Lumbrisk
         Levels = [new HarbourSkyline(), new ThunderMesa(), new CinderCitadel()],
         Upgrades = Upgrades,
         Framing = Framing,
+        Templates = new Dictionary<string, Func<SceneObject>> { [VillainContainer.FigureFolder + VillainContainer.VillainName] = Villain.Build },
     };
 
     // Over the mean of the two upgrade levels, 0..199. A hero of about 71 kg weighs about 700 N and loses 0.7 of its speed
