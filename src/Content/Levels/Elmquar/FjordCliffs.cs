@@ -28,7 +28,7 @@ public sealed class FjordCliffs : LevelDefinition
     public override Runway Runway { get; } = new(Surface: Color.Hex(0x6FAE5A), Verge: Color.Hex(0x8CC46A))
     {
         Markings = Color.Hex(0xFFFFFF),
-        Channels = [(120, 200)],
+        Channels = [(330, 400)],
     };
 
     protected internal override float[] Contours => [-3.5f, -0.9f, 16];
@@ -48,8 +48,8 @@ public sealed class FjordCliffs : LevelDefinition
     protected override void Furnish(Landscape land)
     {
         land.Place(CoastProps.Lighthouse, 40, 170, heading: 20);
-        land.Place(CoastProps.Sailboats[0], -30, 150, heading: 70);
-        land.Place(CoastProps.Sailboats[1], 26, 190, heading: -40);
+        land.Place(CoastProps.Sailboats[0], -30, 350, heading: 70);
+        land.Place(CoastProps.Sailboats[1], 26, 385, heading: -40);
         land.Pyramid(Toys.Crate(0xC98F52), 260, rows: 4);
         land.Crowd(70, aside: 11);
         land.Crowd(150, aside: 12, each: 2);
