@@ -37,7 +37,11 @@ public sealed partial class RearWheelDrive
         float delay = Edition.Current is Quillstar ? LongFirstHitDelay : FirstHitDelay;
         afterJumpWithDelay = afterJump && Clock.RealTime > jumpTime + delay;
         if (afterJumpWithDelay)
+        {
             TakeHit();
+            DentOnLanding(collision);
+        }
+
         if (afterJump && IsScenery(collision.Object))
             HitScenery(collision);
         if (afterJumpWithDelay && !AfterFirstHit)

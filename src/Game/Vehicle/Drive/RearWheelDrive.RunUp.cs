@@ -37,6 +37,7 @@ public sealed partial class RearWheelDrive
         Enabled = true;
         SetUpDownforce();
         OnCarStartEvent.Invoke();
+        HideBodyCollidersOnRunUp();
 
         if (Edition.IsFlying)
             Jump();
