@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Hangtime.Game;
 
 namespace Hangtime.Playtest;
 
@@ -10,11 +11,12 @@ public sealed class Meter
     private readonly List<float> frameBytes = [];
     private readonly List<float> drawMs = [];
     private readonly List<float> restartMs = [];
-    private float frameMsMax;
+    private float runFrameMsMax;
 
     public void Tick(World world)
     {
         Scene scene = Scenes.Active;
+        bool inRun = GameManager.inGameplay;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         world.Tick();
@@ -23,8 +25,8 @@ public sealed class Meter
         frameMs.Add(elapsed);
         if (Scenes.Active != scene)
             restartMs.Add(elapsed);
-        else
-            frameMsMax = MathF.Max(frameMsMax, elapsed);
+        else if (inRun && GameManager.inGameplay)
+            runFrameMsMax = MathF.Max(runFrameMsMax, elapsed);
     }
 
     public void Draw(Action draw)
@@ -40,8 +42,8 @@ public sealed class Meter
         Speedup = Math.Round(frameMs.Count / (double)Clock.FramesPerSecond / wall.Elapsed.TotalSeconds, 1),
         FrameMsP99 = Percentile(frameMs, 0.99),
 
-        // The worst frame that did not load a scene.
-        FrameMsMax = Math.Round(frameMsMax, 2),
+        // The worst frame inside a run; loading and restarting are measured on their own.
+        RunFrameMsMax = Math.Round(runFrameMsMax, 2),
         DrawMsMedian = Percentile(drawMs, 0.5),
         BytesPerFrameMedian = Percentile(frameBytes, 0.5),
         RestartMsMedian = Percentile(restartMs, 0.5),

@@ -13,7 +13,7 @@ public static class LooseProps
     private static readonly (int, int) PiecePoints = (3, 8), ParkedCarPoints = (15, 26), SheepPoints = (8, 14);
 
     /// <summary>Metres between two groups along the runway, and how far either side of its middle they stand.</summary>
-    private const float GroupSpacing = 26, Spread = Runway.HalfWidth - 2.5f;
+    private const float GroupSpacing = 26, Spread = 2.5f;
 
     private const string Fleece = "Fleece";
 
