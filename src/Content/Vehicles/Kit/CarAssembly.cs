@@ -32,6 +32,7 @@ internal static class CarAssembly
             car.AddChild(panel.Name, panel.Position).Add(new MeshRenderer { Mesh = panel.Mesh, Material = panel.Material });
         AddWheels(car, "Front", design.Front, model.FrontWheel, design.Weight);
         AddWheels(car, "Rear", design.Rear, model.RearWheel, design.Weight);
+        HeadlightBeams.Add(car, design);
         CarDamageController damage = CarDamage.Fit(car, design, Bodywork, MathF.Max(HullClearance, design.Rear.Radius * 0.8f));
 
         car.Add(new EasySuspension { naturalFrequency = SpringFrequency, dampingRatio = 0.6f, setSuspensionDistance = false });

@@ -83,7 +83,7 @@ internal static class CarDamage
             frontWheelDetachFactor = WheelDetachDamage,
             rearWheelDetachFactor = WheelDetachDamage,
             addForceToDetachedWheels = true,
-            headlights = [car.Find("Lamps")!],
+            headlights = [car.Find("Lamps")!, car.Find(HeadlightBeams.Name)!],
         };
         holder.Add(damage);
         foreach (Loose loose in LoosePanels)
@@ -129,5 +129,8 @@ internal static class CarDamage
         tyre.Add(new Body { Mass = WheelMass, IsKinematic = true, AngularDrag = 0.3f });
         tyre.Add(new MeshCollider { Mesh = drum, Convex = true, Enabled = false });
         tyre.Add(new AffectOnKinematicRigids());
+
+        // A wheel on its own would roll on for ever; each knock makes it spin down harder for a while.
+        tyre.Add(new SlowRigidbodyRotate());
     }
 }
