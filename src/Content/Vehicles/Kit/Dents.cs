@@ -9,7 +9,7 @@ internal static class Dents
     public enum Side { Front, Roof, Rear, Left, Right }
 
     /// <summary>How far in, in metres, one unit of damage pushes the very end of the car.</summary>
-    private const float EndDepth = 0.3f, FlankDepth = 0.2f, RoofDepth = 0.25f;
+    private const float EndDepth = 0.16f, FlankDepth = 0.12f, RoofDepth = 0.14f;
 
     /// <summary>How far from the struck face, in metres, the dent reaches.</summary>
     private const float EndReach = 1.3f, FlankReach = 0.7f, RoofReach = 0.75f;
@@ -18,9 +18,12 @@ internal static class Dents
     private const float FlankSpread = 1.4f;
 
     /// <summary>The share of a dent's depth by which crumpled metal wanders either way.</summary>
-    private const float Crumple = 0.35f;
+    private const float Crumple = 0.15f;
 
     private const float WeldGrid = 1000;
+
+    /// <summary>A crushed end droops a little as it folds.</summary>
+    private static readonly Vector3 Sag = Vector3.Down * 0.25f;
 
     public static BlendShape[] For(Mesh mesh, Vector3 at, CarDesign design)
     {
@@ -29,9 +32,9 @@ internal static class Dents
         (float nose, float tail, float roof) = (design.Nose.Z, design.Tail.Z, design.Cabin.Height);
         return
         [
-            Shape(Side.Front, p => Vector3.Back * (EndDepth * Ease((p.Z - nose + EndReach) / EndReach))),
+            Shape(Side.Front, p => (Vector3.Back + Sag) * (EndDepth * Ease((p.Z - nose + EndReach) / EndReach))),
             Shape(Side.Roof, p => Vector3.Down * (RoofDepth * Ease((p.Y - roof + RoofReach) / RoofReach))),
-            Shape(Side.Rear, p => Vector3.Forward * (EndDepth * Ease((tail + EndReach - p.Z) / EndReach))),
+            Shape(Side.Rear, p => (Vector3.Forward + Sag) * (EndDepth * Ease((tail + EndReach - p.Z) / EndReach))),
             Shape(Side.Left, p => Vector3.Right * (FlankDepth * Ease((-width + FlankReach - p.X) / FlankReach) * Along(p))),
             Shape(Side.Right, p => Vector3.Left * (FlankDepth * Ease((p.X - width + FlankReach) / FlankReach) * Along(p))),
         ];
