@@ -15,6 +15,9 @@ public static class LooseProps
     /// <summary>Metres between two groups along the runway, and how far either side of its middle they stand.</summary>
     private const float GroupSpacing = 26, Spread = 2.5f;
 
+    /// <summary>The share of its speed a freed thing loses per second: enough that none is flung off the edge of the world.</summary>
+    private const float LooseDrag = 1;
+
     private const string Fleece = "Fleece";
 
     private static readonly AnimationClip Graze = new("Graze", 1.6f, new AnimationTrack(Fleece)
@@ -106,7 +109,7 @@ public static class LooseProps
             SceneObject piece = land.Root.AddChild("Loose thing", position);
             piece.Transform.LocalEuler = new Vector3(0, heading, 0);
             piece.Add(prop.Finish.Show(prop.Body));
-            piece.Add(new Body { Mass = mass, Drag = 0.3f, AngularDrag = 0.6f, Interpolate = true, StartAsleep = true });
+            piece.Add(new Body { Mass = mass, Drag = LooseDrag, AngularDrag = LooseDrag, Interpolate = true, StartAsleep = true });
             piece.Add(new BoxCollider { Center = prop.Body.Bounds.Center, Size = prop.Body.Bounds.Size });
             return piece.Add(new KinematicRigid { pointsToAdd = points, playSoundDelay = new(0, 0.08f), ignoreGroundCollisions = false });
         }
@@ -118,7 +121,7 @@ public static class LooseProps
             SceneObject fleece = sheep.AddChild(Fleece);
             fleece.Add(Fleecy.Finish.Show(Fleecy.Body));
             fleece.Add(SheepLegs.Finish.Show(SheepLegs.Body));
-            sheep.Add(new Body { Mass = SheepMass, Drag = 0.3f, AngularDrag = 0.8f, Interpolate = true, StartAsleep = true });
+            sheep.Add(new Body { Mass = SheepMass, Drag = LooseDrag, AngularDrag = LooseDrag, Interpolate = true, StartAsleep = true });
             sheep.Add(new BoxCollider { Center = new(0, 1.1f, -0.2f), Size = new(1.7f, 2.2f, 2.9f) });
             var clips = new Animator { Clips = [Graze, Shuffle] };
             sheep.Add(clips);

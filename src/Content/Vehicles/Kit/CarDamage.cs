@@ -17,6 +17,12 @@ internal static class CarDamage
 
     private const int WheelSides = 10;
 
+    /// <summary>
+    /// The share of its speed a loose piece loses per second, so that one shed at take-off speed lands nearby. There are
+    /// only a few, so they may afford to look ahead: a thin panel would otherwise slip through the ground.
+    /// </summary>
+    private const float LooseDrag = 0.6f;
+
     /// <summary>Almost no grip: the first touches after take-off skim.</summary>
     private static readonly Surface Ice = new(0.05f);
 
@@ -107,7 +113,7 @@ internal static class CarDamage
     private static void LetLoose(MeshRenderer panel, MeshRenderer body, Loose loose)
     {
         SceneObject piece = panel.Owner;
-        piece.Add(new Body { Mass = loose.Mass, IsKinematic = true, AngularDrag = 0.2f });
+        piece.Add(new Body { Mass = loose.Mass, IsKinematic = true, Drag = LooseDrag, AngularDrag = 0.4f, Continuous = true });
         piece.Add(new BoxCollider { Size = Vector3.Max(panel.Mesh!.Bounds.Size, new Vector3(0.08f)), IsTrigger = true });
         piece.Add(new AffectOnKinematicRigids());
         piece.Add(new CarPart
@@ -126,7 +132,7 @@ internal static class CarDamage
         float halfWidth = tyre.Require<MeshRenderer>().Mesh!.Bounds.Extents.X;
         Mesh drum = MeshBuilder.Build(mesh =>
             mesh.Cylinder(new(-halfWidth, 0, 0), new(halfWidth, 0, 0), wheel.Radius, Color.White, WheelSides));
-        tyre.Add(new Body { Mass = WheelMass, IsKinematic = true, AngularDrag = 0.3f });
+        tyre.Add(new Body { Mass = WheelMass, IsKinematic = true, Drag = LooseDrag, AngularDrag = 0.3f, Continuous = true });
         tyre.Add(new MeshCollider { Mesh = drum, Convex = true, Enabled = false });
         tyre.Add(new AffectOnKinematicRigids());
 
