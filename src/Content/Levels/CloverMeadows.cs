@@ -40,7 +40,7 @@ public sealed class CloverMeadows : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        land.LooseThings(90, 2400);
+        land.LooseThings(90, 650);
         land.Pyramid(Toys.Crate(0xE9B53C), 135);
         land.Pyramid(Toys.Crate(0xC98F52), 225, rows: 4);
         land.Skittles(Toys.Skittle, Length + 22);

@@ -46,7 +46,7 @@ public sealed class CoconutCoast : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        land.LooseThings(150, 2400);
+        land.LooseThings(150, 830);
         land.Pyramid(Toys.Barrel(0x2E9BF0), 270, rows: 4);
         land.Trampoline(375);
         land.Pyramid(Toys.Crate(0xFF7A3D), Length + 30, rows: 5);

@@ -49,7 +49,7 @@ public sealed class EmberIsle : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        land.LooseThings(500, 2400);
+        land.LooseThings(500, 1950);
         land.Pyramid(Toys.Crate(0xB5483C), 1020, rows: 4);
         land.Trampoline(1275);
         land.Trampoline(1475);

@@ -43,7 +43,7 @@ public sealed class FrostValley : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        land.LooseThings(300, 2400);
+        land.LooseThings(300, 1300);
         land.Pyramid(Toys.Crate(0xE8382E), 520, rows: 4);
         land.Trampoline(675);
         land.Trampoline(825);

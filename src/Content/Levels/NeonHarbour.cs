@@ -45,7 +45,7 @@ public sealed class NeonHarbour : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        land.LooseThings(400, 2400);
+        land.LooseThings(400, 1600);
         land.Pyramid(Toys.Barrel(0xFF8A1E), 780, rows: 4);
         land.Trampoline(975);
         land.Trampoline(1125);

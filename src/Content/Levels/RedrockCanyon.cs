@@ -55,7 +55,7 @@ public sealed class RedrockCanyon : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        land.LooseThings(220, 2400);
+        land.LooseThings(220, 1050);
         land.Pyramid(Toys.Barrel(0xD9382E), 430, rows: 4);
         land.Trampoline(575);
         land.Pyramid(Toys.Barrel(0x12B0AC), Length + 30, rows: 5);

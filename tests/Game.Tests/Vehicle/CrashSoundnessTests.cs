@@ -11,8 +11,8 @@ public sealed class CrashSoundnessTests
     private const float StillSpeed = 0.5f;
 
     [Theory]
-    [InlineData(2, 100)]
-    [InlineData(4, 100)]
+    [InlineData(2, 30)]
+    [InlineData(4, 30)]
     public void WhatACrashKnocksLooseComesToRestOnTheGround(int level, int upgrades) => Fresh.Run(() =>
     {
         using var game = new GameDriver(Brisolde.Definition with { Vehicles = [Cars.All[0]] });

@@ -7,7 +7,7 @@ namespace Hangtime.Content;
 public static class LooseProps
 {
     /// <summary>In kilograms. Light enough not to rob a car of much distance; a parked car is the heavy exception.</summary>
-    private const float CrateMass = 12, TyreMass = 10, ParkedCarMass = 220, SheepMass = 40;
+    private const float CrateMass = 12, TyreMass = 10, ParkedCarMass = 120, SheepMass = 30;
 
     /// <summary>Hit points for each piece, from the first up to but not including the second.</summary>
     private static readonly (int, int) PiecePoints = (3, 8), ParkedCarPoints = (15, 26), SheepPoints = (8, 14);
@@ -69,6 +69,9 @@ public static class LooseProps
             }
         }
 
+        // Stood a little into the ground, a freed piece would be pushed out below it.
+        private float GroundAt(Vector3 position) => land.Terrain.At(position.X, position.Z).Height + 0.02f;
+
         private void CrateStack(float x, float z)
         {
             Prop crate = Crates[(int)land.Between(0, Crates.Length - 0.01f)];
@@ -106,16 +109,18 @@ public static class LooseProps
 
         private KinematicRigid Loose(Prop prop, Vector3 position, float mass, (int, int) points, float heading = 0)
         {
+            position.Y += land.GroundAt(position);
             SceneObject piece = land.Root.AddChild("Loose thing", position);
             piece.Transform.LocalEuler = new Vector3(0, heading, 0);
             piece.Add(prop.Finish.Show(prop.Body));
             piece.Add(new Body { Mass = mass, Drag = LooseDrag, AngularDrag = LooseDrag, Interpolate = true, StartAsleep = true });
             piece.Add(new BoxCollider { Center = prop.Body.Bounds.Center, Size = prop.Body.Bounds.Size });
-            return piece.Add(new KinematicRigid { pointsToAdd = points, playSoundDelay = new(0, 0.08f), ignoreGroundCollisions = false });
+            return piece.Add(new KinematicRigid { pointsToAdd = points, playSoundDelay = new(0, 0.08f) });
         }
 
         private void GrazingSheep(Vector3 position, float heading)
         {
+            position.Y += land.GroundAt(position);
             SceneObject sheep = land.Root.AddChild("Sheep", position);
             sheep.Transform.LocalEuler = new Vector3(0, heading, 0);
             SceneObject fleece = sheep.AddChild(Fleece);
