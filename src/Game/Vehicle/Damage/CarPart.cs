@@ -110,7 +110,7 @@ public sealed class CarPart : Component
         myCdc = Owner.GetInParents<CarDamageController>();
         rigid?.IsKinematic = true;
         meshCollider?.IsTrigger = true;
-        carRigid ??= Owner.GetInParents<RearWheelDrive>()?.rigid;
+        carRigid ??= Owner.GetInParents<RearWheelDrive>()?.rigid ?? RagdollController.Ins?.ragdollMainRigid;
         int most = maxCollisionCounter < 0 ? minCollisionCounter + OpenCounterRange : maxCollisionCounter;
         collisionCounter = Chance.Range(minCollisionCounter, most + 1);
         dependentFromBlendMesh = dependentBlendMesh is not null;

@@ -20,10 +20,10 @@ public sealed partial class RearWheelDrive
         carDamageController?.Owner.Active = true;
     }
 
-    // A rider would take these colliders' place on the run-up, and the trucks of two editions keep them as triggers.
+    // A rider takes these colliders' place on the run-up; the flying heroes of two editions keep them as they are.
     private void HideBodyCollidersOnRunUp()
     {
-        if (Edition.Current is not (Rostavel or Uvesteen))
+        if (!Edition.ScoresRiderHits && ragdollController is null)
             carDamageController?.DisableColliders();
     }
 

@@ -40,6 +40,7 @@ public sealed partial class RearWheelDrive
         {
             TakeHit();
             DentOnLanding(collision);
+            ThrowOffRiderAtHit(hitBody: collision.Body is not null);
         }
 
         if (afterJump && IsScenery(collision.Object))
@@ -58,7 +59,7 @@ public sealed partial class RearWheelDrive
 
     private void TakeHit()
     {
-        if (!firstHitDone)
+        if (!firstHitDone && ragdollController is not { animatedRagdollEnabled: true } and not { physicRagdollEnabled: true })
         {
             firstHitDone = true;
             SetFlyingAnimation(false);
@@ -68,7 +69,13 @@ public sealed partial class RearWheelDrive
 
         if (!(braking && Edition.DrivesHeavyMachines))
             landing = true;
-        if (Edition.IsMotorbike || Edition.Current is Jostrave)
+    }
+
+    private void ThrowOffRiderAtHit(bool hitBody)
+    {
+        if (ragdollController is { ragdollEnabled: false } rider)
+            rider.EnableRagdoll(enablePhysicRagdoll: Edition.Current is Jostrave || hitBody);
+        else if (ragdollController is null && (Edition.IsMotorbike || Edition.Current is Jostrave))
             Points?.StopAirTimePoints();
     }
 

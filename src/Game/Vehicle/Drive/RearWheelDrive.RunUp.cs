@@ -37,6 +37,8 @@ public sealed partial class RearWheelDrive
         Enabled = true;
         SetUpDownforce();
         OnCarStartEvent.Invoke();
+        if (!Edition.ScoresRiderHits)
+            ragdollController?.StartDriving();
         HideBodyCollidersOnRunUp();
 
         if (Edition.IsFlying)
@@ -58,6 +60,8 @@ public sealed partial class RearWheelDrive
     /// <summary>Takes on the player's upgrades.</summary>
     public void SetParameters(CarParameterManager.CarParameters parameters)
     {
+        if (!Edition.IsGliderLaunch)
+            ragdollController?.SetParametersAnim();
         foreach (Tyre tyre in tyres)
         {
             Wheel wheel = tyre.Wheel;
@@ -169,7 +173,7 @@ public sealed partial class RearWheelDrive
 
     private void ApplyRampBoost()
     {
-        if (!allowBoost)
+        if (!allowBoost || ragdollController is { physicRagdollEnabled: true })
             return;
         if (allWheelsInAir && flying)
         {
