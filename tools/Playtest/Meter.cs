@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Hangtime.Game;
 
 namespace Hangtime.Playtest;
 
@@ -11,12 +10,11 @@ public sealed class Meter
     private readonly List<float> frameBytes = [];
     private readonly List<float> drawMs = [];
     private readonly List<float> restartMs = [];
-    private float runFrameMsMax;
+    private float slowestPlayMs;
 
     public void Tick(World world)
     {
         Scene scene = Scenes.Active;
-        bool inRun = GameManager.inGameplay;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         world.Tick();
@@ -25,8 +23,8 @@ public sealed class Meter
         frameMs.Add(elapsed);
         if (Scenes.Active != scene)
             restartMs.Add(elapsed);
-        else if (inRun && GameManager.inGameplay)
-            runFrameMsMax = MathF.Max(runFrameMsMax, elapsed);
+        else if (Hangtime.Game.GameManager.inGameplay)
+            slowestPlayMs = MathF.Max(slowestPlayMs, elapsed);
     }
 
     public void Draw(Action draw)
@@ -42,8 +40,8 @@ public sealed class Meter
         Speedup = Math.Round(frameMs.Count / (double)Clock.FramesPerSecond / wall.Elapsed.TotalSeconds, 1),
         FrameMsP99 = Percentile(frameMs, 0.99),
 
-        // The worst frame inside a run; loading and restarting are measured on their own.
-        RunFrameMsMax = Math.Round(runFrameMsMax, 2),
+        // The slowest frame of a run, from the start button to the result page.
+        FrameMsMaxInRun = Math.Round(slowestPlayMs, 2),
         DrawMsMedian = Percentile(drawMs, 0.5),
         BytesPerFrameMedian = Percentile(frameBytes, 0.5),
         RestartMsMedian = Percentile(restartMs, 0.5),
