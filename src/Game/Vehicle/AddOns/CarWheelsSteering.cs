@@ -1,9 +1,9 @@
 namespace Hangtime.Game;
 
-/// <summary>After take-off, turns the front wheels towards the centre line ahead, so a landing car runs on straight.</summary>
+/// <summary>After take-off, turns the front wheels towards a scene target close by, or else the centre line ahead.</summary>
 public sealed class CarWheelsSteering : Component
 {
-    /// <summary>How far ahead, in metres, the centre line is aimed at.</summary>
+    /// <summary>How far ahead, in metres, the centre line is aimed at, and how near a scene target must be to be aimed at instead.</summary>
     private const float LookAhead = 50;
 
     /// <summary>The vehicle counts as facing back, and upright, past these components of its axes.</summary>
@@ -22,8 +22,12 @@ public sealed class CarWheelsSteering : Component
     public Wheel[] wheels = [];
 
     public bool wasJump;
+    public bool towardFinishTarget = true;
+    public SceneTarget? finishTarget;
 
     protected override void OnCreate() => JumpTrigger.OnJumpEvent += HandleJump;
+
+    protected override void OnStart() => finishTarget = Scenes.Find<SceneTarget>();
 
     protected override void OnDestroy() => JumpTrigger.OnJumpEvent -= HandleJump;
 
@@ -32,7 +36,9 @@ public sealed class CarWheelsSteering : Component
         if (!wasJump || !EnableSteering)
             return;
         Vector3 position = Transform.Position;
-        ApplySteer(SteerAngle(new Vector3(0, position.Y, position.Z + LookAhead)));
+        bool aimAtTarget = towardFinishTarget && finishTarget.Alive() is { } target &&
+            Vector3.Distance(target.Transform.Position, position) < LookAhead;
+        ApplySteer(SteerAngle(aimAtTarget ? finishTarget!.Transform.Position : new Vector3(0, position.Y, position.Z + LookAhead)));
     }
 
     public float SteerAngle(Vector3 target)

@@ -54,7 +54,9 @@ public sealed partial class CarDamageController
     private void KeepOwnCollidersApart(Transform searchRoot)
     {
         allColliders = [.. searchRoot.Owner.GetAllInChildren<Collider>(includeInactive: true)];
-        IgnoreEachOther(allColliders);
+
+        // Cargo rattles about in the vehicle that carries it.
+        IgnoreEachOther([.. allColliders.Where(collider => !EnableAllColliders.IsContainsCollider(collider))]);
         Physics.IgnoreLayers(RearWheelDrive.CarLayerValue, RearWheelDrive.CarLayerValue, false);
     }
 }
