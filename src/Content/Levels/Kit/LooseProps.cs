@@ -15,6 +15,9 @@ public static class LooseProps
     /// <summary>Metres between two groups along the runway, and how far either side of its middle they stand.</summary>
     private const float GroupSpacing = 26, Spread = 2.5f;
 
+    /// <summary>Metres a group takes along the runway, the gap it keeps from anything else, and the length of a zone that is not in the way.</summary>
+    private const float GroupLength = 7, GroupClearance = 4, BiggestObstacle = 60;
+
     /// <summary>The share of its speed a freed thing loses per second: enough that none is flung off the edge of the world.</summary>
     private const float LooseDrag = 1;
 
@@ -53,10 +56,14 @@ public static class LooseProps
         /// <summary>Groups of loose things from <paramref name="from"/> metres past the lip to <paramref name="to"/>.</summary>
         public void LooseThings(float from, float to)
         {
+            // Whatever else stands on the runway already: a piece freed inside it would be shot out through the ground.
+            Bounds[] solids = [.. land.Root.GetAllInChildren<Collider>(includeInactive: true)
+                .Where(collider => collider is not MeshCollider && collider.Bounds.Size.Z < BiggestObstacle)
+                .Select(collider => collider.Bounds)];
             int group = 0;
             for (float z = from; z < to; z += GroupSpacing, group++)
             {
-                if (!land.Level.Runway.Covers(z))
+                if (!land.Level.Runway.Covers(z) || !land.IsClear(z, solids))
                     continue;
                 float x = land.Between(-Spread, Spread);
                 switch (group % 4)
@@ -67,6 +74,14 @@ public static class LooseProps
                     default: land.Flock(x, z); break;
                 }
             }
+        }
+
+        private bool IsClear(float z, Bounds[] solids)
+        {
+            Vector3 near = land.Root.Transform.TransformPoint(new Vector3(-Runway.HalfWidth, -2, z - GroupClearance));
+            Vector3 far = land.Root.Transform.TransformPoint(new Vector3(Runway.HalfWidth, 12, z + GroupLength + GroupClearance));
+            var footprint = new Bounds(Vector3.Min(near, far), Vector3.Max(near, far));
+            return !solids.Any(solid => Vector3.LessThanOrEqualAll(solid.Min, footprint.Max) && Vector3.LessThanOrEqualAll(footprint.Min, solid.Max));
         }
 
         // Stood a little into the ground, a freed piece would be pushed out below it.

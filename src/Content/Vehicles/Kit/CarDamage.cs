@@ -17,6 +17,9 @@ internal static class CarDamage
 
     private const int WheelSides = 10;
 
+    /// <summary>In metres.</summary>
+    private const float ThinnestPiece = 0.08f;
+
     /// <summary>
     /// The share of its speed a loose piece loses per second, so that one shed at take-off speed lands nearby. There are
     /// only a few, so they may afford to look ahead: a thin panel would otherwise slip through the ground.
@@ -93,7 +96,7 @@ internal static class CarDamage
         };
         holder.Add(damage);
         foreach (Loose loose in LoosePanels)
-            LetLoose(Panel(loose.Panel), body, loose);
+            LetLoose(Panel(loose.Panel), body, loose, floor);
         foreach (Wheel wheel in damage.frontWheelColliders.Concat(damage.rearWheelColliders))
             LetLoose(wheel);
         return damage;
@@ -110,11 +113,16 @@ internal static class CarDamage
     private static Wheel[] Wheels(SceneObject car, string end) =>
         [.. car.GetAllInChildren<Wheel>(includeInactive: true).Where(wheel => wheel.Owner.Name.StartsWith(end, StringComparison.Ordinal))];
 
-    private static void LetLoose(MeshRenderer panel, MeshRenderer body, Loose loose)
+    // A piece's collider keeps above the hull's floor: one that came off while pressed into the ground would be pushed
+    // out below it.
+    private static void LetLoose(MeshRenderer panel, MeshRenderer body, Loose loose, float floor)
     {
         SceneObject piece = panel.Owner;
+        Bounds drawn = panel.Mesh!.Bounds;
+        float bottom = MathF.Min(MathF.Max(drawn.Min.Y, floor - piece.Transform.LocalPosition.Y), drawn.Max.Y - ThinnestPiece);
+        var solid = new Bounds(drawn.Min with { Y = bottom }, Vector3.Max(drawn.Max, drawn.Min + new Vector3(ThinnestPiece)));
         piece.Add(new Body { Mass = loose.Mass, IsKinematic = true, Drag = LooseDrag, AngularDrag = 0.4f, Continuous = true });
-        piece.Add(new BoxCollider { Size = Vector3.Max(panel.Mesh!.Bounds.Size, new Vector3(0.08f)), IsTrigger = true });
+        piece.Add(new BoxCollider { Center = solid.Center, Size = solid.Size, IsTrigger = true });
         piece.Add(new AffectOnKinematicRigids());
         piece.Add(new CarPart
         {
