@@ -1,0 +1,99 @@
+using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
+
+namespace Hangtime.Content;
+
+/// <summary>
+/// The first runs' guides: the hand that holds the game still until the finger is back, and the pointers at the
+/// engine and boost cards. Positions match the play menu's upgrade row.
+/// </summary>
+public static class TutorialScreens
+{
+    private static readonly Vector2 UpgradeRowAt = new(0, -680);
+    private static readonly Vector2 UpgradeRowSize = new(App.ScreenWidth, 450);
+    private static readonly Vector2 EngineCardAt = UpgradeRowAt + new Vector2(-345, 0);
+    private static readonly Vector2 BoostCardAt = UpgradeRowAt;
+    private const float PointerRise = 300;
+
+    public static SceneObject Build()
+    {
+        SceneObject canvas = Elements.NewCanvas("Canvas-Tutorial", sortingOrder: 15);
+        var tutorial = canvas.Add<GameTutorial>();
+        (tutorial.handTutorialImageAnims, tutorial.handTutorialAnims) = Hand(canvas);
+        Upgrades(canvas, tutorial);
+        return canvas;
+    }
+
+    private static (GuiImageAnim[] Fades, GuiRectAnim[] Slides) Hand(SceneObject canvas)
+    {
+        SceneObject screen = canvas.FullScreen("HandTutorial");
+        Image shade = screen.FullScreen("Shade").Add(new Image { Color = Theme.Ink.WithAlpha(0.45f), BlocksInput = false });
+        GuiImageAnim fade = shade.Owner.Add(new GuiImageAnim { speed = 4 });
+
+        SceneObject sign = screen.Group("Sign", new(0, -60), new(900, 560));
+        SceneObject press = sign.Group("Press", new(0, -80));
+        Image ripple = press.Picture("Ripple", Plates.Ring, new(-12, 60), new Vector2(200));
+        ripple.Owner.Add(new AnimatedObject
+        {
+            showOnEnableDisable = true,
+            loop = true,
+            useIndependentTime = true,
+            animDuration = 1,
+            useScale = true,
+            scaleCurve = Curve.Smooth((0, 0.3f), (1, 1.4f)),
+            useAlpha = true,
+            alphaCurve = Curve.Linear((0.3f, 1), (1, 0)),
+        });
+        press.Icon(Icons.Hand, default, 260).Owner.Breathes(0.88f, seconds: 1);
+        sign.Caption("tutorial_hold", new(0, 200), 880, 84, Theme.Gold);
+        return ([fade], [sign.Slides(Direction.custom, speed: 4)]);
+    }
+
+    private static void Upgrades(SceneObject canvas, GameTutorial tutorial)
+    {
+        SceneObject screen = canvas.FullScreen("UpgradeTutorial");
+
+        // Everything but the upgrade row is covered, so the cards stay within reach.
+        float rowTop = UpgradeRowAt.Y + UpgradeRowSize.Y / 2, rowBottom = UpgradeRowAt.Y - UpgradeRowSize.Y / 2;
+        float screenTop = App.ScreenHeight / 2f, screenBottom = -App.ScreenHeight / 2f;
+        tutorial.thirdTutorialBlockInputs =
+        [
+            Blocker(screen, "BlockAbove", rowTop, screenTop),
+            Blocker(screen, "BlockBelow", screenBottom, rowBottom),
+        ];
+
+        SceneObject banner = screen.Group("Banner", new(0, -300), new(960, 150));
+        banner.Picture("Ribbon", Plates.Ribbon(new Vector2(960, 150), Theme.Orange));
+        banner.Caption("tutorial_upgrade", new(0, 14), 700, 54);
+        tutorial.thirdTutorialAnims = [banner.Slides(Direction.left, speed: 3)];
+
+        tutorial.thirdTutorialEnableForEngineUpgrade = [Pointer(screen, "PointEngine", EngineCardAt)];
+        tutorial.thirdTutorialEnableForBoostUpgrade = [Pointer(screen, "PointBoost", BoostCardAt)];
+        tutorial.thirdTutorialShowWhenEngineUpgrade = [Done(screen, "EngineDone", EngineCardAt)];
+        tutorial.thirdTutorialShowWhenBoostUpgrade = [Done(screen, "BoostDone", BoostCardAt)];
+    }
+
+    private static SceneObject Blocker(SceneObject screen, string name, float bottom, float top)
+    {
+        SceneObject blocker = screen.Group(name, new(0, (bottom + top) / 2), new(App.ScreenWidth, top - bottom));
+        blocker.Add(new Image { Color = Color.Clear });
+        return blocker;
+    }
+
+    private static SceneObject Pointer(SceneObject screen, string name, Vector2 card)
+    {
+        SceneObject pointer = screen.Group(name, card + new Vector2(0, PointerRise), new(150, 150));
+        pointer.Icon(FlowIcons.Pointer, default, 150).Owner.Add(new AnimatedObject
+        {
+            showOnEnableDisable = true,
+            loop = true,
+            useIndependentTime = true,
+            animDuration = 0.8f,
+            usePosition = true,
+            yPositionCurveAdd = Curve.Smooth((0, 0), (0.4f, -40), (0.8f, 0)),
+        });
+        return pointer;
+    }
+
+    private static GuiImageAnim Done(SceneObject screen, string name, Vector2 card) =>
+        screen.Picture(name, FlowIcons.Tick, card + new Vector2(120, 170), new Vector2(130)).Owner.Add(new GuiImageAnim { speed = 4 });
+}
