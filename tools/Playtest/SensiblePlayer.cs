@@ -10,8 +10,11 @@ public sealed class SensiblePlayer(GameDriver game)
     private const float MenuSettleSeconds = 0.75f;
     private const float GlanceSeconds = 0.2f;
 
+    /// <summary>Where a press during a run meets no control.</summary>
+    private static readonly Vector2 OpenGround = new(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f);
+
     /// <summary>The ways past an overlay, a popup or a result page, best first.</summary>
-    private static readonly string[] Exits = ["Accept", "ClosePage", "CloseAd", "Ok", "Later", "NextLevel", "Collect", "Continue"];
+    private static readonly string[] Exits = ["Accept", "English", "ClosePage", "CloseAd", "Ok", "Later", "NextLevel", "Collect", "Continue"];
 
     private int runs;
 
@@ -25,7 +28,12 @@ public sealed class SensiblePlayer(GameDriver game)
         (int level, long coins, double start) = (LevelSelectController.Instance!.CurrentSelectedLevelIndex + 1, game.Coins, game.Seconds);
 
         float? takeOffSpeed = null;
-        game.Press(Start);
+
+        // Buying what the upgrade tutorial points at starts the run by itself; then the finger only has to go down.
+        if (game.Board == Board.playMenu)
+            game.Press(Start);
+        else
+            game.Press(OpenGround);
         game.Until("the run's end", () =>
         {
             if (RearWheelDrive.instance is { IsAfterJump: true })
@@ -43,7 +51,8 @@ public sealed class SensiblePlayer(GameDriver game)
     {
         game.SetPaused(false);
         game.Release();
-        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady && game.Controls.Contains(Start)) || ClearTheWay());
+        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady && (game.Controls.Contains(Start) || GameTutorial.IsThirdTutorialEnabled))
+            || ClearTheWay());
         game.Wait(MenuSettleSeconds);
     }
 

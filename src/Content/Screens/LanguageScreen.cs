@@ -10,8 +10,8 @@ public static class LanguageScreen
 {
     private static readonly Vector2 CardSize = new(880, 1420);
     private static readonly Vector2 ListSize = new(800, 1000);
-    private static readonly Vector2 EntrySize = new(720, 124);
-    private const float EntrySpacing = 22;
+    private static readonly Vector2 EntrySize = new(720, 116);
+    private const float EntrySpacing = 16;
 
     public static BoardAnim Build(SceneObject canvas)
     {
@@ -38,13 +38,13 @@ public static class LanguageScreen
 
     private static LanguageButton Entry(SceneObject content)
     {
-        SceneObject holder = content.Group("Language", default, EntrySize);
-        Button button = holder.BigButton("Choose", default, EntrySize, Theme.Night.Lighter(0.25f), static () => { });
+        // The entry takes its language's name, so a tap on "German" is a tap on German.
+        Button button = content.BigButton("Language", default, EntrySize, Theme.Night.Lighter(0.25f), static () => { });
         // Each name is in its own script, which the active language's font may lack; right-to-left names are reordered.
         Label title = button.Owner.Caption("", new(-20, Plates.Lip / 2), 520, 56);
         (title.Owner.Name, title.UseNonLocalizedTextInput, title.UseLanguageFontForNonLocalized, title.AlwaysApplyBiDi) = ("Name", true, false, true);
         SceneObject tick = button.Owner.Icon(FlowIcons.Tick, new(290, Plates.Lip / 2), 96).Owner;
-        return holder.Add(new LanguageButton { button = button, title = title, toggle = tick });
+        return button.Owner.Add(new LanguageButton { button = button, title = title, toggle = tick });
     }
 
     /// <summary>For the settings: shows the list, and comes back here afterwards.</summary>
