@@ -2,7 +2,7 @@ using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
 
 namespace Hangtime.Content;
 
-/// <summary>The hard-mode slider under the wallet, and the red badge that says the mode is on.</summary>
+/// <summary>The hard-mode slider beside the vehicle, and the red badge under the title that says the mode is on.</summary>
 public static class HardModeSwitch
 {
     private static readonly Vector2 SwitchSize = new(340, 110);
@@ -20,7 +20,7 @@ public static class HardModeSwitch
             handleOffPos = new Vector3(-HandleTravel, 0, 0),
         });
 
-        SceneObject holder = root.Group("HardModeSwitch", new(335, 756), SwitchSize);
+        SceneObject holder = root.Group("HardModeSwitch", new(345, 330), SwitchSize);
         Button face = holder.BigButton("HardModeButton", default, SwitchSize, Theme.Night, controller.SwitchMode);
         face.Owner.Caption("hard_mode", new(-78, Plates.Lip / 2), 150, 34);
         SceneObject track = face.Owner.Shape("Track", Theme.Ink, new(78, Plates.Lip / 2), TrackSize, TrackSize.Y / 2).Owner;

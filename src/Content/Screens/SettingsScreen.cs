@@ -19,8 +19,8 @@ public static class SettingsScreen
         SceneObject screen = canvas.FullScreen("Settings");
         GuiImageAnim dimmer = screen.Dimmer();
         SceneObject card = screen.Card(CardSize);
-        card.Icon(FlowIcons.Gear, new(-290, 676), 110);
-        card.Caption("settings_title", new(40, 676), 560, 76, Theme.Gold);
+        card.Icon(FlowIcons.Gear, new(-340, 676), 100);
+        card.Caption("settings_title", new(50, 676), 580, 76, Theme.Gold);
 
         List<Action> refreshes = [];
         refreshes.Add(Switch(card, 0, "sound", FlowIcons.Speaker, () => SfxManager.Instance?.SwitchSoundEnabled(), () => SfxManager.IsSoundOn));
@@ -29,11 +29,12 @@ public static class SettingsScreen
         refreshes.Add(Switch(card, 2, "high_quality", FlowIcons.Sparkle, () => QualityManager.Instance?.SwitchHqEnabled(),
             () => QualityManager.Instance?.HqEnabled ?? false));
         refreshes.Add(LanguageRow(card, 3));
+        refreshes.Add(HardModeRow(card, 4));
         Links(card);
 
-        Text version = card.Readout("Version", new(0, -520), 700, 34, Theme.Steel);
+        Text version = card.Readout("Version", new(0, -574), 700, 32, Theme.Steel);
         version.Owner.Add(new VersionInfoLabel());
-        Button back = card.TextButton("Back", "back", new(0, -650), new(560, 140), Theme.Blue, () =>
+        Button back = card.TextButton("Back", "back", new(0, -676), new(560, 130), Theme.Blue, () =>
         {
             SfxManager.Click();
             BoardManager.Instance?.ShowBoard(GameManager.MenuBoard);
@@ -50,20 +51,24 @@ public static class SettingsScreen
     {
         var size = new Vector2(120, 116);
         SceneObject holder = canvas.Group("SettingsOpener", new(0, 872), size);
-        holder.Slides(Direction.up);
+        // Not switched off when hidden: the element has to hear of every board to come back.
+        holder.Add(new GuiRectAnim { myDirection = Direction.up, speed = 2, hideImmediatelyAtAwake = true });
         holder.Add(new CommonBoardElement { showOnBoards = [Board.playMenu] });
-        holder.BigButton("OpenSettings", default, size, Theme.Night, static () => { }).Owner
-            .Add(new GameStateChanger { boardToChange = Board.settings }).Owner.Icon(FlowIcons.Gear, new(0, Plates.Lip / 2), 84);
+        var opener = new GameStateChanger { boardToChange = Board.settings };
+        holder.BigButton("OpenSettings", default, size, Theme.Night, opener.ChangeState).Owner.Add(opener).Owner.Icon(FlowIcons.Gear, new(0, Plates.Lip / 2), 84);
     }
 
     private static float RowY(int row) => FirstRowY - row * RowStep;
 
     /// <summary>A row that switches something on and off, with the state shown at its right end.</summary>
-    private static Action Switch(SceneObject card, int row, string key, Sprite icon, Action flip, Func<bool> isOn)
+    private static Action Switch(SceneObject card, int row, string key, Sprite icon, Action flip, Func<bool> isOn) =>
+        Switch(card, row, key, icon, flip, isOn, out _);
+
+    private static Action Switch(SceneObject card, int row, string key, Sprite icon, Action flip, Func<bool> isOn, out Button button)
     {
         SceneObject on = null!, off = null!;
         void Refresh() => (on.Active, off.Active) = (isOn(), !isOn());
-        Button button = card.BigButton($"Switch_{key}", new(0, RowY(row)), RowSize, Theme.Night.Lighter(0.2f), () =>
+        button = card.BigButton($"Switch_{key}", new(0, RowY(row)), RowSize, Theme.Night.Lighter(0.2f), () =>
         {
             flip();
             Refresh();
@@ -76,6 +81,18 @@ public static class SettingsScreen
         off = face.Shape("Off", Theme.Slate, new(290, Plates.Lip / 2), new(150, 76), 38).Owner;
         off.Caption("switch_off", new(0, 2), 130, 38);
         return Refresh;
+    }
+
+    /// <summary>The same switch as on the play menu, which can be pressed only once the next level is open.</summary>
+    private static Action HardModeRow(SceneObject card, int row)
+    {
+        Action refresh = Switch(card, row, "hard_mode_on", FlowIcons.Skull, () => ExtremeModeController.Instance?.SwitchMode(),
+            () => ExtremeModeController.IsExtreme, out Button button);
+        return () =>
+        {
+            button.Interactable = LevelSelectController.Instance?.IsNextLevelUnlocked() == true;
+            refresh();
+        };
     }
 
     private static Action LanguageRow(SceneObject card, int row)
@@ -91,7 +108,7 @@ public static class SettingsScreen
 
     private static void Links(SceneObject card)
     {
-        const float SocialY = -130, AppsY = -260, LegalY = -390;
+        const float SocialY = -236, AppsY = -364, LegalY = -484;
         SceneObject socials = card.Group("Socials", new(0, SocialY), new(780, 130));
         socials.Add(new StackLayout { Spacing = 40 });
         foreach ((SocialTypeEnum type, Sprite icon) in new[] { (SocialTypeEnum.FACEBOOK, FlowIcons.Friends), (SocialTypeEnum.YOUTUBE, FlowIcons.Videos), (SocialTypeEnum.INSTAGRAM, FlowIcons.Photos) })

@@ -12,14 +12,16 @@ public static class TutorialScreens
     private static readonly Vector2 UpgradeRowSize = new(App.ScreenWidth, 450);
     private static readonly Vector2 EngineCardAt = UpgradeRowAt + new Vector2(-345, 0);
     private static readonly Vector2 BoostCardAt = UpgradeRowAt;
-    private const float PointerRise = 300;
+    private const float PointerRise = 255;
+    private const float ShadeAlpha = 0.55f;
 
     public static SceneObject Build()
     {
         SceneObject canvas = Elements.NewCanvas("Canvas-Tutorial", sortingOrder: 15);
-        var tutorial = canvas.Add<GameTutorial>();
-        (tutorial.handTutorialImageAnims, tutorial.handTutorialAnims) = Hand(canvas);
-        Upgrades(canvas, tutorial);
+        SceneObject screens = canvas.FullScreen("Tutorials");
+        var tutorial = screens.Add<GameTutorial>();
+        (tutorial.handTutorialImageAnims, tutorial.handTutorialAnims) = Hand(screens);
+        Upgrades(screens, tutorial);
         return canvas;
     }
 
@@ -45,7 +47,7 @@ public static class TutorialScreens
         });
         press.Icon(Icons.Hand, default, 260).Owner.Breathes(0.88f, seconds: 1);
         sign.Caption("tutorial_hold", new(0, 200), 880, 84, Theme.Gold);
-        return ([fade], [sign.Slides(Direction.custom, speed: 4)]);
+        return ([fade], [sign.Appears()]);
     }
 
     private static void Upgrades(SceneObject canvas, GameTutorial tutorial)
@@ -57,11 +59,11 @@ public static class TutorialScreens
         float screenTop = App.ScreenHeight / 2f, screenBottom = -App.ScreenHeight / 2f;
         tutorial.thirdTutorialBlockInputs =
         [
-            Blocker(screen, "BlockAbove", rowTop, screenTop),
-            Blocker(screen, "BlockBelow", screenBottom, rowBottom),
+            Blocker(screen, "BlockAbove", rowTop, screenTop, Theme.Ink.WithAlpha(ShadeAlpha)),
+            Blocker(screen, "BlockBelow", screenBottom, rowBottom, Theme.Ink.WithAlpha(ShadeAlpha)),
         ];
 
-        SceneObject banner = screen.Group("Banner", new(0, -300), new(960, 150));
+        SceneObject banner = screen.Group("Banner", new(0, -190), new(960, 150));
         banner.Picture("Ribbon", Plates.Ribbon(new Vector2(960, 150), Theme.Orange));
         banner.Caption("tutorial_upgrade", new(0, 14), 700, 54);
         tutorial.thirdTutorialAnims = [banner.Slides(Direction.left, speed: 3)];
@@ -72,10 +74,11 @@ public static class TutorialScreens
         tutorial.thirdTutorialShowWhenBoostUpgrade = [Done(screen, "BoostDone", BoostCardAt)];
     }
 
-    private static SceneObject Blocker(SceneObject screen, string name, float bottom, float top)
+    /// <summary>Takes the presses, and dims what it covers so that the free row stands out.</summary>
+    private static SceneObject Blocker(SceneObject screen, string name, float bottom, float top, Color shade)
     {
         SceneObject blocker = screen.Group(name, new(0, (bottom + top) / 2), new(App.ScreenWidth, top - bottom));
-        blocker.Add(new Image { Color = Color.Clear });
+        blocker.Add(new Image { Color = shade });
         return blocker;
     }
 

@@ -130,15 +130,15 @@ public sealed partial class LanguagesPanel : VorlanSingleton<LanguagesPanel>
     {
         if (originButton is null)
             return;
-        buttons = new LanguageButton[coreLanguages.Length];
+        // Copies are made before the template is filled in, or each would inherit its tap handler too.
+        buttons = [.. Enumerable.Range(0, coreLanguages.Length).Select(i => i == 0 ? originButton : CopyOfOrigin())];
         for (int i = 0; i < coreLanguages.Length; i++)
         {
-            LanguageButton entry = i == 0 ? originButton : CopyOfOrigin();
+            LanguageButton entry = buttons[i];
             entry.Init(coreLanguages[i].Name, coreLanguages[i].TranslatedName);
             entry.ClickedAction += EntryTapped;
             if (entry.Transform.ChildCount > 0 && entry.Transform.Child(0).Owner.Get<GuiRectAnim>() is { } slide)
                 slide.speed = guiSpeedCurve.Evaluate(i);
-            buttons[i] = entry;
         }
 
         originButton.Owner.Active = coreLanguages.Length > 0;
