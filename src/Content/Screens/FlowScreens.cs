@@ -9,9 +9,20 @@ public static class FlowScreens
     {
         HardModeSwitch.Build(menus);
         SettingsScreen.BuildOpener(menus);
+        LoopStar(menus);
         SceneObject overlays = Elements.NewCanvas("Canvas-Settings", sortingOrder: 30);
         boards.boards[(int)Board.settings] = SettingsScreen.Build(overlays);
         boards.boards[(int)Board.languages] = LanguageScreen.Build(overlays);
         return [TutorialScreens.Build(), overlays, StartLogoScreen.Build()];
+    }
+
+    /// <summary>A star on the level badge for a player who has been through every level and is going round again.</summary>
+    private static void LoopStar(SceneObject menus)
+    {
+        SceneObject star = menus.Icon(Icons.GoldStar, new(-150, 900), 76).Owner;
+        star.Name = "LoopStar";
+        star.Add(new CommonBoardElement { showOnBoards = [Board.playMenu] });
+        star.Add(new GuiRectAnim { myDirection = GuiRectAnim.AnimDirection.up, speed = 2, hideImmediatelyAtAwake = true });
+        star.Add(new GameLoopActivator { activeFromLoop = 1 });
     }
 }

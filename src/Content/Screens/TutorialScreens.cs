@@ -93,7 +93,7 @@ public static class TutorialScreens
             animDuration = 0.8f,
             usePosition = true,
             yPositionCurveAdd = Curve.Smooth((0, 0), (0.4f, -40), (0.8f, 0)),
-        });
+        }).Owner.Add(new IncreasePositionMultiplier { idleTimeToStart = 3, targetPositionCurveMultiplier = 1.8f });
         return pointer;
     }
 
