@@ -98,5 +98,5 @@ public static class TutorialScreens
     }
 
     private static GuiImageAnim Done(SceneObject screen, string name, Vector2 card) =>
-        screen.Picture(name, FlowIcons.Tick, card + new Vector2(120, 170), new Vector2(130)).Owner.Add(new GuiImageAnim { speed = 4 });
+        screen.Picture(name, FlowIcons.Tick, card + new Vector2(105, 95), new Vector2(120)).Owner.Add(new GuiImageAnim { speed = 4 });
 }
