@@ -23,6 +23,7 @@ public static class MainScene
             Holding("Roster", new NewCarCounterManager { carParameters = [.. edition.Vehicles.Select(vehicle => vehicle.Settings)] }),
             EffectPools.Build(),
             .. screens,
+            .. FlowScreens.Build(screens),
             ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
             Holding("Upgrades", upgrades),
         ];

@@ -5,8 +5,13 @@ namespace Hangtime.Content;
 /// <summary>The screens around the runs: start logo, tutorials, hard mode, settings and languages.</summary>
 public static class FlowScreens
 {
-    public static IEnumerable<SceneObject> Build(BoardManager boards, SceneObject menus)
+    private const string MenuCanvasName = "Canvas-Menus";
+
+    /// <param name="screens">The edition's screens, whose boards and menu canvas these join.</param>
+    public static IEnumerable<SceneObject> Build(IReadOnlyList<SceneObject> screens)
     {
+        BoardManager boards = screens.SelectMany(root => root.GetAll<BoardManager>()).Single();
+        SceneObject menus = screens.Single(root => root.Name == MenuCanvasName);
         HardModeSwitch.Build(menus);
         SettingsScreen.BuildOpener(menus);
         LoopStar(menus);

@@ -19,6 +19,6 @@ public static class MainScreens
         boards.boards[(int)Board.resultPage] = ResultPage.Build(menus, managers.Add<ResultScreenManager>());
         PointsDisplay.Build(gameplay, managers.Add(PointsTable.ForCars()));
         WalletDisplay.Build(dynamic, managers.Add<CoinsManager>());
-        return [gameplay, menus, dynamic, managers, .. FlowScreens.Build(boards, menus)];
+        return [gameplay, menus, dynamic, managers];
     }
 }

@@ -33,6 +33,7 @@ public sealed class ServicesTests
             using var game = new GameDriver(dataFolder: data);
             game.Wait(1);
             Assert.DoesNotContain("Accept", game.Controls);
+            new SensiblePlayer(game).ReachMenu();
             game.Tap("Start");
             Assert.Contains("LEVEL_START_1", File.ReadAllText(analytics));
             Assert.Empty(game.Errors);
@@ -62,7 +63,7 @@ public sealed class ServicesTests
             Assert.Equal((1, 1, true), (Audio.Volume, Clock.Scale, Ui.InputEnabled));
             if (message is not null)
             {
-                Assert.Contains(message, Ui.VisibleTexts());
+                Assert.Contains(message, Ui.VisibleTexts().Select(text => text.ReplaceLineEndings(" ")));
                 Assert.Equal(0, game.Coins);
                 game.Type(Key.Escape);
                 Assert.False(QuestionPopup.IsShowed);
@@ -99,7 +100,7 @@ public sealed class ServicesTests
             List<int> askedAfter = [];
             for (int run = 1; run <= 6; run++)
             {
-                game.Tap("Start");
+                StartRun(game);
                 game.Wait(1);
                 game.Tap("Skip");
                 game.Wait(2);
@@ -189,6 +190,21 @@ public sealed class ServicesTests
             game.Wait(0.1f);
             Assert.Equal(result.totalReward.ToString("N0"), result.rewardTxt!.Value);
         });
+
+    /// <summary>As a player would: where the upgrade tutorial blocks the start, buying what it points at starts the run.</summary>
+    private static void StartRun(GameDriver game)
+    {
+        if (!GameTutorial.IsThirdTutorialEnabled)
+        {
+            game.Tap("Start");
+            return;
+        }
+
+        game.Tap("UpgradeEngine");
+        game.Tap("UpgradeBoost");
+        game.Press(new Vector2(540, 1200));
+        game.Release();
+    }
 
     private static void ReachResultPage(GameDriver game)
     {
