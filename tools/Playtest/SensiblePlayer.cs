@@ -14,7 +14,7 @@ public sealed class SensiblePlayer(GameDriver game)
     private static readonly Vector2 OpenGround = new(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f);
 
     /// <summary>The ways past an overlay, a popup or a result page, best first.</summary>
-    private static readonly string[] Exits = ["Accept", "English", "ClosePage", "CloseAd", "Ok", "Later", "NextLevel", "Collect", "Continue"];
+    private static readonly string[] Exits = ["Accept", "English", "ClosePage", "CloseAd", "Ok", "Later", "NextLevel", "Collect", "Continue", "Back"];
 
     private int runs;
 
@@ -61,6 +61,8 @@ public sealed class SensiblePlayer(GameDriver game)
         List<string> controls = game.Controls;
         if (Exits.FirstOrDefault(controls.Contains) is { } exit)
             game.Tap(exit);
+        else if (game.Board == Board.gamePlay && GameTutorial.IsHandTutorialEnabled)
+            game.Press(OpenGround); // the hand holds the game still until the finger is down again
         else if (game.Board == Board.gamePlay && controls.Contains("Skip"))
             game.Tap("Skip");
         game.Wait(GlanceSeconds);

@@ -12,7 +12,13 @@ public static class TutorialScreens
     private static readonly Vector2 UpgradeRowSize = new(App.ScreenWidth, 450);
     private static readonly Vector2 EngineCardAt = UpgradeRowAt + new Vector2(-345, 0);
     private static readonly Vector2 BoostCardAt = UpgradeRowAt;
-    private const float PointerRise = 255;
+    private static readonly Vector2 BonusCardAt = UpgradeRowAt + new Vector2(345, 0);
+
+    private const float CardHalfWidth = 163;
+
+    /// <summary>Between two cards of the row.</summary>
+    private const float CardGap = 19;
+    private const float PointerRise = 285;
     private const float ShadeAlpha = 0.55f;
 
     public static SceneObject Build()
@@ -54,13 +60,15 @@ public static class TutorialScreens
     {
         SceneObject screen = canvas.FullScreen("UpgradeTutorial");
 
-        // Everything but the upgrade row is covered, so the cards stay within reach.
+        // Everything but the engine and boost cards is covered. Coins spent on the bonus would leave too few for both.
         float rowTop = UpgradeRowAt.Y + UpgradeRowSize.Y / 2, rowBottom = UpgradeRowAt.Y - UpgradeRowSize.Y / 2;
         float screenTop = App.ScreenHeight / 2f, screenBottom = -App.ScreenHeight / 2f;
+        float bonusLeft = BonusCardAt.X - CardHalfWidth - CardGap / 2, screenRight = App.ScreenWidth / 2f;
         tutorial.thirdTutorialBlockInputs =
         [
-            Blocker(screen, "BlockAbove", rowTop, screenTop, Theme.Ink.WithAlpha(ShadeAlpha)),
-            Blocker(screen, "BlockBelow", screenBottom, rowBottom, Theme.Ink.WithAlpha(ShadeAlpha)),
+            Blocker(screen, "BlockAbove", new(0, (rowTop + screenTop) / 2), new(App.ScreenWidth, screenTop - rowTop)),
+            Blocker(screen, "BlockBelow", new(0, (screenBottom + rowBottom) / 2), new(App.ScreenWidth, rowBottom - screenBottom)),
+            Blocker(screen, "BlockBonus", new((bonusLeft + screenRight) / 2, UpgradeRowAt.Y), new(screenRight - bonusLeft, UpgradeRowSize.Y)),
         ];
 
         SceneObject banner = screen.Group("Banner", new(0, -190), new(960, 150));
@@ -74,11 +82,11 @@ public static class TutorialScreens
         tutorial.thirdTutorialShowWhenBoostUpgrade = [Done(screen, "BoostDone", BoostCardAt)];
     }
 
-    /// <summary>Takes the presses, and dims what it covers so that the free row stands out.</summary>
-    private static SceneObject Blocker(SceneObject screen, string name, float bottom, float top, Color shade)
+    /// <summary>Takes the presses, and dims what it covers so that the free cards stand out.</summary>
+    private static SceneObject Blocker(SceneObject screen, string name, Vector2 at, Vector2 size)
     {
-        SceneObject blocker = screen.Group(name, new(0, (bottom + top) / 2), new(App.ScreenWidth, top - bottom));
-        blocker.Add(new Image { Color = shade });
+        SceneObject blocker = screen.Group(name, at, size);
+        blocker.Add(new Image { Color = Theme.Ink.WithAlpha(ShadeAlpha) });
         return blocker;
     }
 
