@@ -1,4 +1,5 @@
 using Hangtime.Game;
+using Hangtime.Game.UI.LevelSelect;
 using static Hangtime.Game.BoardManager;
 
 namespace Hangtime.Playtest;
@@ -14,7 +15,8 @@ public sealed class SensiblePlayer(GameDriver game)
     private static readonly Vector2 OpenGround = new(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f);
 
     /// <summary>The ways past an overlay, a popup or a result page, best first.</summary>
-    private static readonly string[] Exits = ["Accept", "English", "ClosePage", "CloseAd", "Ok", "Later", "NextLevel", "Collect", "Continue", "Back"];
+    private static readonly string[] Exits =
+        ["Accept", "English", "ClosePage", "CloseAd", "Ok", "Later", "Claim", "ClaimBox", "NextLevel", "Collect", "Continue", "Back"];
 
     private int runs;
 
@@ -24,6 +26,7 @@ public sealed class SensiblePlayer(GameDriver game)
     public RunReport PlayRun()
     {
         ReachMenu();
+        TakeNewestLevel();
         BuyUpgrades();
         (int level, long coins, double start) = (LevelSelectController.Instance!.CurrentSelectedLevelIndex + 1, game.Coins, game.Seconds);
 
@@ -59,7 +62,9 @@ public sealed class SensiblePlayer(GameDriver game)
     private bool ClearTheWay()
     {
         List<string> controls = game.Controls;
-        if (Exits.FirstOrDefault(controls.Contains) is { } exit)
+        if (controls.Contains("Spin"))
+            game.Tap(FortuneWheelPopup.Instance is { PopupWasUnlockedWhenOffline: true } ? "Spin" : "CloseWheel");
+        else if (Exits.FirstOrDefault(controls.Contains) is { } exit)
             game.Tap(exit);
         else if (game.Board == Board.gamePlay && GameTutorial.IsHandTutorialEnabled)
             game.Press(OpenGround); // the hand holds the game still until the finger is down again
@@ -67,6 +72,25 @@ public sealed class SensiblePlayer(GameDriver game)
             game.Tap("Skip");
         game.Wait(GlanceSeconds);
         return false;
+    }
+
+    /// <summary>Picks the furthest level that is open from the level list, as a player who had stayed behind would.</summary>
+    private void TakeNewestLevel()
+    {
+        LevelSelectController levels = LevelSelectController.Instance!;
+        int newest = Enumerable.Range(0, levels.LevelParameters.Length).Last(levels.IsLevelUnlocked);
+        if (newest <= levels.CurrentSelectedLevelIndex || !game.Controls.Contains("Levels"))
+            return;
+        game.Tap("Levels");
+        game.Wait(MenuSettleSeconds);
+        LevelSelectButton? button = Scenes.FindAll<LevelSelectButton>().Find(found => found.Index == newest);
+        if (button is not null && Ui.TryGetTapPoint(button.button, out Vector2 point))
+        {
+            game.Press(point);
+            game.Release();
+        }
+
+        ReachMenu();
     }
 
     private void BuyUpgrades()
