@@ -2,10 +2,10 @@ using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
 
 namespace Hangtime.Content;
 
-/// <summary>The hard-mode slider beside the vehicle, and the red badge under the title that says the mode is on.</summary>
+/// <summary>The hard-mode slider by the vehicle's tail, and the red badge under the title that says the mode is on.</summary>
 public static class HardModeSwitch
 {
-    private static readonly Vector2 SwitchSize = new(340, 110);
+    private static readonly Vector2 SwitchSize = new(320, 104);
     private static readonly Vector2 TrackSize = new(150, 76);
     private const float HandleTravel = 37;
 
@@ -20,10 +20,10 @@ public static class HardModeSwitch
             handleOffPos = new Vector3(-HandleTravel, 0, 0),
         });
 
-        SceneObject holder = root.Group("HardModeSwitch", new(345, 330), SwitchSize);
+        SceneObject holder = root.Group("HardModeSwitch", new(365, -215), SwitchSize);
         Button face = holder.BigButton("HardModeButton", default, SwitchSize, Theme.Night, controller.SwitchMode);
-        face.Owner.Caption("hard_mode", new(-78, Plates.Lip / 2), 150, 34);
-        SceneObject track = face.Owner.Shape("Track", Theme.Ink, new(78, Plates.Lip / 2), TrackSize, TrackSize.Y / 2).Owner;
+        face.Owner.Caption("hard_mode", new(-72, Plates.Lip / 2), 140, 34);
+        SceneObject track = face.Owner.Shape("Track", Theme.Ink, new(72, Plates.Lip / 2), TrackSize, TrackSize.Y / 2).Owner;
         controller.normalModeImage = track.Icon(FlowIcons.Smile, new(-HandleTravel, 0), 58);
         controller.extremeModeImage = track.Icon(FlowIcons.Skull, new(HandleTravel, 0), 58);
         controller.handleTrans = track.Shape("Handle", Color.White.WithAlpha(0.25f), default, new(72), 36).Transform;
