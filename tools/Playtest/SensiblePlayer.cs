@@ -31,12 +31,7 @@ public sealed class SensiblePlayer(GameDriver game)
         (int level, long coins, double start) = (LevelSelectController.Instance!.CurrentSelectedLevelIndex + 1, game.Coins, game.Seconds);
 
         float? takeOffSpeed = null;
-
-        // Buying what the upgrade tutorial points at starts the run by itself; then the finger only has to go down.
-        if (game.Board == Board.playMenu)
-            game.Press(Start);
-        else
-            game.Press(OpenGround);
+        StartRun();
         game.Until("the run's end", () =>
         {
             if (RearWheelDrive.instance is { IsAfterJump: true })
@@ -49,15 +44,31 @@ public sealed class SensiblePlayer(GameDriver game)
         return new RunReport(++runs, level, Math.Round(takeOffSpeed ?? 0, 1), distance, Math.Round(seconds, 1), game.Coins - coins, finished);
     }
 
+    /// <summary>Presses start and keeps holding. Where the upgrade tutorial blocks the start, buying what it points at starts the run.</summary>
+    public void StartRun()
+    {
+        foreach (string upgrade in PointedUpgrades())
+            game.Tap(upgrade);
+
+        if (game.Board == Board.playMenu)
+            game.Press(Start);
+        else
+            game.Press(OpenGround);
+    }
+
     /// <summary>Gets to a settled play menu from wherever the game is.</summary>
     public void ReachMenu()
     {
         game.SetPaused(false);
         game.Release();
-        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady && (game.Controls.Contains(Start) || GameTutorial.IsThirdTutorialEnabled))
+        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady && (game.Controls.Contains(Start) || PointedUpgrades().Any()))
             || ClearTheWay());
         game.Wait(MenuSettleSeconds);
     }
+
+    /// <summary>The upgrades that the upgrade tutorial still waits for, when their cards can be reached.</summary>
+    private List<string> PointedUpgrades() =>
+        GameTutorial.IsThirdTutorialEnabled ? [.. new[] { "UpgradeEngine", "UpgradeBoost" }.Where(game.Controls.Contains)] : [];
 
     private bool ClearTheWay()
     {

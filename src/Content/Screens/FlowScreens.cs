@@ -6,25 +6,29 @@ namespace Hangtime.Content;
 public static class FlowScreens
 {
     private const string MenuCanvasName = "Canvas-Menus";
+    private const string PlayMenuName = "PlayMenu";
 
     /// <param name="screens">The edition's screens, whose boards and menu canvas these join.</param>
     public static IEnumerable<SceneObject> Build(IReadOnlyList<SceneObject> screens)
     {
         BoardManager boards = screens.SelectMany(root => root.GetAll<BoardManager>()).Single();
         SceneObject menus = screens.Single(root => root.Name == MenuCanvasName);
-        HardModeSwitch.Build(menus);
-        SettingsScreen.BuildOpener(menus);
-        LoopStar(menus);
+
+        // Inside the play menu, so that the popups which show over it cover these too.
+        SceneObject playMenu = menus.Find(PlayMenuName)!;
+        HardModeSwitch.Build(playMenu);
+        SettingsScreen.BuildOpener(playMenu);
+        LoopStar(playMenu);
         SceneObject overlays = Elements.NewCanvas("Canvas-Settings", sortingOrder: 30);
         boards.boards[(int)Board.settings] = SettingsScreen.Build(overlays);
         boards.boards[(int)Board.languages] = LanguageScreen.Build(overlays);
-        return [TutorialScreens.Build(), overlays, StartLogoScreen.Build()];
+        return [TutorialScreens.Build(playMenu), overlays, StartLogoScreen.Build()];
     }
 
     /// <summary>A star on the level badge for a player who has been through every level and is going round again.</summary>
-    private static void LoopStar(SceneObject menus)
+    private static void LoopStar(SceneObject playMenu)
     {
-        SceneObject star = menus.Icon(Icons.GoldStar, new(-150, 900), 76).Owner;
+        SceneObject star = playMenu.Icon(Icons.GoldStar, new(-150, 900), 76).Owner;
         star.Name = "LoopStar";
         star.Add(new CommonBoardElement { showOnBoards = [Board.playMenu] });
         star.Add(new GuiRectAnim { myDirection = GuiRectAnim.AnimDirection.up, speed = 2, hideImmediatelyAtAwake = true });

@@ -21,13 +21,14 @@ public static class TutorialScreens
     private const float PointerRise = 285;
     private const float ShadeAlpha = 0.55f;
 
-    public static SceneObject Build()
+    /// <param name="playMenu">Where the upgrade tutorial goes: above the menu's own controls, below the popups that show over it.</param>
+    public static SceneObject Build(SceneObject playMenu)
     {
         SceneObject canvas = Elements.NewCanvas("Canvas-Tutorial", sortingOrder: 15);
         SceneObject screens = canvas.FullScreen("Tutorials");
         var tutorial = screens.Add<GameTutorial>();
         (tutorial.handTutorialImageAnims, tutorial.handTutorialAnims) = Hand(screens);
-        Upgrades(screens, tutorial);
+        Upgrades(playMenu, tutorial);
         return canvas;
     }
 
@@ -56,9 +57,9 @@ public static class TutorialScreens
         return ([fade], [sign.Appears()]);
     }
 
-    private static void Upgrades(SceneObject canvas, GameTutorial tutorial)
+    private static void Upgrades(SceneObject playMenu, GameTutorial tutorial)
     {
-        SceneObject screen = canvas.FullScreen("UpgradeTutorial");
+        SceneObject screen = playMenu.FullScreen("UpgradeTutorial");
 
         // Everything but the engine and boost cards is covered. Coins spent on the bonus would leave too few for both.
         float rowTop = UpgradeRowAt.Y + UpgradeRowSize.Y / 2, rowBottom = UpgradeRowAt.Y - UpgradeRowSize.Y / 2;

@@ -104,7 +104,8 @@ public sealed class ServicesTests
             List<int> askedAfter = [];
             for (int run = 1; run <= 6; run++)
             {
-                StartRun(game);
+                new SensiblePlayer(game).StartRun();
+                game.Release();
                 game.Wait(1);
                 game.Tap("Skip");
                 game.Wait(2);
@@ -194,21 +195,6 @@ public sealed class ServicesTests
             game.Wait(0.1f);
             Assert.Equal(result.totalReward.ToString("N0"), result.rewardTxt!.Value);
         });
-
-    /// <summary>As a player would: where the upgrade tutorial blocks the start, buying what it points at starts the run.</summary>
-    private static void StartRun(GameDriver game)
-    {
-        if (!GameTutorial.IsThirdTutorialEnabled)
-        {
-            game.Tap("Start");
-            return;
-        }
-
-        game.Tap("UpgradeEngine");
-        game.Tap("UpgradeBoost");
-        game.Press(new Vector2(540, 1200));
-        game.Release();
-    }
 
     private static void ReachResultPage(GameDriver game)
     {
