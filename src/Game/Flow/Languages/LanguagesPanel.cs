@@ -16,6 +16,7 @@ public sealed partial class LanguagesPanel : VorlanSingleton<LanguagesPanel>
     public const string WasShowedOnLaunchPrefsKey = "ChoosedLanguageOnLaunch";
 
     private const int NoEntry = -1;
+    private const int LettersSampled = 40;
 
     /// <summary>The entry to scroll to when the list next shows.</summary>
     public static int ShowSliderOnID = NoEntry;
@@ -102,8 +103,7 @@ public sealed partial class LanguagesPanel : VorlanSingleton<LanguagesPanel>
             return;
         itsFirstLaunch = false;
 
-        // A language that this machine cannot draw is left out rather than shown as empty boxes.
-        List<ILanguage> languages = service.GetAllLanguages().FindAll(language => service.FontSupportsLanguage(FontUtility.DefaultFont, language));
+        List<ILanguage> languages = service.GetAllLanguages().FindAll(language => CanBeDrawn(service, language));
         for (int place = 0; place < languageOrder.Count; place++)
         {
             int found = languages.FindIndex(language => language.Name == languageOrder[place]);
@@ -125,6 +125,17 @@ public sealed partial class LanguagesPanel : VorlanSingleton<LanguagesPanel>
         languagesCount = coreLanguages.Length;
         selectedLanguage = service.ActiveLanguage?.Name ?? "";
     }
+
+    /// <summary>
+    /// A language that this machine cannot draw is left out rather than shown as empty boxes. A sample of its letters
+    /// tells: a machine without a script's fonts lacks all of it, and looking up every letter would hold the start up.
+    /// </summary>
+    private static bool CanBeDrawn(ILocalizationService service, ILanguage language) =>
+        (language.TranslatedName + string.Concat(service.GetAllStrings(language)))
+            .Where(letter => !char.IsSurrogate(letter) && !char.IsWhiteSpace(letter) && letter is not ('{' or '}'))
+            .Distinct()
+            .Take(LettersSampled)
+            .All(letter => FontUtility.FontHasCharacter(FontUtility.DefaultFont, letter));
 
     private void BuildEntries()
     {
