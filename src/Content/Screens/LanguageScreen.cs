@@ -1,7 +1,6 @@
 using Hangtime.Game.UI.Languages;
 using Ostrel.UI;
 using Board = Hangtime.Game.BoardManager.Board;
-using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
 
 namespace Hangtime.Content;
 
@@ -15,11 +14,8 @@ public static class LanguageScreen
 
     public static BoardAnim Build(SceneObject canvas)
     {
-        SceneObject screen = canvas.FullScreen("Languages");
-        GuiImageAnim dimmer = screen.Dimmer();
-        SceneObject card = screen.Card(CardSize);
-        card.Icon(FlowIcons.Globe, new(-300, 610), 120);
-        card.Caption("languages_title", new(50, 610), 560, 76, Theme.Gold);
+        var overlay = new OverlayCard(canvas, "Languages", CardSize, FlowIcons.Globe, "languages_title");
+        SceneObject card = overlay.Card;
 
         SceneObject window = card.Group("List", new(0, 20), ListSize);
         var scroll = window.Add(new ScrollView { CornerRadius = 30 });
@@ -30,10 +26,9 @@ public static class LanguageScreen
         content.Add(new StackLayout { Vertical = true, Spacing = EntrySpacing, Padding = 24, FitToContent = true });
         scroll.Content = content.Rect;
 
-        var panel = screen.Add(new LanguagesPanel { showOnFirstLaunch = true, scrollRect = scroll, originButton = Entry(content) });
-        Button back = card.TextButton("Back", "back", new(0, -590), new(560, 140), Theme.Blue, panel.ClickedButtonBack);
-        back.Owner.Add<BackButtonHandler>();
-        return screen.Add(new BoardAnim { dontHideOther = true, guiImageAnims = [dimmer], guiRectAnims = [card.SlidesWithControls(Direction.down)] });
+        var panel = overlay.Screen.Add(new LanguagesPanel { showOnFirstLaunch = true, scrollRect = scroll, originButton = Entry(content) });
+        overlay.BackButton(panel.ClickedButtonBack);
+        return overlay.Board();
     }
 
     private static LanguageButton Entry(SceneObject content)

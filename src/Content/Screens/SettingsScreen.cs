@@ -16,11 +16,8 @@ public static class SettingsScreen
 
     public static BoardAnim Build(SceneObject canvas)
     {
-        SceneObject screen = canvas.FullScreen("Settings");
-        GuiImageAnim dimmer = screen.Dimmer();
-        SceneObject card = screen.Card(CardSize);
-        card.Icon(FlowIcons.Gear, new(-340, 676), 100);
-        card.Caption("settings_title", new(50, 676), 580, 76, Theme.Gold);
+        var overlay = new OverlayCard(canvas, "Settings", CardSize, FlowIcons.Gear, "settings_title");
+        SceneObject card = overlay.Card;
 
         List<Action> refreshes = [];
         refreshes.Add(Switch(card, 0, "sound", FlowIcons.Speaker, () => SfxManager.Instance?.SwitchSoundEnabled(), () => SfxManager.IsSoundOn));
@@ -34,14 +31,13 @@ public static class SettingsScreen
 
         Text version = card.Readout("Version", new(0, -574), 700, 32, Theme.Steel);
         version.Owner.Add(new VersionInfoLabel());
-        Button back = card.TextButton("Back", "back", new(0, -676), new(560, 130), Theme.Blue, () =>
+        overlay.BackButton(() =>
         {
             SfxManager.Click();
             BoardManager.Instance?.ShowBoard(GameManager.MenuBoard);
         });
-        back.Owner.Add<BackButtonHandler>();
 
-        var board = screen.Add(new BoardAnim { dontHideOther = true, guiImageAnims = [dimmer], guiRectAnims = [card.SlidesWithControls(Direction.down)] });
+        BoardAnim board = overlay.Board();
         board.OnShowEvent.Add(() => refreshes.ForEach(static refresh => refresh()));
         return board;
     }
