@@ -43,6 +43,11 @@ public sealed class CloverMeadows : LevelDefinition
         land.Pyramid(Toys.Crate(0xE9B53C), 135);
         land.Pyramid(Toys.Crate(0xC98F52), 225, rows: 4);
         land.Skittles(Toys.Skittle, Length + 22);
+        land.BrickWall(158, 0xC8553D);
+        land.CollapsingRoom(180, 0, 0xD9413A, 0xF2F2F2);
+        land.HeldWall(262, 0x8FD44E);
+        land.TargetWall(Length + 55, 0xF0453A);
+        land.BonusStar(205, -4);
 
         land.Place(FarmProps.Windmill, 44, 20, heading: 35);
         land.Place(FarmProps.Barn, 50, 130, heading: 60);

@@ -102,7 +102,8 @@ public sealed partial class CameraMove : Component
     private void LevelLoaded(string levelName, bool success, IReadOnlyList<SceneObject>? roots)
     {
         fovTargetCurve = LevelSelectController.Instance is { UseCameraFovTargetCurve: true } levels ? levels.CameraFovTargetCurve : null;
-        endPos = Scenes.Find<FinishTrigger>()?.Transform.Position;
+        endPos = Scenes.Find<SceneTarget>()?.EndPos
+            ?? Scenes.Find<FinishTrigger>()?.Transform.Position;
     }
 
     private void TakeEditionAngles()

@@ -68,7 +68,7 @@ public sealed partial class RearWheelDrive
             wheel.MotorTorque = torque;
 
         float brakeTorque = BrakeTorquePerDegree * maxAngle;
-        if (!forceBraking)
+        if (!IsBrakingHard)
             wheel.BrakeTorque = brakin ? brakeTorque : 0;
         else if (along < 0)
             wheel.BrakeTorque = brakeTorque;
