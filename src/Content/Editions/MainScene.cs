@@ -25,6 +25,7 @@ public static class MainScene
             EffectPools.Build(),
             LevelWorldEffects.Build(),
             .. screens,
+            .. FlowScreens.Build(screens),
             ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
             Holding("Upgrades", upgrades),
         ];

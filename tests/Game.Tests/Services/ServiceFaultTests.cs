@@ -31,7 +31,7 @@ public sealed class ServiceFaultTests
         game.Wait(4);
         game.Tap("CloseAd");
         game.Wait(1);
-        Assert.Contains(Sorry, Ui.VisibleTexts());
+        Assert.Contains(Sorry, Ui.VisibleTexts().Select(text => text.ReplaceLineEndings(" ")));
         slow.DeliverHeldReward();
         game.Type(Key.Escape);
 
@@ -41,7 +41,7 @@ public sealed class ServiceFaultTests
         game.Wait(1);
         game.Tap("CloseAd");
         game.Wait(1);
-        Assert.Contains(Sorry, Ui.VisibleTexts());
+        Assert.Contains(Sorry, Ui.VisibleTexts().Select(text => text.ReplaceLineEndings(" ")));
         Assert.Equal(0, game.Coins);
         Assert.Empty(game.Errors);
     });
