@@ -6,15 +6,14 @@ namespace Hangtime.Desktop;
 /// <summary>Draws the current world into a window: what cameras with targets see, the main camera's picture, then the UI.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    private const int Samples = 4;
-
     private readonly GlWindow window;
     private readonly GL gl;
     private readonly UiSurface ui;
     private readonly TextureCache textures;
     private readonly MeshCache meshes;
     private readonly SceneRenderer scene;
-    private RenderTarget? smooth;
+    private readonly EdgeSmoothing edges;
+    private RenderTarget? offscreen;
 
     public FrameRenderer(GlWindow window)
     {
@@ -23,6 +22,7 @@ public sealed class FrameRenderer : IDisposable
         textures = new TextureCache(gl, ui.Context);
         meshes = new MeshCache(gl);
         scene = new SceneRenderer(gl, meshes, textures);
+        edges = new EdgeSmoothing(gl);
     }
 
     public void Draw()
@@ -51,7 +51,8 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        smooth?.Dispose();
+        offscreen?.Dispose();
+        edges.Dispose();
         scene.Dispose();
         meshes.Dispose();
         textures.Dispose();
@@ -100,14 +101,14 @@ public sealed class FrameRenderer : IDisposable
             return;
         }
 
-        if (smooth?.Size != area.Size)
+        if (offscreen?.Size != area.Size)
         {
-            smooth?.Dispose();
-            smooth = new RenderTarget(gl, area.Size, Samples);
+            offscreen?.Dispose();
+            offscreen = new RenderTarget(gl, area.Size);
         }
 
-        scene.Draw(camera, smooth.Framebuffer, SKRectI.Create(area.Size));
-        smooth.CopyToWindow(area);
+        scene.Draw(camera, offscreen.Framebuffer, SKRectI.Create(area.Size));
+        edges.Draw(offscreen, area);
     }
 
     private void ClearWindow()
