@@ -40,7 +40,7 @@ public static class MainScene
     }
 
     /// <summary>The menus frame the car at the top of the ramp; in a run the near cascade keeps close shadows sharp over the longer reach.</summary>
-    private static ShadowDistanceController Shadows() => new() { minShadowDistance = 70, maxShadowDistance = 120 };
+    private static ShadowDistanceController Shadows() => new() { minShadowDistance = 70, maxShadowDistance = 90 };
 
     private static SceneObject Holding(string name, params Component[] components)
     {

@@ -18,7 +18,7 @@ internal sealed class EdgeSmoothing(GL gl) : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.PolygonOffsetFill);
-        shader.Use().Set("step", new Vector4(1f / picture.Size.Width, 1f / picture.Size.Height, 0, 0));
+        shader.Use().Set("step", new Vector4(1f / picture.Size.Width, 1f / picture.Size.Height, area.Left, area.Top));
         gl.ActiveTexture(TextureUnit.Texture0 + (int)ShaderProgram.TextureUnit);
         gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
         gl.BindVertexArray(noVertices);

@@ -10,19 +10,23 @@ void main()
 }
 #else
 uniform sampler2D picture;
-uniform vec4 step; // xy one pixel of the picture
+uniform vec4 step; // xy one pixel of the picture, zw where the picture starts in the window
 
 const vec3 Brightness = vec3(0.3, 0.59, 0.11);
 const float Flat = 0.06;   // contrast below which a pixel stays as it is
 const float Longest = 6.0; // pixels along an edge that are blended
 
+float brightnessAt(ivec2 at) { return dot(texelFetch(picture, clamp(at, ivec2(0), textureSize(picture, 0) - 1), 0).rgb, Brightness); }
+
 void main()
 {
-    vec3 middle = texture(picture, place).rgb;
-    float a = dot(texture(picture, place + vec2(-0.5, 0.5) * step.xy).rgb, Brightness);
-    float b = dot(texture(picture, place + vec2(0.5, 0.5) * step.xy).rgb, Brightness);
-    float c = dot(texture(picture, place + vec2(-0.5, -0.5) * step.xy).rgb, Brightness);
-    float d = dot(texture(picture, place + vec2(0.5, -0.5) * step.xy).rgb, Brightness);
+    // Unfiltered reads for the test, since most of a picture is flat and stops there.
+    ivec2 at = ivec2(gl_FragCoord.xy - step.zw);
+    vec3 middle = texelFetch(picture, at, 0).rgb;
+    float a = brightnessAt(at + ivec2(-1, 1));
+    float b = brightnessAt(at + ivec2(1, 1));
+    float c = brightnessAt(at + ivec2(-1, -1));
+    float d = brightnessAt(at + ivec2(1, -1));
     float m = dot(middle, Brightness);
     float low = min(m, min(min(a, b), min(c, d)));
     float high = max(m, max(max(a, b), max(c, d)));
