@@ -7,5 +7,8 @@ internal sealed class GameCalendar : TimeProvider
 
     public long Frames { get; set; }
 
-    public override DateTimeOffset GetUtcNow() => start.AddSeconds((double)Frames / Clock.FramesPerSecond);
+    /// <summary>How far the device's clock has been set away from the frames' own time.</summary>
+    public TimeSpan Shift { get; set; }
+
+    public override DateTimeOffset GetUtcNow() => start.AddSeconds((double)Frames / Clock.FramesPerSecond) + Shift;
 }

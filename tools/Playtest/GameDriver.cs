@@ -50,6 +50,9 @@ public sealed class GameDriver : IDisposable
 
     private FrameRenderer Renderer => renderer ??= new FrameRenderer(window = GlWindow.Open(App.Name, hidden: true));
 
+    /// <summary>Sets the device's clock forward, or back with a negative span, as a player might.</summary>
+    public void SetClock(TimeSpan by) => calendar.Shift += by;
+
     public void Frame()
     {
         calendar.Frames++;

@@ -11,7 +11,8 @@ public sealed class SensiblePlayer(GameDriver game)
     private const float GlanceSeconds = 0.2f;
 
     /// <summary>The ways past an overlay, a popup or a result page, best first.</summary>
-    private static readonly string[] Exits = ["Accept", "ClosePage", "CloseAd", "Ok", "Later", "NextLevel", "Collect", "Continue"];
+    private static readonly string[] Exits =
+        ["Accept", "ClosePage", "CloseAd", "Ok", "Later", "Claim", "ClaimBox", "NextLevel", "Collect", "Continue"];
 
     private int runs;
 
@@ -50,7 +51,9 @@ public sealed class SensiblePlayer(GameDriver game)
     private bool ClearTheWay()
     {
         List<string> controls = game.Controls;
-        if (Exits.FirstOrDefault(controls.Contains) is { } exit)
+        if (controls.Contains("Spin"))
+            game.Tap(FortuneWheelPopup.Instance is { PopupWasUnlockedWhenOffline: true } ? "Spin" : "CloseWheel");
+        else if (Exits.FirstOrDefault(controls.Contains) is { } exit)
             game.Tap(exit);
         else if (game.Board == Board.gamePlay && controls.Contains("Skip"))
             game.Tap("Skip");

@@ -13,7 +13,7 @@ public static class PlayMenu
         BoardAnim board = menu.Add<BoardAnim>();
         board.gameObjects = [StartControl(menu, game)];
         board.guiRectAnims = [Title(menu), LevelBadge(menu, board), StartPrompt(menu)];
-        board.controllsAnims = [UpgradeBoard.Build(menu, upgrades)];
+        board.controllsAnims = [UpgradeBoard.Build(menu, upgrades), RewardButtons(menu)];
         board.cacheBonusTypes = [BonusType.upgrade_engine, BonusType.upgrade_boost, BonusType.upgrade_bonus];
         return board;
     }
@@ -25,6 +25,15 @@ public static class PlayMenu
         start.Add(new Image { Color = Color.Clear });
         start.Add<Button>().Pressed.Add(game.StartGameplay);
         return start;
+    }
+
+    /// <summary>The wheel's countdown and the mystery box, down the right-hand side.</summary>
+    private static GuiRectAnim RewardButtons(SceneObject menu)
+    {
+        SceneObject column = menu.Group("Rewards", new(430, 220), new(200, 440));
+        FortuneWheelScreen.BuildCountdown(column, new(0, 110));
+        MysteryBoxScreen.BuildWidget(column, new(0, -110));
+        return column.SlidesWithControls(Direction.right);
     }
 
     private static GuiRectAnim Title(SceneObject menu)

@@ -8,8 +8,10 @@ public static class ResultPage
     private const float RowWidth = 780;
 
     private static readonly Vector2 CardSize = new(900, 960);
-    private static readonly Vector2 ButtonSize = new(720, 190);
-    private static readonly Vector2 ButtonPosition = new(0, -590);
+    private static readonly Vector2 ButtonSize = new(720, 170);
+    private static readonly Vector2 ButtonPosition = new(0, -520);
+    private static readonly Vector2 IndicatorPosition = new(0, -672);
+    private static readonly Vector2 VideoPosition = new(0, -807);
 
     public static BoardAnim Build(SceneObject canvas, ResultScreenManager result)
     {
@@ -17,7 +19,7 @@ public static class ResultPage
         SceneObject dimmer = page.FullScreen("Dimmer");
         dimmer.Add(new Image { Color = Theme.Ink.WithAlpha(0.5f) });
 
-        SceneObject sheet = page.Group("Sheet", new(0, 60), CardSize);
+        SceneObject sheet = page.Group("Sheet", new(0, 80), CardSize);
         AddCard(sheet, result);
         AddDistance(sheet, result);
         (result.rewardAnim, result.rewardTxt) = CoinRow(sheet, "result_reward", Icons.GoldStar, y: -190, delay: 0.35f);
@@ -31,6 +33,7 @@ public static class ResultPage
         (result.continueButtonAnim, result.earnedVideoRewardTxt) = VideoPaid(page, result);
         AddVideoOffer(page, result);
         result.confetti = Confetti(page);
+        AddIndicator(page, result);
 
         return page.Add(new BoardAnim
         {
@@ -113,17 +116,28 @@ public static class ResultPage
 
     private static void AddVideoOffer(SceneObject page, ResultScreenManager result)
     {
-        var size = new Vector2(ButtonSize.X, 150);
-        SceneObject holder = page.Group("VideoControl", ButtonPosition - new Vector2(0, 195), size);
+        var size = new Vector2(ButtonSize.X, 140);
+        SceneObject holder = page.Group("VideoControl", VideoPosition, size);
         SceneObject button = holder.BigButton("WatchVideo", default, size, Theme.Purple, result.ButtonVideoAd).Owner;
         button.Icon(Icons.Video, new(-262, 7), 100);
         result.videoMultiplierTxt = button.Readout("Multiplier", new(-96, 9), 200, 80, Theme.Gold);
         (result.videoRewardTxt, result.videoButtonAnim) = (Purse(button, Theme.Purple), holder.Appears());
     }
 
+    /// <summary>The multiplier comes from the sweeping bar, which shows it in place of the button's own.</summary>
+    private static void AddIndicator(SceneObject page, ResultScreenManager result)
+    {
+        SceneObject panel = page.Group("MultiplierPanel", IndicatorPosition);
+        result.multiplierContentAnim = panel.Appears();
+        MultiplierIndicator indicator = MultiplierBar.Build(page, panel, result.videoRewardTxt);
+        MultiplierBar.BlockWhileStopped(indicator, page);
+        indicator.defaultObjects = [result.videoMultiplierTxt!.Owner];
+        result.multiplierIndicator = indicator;
+    }
+
     private static (GuiRectAnim Continue, Text Earned) VideoPaid(SceneObject page, ResultScreenManager result)
     {
-        SceneObject earned = page.Group("Earned", ButtonPosition - new Vector2(0, 195));
+        SceneObject earned = page.Group("Earned", VideoPosition);
         result.videoAdRewardAnim = earned.Appears();
         SceneObject holder = page.Group("ContinueControl", ButtonPosition, ButtonSize);
         holder.TextButton("Continue", "continue", default, ButtonSize, Theme.Green, result.ButtonContinue);

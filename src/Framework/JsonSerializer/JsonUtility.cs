@@ -1,11 +1,10 @@
 using System.Reflection;
 using System.Text;
-using System.Text.RegularExpressions;
 using Ostrel.Utility;
 
 namespace Ostrel.Serialization.Json;
 
-public static partial class JsonUtility
+public static class JsonUtility
 {
     public static IReadOnlyList<Type> NumberTypes { get; } =
     [
@@ -13,11 +12,33 @@ public static partial class JsonUtility
         typeof(uint), typeof(long), typeof(ulong), typeof(short), typeof(ushort),
     ];
 
-    /// <summary>The number grammar of RFC 8259.</summary>
-    [GeneratedRegex(@"\A-?(?:0|[1-9][0-9]*)(?:\.[0-9]+)?(?:[eE][+-]?[0-9]+)?\z")]
-    private static partial Regex Number { get; }
+    /// <summary>The number grammar of RFC 8259, as a walk over its states; every token of a document passes through here.</summary>
+    public static bool IsValidJsonNumber(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return false;
+        NumberPart part = NumberPart.Start;
+        foreach (char c in text)
+        {
+            part = (part, c) switch
+            {
+                (NumberPart.Start, '-') => NumberPart.Minus,
+                (NumberPart.Start or NumberPart.Minus, '0') => NumberPart.LeadingZero,
+                (NumberPart.Start or NumberPart.Minus, >= '1' and <= '9') => NumberPart.Integer,
+                (NumberPart.Integer, >= '0' and <= '9') => NumberPart.Integer,
+                (NumberPart.LeadingZero or NumberPart.Integer, '.') => NumberPart.Point,
+                (NumberPart.Point or NumberPart.Fraction, >= '0' and <= '9') => NumberPart.Fraction,
+                (NumberPart.LeadingZero or NumberPart.Integer or NumberPart.Fraction, 'e' or 'E') => NumberPart.ExponentLetter,
+                (NumberPart.ExponentLetter, '+' or '-') => NumberPart.ExponentSign,
+                (NumberPart.ExponentLetter or NumberPart.ExponentSign or NumberPart.Exponent, >= '0' and <= '9') => NumberPart.Exponent,
+                _ => NumberPart.Rejected,
+            };
+            if (part == NumberPart.Rejected)
+                return false;
+        }
 
-    public static bool IsValidJsonNumber(string? text) => text is not null && Number.IsMatch(text);
+        return part is NumberPart.LeadingZero or NumberPart.Integer or NumberPart.Fraction or NumberPart.Exponent;
+    }
 
     /// <summary>The fields that are read and written, in the order they are written.</summary>
     public static FieldInfo[] GetSerializableFields(Type type, Type[]? ignoreFieldAttributesTypes = null) =>

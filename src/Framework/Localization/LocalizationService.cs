@@ -7,7 +7,9 @@ namespace Ostrel.Localization;
 
 /// <summary>Chooses the language at start-up, answers texts in it and tells those who show them when it changes.</summary>
 [RequiredServices]
-[InitializeAfterServices(typeof(ILoggerConfiguratorService))]
+[InitializeAfterServices(typeof(ILoggerConfiguratorService), typeof(IDataService))]
+[FormerlyKnownAs("Ostrel.Localization.LocaleService")]
+[FormerlyKnownAs("Ostrel.Localization.Locale")]
 public sealed partial class LocalizationService : AsyncCoreService, ILocalizationService
 {
     private const string StoredLanguageKey = "localeLang";

@@ -1,16 +1,32 @@
 using Ostrel.FilteredLogger.Config;
-using Ostrel.FilteredLoggerConfigurator;
 using Ostrel.Serialization.Json;
+using Ostrel.Utility;
 
 namespace Ostrel.FilteredLogger;
 
 /// <summary>Gives a new logger its outputs and keeps them in step with their loaders.</summary>
 public class LoggerOutputInitializer(Logger logger)
 {
-    private readonly ILoggerOutputConfigLoader[] loaders = [new LoggerConfiguratorOutputLoader()];
+    private ILoggerOutputConfigLoader[] loaders = [];
+
+    /// <summary>Every loader class of the program's own modules; the registry already leaves out the runtime's and the engine's.</summary>
+    public static ILoggerOutputConfigLoader[] GetOutputLoaders() =>
+    [
+        .. ReflectionUtility.GetInheritingTypes(typeof(ILoggerOutputConfigLoader))
+            .Where(type => type.GetConstructor(Type.EmptyTypes) is not null)
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .Select(type => (ILoggerOutputConfigLoader)ReflectionUtility.CreateInstance(type)),
+    ];
 
     public void LoadOutputsConfigs()
     {
+        loaders = GetOutputLoaders();
+        if (loaders.Length == 0)
+        {
+            logger.AutogenerateCategories = true;
+            return;
+        }
+
         foreach (ILoggerOutputConfigLoader loader in loaders)
         {
             loader.LoggerOutputConfigChangedFrom += OutputLoaderOnLoggerOutputConfigChangedFrom;

@@ -19,17 +19,11 @@ public class HostVorlan : Component
 
     protected override void OnFrame()
     {
-        try
-        {
-            UpdateEvent?.Invoke();
-        }
-        finally
-        {
-            ThreadUtility.InvokeAwaitingCallbacks();
-        }
+        InvokeEach(UpdateEvent);
+        ThreadUtility.InvokeAwaitingCallbacks();
     }
 
-    protected override void OnLateFrame() => LateUpdateEvent?.Invoke();
+    protected override void OnLateFrame() => InvokeEach(LateUpdateEvent);
 
     protected override void OnPause(bool paused)
     {
@@ -40,4 +34,20 @@ public class HostVorlan : Component
     protected override void OnQuit() => ApplicationQuitEvent?.Invoke();
 
     protected override void OnSwitchedOff() => DisableEvent?.Invoke();
+
+    /// <summary>Many unrelated listeners share these events, and one that fails must not cost the rest their frame.</summary>
+    private static void InvokeEach(Action? handlers)
+    {
+        foreach (Action handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler();
+            }
+            catch (Exception exception)
+            {
+                ConsoleLog.Exception(exception);
+            }
+        }
+    }
 }

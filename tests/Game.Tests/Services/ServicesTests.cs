@@ -52,7 +52,8 @@ public sealed class ServicesTests
             ReachResultPage(game);
             int plain = ResultScreenManager.Instance!.TotalCoins;
             game.Tap("WatchVideo");
-            Assert.Equal((0, 0), (Audio.Volume, Clock.Scale));
+            // The multiplier bar comes to rest before the video is asked for.
+            game.Until("the video's silence", () => (Audio.Volume, Clock.Scale) == (0, 0), patience: 3);
             game.Wait(watchSeconds);
             if (watchSeconds > 0)
                 game.Tap("CloseAd");
@@ -69,7 +70,7 @@ public sealed class ServicesTests
             }
 
             new SensiblePlayer(game).ReachMenu();
-            Assert.Contains(game.Coins, message is null ? new long[] { 3 * plain, 4 * plain } : [plain]);
+            Assert.Contains(game.Coins, message is null ? [.. Enumerable.Range(2, 5).Select(slot => (long)slot * plain)] : new long[] { plain });
         });
 
     [Fact]
@@ -77,6 +78,9 @@ public sealed class ServicesTests
     {
         List<double> shownAt = [];
         ZvSDK.InterstitialDisplayEvent += () => shownAt.Add(game.Seconds);
+
+        // A due fortune wheel takes the place of an interstitial, so keep it a day away.
+        App.Settings.SetInt("WheelFortuneTimeStart", Utils.TimeUtils.GetNowSeconds() + 86_400);
         var player = new SensiblePlayer(game);
         player.PlayRun();
         Assert.Empty(shownAt);

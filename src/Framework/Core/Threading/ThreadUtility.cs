@@ -85,6 +85,18 @@ public static class ThreadUtility
         {
             result = "Async task cancelled.";
         }
+
+        // Threads here cannot be aborted; being interrupted is how one is stopped from outside.
+        catch (ThreadInterruptedException)
+        {
+            Log.Error("Thread aborted while executing " + target.Method.Name);
+            result = "Aborted";
+        }
+        catch (Exception exception) when (exception.InnerException is ThreadInterruptedException)
+        {
+            Log.Error("Thread aborted with nested exception while executing " + target.Method.Name);
+            result = "Aborted with nested exception";
+        }
         catch (Exception exception)
         {
             Log.ErrorFormat("Exception while executing thread:\n{0}", exception);

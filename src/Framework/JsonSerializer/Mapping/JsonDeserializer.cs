@@ -29,6 +29,13 @@ public static class JsonDeserializer
             return propertyTree;
         if (type == typeof(object))
             type = propertyTree.HasSequentialLayout ? typeof(object[]) : typeof(Dictionary<string, object>);
+        if (type.IsAbstract && !type.IsArray)
+        {
+            // Only the document could have said which class to make, and it named none that may stand here.
+            Log.ErrorFormat("Can't deserialize as object of abstract type {0}: no usable '{1}' given.", type, JsonSerializer.EncodedTypeKey);
+            return null;
+        }
+
         return type.IsArray ? DeserializeArrayFromPropertyTree(type, propertyTree, args) : ReadInstance(type, propertyTree, args);
     }
 

@@ -1,6 +1,7 @@
 namespace Ostrel.Localization.Internal;
 
 /// <summary>Hands its text to whatever the scene has bound to it.</summary>
+[FormerlyKnownAs("Ostrel.Localization.Internal.LocaleTextSetter")]
 public class LocalizedTextSetter : LocalizedTextComponent
 {
     public readonly SceneEvent<string> textChanged = new();

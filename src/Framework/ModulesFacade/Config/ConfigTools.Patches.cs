@@ -84,8 +84,9 @@ public static partial class ConfigTools
         {
             return Json.GetPropertyTreeFromJson(text);
         }
-        catch (InvalidJsonFormatException error)
+        catch (Exception error) when (error is InvalidJsonFormatException or ArgumentException)
         {
+            // A key given twice is the tree's refusal rather than the reader's, but the patch is just as unusable.
             Config.LogErrorFormat("Unable to apply patch. Invalid json format. Details in exception:\n{0}", error);
             return null;
         }

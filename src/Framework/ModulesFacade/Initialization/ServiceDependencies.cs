@@ -29,10 +29,11 @@ internal sealed class ServiceDependencies<T>(List<CoreServiceInitializer<T>> rec
         (type.IsDefined(typeof(ObsoleteAttribute), inherit: false) &&
             (type.IsAssignableFrom(record.ServiceIdentifyingType) || type.IsAssignableTo(record.ServiceIdentifyingType)));
 
+    /// <summary>A keyed service that declares nothing comes after every keyed kind, which must not count its own.</summary>
     private IEnumerable<CoreServiceInitializer<T>> DependenciesOf(CoreServiceInitializer<T> record)
     {
         if (record.RequiredServices is null)
-            return Matching(record.InitializeAfterServices ?? keyedKinds);
+            return Matching(record.InitializeAfterServices ?? keyedKinds).Where(other => other != record);
         CheckRequirements(record, record.RequiredServices);
         return [.. Matching(record.RequiredServices), .. Matching(record.InitializeAfterServices ?? [])];
     }

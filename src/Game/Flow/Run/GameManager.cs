@@ -67,6 +67,7 @@ public sealed partial class GameManager : Component
         App.KeepScreenAwake = true;
         inGameplay = wasInGameplay = true;
         CountStartedRun();
+        NewCarCounterManager.Instance?.GameStarted();
         BoardManager.Instance?.ShowBoard(IsSlingshotRun ? BoardManager.Board.gamePlayLO : BoardManager.Board.gamePlay);
         Vibration.PlayMediumVibe();
         EventManager.LogGameplayEvent(EventManager.EventType.LEVEL_START);

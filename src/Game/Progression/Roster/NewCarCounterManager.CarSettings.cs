@@ -40,6 +40,8 @@ public sealed partial class NewCarCounterManager
 
         public bool ItsCrossPromo => crossPromoType != DisplayAppEnumType.NONE;
 
+        public bool IsCrossPromoAvailable => ItsCrossPromo && DisplayAppCrossPromo.IsCrossPromoAvailable(crossPromoType);
+
         public bool IsPremium => premium || (socialAsPremium && ItsSocial) || (crossPromoAsPremium && ItsCrossPromo);
 
         public bool CanAddMoreBoost => addMoreBoostFactor > SmallestBoostPerk;

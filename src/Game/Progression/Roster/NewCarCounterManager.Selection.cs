@@ -63,6 +63,7 @@ public sealed partial class NewCarCounterManager
         lastSelectedCar = SelectedCarID;
         if (IsCarUnlocked(lastSelectedCar))
             lastSelectedUnlockedCar = lastSelectedCar;
+        UI.CarSelect.CarSelectPanel.ShowSliderOnID = carID;
         SelectedCarID = carID;
         if (overridesLevel)
             OverrideCar = carID;

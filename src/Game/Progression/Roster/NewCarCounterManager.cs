@@ -1,4 +1,5 @@
 using Hangtime.Game.GameCore.Utils;
+using Hangtime.Game.Utils.Socials;
 
 namespace Hangtime.Game;
 
@@ -27,6 +28,14 @@ public sealed partial class NewCarCounterManager : Component
     /// <summary>A vehicle's model has finished loading.</summary>
     public static event Action<CarSettings>? SelectedCarEvent;
 
+    public static event Action<CarSettings>? UnlockedCarEvent;
+
+    /// <summary>A vehicle was lent for one run.</summary>
+    public static event Action<CarSettings>? UnlockedTemporaryCarEvent;
+
+    /// <summary>An unlock video was watched, with the number watched so far, and more are needed.</summary>
+    public static event Action<CarSettings, int>? WatchedVideoCarEvent;
+
     public static NewCarCounterManager? Instance => field = field.Alive() ?? Scenes.Find<NewCarCounterManager>();
 
     public CarSettings[] CarParameters => carParameters;
@@ -39,9 +48,11 @@ public sealed partial class NewCarCounterManager : Component
 
     public bool AutoPlayAndBoost => autoPlayAndBoost;
 
+    /// <summary>While the store reviews the game, the vehicles behind social pages are open, since a reviewer cannot visit them.</summary>
     public bool IsCarUnlocked(int carID) =>
         carID == 0 || DebugController.IsMarketingBuild
-        || (Exists(carID) && (carParameters[carID].premium || App.Settings.GetInt(CarUnlockedPrefsName + carID) == 1));
+        || (Exists(carID) && ((ZvPluginsBinding.isInReview && carParameters[carID].ItsSocial) || carParameters[carID].premium
+                              || App.Settings.GetInt(CarUnlockedPrefsName + carID) == 1));
 
     public int CarParametersID(CarSettings car) => Math.Max(0, IndexOf(car.name));
 
@@ -57,22 +68,43 @@ public sealed partial class NewCarCounterManager : Component
     {
         loader = Owner.Add<PrefabLoader>();
         newCarBadge?.Active = false;
+        if (videoTryAvailable.Length == 0)
+            videoTryAvailable = new bool[carParameters.Length];
+        EnterValueBars();
         RestoreSelection();
+        CatchUpTimedUnlock();
     }
 
     protected override void OnStart()
     {
         IsInitialized = true;
         BoardManager.Instance?.OnBoardShow += HandleBoardShow;
+        SocialController.IsSocialRewardClaimEvent += UnlockCarBySocial;
+        DisplayAppController.AppDisplayedEvent += UnlockCarByCrossPromo;
         CarManagerInitialized?.Invoke();
     }
 
-    protected override void OnDestroy() => BoardManager.Instance?.OnBoardShow -= HandleBoardShow;
+    protected override void OnDestroy()
+    {
+        BoardManager.Instance?.OnBoardShow -= HandleBoardShow;
+        SocialController.IsSocialRewardClaimEvent -= UnlockCarBySocial;
+        DisplayAppController.AppDisplayedEvent -= UnlockCarByCrossPromo;
+    }
 
     private void HandleBoardShow(BoardManager.Board board)
     {
         if (board == BoardManager.Board.carSelect)
             newCarBadge?.Active = false;
+    }
+
+    private void EnterValueBars()
+    {
+        CarParameterValues.Init();
+        for (int id = 0; id < carParameters.Length; id++)
+        {
+            CarParameterValues.AddValue(id, CarParameterValues.ValueType.SPEED, carParameters[id].speedMultiplier);
+            CarParameterValues.AddValue(id, CarParameterValues.ValueType.WEIGHT, carParameters[id].weight);
+        }
     }
 
     /// <summary>Vehicles that are unlocked by the same page or app share the perks of the first of them.</summary>
@@ -87,4 +119,12 @@ public sealed partial class NewCarCounterManager : Component
     private bool Exists(int carID) => carID >= 0 && carID < carParameters.Length;
 
     private int IndexOf(string? name) => Array.FindIndex(carParameters, car => car.name == name);
+
+    private void Unlock(int carID)
+    {
+        App.Settings.SetInt(CarUnlockedPrefsName + carID, 1);
+        UI.CarSelect.CarSelectPanel.ShowSliderOnID = carID;
+    }
+
+    private void RaiseUnlocked(int carID) => UnlockedCarEvent?.Invoke(carParameters[carID]);
 }

@@ -4,12 +4,14 @@ namespace Hangtime.Game;
 public sealed partial class ResultScreenManager
 {
     private const int FirstLevelWithFreeMultiplier = 2;
+    private const float IndicatorRestSeconds = 1.25f;
 
     private static readonly Vector3 LeftButtonPosition = new(-275, 0, 0);
     private static readonly Vector3 LeftNextLevelPosition = new(-275, -190, 0);
 
     public GuiRectAnim? getButtonAnim, continueButtonAnim, nextLevelAnim, nextLevel2Anim;
     public GuiRectAnim? videoButtonAnim, multiplierContentAnim, videoAdRewardAnim;
+    public MultiplierIndicator? multiplierIndicator;
 
     /// <summary>Moved aside when two buttons share a row.</summary>
     public Transform? getButtonTransformDelta, nextLevelButtonTransformDelta;
@@ -41,6 +43,22 @@ public sealed partial class ResultScreenManager
     {
         boardAnimation?.Stop();
         Play(SfxManager.ClipType.buttonDown);
+        if (multiplierIndicator is { MultiplierTypeID: > 0 } indicator)
+        {
+            // The player should see where the indicator came to rest before the video covers it.
+            indicator.StopCounter(true);
+            currentVideoMultiplier = indicator.GetCurrentMultiplier();
+            ShowAmounts();
+            CallAfter(Wait.Seconds(IndicatorRestSeconds), RequestVideo);
+        }
+        else
+        {
+            RequestVideo();
+        }
+    }
+
+    private void RequestVideo()
+    {
         videoAdWasUsed = true;
         if (ZvPluginsBinding.InScene?.ShowVideo(ZvPluginsBinding.BonusType.result_page) == true)
             return;
@@ -52,6 +70,8 @@ public sealed partial class ResultScreenManager
 
     public void AddVideoReward()
     {
+        multiplierIndicator?.StopCounter(true);
+        multiplierIndicator?.DisableInputBlockers();
         multiplierContentAnim?.Show();
         videoButtonAnim?.Hide();
         PayOnce(forVideo: true);
@@ -66,6 +86,7 @@ public sealed partial class ResultScreenManager
         }
 
         videoAdWasUsed = false;
+        multiplierIndicator?.StartCounter();
     }
 
     private void Leave(bool pay, bool toNextLevel)

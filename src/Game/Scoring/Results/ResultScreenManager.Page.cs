@@ -67,6 +67,7 @@ public sealed partial class ResultScreenManager
         boardAnimation = StartRoutine(BoardAnimation());
 
         CalculateBonus();
+        multiplierIndicator?.StartCounter(TotalCoins);
         if (finishedLevel && LevelSelectController.Instance is { } levels)
             UnlockNextLevel(levels);
         UpdateGetButtonBg();

@@ -15,7 +15,14 @@ internal static class VideoRewards
             case BonusType.upgrade_bonus: CarParameterManager.Instance?.AddVideoBonusReward(); break;
             case BonusType.try_level: LevelSelectController.Instance?.TryLevelByVideoSuccess(); break;
             case BonusType.unlock_level: LevelSelectController.Instance?.UnlockLevelByVideoSuccess(); break;
+            case BonusType.offline_earnings: OfflineEarningsManager.Instance?.AddVideoReward(); break;
+            case BonusType.fortune_Wheel: FortuneWheelPopup.Instance?.VideoSucces(); break;
+            case BonusType.try_car: NewCarCounterManager.Instance?.TryCarByVideoSuccess(); break;
+            case BonusType.unlock_car when !Edition.IsMatchRace: NewCarCounterManager.Instance?.UnlockCarByVideoSuccess(); break;
         }
+
+        // Every video that paid fills the mystery box, whatever it was watched for.
+        MysteryBox.Instance?.VideoWatchedWithSuccess();
     }
 
     /// <summary>The video failed or was closed early.</summary>
@@ -26,6 +33,10 @@ internal static class VideoRewards
             case BonusType.result_page: ResultScreenManager.Instance?.VideoAdCancelOrFail(); break;
             case BonusType.try_level: LevelSelectController.Instance?.CancelTryLevelByVideo(); break;
             case BonusType.unlock_level: LevelSelectController.Instance?.CancelUnlockLevelByVideo(); break;
+            case BonusType.offline_earnings: OfflineEarningsManager.Instance?.VideoAdCancelOrFail(); break;
+            case BonusType.fortune_Wheel: FortuneWheelPopup.Instance?.VideoFail(); break;
+            case BonusType.try_car: NewCarCounterManager.Instance?.CancelTryCarByVideo(); break;
+            case BonusType.unlock_car when !Edition.IsMatchRace: NewCarCounterManager.Instance?.CancelUnlockCarByVideo(); break;
         }
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class RearWheelDrive
 
     private float Speed => rigid.Velocity.Length();
 
+    /// <summary>The run ends when the person has come to rest, wherever the vehicle is.</summary>
+    private float FollowedSpeed => FollowedRider?.velocity.Length() ?? Speed;
+
     public void EnableBraking()
     {
         if (brakingCorEnabled)
@@ -38,7 +41,7 @@ public sealed partial class RearWheelDrive
         flyParticles?.Active = false;
         if (GameManager.liveOps)
             return;
-        float distance = rigid.Position.Z - startHopPos.Z;
+        float distance = FollowedPosition.Z - startHopPos.Z;
         Speedometer.Instance?.SetLandingDistance(distance);
         Points?.AddDistancePoints(distance);
     }
@@ -88,7 +91,7 @@ public sealed partial class RearWheelDrive
 
     private IEnumerator<Wait> ComeToRest()
     {
-        while (Speed > StopSpeed)
+        while (FollowedSpeed > StopSpeed)
             yield return Wait.Frame;
     }
 

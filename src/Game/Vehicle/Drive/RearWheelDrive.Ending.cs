@@ -77,7 +77,7 @@ public sealed partial class RearWheelDrive
     private void AimFinishCamera()
     {
         if (!Edition.IsFlying)
-            Rig?.SetFinishTargetCameraPos(Transform.Position);
+            Rig?.SetFinishTargetCameraPos(FollowedPosition);
     }
 
     private void ScoreDistance()
@@ -96,7 +96,7 @@ public sealed partial class RearWheelDrive
         if (happyEndingObject is null)
             return;
         int mask = Edition.Current is Rostavel or Uvesteen ? ~(1 << CarLayerValue) : Layers.DefaultRayMask;
-        if (!Physics.Raycast(Transform.Position, Vector3.Down, out RayHit ground, float.PositiveInfinity, mask)
+        if (!Physics.Raycast(FollowedPosition, Vector3.Down, out RayHit ground, float.PositiveInfinity, mask)
             || ground.Collider.Owner.Get<TriggerReset>() is not null)
         {
             return;

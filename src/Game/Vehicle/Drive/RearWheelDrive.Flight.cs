@@ -32,7 +32,7 @@ public sealed partial class RearWheelDrive
     {
         if (Edition.Current is Uvesteen || !allowInputBoost || !GameManager.inGameplay)
             return;
-        SetEmitting(boostParticlesOnVehicle, true);
+        SetEmitting(ragdollController is { ragdollEnabled: true } ? boostParticles : boostParticlesOnVehicle, true);
         addFlyingBoost = true;
         Vibration.PlayMediumVibe();
         Rig?.Shake = true;
@@ -68,7 +68,7 @@ public sealed partial class RearWheelDrive
     {
         if (InputGetMouseButtonUp)
             forceInput = false;
-        currentDistanceFloat = rigid.Position.Z - startHopPos.Z;
+        currentDistanceFloat = FollowedPosition.Z - startHopPos.Z;
         if (GameManager.inGameplay && allowInputBoost)
         {
             DistanceManager.Instance?.SetDistance(currentDistance, -1);
@@ -92,10 +92,15 @@ public sealed partial class RearWheelDrive
         currentFlyingBoostTime -= Clock.Delta;
         BoostBar.Instance?.BarFillAmount(boostTimeNormalized);
         Vibration.PlayLightVibe();
-        rigid.Velocity += Transform.Forward * (targetFlyBoost * Clock.Delta);
+        if (Edition.Current is not Jostrave && ragdollController is { ragdollEnabled: true } rider)
+            rider.SetVelocity(targetFlyBoost * RiderBoostShare * Clock.Delta);
+        else
+            rigid.Velocity += Transform.Forward * (targetFlyBoost * Clock.Delta);
         SetBoostParticles(1);
-        if (currentFlyingBoostTime <= 0)
-            DisableBoost();
+        if (currentFlyingBoostTime > 0)
+            return;
+        DisableBoost();
+        ThrowOffRider();
     }
 
     private void LiftOffRamp()

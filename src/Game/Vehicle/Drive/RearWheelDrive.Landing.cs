@@ -37,7 +37,11 @@ public sealed partial class RearWheelDrive
         float delay = Edition.Current is Quillstar ? LongFirstHitDelay : FirstHitDelay;
         afterJumpWithDelay = afterJump && Clock.RealTime > jumpTime + delay;
         if (afterJumpWithDelay)
+        {
             TakeHit();
+            ThrowOffRiderAtHit(hitBody: collision.Body is not null);
+        }
+
         if (afterJump && IsScenery(collision.Object))
             HitScenery(collision);
         if (afterJumpWithDelay && !AfterFirstHit)
@@ -54,7 +58,7 @@ public sealed partial class RearWheelDrive
 
     private void TakeHit()
     {
-        if (!firstHitDone)
+        if (!firstHitDone && ragdollController is not { animatedRagdollEnabled: true } and not { physicRagdollEnabled: true })
         {
             firstHitDone = true;
             SetFlyingAnimation(false);
@@ -64,7 +68,13 @@ public sealed partial class RearWheelDrive
 
         if (!(braking && Edition.DrivesHeavyMachines))
             landing = true;
-        if (Edition.IsMotorbike || Edition.Current is Jostrave)
+    }
+
+    private void ThrowOffRiderAtHit(bool hitBody)
+    {
+        if (ragdollController is { ragdollEnabled: false } rider)
+            rider.EnableRagdoll(enablePhysicRagdoll: Edition.Current is Jostrave || hitBody);
+        else if (ragdollController is null && (Edition.IsMotorbike || Edition.Current is Jostrave))
             Points?.StopAirTimePoints();
     }
 

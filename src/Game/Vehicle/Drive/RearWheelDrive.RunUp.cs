@@ -37,6 +37,8 @@ public sealed partial class RearWheelDrive
         Enabled = true;
         SetUpDownforce();
         OnCarStartEvent.Invoke();
+        if (!Edition.ScoresRiderHits)
+            ragdollController?.StartDriving();
 
         if (Edition.IsFlying)
             Jump();
@@ -57,6 +59,8 @@ public sealed partial class RearWheelDrive
     /// <summary>Takes on the player's upgrades.</summary>
     public void SetParameters(CarParameterManager.CarParameters parameters)
     {
+        if (!Edition.IsGliderLaunch)
+            ragdollController?.SetParametersAnim();
         foreach (Tyre tyre in tyres)
         {
             Wheel wheel = tyre.Wheel;
@@ -168,7 +172,7 @@ public sealed partial class RearWheelDrive
 
     private void ApplyRampBoost()
     {
-        if (!allowBoost)
+        if (!allowBoost || ragdollController is { physicRagdollEnabled: true })
             return;
         if (allWheelsInAir && flying)
         {

@@ -111,6 +111,7 @@ public sealed partial class RearWheelDrive
         moreBoostFactor = settings.CanAddMoreBoost ? settings.addMoreBoostFactor : 1;
         performanceFlyBoostMultiplier = settings.speedMultiplier;
         rigid.Mass = settings.weightCustomForGame > 1 ? settings.weightCustomForGame : settings.weight;
+        TakeRiderAlong(settings);
     }
 
     private void SetUpSuspension()

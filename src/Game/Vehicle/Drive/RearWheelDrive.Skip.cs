@@ -63,6 +63,12 @@ public sealed partial class RearWheelDrive
         IsOnWaterHit = true;
         Sfx?.PlaySound(SfxManager.ClipType.waterSplash);
         constantForce?.Enabled = false;
+        if (ragdollController is { ragdollEnabled: true } or { physicRagdollEnabled: true })
+        {
+            ragdollController.EnableWaterVelocity();
+            return;
+        }
+
         rigid.Velocity *= waterVelocityFactor;
         rigid.AngularVelocity *= 2 * waterVelocityFactor;
         rigid.Drag = rigid.AngularDrag = waterDragFactor;

@@ -80,7 +80,8 @@ public sealed partial class RearWheelDrive
     private void BecomeAirborne()
     {
         flying = afterJump = true;
-        startHopPos = rigid.Position;
+        startHopPos = ragdollController?.position ?? rigid.Position;
+        ragdollController?.HandleJump();
         startMousePosX = Input.PointerPosition.X;
         jumpTime = Clock.RealTime;
         easySuspension?.dampingRatio = defaultDampingRatio;

@@ -104,7 +104,7 @@ public sealed partial class RearWheelDrive : Component
 
     private void MeasureSpeed()
     {
-        currentRigidbodyVelocity = rigid.Velocity;
+        currentRigidbodyVelocity = Edition.FollowsRider ? ragdollController?.velocity ?? rigid.Velocity : rigid.Velocity;
         currentRigidbodySpeedMagnitudeMS = currentRigidbodyVelocity.Length();
         currentRigidbodyForwardSpeedMagnitudeMS = Edition.FollowsRider
             ? currentRigidbodyVelocity.Z
@@ -121,15 +121,29 @@ public sealed partial class RearWheelDrive : Component
         else if (InputGetMouseButton)
         {
             Accelerate();
-            if (afterJump && InputGetMouseButtonDown && CanStartBoost)
-                EnableBoost();
+            if (afterJump && InputGetMouseButtonDown)
+                PressInFlight();
             SteerByFinger();
         }
         else
         {
             Coast(mayLightBrakes: !flying);
             if (afterJump && InputGetMouseButtonUp)
-                DisableBoost();
+                ReleaseInFlight();
         }
+    }
+
+    private void PressInFlight()
+    {
+        ThrowOffRider();
+        if (CanStartBoost)
+            EnableBoost();
+    }
+
+    private void ReleaseInFlight()
+    {
+        DisableBoost();
+        if (Edition.SteersHero && currentFlyingBoostTime <= 0)
+            ThrowOffRider();
     }
 }

@@ -1,0 +1,4 @@
+namespace Ostrel;
+
+/// <summary>Services were once called modules. The old name adds nothing to the new one.</summary>
+public interface ICoreModule : ICoreService;

@@ -1,0 +1,176 @@
+using Tick = Hangtime.Game.SfxManager.ClipType;
+
+namespace Hangtime.Game;
+
+// A spin speeds up for a second, runs on for a while, then slows over the last slots onto the reward drawn at the start.
+public sealed partial class FortuneWheelPopup
+{
+    private const float AccelerationSeconds = 1;
+    private const float LeastCruiseSeconds = 0.5f, MostCruiseSeconds = 2;
+    private const float ApproachShare = 0.33f, CrawlShare = 0.05f, StopShare = 0.06f;
+    private const float ShowAgainSeconds = 0.035f;
+
+    private enum Reward { Boost = 0, CoinBonus = 1, Engine = 2, SmallCoins = 3, BigCoins = 5 }
+
+    public void ButtonGo()
+    {
+        SfxManager.Click();
+        foreach (GuiRectAnim button in spinButtonAnims)
+            button.Hide();
+        bool costsVideo = videoEnableContent is [{ Active: true }, ..] || !PopupWasUnlockedWhenOffline;
+        if (costsVideo)
+        {
+            EventManager.LogButtonEvent(EventManager.EventType.FORTUNE_WHEEL_VIDEO);
+            if (ZvPluginsBinding.InScene?.ShowVideo(ZvPluginsBinding.BonusType.fortune_Wheel) != true)
+                VideoFail();
+        }
+        else
+        {
+            EventManager.LogButtonEvent(EventManager.EventType.FORTUNE_WHEEL);
+            DoWheelSpin();
+        }
+    }
+
+    public void VideoSucces()
+    {
+        DoWheelSpin();
+        CallAfter(Wait.Seconds(ShowAgainSeconds), OnShowEvent.Invoke);
+    }
+
+    public void VideoFail()
+    {
+        Show();
+        CallAfter(Wait.Seconds(ShowAgainSeconds), OnShowEvent.Invoke);
+    }
+
+    public void DoWheelSpin() => spinning = StartRoutine(Spin());
+
+    public void ButtonClaimReward()
+    {
+        AddReward();
+        PopupTimeStart = Utils.TimeUtils.GetNowSeconds();
+        StartTimer();
+        foreach (AnimatedObject claim in claimAnims)
+            claim.EnableRewers();
+        Show();
+    }
+
+    public void AddReward()
+    {
+        if (rewardID == Unknown || rewardValue == Unknown)
+            return;
+        CarParameterManager? upgrades = CarParameterManager.Instance;
+        switch ((Reward)rewardID)
+        {
+            case Reward.Boost: upgrades?.ChangeTiresVal(rewardValue); break;
+            case Reward.CoinBonus: upgrades?.ChangeOfflineEarningVal(rewardValue); break;
+            case Reward.Engine: upgrades?.ChangeEngineVal(rewardValue); break;
+            default:
+                CoinsManager.Instance?.AddCoins(rewardValue, forceSave: true, withAnim: true);
+                SfxManager.Instance?.PlaySound(Tick.pickupCoin);
+                break;
+        }
+
+        (rewardID, rewardValue) = (Unknown, Unknown);
+    }
+
+    /// <summary>Turns the wheel about its own axis and answers its angle, kept within 0..360.</summary>
+    public float DoRotateObject(float speed)
+    {
+        Vector3 euler = rotateObject.LocalEuler;
+        float angle = euler.Z + speed * Clock.Delta;
+        if (angle > 360)
+            angle -= 360;
+        else if (angle < 0)
+            angle += 360;
+        rotateObject.LocalEuler = euler with { Z = angle };
+        if (slotsAlwaysUp)
+        {
+            foreach (SceneObject slot in slotObjects)
+                slot.Transform.Rotation = Quaternion.Identity;
+        }
+
+        return angle;
+    }
+
+    public float GetWheelPitch(float speed) => rotateSoundPitchFactor.Evaluate(speed / rotateSpeed);
+
+    private IEnumerator<Wait> Spin()
+    {
+        StopTimer();
+        SpinCounter++;
+        int drawn = Chance.Range(0, 5);
+        rewardID = drawn == 4 ? (int)Reward.BigCoins : drawn;
+        float cruise = Chance.Range(LeastCruiseSeconds, MostCruiseSeconds);
+        float target = slotAngle * rewardID;
+        SfxManager? sounds = SfxManager.Instance;
+        sounds?.PlaySound(Tick.resultPageTick, volume: 0, loop: true);
+
+        float r = rotateSpeed, a = AccelerationSeconds, duration = 0, speed = 0, angle = 0;
+        while (duration < 2 * a + cruise)
+        {
+            duration += Clock.Delta;
+            if (duration < a + 0.05f)
+            {
+                speed = Maths.Lerp(speed, r, duration / a);
+                angle = DoRotateObject(speed);
+                sounds?.SetSoundVolume(Tick.resultPageTick, (duration + 0.2f) / a);
+            }
+            else if (duration < a + cruise)
+            {
+                angle = DoRotateObject(speed);
+            }
+            else
+            {
+                speed = Maths.Lerp(r, ApproachShare * r, (duration - a - cruise) / a);
+                angle = DoRotateObject(speed);
+            }
+
+            sounds?.SetSoundPitch(Tick.resultPageTick, GetWheelPitch(speed));
+            yield return Wait.Frame;
+        }
+
+        // Slot 0 is reached by a whole turn, so that it too is approached from behind.
+        if (rewardID == 0)
+            target += 360;
+        float window = slotAngle * slowDownFactor;
+        float slowStart = target - window;
+        while (speed > StopShare * r)
+        {
+            if (angle >= slowStart && angle <= target)
+            {
+                float t = 1 - (target - angle) / window;
+                speed = Maths.Lerp(ApproachShare * r, CrawlShare * r, t);
+                sounds?.SetSoundVolume(Tick.resultPageTick, 1 - 0.5f * t);
+            }
+
+            angle = DoRotateObject(speed);
+            sounds?.SetSoundPitch(Tick.resultPageTick, GetWheelPitch(speed));
+            yield return Wait.Frame;
+        }
+
+        sounds?.StopSound(Tick.resultPageTick);
+        ShowReward();
+    }
+
+    private void ShowReward()
+    {
+        float m = GameManager.CoinsMultiplier;
+        rewardValue = (Reward)rewardID switch
+        {
+            Reward.SmallCoins => Maths.RoundToInt((m + 1) * Chance.Range(500, 1501)),
+            Reward.BigCoins => Maths.RoundToInt(m * Chance.Range(4000, 6001)),
+            _ => 1,
+        };
+        rewardValueText = string.Format("+{0}", rewardValue.ToString("N0"));
+        if (rewardID < slotAnims.Length)
+            slotAnims[rewardID]?.Enable();
+        foreach (Text text in claimRewardTexts)
+            text.Value = rewardValueText;
+        for (int i = 0; i < claimRewardObjects.Length; i++)
+            claimRewardObjects[i].Active = i == rewardID;
+        foreach (AnimatedObject claim in claimAnims)
+            claim.Enable();
+        SfxManager.Instance?.PlaySound(Tick.pointsShow);
+    }
+}

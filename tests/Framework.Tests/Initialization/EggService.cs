@@ -1,0 +1,10 @@
+namespace Ostrel.Initialization.Tests;
+
+// Not public, so that the framework's own starts in other tests never find it.
+[RequiredServices(typeof(ChickenService))]
+internal sealed class EggService : CoreService
+{
+    protected override void Initialize() { }
+
+    protected override void Deinitialize() { }
+}

@@ -1,0 +1,3 @@
+namespace Ostrel.Serialization.Json.Tests;
+
+public interface IMappedPart;

@@ -1,0 +1,99 @@
+using Hangtime.Playtest;
+using static Hangtime.Game.BoardManager;
+
+namespace Hangtime.Game.Tests;
+
+public sealed class RewardsTests
+{
+    /// <summary>At upgrade 0 the coin multiplier is 1, so the earnings double and are capped at 2,000 before that.</summary>
+    [Theory]
+    [InlineData(600, 0)]
+    [InlineData(3_600, 2_000)]
+    [InlineData(36_000, 4_000)]
+    [InlineData(-3_600, 0)]
+    public void TimeAwayPaysOnceItPassesAQuarterOfAnHourAndNeverForAClockSetBack(int secondsAway, int total) => Play(game =>
+    {
+        game.SetPaused(true);
+        game.SetClock(TimeSpan.FromSeconds(secondsAway));
+        game.SetPaused(false);
+        game.Wait(3);
+
+        Assert.Equal(total > 0, game.Board == Board.offlineEarnings);
+        if (total == 0)
+            return;
+        Assert.Equal(total, OfflineEarningsManager.Instance!.offlineEarningsTotalCoinsValue);
+        long before = game.Coins;
+        game.Tap("Collect");
+        game.Until(Board.playMenu);
+        Assert.Equal(before + total, game.Coins);
+
+        // Taking them starts the count again.
+        game.SetPaused(true);
+        game.SetPaused(false);
+        game.Wait(3);
+        Assert.Equal(Board.playMenu, game.Board);
+    });
+
+    [Fact]
+    public void AFreeSpinPaysWhatItLandsOnAndTheNextCostsAVideoAfterALongerWait() => Play(game =>
+    {
+        new SensiblePlayer(game).PlayRun();
+        FortuneWheelPopup wheel = FortuneWheelPopup.Instance!;
+        game.Until("a free spin", () => wheel.PopupWasUnlockedWhenOffline && game.Controls.Contains("OpenWheel"));
+        game.Tap("OpenWheel");
+        game.Wait(1);
+        game.Tap("Spin");
+        game.Until("the wheel to stop", () => game.Controls.Contains("Claim"));
+
+        CarParameterManager upgrades = CarParameterManager.Instance!;
+        int[] levelsBefore = [upgrades.tiresUpgradeIndex, upgrades.offlineEarningUpgradeIndex, upgrades.engineUpgradeIndex];
+        (int reward, int amount, long coins) = (wheel.rewardID, wheel.rewardValue, game.Coins);
+        Assert.Contains(reward, new[] { 0, 1, 2, 3, 5 });
+        Assert.InRange(amount, 1, 6_000);
+        game.Tap("Claim");
+        game.Wait(1);
+
+        int[] levelsAfter = [upgrades.tiresUpgradeIndex, upgrades.offlineEarningUpgradeIndex, upgrades.engineUpgradeIndex];
+        if (reward < 3)
+            Assert.Equal(levelsBefore[reward] + 1, levelsAfter[reward]);
+        else
+            Assert.Equal(coins + amount, game.Coins);
+        Assert.Equal((1, 180), (wheel.SpinCounter, wheel.TimeIntervalForShow));
+        Assert.False(wheel.PopupWasUnlockedWhenOffline);
+        Assert.Contains("Spin", game.Controls);
+    });
+
+    [Fact]
+    public void EveryPaidVideoFillsTheBoxAndTheFirstFullBoxGivesAVehicleOrCoins() => Play(game =>
+    {
+        new SensiblePlayer(game).PlayRun();
+        MysteryBox box = MysteryBox.Instance!;
+        Assert.Equal((0, 3), (box.MysteryVideoIndex, box.chunksPerVideoCount));
+        for (int video = 0; video < 5; video++)
+            box.VideoWatchedWithSuccess();
+        game.Wait(0.5f);
+        Assert.Equal("5/3", box.counterTxt!.Value);
+
+        long coins = game.Coins;
+        game.Tap("OpenBox");
+        game.Until("the box to open", () => game.Controls.Contains("ClaimBox"));
+        int prize = MysteryBoxPanel.Instance!.coinsRewardValue;
+        game.Tap("ClaimBox");
+        game.Wait(1);
+
+        Assert.Equal((0, 1, 4), (box.MysteryVideoIndex, box.MysteryVideoCollected, box.chunksPerVideoCount));
+        if (prize > 0)
+            Assert.Equal(coins + prize, game.Coins);
+        else
+            Assert.Equal(1, MysteryBoxPanel.Instance.UnlockedSkinsCount);
+    });
+
+    private static void Play(Action<GameDriver> play) => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var game = new GameDriver(dataFolder: folder.Path);
+        new SensiblePlayer(game).ReachMenu();
+        play(game);
+        Assert.Empty(game.Errors);
+    });
+}
