@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Hangtime.Desktop;
 
-/// <summary>Draws the current world into a window: what cameras with targets see, the main camera's picture, then the UI.</summary>
+/// <summary>Draws the world into a window: what cameras with targets see, the main camera's picture, then the UI.</summary>
 public sealed class FrameRenderer : IDisposable
 {
     private readonly GlWindow window;

@@ -11,7 +11,7 @@ internal sealed class ShadowMap : IDisposable
     private const int LowQualityTexels = 512;
     private const float LowQualityReach = 30;
 
-    /// <summary>A caster smaller than this share of the picture's height at its distance throws a shadow nobody would miss.</summary>
+    /// <summary>A caster under this share of the picture's height casts a shadow nobody misses.</summary>
     private const float SmallestCasterShare = 0.006f;
     private const float NearReach = 22;
 
@@ -31,13 +31,16 @@ internal sealed class ShadowMap : IDisposable
     {
         (this.gl, this.meshes, shader) = (gl, meshes, new ShaderSet(gl, "Caster"));
         texture = TextureCache.NewTexture(gl, TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+        gl.TexParameter(
+            TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         framebuffer = gl.GenFramebuffer();
     }
 
     /// <summary>Metres from the camera; 0 when there are no shadows.</summary>
     public static float Reach(in Lighting light) =>
-        light.ShadowStrength <= 0 ? 0 : MathF.Min(GraphicsQuality.ShadowDistance, GraphicsQuality.High ? float.MaxValue : LowQualityReach);
+        light.ShadowStrength <= 0
+            ? 0
+            : MathF.Min(GraphicsQuality.ShadowDistance, GraphicsQuality.High ? float.MaxValue : LowQualityReach);
 
     /// <summary>Draws the map, binds it, and fills in what shaders need to read it.</summary>
     public void Draw(Camera camera, Vector3 toSun, float reach, ref ViewUniforms view)
@@ -45,7 +48,8 @@ internal sealed class ShadowMap : IDisposable
         Resize(TexelsFor(GraphicsQuality.High, GraphicsQuality.ShadowResolution));
         eye = camera.Transform.Position;
         smallestSizePerMetre = camera.Orthographic ? 0 : 2 * camera.HalfSizeAt(1).Y * SmallestCasterShare;
-        var sunView = Matrix4x4.CreateLookToLeftHanded(default, -toSun, MathF.Abs(toSun.Y) < 0.99f ? Vector3.Up : Vector3.Forward);
+        Vector3 up = MathF.Abs(toSun.Y) < 0.99f ? Vector3.Up : Vector3.Forward;
+        var sunView = Matrix4x4.CreateLookToLeftHanded(default, -toSun, up);
         (Vector3 center, float radius) = Cover(camera, sunView, reach, texels);
         Matrix4x4 wide = sunView * Box(center, radius);
 
@@ -102,7 +106,8 @@ internal sealed class ShadowMap : IDisposable
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)(2 * texels), (uint)texels, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
@@ -150,7 +155,8 @@ internal sealed class ShadowMap : IDisposable
         (int start, int end) = (0, 0);
         foreach (ref readonly GpuMesh.Cluster cluster in mesh.Clusters)
         {
-            if (caster.MaterialOf(cluster.Part) is not { Blend: BlendMode.Opaque, Decal: false } || !inModelSpace.Touches(cluster.Bounds)
+            if (caster.MaterialOf(cluster.Part) is not { Blend: BlendMode.Opaque, Decal: false }
+                || !inModelSpace.Touches(cluster.Bounds)
                 || IsHidden(cluster.Bounds.Transformed(caster.Transform.LocalToWorld), caster.DrawDistance))
                 continue;
             if (cluster.Start != end)

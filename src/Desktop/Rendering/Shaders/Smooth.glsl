@@ -16,7 +16,10 @@ const vec3 Brightness = vec3(0.3, 0.59, 0.11);
 const float Flat = 0.06;   // contrast below which a pixel stays as it is
 const float Longest = 6.0; // pixels along an edge that are blended
 
-float brightnessAt(ivec2 at) { return dot(texelFetch(picture, clamp(at, ivec2(0), textureSize(picture, 0) - 1), 0).rgb, Brightness); }
+float brightnessAt(ivec2 at)
+{
+    return dot(texelFetch(picture, clamp(at, ivec2(0), textureSize(picture, 0) - 1), 0).rgb, Brightness);
+}
 
 void main()
 {

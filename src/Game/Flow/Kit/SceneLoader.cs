@@ -10,7 +10,9 @@ public sealed class SceneLoader : Component
     private int? asyncOperation;
 
     public static SceneLoader Instance =>
-        field = field.Alive() ?? Scenes.Find<SceneLoader>() ?? new SceneObject("SceneLoader").KeepAcrossLoads().Add<SceneLoader>();
+        field = field.Alive()
+            ?? Scenes.Find<SceneLoader>()
+            ?? new SceneObject("SceneLoader").KeepAcrossLoads().Add<SceneLoader>();
 
     /// <summary>The scene last asked for; empty if that load failed.</summary>
     public string LoadedScene { get; private set; } = "";

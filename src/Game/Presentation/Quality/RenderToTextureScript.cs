@@ -75,6 +75,6 @@ public sealed class RenderToTextureScript : Component
             StopRender();
     }
 
-    /// <summary>A texture size; the host chooses how smooth a preview is, so the anti-aliasing is kept for comparison only.</summary>
+    /// <summary>A texture size. The host decides how smooth a preview is, so the anti-aliasing is only compared.</summary>
     public readonly record struct ResolutionStruct(int width, int height, int antiAliasing = 1);
 }

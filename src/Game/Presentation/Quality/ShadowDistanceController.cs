@@ -20,7 +20,8 @@ public sealed class ShadowDistanceController : Component
         if (variant2DynamicShadows || isActive)
             return;
         isActive = true;
-        if (QualityManager.HqEnabledStatic && !QualityManager.IsAndroidWithRamBelow4GB && !QualityManager.IsAndroidWithRamBelow6GB)
+        bool affordable = !QualityManager.IsAndroidWithRamBelow4GB && !QualityManager.IsAndroidWithRamBelow6GB;
+        if (QualityManager.HqEnabledStatic && affordable)
             GraphicsQuality.ShadowDistance = maxShadowDistance;
     }
 
