@@ -1,4 +1,5 @@
 using Hangtime.Game;
+using Hangtime.Game.UI.LevelSelect;
 using static Hangtime.Game.BoardManager;
 
 namespace Hangtime.Playtest;
@@ -12,7 +13,7 @@ public sealed class SensiblePlayer(GameDriver game)
 
     /// <summary>The ways past an overlay, a popup or a result page, best first.</summary>
     private static readonly string[] Exits =
-        ["Accept", "ClosePage", "CloseAd", "Ok", "Later", "Claim", "ClaimBox", "NextLevel", "Collect", "Continue"];
+        ["Accept", "ClosePage", "CloseAd", "Ok", "Later", "Claim", "ClaimBox", "NextLevel", "Collect", "Continue", "Back"];
 
     private int runs;
 
@@ -22,6 +23,7 @@ public sealed class SensiblePlayer(GameDriver game)
     public RunReport PlayRun()
     {
         ReachMenu();
+        TakeNewestLevel();
         BuyUpgrades();
         (int level, long coins, double start) = (LevelSelectController.Instance!.CurrentSelectedLevelIndex + 1, game.Coins, game.Seconds);
 
@@ -59,6 +61,25 @@ public sealed class SensiblePlayer(GameDriver game)
             game.Tap("Skip");
         game.Wait(GlanceSeconds);
         return false;
+    }
+
+    /// <summary>Picks the furthest level that is open from the level list, as a player who had stayed behind would.</summary>
+    private void TakeNewestLevel()
+    {
+        LevelSelectController levels = LevelSelectController.Instance!;
+        int newest = Enumerable.Range(0, levels.LevelParameters.Length).Last(levels.IsLevelUnlocked);
+        if (newest <= levels.CurrentSelectedLevelIndex || !game.Controls.Contains("Levels"))
+            return;
+        game.Tap("Levels");
+        game.Wait(MenuSettleSeconds);
+        LevelSelectButton? button = Scenes.FindAll<LevelSelectButton>().Find(found => found.Index == newest);
+        if (button is not null && Ui.TryGetTapPoint(button.button, out Vector2 point))
+        {
+            game.Press(point);
+            game.Release();
+        }
+
+        ReachMenu();
     }
 
     private void BuyUpgrades()

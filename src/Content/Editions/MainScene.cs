@@ -20,7 +20,8 @@ public static class MainScene
             SoundBank.Build(),
             rigObject,
             LevelList(edition.Levels),
-            Holding("Roster", new NewCarCounterManager { carParameters = [.. edition.Vehicles.Select(vehicle => vehicle.Settings)] }),
+            Holding("Roster", Roster(edition.Vehicles, screens)),
+            Portraits.Studio(edition.Vehicles),
             EffectPools.Build(),
             .. screens,
             ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
@@ -28,9 +29,20 @@ public static class MainScene
         ];
     }
 
+    private static NewCarCounterManager Roster(IReadOnlyList<VehicleDefinition> vehicles, IEnumerable<SceneObject> screens)
+    {
+        var roster = new NewCarCounterManager { carParameters = [.. vehicles.Select(vehicle => vehicle.Settings)] };
+        RosterButtons.Attach(roster, screens);
+        return roster;
+    }
+
     private static SceneObject LevelList(IReadOnlyList<LevelDefinition> levels)
     {
-        var list = new LevelSelectController { levelParameters = [.. levels.Select(level => level.CreateSettings())] };
+        var list = new LevelSelectController
+        {
+            levelParameters = [.. levels.Select(level => level.CreateSettings())],
+            comingSoonSprite = RosterIcons.ComingSoon,
+        };
         SceneObject holder = Holding("Levels", list);
         list.defaultDirectionalLightObject = holder.AddChild(Holding("Sun", new Light()));
         list.defaultDirectionalLightObject.Transform.LocalEuler = new Vector3(50, -30, 0);

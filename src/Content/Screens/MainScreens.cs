@@ -17,6 +17,9 @@ public static class MainScreens
         boards.boards[(int)Board.gamePlay] = RunDisplay.Build(gameplay, game);
         boards.boards[(int)Board.playMenu] = PlayMenu.Build(menus, game, upgrades);
         boards.boards[(int)Board.resultPage] = ResultPage.Build(menus, managers.Add<ResultScreenManager>());
+        boards.boards[(int)Board.carSelect] = VehicleList.Build(menus);
+        boards.boards[(int)Board.levelSelect] = LevelList.Build(menus);
+        LoopNotice.Build(dynamic);
         boards.boards[(int)Board.offlineEarnings] = OfflineEarningsBoard.Build(menus, out _);
         FortuneWheelScreen.Build(menus);
         MysteryBoxScreen.BuildPanel(menus);

@@ -12,7 +12,7 @@ public static class PlayMenu
         SceneObject menu = canvas.FullScreen("PlayMenu");
         BoardAnim board = menu.Add<BoardAnim>();
         board.gameObjects = [StartControl(menu, game)];
-        board.guiRectAnims = [Title(menu), LevelBadge(menu, board), StartPrompt(menu)];
+        board.guiRectAnims = [Title(menu), LevelBadge(menu, board), StartPrompt(menu), .. RosterButtons.Build(menu, game)];
         board.controllsAnims = [UpgradeBoard.Build(menu, upgrades), RewardButtons(menu)];
         board.cacheBonusTypes = [BonusType.upgrade_engine, BonusType.upgrade_boost, BonusType.upgrade_bonus];
         return board;

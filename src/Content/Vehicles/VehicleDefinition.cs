@@ -1,4 +1,11 @@
 namespace Hangtime.Content;
 
 /// <summary>One vehicle of a roster. The template stands on the ground at the origin, facing +Z.</summary>
-public sealed record VehicleDefinition(string Name, NewCarCounterManager.CarSettings Settings, Func<SceneObject> Template);
+public sealed record VehicleDefinition(string Name, NewCarCounterManager.CarSettings Settings, Func<SceneObject> Template)
+{
+    /// <summary>The picture in the vehicle list, which is also <see cref="NewCarCounterManager.CarSettings.sprite"/>.</summary>
+    public RenderTexture? Portrait { get; init; }
+
+    /// <summary>The template's looks alone, standing as the template does, to be photographed.</summary>
+    public Func<SceneObject>? Showpiece { get; init; }
+}

@@ -81,9 +81,24 @@ public sealed class FrameRenderer : IDisposable
         {
             if (cameras[i].Target is not { } texture)
                 continue;
+            if (texture.Still)
+            {
+                if (!texture.HasPicture)
+                    DrawStill(cameras[i], texture);
+                continue;
+            }
+
             RenderTarget target = textures.TargetOf(texture);
             scene.Draw(cameras[i], target.Framebuffer, SKRectI.Create(target.Size));
         }
+    }
+
+    /// <summary>Drawn smooth into a target of its own, and copied off the GPU, since it is kept for good.</summary>
+    private void DrawStill(Camera camera, RenderTexture texture)
+    {
+        using var target = new RenderTarget(gl, new SKSizeI(texture.Width, texture.Height), Samples);
+        scene.Draw(camera, target.Framebuffer, SKRectI.Create(target.Size));
+        texture.Develop(target.ReadBack());
     }
 
     private void DrawMainCamera(SKSizeI whole, SKRectI picture)

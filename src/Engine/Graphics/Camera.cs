@@ -42,6 +42,9 @@ public sealed class Camera : Component
     /// <summary>Drawn into in place of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>Lights what this camera sees in place of the scene's sun and sky, and without haze: a studio.</summary>
+    public Lighting? OwnLight { get; set; }
+
     public float Aspect => Target is null ? App.ScreenWidth / App.ScreenHeight : (float)Target.Width / Target.Height;
 
     /// <summary>Scale above the camera does not distort its picture.</summary>

@@ -24,9 +24,17 @@ public class Texture : IAsset
 
     public SKImage Image
     {
-        get => image ??= Paint();
+        get
+        {
+            Shown();
+            return image ??= Paint();
+        }
+
         protected set => image = value;
     }
+
+    /// <summary>Called whenever the picture is asked for, which happens only when something is drawn.</summary>
+    private protected virtual void Shown() { }
 
     private SKImage Paint()
     {

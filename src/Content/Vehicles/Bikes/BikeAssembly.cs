@@ -53,6 +53,16 @@ internal static class BikeAssembly
         return root;
     }
 
+    /// <summary>The bike's looks without its workings or its rider, for a picture.</summary>
+    public static SceneObject Showpiece(BikeDesign bike, Mesh model, Mesh wheel)
+    {
+        var root = new SceneObject(bike.Name);
+        root.AddChild("Frame").Add(new MeshRenderer { Mesh = model });
+        foreach (float z in new[] { bike.FrontZ, bike.RearZ })
+            root.AddChild("Wheel", new Vector3(0, bike.WheelRadius, z)).Add(new MeshRenderer { Mesh = wheel });
+        return root;
+    }
+
     /// <summary>The rider back on its feet beside the bike, cheering, where the run ends.</summary>
     private static SceneObject Celebration(SceneObject root, BikeDesign bike, FigureDesign rider)
     {

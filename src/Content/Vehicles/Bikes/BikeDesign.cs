@@ -44,7 +44,19 @@ public sealed record BikeDesign
         var model = new Lazy<Mesh>(() => BikeSketch.Draw(this));
         var wheel = new Lazy<Mesh>(() => BikeSketch.Wheel(this));
         var rider = new FigureDesign(Rider, FigureStyle.Rider);
-        var settings = new NewCarCounterManager.CarSettings { name = Name, weight = Weight, speedMultiplier = Boost };
-        return new VehicleDefinition(Name, settings, () => BikeAssembly.Build(this, model.Value, wheel.Value, rider));
+        var portrait = new RenderTexture(CarDesign.PortraitWidth, CarDesign.PortraitHeight) { Still = true };
+        var settings = new NewCarCounterManager.CarSettings
+        {
+            name = Name,
+            displayNameKey = $"car_name_{Name}",
+            sprite = new Sprite(portrait) { Name = Name },
+            weight = Weight,
+            speedMultiplier = Boost,
+        };
+        return new VehicleDefinition(Name, settings, () => BikeAssembly.Build(this, model.Value, wheel.Value, rider))
+        {
+            Portrait = portrait,
+            Showpiece = () => BikeAssembly.Showpiece(this, model.Value, wheel.Value),
+        };
     }
 }

@@ -52,6 +52,21 @@ internal static class CarAssembly
         return car;
     }
 
+    /// <summary>The car's looks without its workings, for a picture.</summary>
+    public static SceneObject Showpiece(CarDesign design, CarModel model)
+    {
+        var car = new SceneObject(design.Name);
+        foreach (CarModel.Panel panel in model.Panels)
+            car.AddChild(panel.Name, panel.Position).Add(new MeshRenderer { Mesh = panel.Mesh, Material = panel.Material });
+        foreach ((Axle axle, Mesh mesh) in new[] { (design.Front, model.FrontWheel), (design.Rear, model.RearWheel) })
+        {
+            foreach (float x in new[] { -axle.X, axle.X })
+                car.AddChild("Tyre", new Vector3(x, axle.Radius, axle.Z)).Add(new MeshRenderer { Mesh = mesh });
+        }
+
+        return car;
+    }
+
     private static void AddHull(SceneObject car, CarDesign design)
     {
         float deck = design.Shape.Max(section => section.Top);

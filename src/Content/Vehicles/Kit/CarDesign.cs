@@ -3,6 +3,9 @@ namespace Hangtime.Content;
 /// <summary>Everything that makes one car. Lengths are metres from the ground under its middle.</summary>
 public sealed record CarDesign
 {
+    /// <summary>In pixels, of a vehicle's picture in the vehicle list, which shows it a little smaller.</summary>
+    public const int PortraitWidth = 560, PortraitHeight = 336;
+
     public required string Name { get; init; }
 
     /// <summary>In kilograms.</summary>
@@ -59,17 +62,24 @@ public sealed record CarDesign
         return new Section(z, Maths.Lerp(a.HalfWidth, b.HalfWidth, t), Maths.Lerp(a.Floor, b.Floor, t), Maths.Lerp(a.Top, b.Top, t));
     }
 
-    /// <summary>The meshes are made when the car is first driven, and shared by every run after that.</summary>
+    /// <summary>The meshes are made when the car is first driven or photographed, and shared by every run after that.</summary>
     public VehicleDefinition ToDefinition()
     {
         var model = new Lazy<CarModel>(() => new CarSketch(this).Finish());
+        var portrait = new RenderTexture(PortraitWidth, PortraitHeight) { Still = true };
         var settings = new NewCarCounterManager.CarSettings
         {
             name = Name,
+            displayNameKey = $"car_name_{Name}",
+            sprite = new Sprite(portrait) { Name = Name },
             weight = Weight,
             speedMultiplier = Boost,
             itsWideVehicle = IsWide,
         };
-        return new VehicleDefinition(Name, settings, () => CarAssembly.Build(this, model.Value));
+        return new VehicleDefinition(Name, settings, () => CarAssembly.Build(this, model.Value))
+        {
+            Portrait = portrait,
+            Showpiece = () => CarAssembly.Showpiece(this, model.Value),
+        };
     }
 }

@@ -44,6 +44,22 @@ internal sealed class RenderTarget : IDisposable
         Copy(resolved, 0, area);
     }
 
+    /// <summary>The picture as the UI holds pictures: off the GPU, top row first.</summary>
+    public unsafe SKImage ReadBack()
+    {
+        if (Framebuffer != resolved)
+            Copy(Framebuffer, resolved, SKRectI.Create(Size));
+        using var upsideDown = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
+        using var surface = SKSurface.Create(upsideDown.Info);
+        surface.Canvas.Scale(1, -1, 0, Size.Height / 2f);
+        using SKImage read = SKImage.FromBitmap(upsideDown);
+        surface.Canvas.DrawImage(read, 0, 0, SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffers([Framebuffer, resolved]);

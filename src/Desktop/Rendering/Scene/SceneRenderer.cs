@@ -27,9 +27,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary><paramref name="area"/> is in pixels from the bottom left of the framebuffer.</summary>
     public void Draw(Camera camera, uint framebuffer, SKRectI area)
     {
-        Lighting lighting = Lighting.Current;
+        Lighting lighting = camera.OwnLight ?? Lighting.Current;
         float shadowReach = ShadowMap.Reach(lighting);
-        var view = new ViewUniforms(camera, lighting);
+        var view = new ViewUniforms(camera, lighting, hazy: camera.OwnLight is null && Atmosphere.Fog);
         list.Collect(camera, lighting, shadowReach);
 
         gl.Enable(EnableCap.DepthTest);

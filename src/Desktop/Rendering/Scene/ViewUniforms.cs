@@ -25,7 +25,7 @@ internal struct ViewUniforms
     public Vector4 Haze;
     public Vector4 FogRamp;
 
-    public ViewUniforms(Camera camera, in Lighting light)
+    public ViewUniforms(Camera camera, in Lighting light, bool hazy)
     {
         Sky sky = Atmosphere.Sky ?? Sky.Day;
         WorldToClip = camera.View * camera.Projection * ToGlDepth;
@@ -40,11 +40,11 @@ internal struct ViewUniforms
         Horizon = sky.Horizon.ToVector4();
         bool sunShows = sky.SunSize > 0 && light.Sun != Vector3.Zero;
         SunDisc = sunShows ? sky.SunColor.WithAlpha(sky.SunSize * Maths.DegToRad).ToVector4() : Vector4.UnitW;
-        Haze = (Atmosphere.Fog ? Atmosphere.FogColor : sky.Horizon).ToVector4();
+        Haze = (hazy ? Atmosphere.FogColor : sky.Horizon).ToVector4();
 
         // Even without fog the last stretch fades, or the far plane would cut a hard edge into the land.
-        (float start, float end) = Atmosphere.Fog ? (Atmosphere.FogStart, Atmosphere.FogEnd) : (camera.Far / 4, camera.Far);
+        (float start, float end) = hazy ? (Atmosphere.FogStart, Atmosphere.FogEnd) : (camera.Far / 4, camera.Far);
         float depth = MathF.Max(end - start, 1);
-        FogRamp = camera.Orthographic && !Atmosphere.Fog ? default : new Vector4(1 / depth, -start / depth, 0, 0);
+        FogRamp = camera.Orthographic && !hazy ? default : new Vector4(1 / depth, -start / depth, 0, 0);
     }
 }

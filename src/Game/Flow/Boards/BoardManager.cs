@@ -10,6 +10,9 @@ public sealed class BoardManager : Component
 
     private Board nextInQueueBoard = Board.none;
 
+    /// <summary>The board that stays on show under the current overlay.</summary>
+    private Board coveredBoard = Board.none;
+
     public event Action<Board>? OnBoardShow;
 
     public event Action<Board>? OnBoardHide;
@@ -74,8 +77,15 @@ public sealed class BoardManager : Component
     private void Switch(Board newBoard)
     {
         BoardAnim? incoming = GetBoard(newBoard);
-        if (GetBoard(currentBoard) is { } outgoing && (outgoing.dontHideOther || incoming is not { dontHideOther: true }))
+        BoardAnim? outgoing = GetBoard(currentBoard);
+        if (outgoing is not null && (outgoing.dontHideOther || incoming is not { dontHideOther: true }))
             outgoing.Hide();
+
+        // Leaving an overlay for a board other than the one under it, such as the menu after a video asked for in a list, takes that one away too.
+        bool toOverlay = incoming is { dontHideOther: true };
+        if (outgoing is { dontHideOther: true } && !toOverlay && coveredBoard != newBoard)
+            GetBoard(coveredBoard)?.Hide();
+        coveredBoard = !toOverlay ? Board.none : outgoing is { dontHideOther: true } ? coveredBoard : currentBoard;
         OnBoardHide?.Invoke(currentBoard);
         currentBoard = newBoard;
         if (incoming is not null)

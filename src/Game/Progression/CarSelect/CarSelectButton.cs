@@ -116,7 +116,9 @@ public sealed partial class CarSelectButton : Component
         if (title is null)
             return;
         string number = $"{displayIndex + 1}";
-        if (settings.displayNameKey != "")
+        if (settings.displayNameKey != "" && title is Label named)
+            named.SetText(settings.displayNameKey);
+        else if (settings.displayNameKey != "")
             title.Value = GetLocalize(settings.displayNameKey, settings.displayNameKey);
         else if (title is Label label)
             label.SetText(settings.IsPremium ? CarRareTitleLocalKey : label.LocalizedStringKey, number);

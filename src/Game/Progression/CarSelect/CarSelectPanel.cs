@@ -77,7 +77,7 @@ public sealed class CarSelectPanel : VorlanSingleton<CarSelectPanel>
             buttons[i].Init(i, displayIndex, roster[i]);
         }
 
-        carButtons = [.. buttons.OrderBy(button => DisplayBlock(button.carSettings!, carManager.IsCarUnlocked(button.Index))).ThenBy(b => b.Index)];
+        carButtons = SortPremiumButtons(buttons);
         bool forcedLevel = isLevelSelectController && ItsForcedVehicleLevel;
         for (int position = 0; position < carButtons.Length; position++)
         {
@@ -93,6 +93,9 @@ public sealed class CarSelectPanel : VorlanSingleton<CarSelectPanel>
         Owner.GetInParents<BoardAnim>()?.RefreshAdditionalContent(false);
         Subscribe();
     }
+
+    private CarSelectButton[] SortPremiumButtons(CarSelectButton[] buttons) =>
+        [.. buttons.OrderBy(button => DisplayBlock(button.carSettings!, carManager!.IsCarUnlocked(button.Index))).ThenBy(button => button.Index)];
 
     private void Subscribe()
     {

@@ -206,7 +206,8 @@ public sealed partial class NewCarCounterManager
 
     private IEnumerator<Wait> ShowToast(int carID)
     {
-        if (carParameters[carID].IsPremium)
+        // The box's own popup already shows the car it gave.
+        if (carParameters[carID].IsPremium || MysteryBoxPanel.IsShowed)
             yield break;
         yield return Wait.Seconds(0.5f);
         while (BoardManager.Instance?.CurrentBoard != BoardManager.Board.playMenu)

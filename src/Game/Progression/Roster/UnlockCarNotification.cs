@@ -11,7 +11,7 @@ public sealed class UnlockCarNotification : Component
     private static UnlockCarNotification? instance;
     private Routine? pendingHide;
 
-    public static UnlockCarNotification? Instance => instance = instance.Alive() ?? Scenes.Find<UnlockCarNotification>();
+    public static UnlockCarNotification? Instance => instance = instance.Alive() ?? Scenes.Find<UnlockCarNotification>(includeInactive: true);
 
     public void ShowNotification(float displayTime, int carID, Sprite? carSprite)
     {
