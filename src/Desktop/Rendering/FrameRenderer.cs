@@ -6,6 +6,9 @@ namespace Hangtime.Desktop;
 /// <summary>Draws the world into a window: what cameras with targets see, the main camera's picture, then the UI.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    /// <summary>A still is drawn once and kept, so it can afford what a picture every frame cannot.</summary>
+    private const int StillSamples = 4;
+
     private readonly GlWindow window;
     private readonly GL gl;
     private readonly UiSurface ui;
@@ -96,7 +99,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Drawn smooth into a target of its own, and copied off the GPU, since it is kept for good.</summary>
     private void DrawStill(Camera camera, RenderTexture texture)
     {
-        using var target = new RenderTarget(gl, new SKSizeI(texture.Width, texture.Height), Samples);
+        using var target = new RenderTarget(gl, new SKSizeI(texture.Width, texture.Height), StillSamples);
         scene.Draw(camera, target.Framebuffer, SKRectI.Create(target.Size));
         texture.Develop(target.ReadBack());
     }
