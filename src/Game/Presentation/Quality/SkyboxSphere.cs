@@ -1,14 +1,14 @@
 namespace Hangtime.Game;
 
-/// <summary>Keeps a sky sphere centred on the vehicle until the run is won.</summary>
+/// <summary>Keeps a sky sphere centred on the rider or the vehicle until the run is won.</summary>
 public sealed class SkyboxSphere : Component
 {
     public Transform? target;
 
     protected override void OnFrame()
     {
-        // Riders are not built yet, so the vehicle is the only thing to follow.
-        target = target.Alive() ?? RearWheelDrive.instance?.Transform;
+        // A rider is followed over the vehicle, since it may leave it.
+        target = target.Alive() ?? Scenes.Find<RagdollController>()?.Target ?? RearWheelDrive.instance?.Transform;
         if (target is null)
             return;
         Transform.Position = target.Position;
