@@ -13,6 +13,7 @@ internal sealed class ShadowMap : IDisposable
 
     /// <summary>A caster under this share of the picture's height casts a shadow nobody misses.</summary>
     private const float SmallestCasterShare = 0.006f;
+
     private const float NearReach = 22;
 
     /// <summary>Metres towards the sun and away from it within which things cast shadows.</summary>
