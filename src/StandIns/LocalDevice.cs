@@ -14,6 +14,9 @@ internal sealed class LocalDevice : IDevice, IAdvertisingBridge, IHaptics
 
     public bool IsSupported => false;
 
+    // A desktop has no such properties.
+    public string GetSystemProperty(string key) => "";
+
     public string GetISOCountry()
     {
         try

@@ -1,3 +1,4 @@
+using Hangtime.Content;
 using Kestrune.ZuzadOvirev;
 
 namespace Hangtime.StandIns;
@@ -62,5 +63,5 @@ internal sealed class PlaceholderAds : IMediationSdk
     public void HideBanner() => banner?.Active = false;
 
     public void ShowMediationDebugger() => Later.Call(() => Overlay.Notice(
-        "Placeholder ads", $"Loaded: {string.Join(", ", loaded.Order())}\nFills: {Fills}\nConsent: {hasUserConsent}"));
+        "Placeholder ads", $"Loaded: {string.Join(", ", loaded.Order())}\nFills: {Fills}\nConsent: {hasUserConsent}", Icons.Video));
 }

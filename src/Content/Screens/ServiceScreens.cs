@@ -83,19 +83,27 @@ public static class ServiceScreens
 
     private static void DebugPanel(SceneObject canvas)
     {
+        // Docked in the gap under the level badge, which every board leaves free; the switches open on demand.
+        Vector2 tab = new(-App.ScreenWidth / 2 + 96, App.ScreenHeight / 2 - 200);
         var debug = canvas.Add<DebugEnabler>();
-        SceneObject panel = debug.debugPanel = canvas.Shape("Debug", Theme.Ink.WithAlpha(0.8f), new(0, 330), new(440, 330), radius: 24).Owner;
+        SceneObject dock = debug.debugPanel = canvas.Group("Debug");
+        SceneObject panel = dock.Picture("Switches", Plates.Raised(new Vector2(480, 420), Theme.Night, radius: 36), tab + new Vector2(164, -270)).Owner;
+        panel.Active = false;
+        dock.BigButton("DebugTab", tab, new(160, 88), Theme.Slate, () => panel.Active = !panel.Active).Owner
+            .Readout("Title", new(0, Plates.Lip / 2), 130, 30).Value = "DEBUG";
+        panel.Readout("Heading", new(0, 160), 420, 34, Theme.Gold).Value = "DEBUG SWITCHES";
         debug.debugToggles = [.. Enumerable.Range(0, (int)DebugValueType.LENGTH).Select(Switch)];
-        panel.BigButton("DebugCoins", new(0, -110), new(400, 80), Theme.Green, debug.AddCoins).Owner
-            .Readout("Title", new(0, Plates.Lip / 2), 360, 34).Value = "+10,000";
+        panel.BigButton("DebugCoins", new(0, -150), new(420, 84), Theme.Green, debug.AddCoins).Owner
+            .Readout("Title", new(0, Plates.Lip / 2), 380, 36).Value = "+10,000";
 
         Toggle Switch(int index)
         {
             string name = $"{(DebugValueType)index}";
-            Image row = panel.Shape(name, Theme.Night, new(0, 120 - index * 74), new(400, 66), radius: 16);
+            Image row = panel.Shape(name, Theme.Ink.WithAlpha(0.6f), new(0, 82 - index * 76), new(420, 66), radius: 18);
             row.BlocksInput = true;
-            row.Owner.Readout("Title", new(30, 0), 310, 28, align: TextAlign.Left).Value = name;
-            return row.Owner.Add(new Toggle { Mark = row.Owner.Shape("Mark", Theme.Green, new(-165, 0), new(38), radius: 19).Owner });
+            row.Owner.Readout("Title", new(36, 0), 320, 28, align: TextAlign.Left).Value = name;
+            row.Owner.Shape("Box", Theme.Paper, new(-170, 0), new(44), radius: 10);
+            return row.Owner.Add(new Toggle { Mark = row.Owner.Icon(Icons.Check, new(-166, 4), 54).Owner });
         }
     }
 }

@@ -1,3 +1,4 @@
+using Hangtime.Content;
 using static Hangtime.Game.Utils.Localizations.LocalizeString;
 
 namespace Hangtime.StandIns;
@@ -8,5 +9,6 @@ internal static class LinkPage
     public static void Open(string address) => Overlay.Notice(
         GetLocalize("link_title"),
         $"{GetLocalize("link_text")}\n\n{address}",
+        Icons.Globe,
         pausesGame: true);
 }

@@ -13,7 +13,7 @@ internal sealed class MessageDialog : IMessageDialogWindow
         dialog.Paragraph(content.textContent.Value, 150, 300);
         foreach ((int index, string title) in (content.buttonsContent ?? []).Select(button => button.Value).Index())
         {
-            dialog.Action(title, title, new(0, -170 - 180 * index), Theme.Blue, () =>
+            dialog.Action(title, title, new(0, -170 - 180 * index), index == 0 ? Theme.Green : Theme.Slate, () =>
             {
                 dialog.Close();
                 Later.Call(() => onButton(index));

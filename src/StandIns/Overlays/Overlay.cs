@@ -29,12 +29,13 @@ internal sealed class Overlay
 
     public bool IsOpen => Open.Contains(this);
 
-    /// <summary>A page of text with one way out.</summary>
-    public static void Notice(string title, string text, bool pausesGame = false)
+    /// <summary>A page of text under a picture, with one way out.</summary>
+    public static void Notice(string title, string text, Sprite icon, bool pausesGame = false)
     {
         var page = new Overlay("Notice", 1000, pausesGame);
         page.Heading(title, 390);
-        page.Paragraph(text, 30, 560);
+        page.Card.Icon(icon, new(0, 210), 170);
+        page.Paragraph(text, -50, 380);
         page.Action("ClosePage", LocalizeString.GetLocalize("back_to_game"), new(0, -370), Theme.Blue, page.Close);
         page.Show();
     }

@@ -28,6 +28,6 @@ internal sealed class PrivacyPopup : IPrivacyPopupBridge
         popup.Show();
 
         void AddLink(string name, string title, float x, string text) =>
-            popup.Action(name, title, new(x, -50), Theme.Blue, () => Overlay.Notice(title, text), width: 360, height: 110);
+            popup.Action(name, title, new(x, -50), Theme.Blue, () => Overlay.Notice(title, text, Icons.Shield), width: 360, height: 110);
     }
 }

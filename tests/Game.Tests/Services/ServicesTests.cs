@@ -130,6 +130,7 @@ public sealed class ServicesTests
         remote: """{"_GAME_DEBUG": "true", "TESTER_GUI_ON": "TRUE"}""",
         play: game =>
         {
+            game.Tap("DebugTab");
             game.Tap("DebugCoins");
             Assert.Equal(10000, game.Coins);
             game.Press(new Vector2(540, 1340));
@@ -140,6 +141,7 @@ public sealed class ServicesTests
             game.Wait(4);
             game.Tap("CloseAd");
             game.Wait(1);
+            Assert.True(Ui.InputEnabled);
             Assert.Contains("Exit Tester Mode", game.Controls);
         });
 
@@ -193,6 +195,30 @@ public sealed class ServicesTests
             game.Wait(0.1f);
             Assert.Equal(result.totalReward.ToString("N0"), result.rewardTxt!.Value);
         });
+
+    [Fact]
+    public void GoingToTheBackgroundLeavesOneReminderForEachThingThatWillBeReady() => Play(game =>
+    {
+        new SensiblePlayer(game).PlayRun();
+        List<string> reminders = [];
+        ConsoleLog.Written += (_, text) =>
+        {
+            if (text.StartsWith("Reminder ", StringComparison.Ordinal))
+                reminders.Add(text[(text.IndexOf(": ", StringComparison.Ordinal) + 2)..]);
+        };
+        for (int leave = 0; leave < 2; leave++)
+        {
+            reminders.Clear();
+            game.SetPaused(true);
+            game.Wait(0.5f);
+            game.SetPaused(false);
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal(
+            ["FREE COINS READY! Come and grab your offline earnings.", "NEW CAR UNLOCKED. Check how far it can jump!", "FREE SPIN READY. Is it your Lucky Day?"],
+            reminders);
+    });
 
     private static void ReachResultPage(GameDriver game)
     {

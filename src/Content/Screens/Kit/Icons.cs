@@ -92,6 +92,61 @@ public static class Icons
         pen.Fill(Path("M39,33 L68,50 L39,67 Z"), Purple);
     });
 
+    public static Sprite Check { get; } = Draw(pen => pen.Inked(Path("M10,52 L26,36 L42,52 L76,16 L92,32 L42,84 Z"), Green.Lighter(0.4f), Green));
+
+    public static Sprite Cross { get; } = Draw(pen =>
+        pen.Inked(Path("M14,28 L28,14 L50,36 L72,14 L86,28 L64,50 L86,72 L72,86 L50,64 L28,86 L14,72 L36,50 Z"), Red.Lighter(0.3f), Red));
+
+    public static Sprite Globe { get; } = Draw(pen =>
+    {
+        pen.Inked(Circle(50, 50, 42), Cyan, Blue);
+        pen.Stroke(Path("M8,50 H92 M50,8 V92 M16,28 H84 M16,72 H84"), Color.White.WithAlpha(0.85f), 4);
+        pen.Stroke(Path("M50,8 Q22,50 50,92 M50,8 Q78,50 50,92"), Color.White.WithAlpha(0.85f), 4);
+    });
+
+    public static Sprite Shield { get; } = Draw(pen =>
+    {
+        pen.Inked(Path("M50,8 L86,20 V46 Q86,78 50,93 Q14,78 14,46 V20 Z"), Green.Lighter(0.3f), Green);
+        pen.InkedStroke(Path("M32,50 L45,63 L69,37"), Color.White, 8);
+    });
+
+    public static Sprite Friends { get; } = Draw(pen =>
+    {
+        pen.Inked(Path("M52,84 Q52,58 68,56 Q90,56 90,84 Z"), Steel.Lighter(0.3f), Steel);
+        pen.Inked(Circle(69, 38, 12), Steel.Lighter(0.3f), Steel);
+        pen.Inked(Path("M10,86 Q10,54 36,54 Q62,54 62,86 Z"), Color.White, Paper);
+        pen.Inked(Circle(36, 34, 15), Color.White, Paper);
+    });
+
+    public static Sprite News { get; } = Draw(pen =>
+    {
+        pen.Inked(Path("M36,60 L44,86 H32 L24,60 Z"), Steel);
+        pen.Inked(Path("M12,38 H32 L76,14 V86 L32,62 H12 Z"), Color.White, Paper);
+        pen.InkedStroke(Path("M86,38 Q92,50 86,62"), Gold, 6);
+    });
+
+    public static Sprite Photos { get; } = Draw(pen =>
+    {
+        pen.Inked(Box(30, 18, 30, 16, 5), Steel);
+        pen.Inked(Box(8, 28, 84, 56, 14), Color.White, Paper);
+        pen.Inked(Circle(50, 56, 19), Night);
+        pen.Fill(Circle(50, 56, 10), Cyan, Blue);
+    });
+
+    public static Sprite Blog { get; } = Draw(pen =>
+    {
+        pen.Inked(Path("M20,80 L27,58 L64,21 L79,36 L42,73 Z"), Gold.Lighter(0.3f), Orange);
+        pen.Fill(Path("M20,80 L27,58 L42,73 Z"), Paper);
+        pen.Inked(Path("M64,21 L70,15 Q74,11 78,15 L85,22 Q89,26 85,30 L79,36 Z"), Pink);
+    });
+
+    public static Sprite Chat { get; } = Draw(pen =>
+    {
+        pen.Inked(Path("M20,18 H80 Q90,18 90,28 V58 Q90,68 80,68 H44 L24,86 V68 H20 Q10,68 10,58 V28 Q10,18 20,18 Z"), Color.White, Paper);
+        foreach (int x in new[] { 32, 50, 68 })
+            pen.Fill(Circle(x, 43, 6), Night);
+    });
+
     public static Sprite Spark { get; } = Draw(pen => pen.Fill(Star(Middle, 4, 48, 13), Color.White));
 
     public static Sprite GoldStar { get; } = StarOf(Gold);

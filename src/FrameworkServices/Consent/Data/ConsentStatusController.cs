@@ -11,11 +11,8 @@ internal sealed class ConsentStatusController
 
     public ConsentStatusController(string? storeTypeName)
     {
-        if (ReflectionUtility.GetTypeIncludingFormerNames(storeTypeName ?? "") is { } storeType && storeType.IsAssignableTo(typeof(IConsentStatusData)))
-        {
-            store = (IConsentStatusData)Activator.CreateInstance(storeType)!;
-        }
-        else
+        store = CreateStore(storeTypeName);
+        if (store is null)
         {
             Log.ErrorFormat(
                 "{0} could not create instance of '{1}'. Consent statuses won't be saved. Check '{2}'",
@@ -54,5 +51,20 @@ internal sealed class ConsentStatusController
     {
         await (identifier?.WaitForInitialization() ?? Task.CompletedTask);
         await (store?.WaitForInitialization() ?? Task.CompletedTask);
+    }
+
+    private static IConsentStatusData? CreateStore(string? typeName)
+    {
+        if (ReflectionUtility.GetTypeIncludingFormerNames(typeName ?? "") is not { } type || !type.IsAssignableTo(typeof(IConsentStatusData)))
+            return null;
+        try
+        {
+            return (IConsentStatusData?)Activator.CreateInstance(type);
+        }
+        catch (System.Reflection.TargetInvocationException)
+        {
+            // A store that cannot work here refuses at construction; the player then decides again at each launch.
+            return null;
+        }
     }
 }

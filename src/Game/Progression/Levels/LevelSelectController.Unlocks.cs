@@ -81,6 +81,9 @@ public sealed partial class LevelSelectController
     // An update may insert a level before the one the player has reached.
     private void UnlockLevelsBehindFrontier()
     {
+        // Everything reads as open while filming, and none of that may be stored.
+        if (DebugController.IsMarketingBuild)
+            return;
         int frontier = FindFrontier();
         for (int i = 1; i < frontier; i++)
             UnlockLevel(i);

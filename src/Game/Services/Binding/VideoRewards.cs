@@ -2,19 +2,23 @@ using static Hangtime.Game.ZvPluginsBinding;
 
 namespace Hangtime.Game;
 
-/// <summary>Routes a video's outcome to the screen that asked for it.</summary>
+/// <summary>
+/// Routes a video's outcome to the screen that asked for it. The side-on editions upgrade through their own parameters
+/// and the match race through its own result and vehicle screens; until those screens exist, their videos pay nothing
+/// rather than into the wrong screen.
+/// </summary>
 internal static class VideoRewards
 {
     public static void Grant(BonusType reason)
     {
         switch (reason)
         {
-            case BonusType.result_page: ResultScreenManager.Instance?.AddVideoReward(); break;
-            case BonusType.upgrade_engine: CarParameterManager.Instance?.AddVideoEngineReward(); break;
-            case BonusType.upgrade_boost: CarParameterManager.Instance?.AddVideoBoostReward(); break;
-            case BonusType.upgrade_bonus: CarParameterManager.Instance?.AddVideoBonusReward(); break;
+            case BonusType.result_page when !Edition.IsMatchRace: ResultScreenManager.Instance?.AddVideoReward(); break;
+            case BonusType.upgrade_engine when !Edition.Is2D: CarParameterManager.Instance?.AddVideoEngineReward(); break;
+            case BonusType.upgrade_boost when !Edition.Is2D: CarParameterManager.Instance?.AddVideoBoostReward(); break;
+            case BonusType.upgrade_bonus when !Edition.Is2D: CarParameterManager.Instance?.AddVideoBonusReward(); break;
             case BonusType.try_level: LevelSelectController.Instance?.TryLevelByVideoSuccess(); break;
-            case BonusType.unlock_level: LevelSelectController.Instance?.UnlockLevelByVideoSuccess(); break;
+            case BonusType.unlock_level when !Edition.IsMatchRace: LevelSelectController.Instance?.UnlockLevelByVideoSuccess(); break;
             case BonusType.offline_earnings: OfflineEarningsManager.Instance?.AddVideoReward(); break;
             case BonusType.fortune_Wheel: FortuneWheelPopup.Instance?.VideoSucces(); break;
             case BonusType.try_car: NewCarCounterManager.Instance?.TryCarByVideoSuccess(); break;
@@ -30,9 +34,9 @@ internal static class VideoRewards
     {
         switch (reason)
         {
-            case BonusType.result_page: ResultScreenManager.Instance?.VideoAdCancelOrFail(); break;
+            case BonusType.result_page when !Edition.IsMatchRace: ResultScreenManager.Instance?.VideoAdCancelOrFail(); break;
             case BonusType.try_level: LevelSelectController.Instance?.CancelTryLevelByVideo(); break;
-            case BonusType.unlock_level: LevelSelectController.Instance?.CancelUnlockLevelByVideo(); break;
+            case BonusType.unlock_level when !Edition.IsMatchRace: LevelSelectController.Instance?.CancelUnlockLevelByVideo(); break;
             case BonusType.offline_earnings: OfflineEarningsManager.Instance?.VideoAdCancelOrFail(); break;
             case BonusType.fortune_Wheel: FortuneWheelPopup.Instance?.VideoFail(); break;
             case BonusType.try_car: NewCarCounterManager.Instance?.CancelTryCarByVideo(); break;

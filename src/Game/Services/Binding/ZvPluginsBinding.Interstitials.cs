@@ -6,6 +6,14 @@ namespace Hangtime.Game;
 public sealed partial class ZvPluginsBinding
 {
     private const string INTERSTITIAL_PLACEMENT = "GAME";
+    private const string END_AD_FREE_GAMES_KEY = "_GAME_END_AD_FREE_GAMES";
+    private const string END_AD_INTERVAL_KEY = "_GAME_END_AD_INTERVAL";
+    private const string END_AD_TIME_INTERVAL_KEY = "_GAME_END_AD_TIME_INTERVAL";
+    private const string END_AD_START_TIME_INTERVAL_KEY = "_GAME_END_AD_START_TIME_INTERVAL";
+    private const string INTERSTITIAL_WAITING_SCREEN_KEY = "_GAME_INTERSTITIAL_WAITING_SCREEN";
+    private const string INTERSTITIAL_RESET_AFTER_VIDEO_KEY = "_GAME_INTERSTITIAL_RESET_AFTER_VIDEO";
+    private const string INTERSTITIAL_INTERVAL_DEPENDENCY_KEY = "_GAME_INTERSTITIAL_INTERVAL_DEPENDENCY";
+    private const string INTERSTITIAL_BEFORE_RESULT_KEY = "_GAME_INTERSTITIAL_BEFORE_RESULT";
     private const float ShortestStartInterval = 0.5f;
     private const float SecondsBeforeWaitingBoard = 1;
     private const float SecondsOnWaitingBoard = 3;
@@ -71,7 +79,7 @@ public sealed partial class ZvPluginsBinding
         if (!AdsAreAllowed || !IsInterstitialReady())
             return false;
         CloseInterstitialWaitingScreen();
-        if (showWaitingScreen && Device.Current.IsReachable && GetParameter("_GAME_INTERSTITIAL_WAITING_SCREEN", false))
+        if (showWaitingScreen && Device.Current.IsReachable && GetParameter(INTERSTITIAL_WAITING_SCREEN_KEY, false))
             interstitialWaitingScreen = StartRoutine(RunInterstitialWaitingScreen());
         wasShowedInterstitial = true;
         ResetInterstitial(counter: true, time: true);
@@ -114,16 +122,16 @@ public sealed partial class ZvPluginsBinding
 
     private void ReadInterstitialValues()
     {
-        END_AD_FREE_GAMES = GetParameter("_GAME_END_AD_FREE_GAMES", END_AD_FREE_GAMES);
-        END_AD_INTERVAL = GetParameter("_GAME_END_AD_INTERVAL", END_AD_INTERVAL);
-        END_AD_TIME_INTERVAL = GetParameter("_GAME_END_AD_TIME_INTERVAL", END_AD_TIME_INTERVAL);
-        interstitialIntervalDependencyAND = GetParameter("_GAME_INTERSTITIAL_INTERVAL_DEPENDENCY", "AND", END_AD_DEPENDENCY) == "AND";
-        CanShowInterstitialBeforeResult = GetParameter("_GAME_INTERSTITIAL_BEFORE_RESULT", END_AD_BEFORE_RESULT_PAGE);
+        END_AD_FREE_GAMES = GetParameter(END_AD_FREE_GAMES_KEY, END_AD_FREE_GAMES);
+        END_AD_INTERVAL = GetParameter(END_AD_INTERVAL_KEY, END_AD_INTERVAL);
+        END_AD_TIME_INTERVAL = GetParameter(END_AD_TIME_INTERVAL_KEY, END_AD_TIME_INTERVAL);
+        interstitialIntervalDependencyAND = GetParameter(INTERSTITIAL_INTERVAL_DEPENDENCY_KEY, "AND", END_AD_DEPENDENCY) == "AND";
+        CanShowInterstitialBeforeResult = GetParameter(INTERSTITIAL_BEFORE_RESULT_KEY, END_AD_BEFORE_RESULT_PAGE);
         itsFreeOfInterstitials &= END_AD_FREE_GAMES > 0;
         if (isInterstitialsInited)
             return;
         isInterstitialsInited = true;
-        END_AD_START_TIME_INTERVAL = GetParameter("_GAME_END_AD_START_TIME_INTERVAL", END_AD_START_TIME_INTERVAL);
+        END_AD_START_TIME_INTERVAL = GetParameter(END_AD_START_TIME_INTERVAL_KEY, END_AD_START_TIME_INTERVAL);
         if (END_AD_START_TIME_INTERVAL >= ShortestStartInterval)
             (interstitialShowCounter, interstitialShowTime) = (0, Clock.RealTime + END_AD_START_TIME_INTERVAL);
     }

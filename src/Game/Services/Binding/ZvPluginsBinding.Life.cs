@@ -8,6 +8,7 @@ namespace Hangtime.Game;
 public sealed partial class ZvPluginsBinding
 {
     private readonly List<(Component Listener, Action Read)> waitingReaders = [];
+    private IFirebaseRemoteConfigService? listenedRemote;
 
     protected override void OnCreate()
     {
@@ -60,6 +61,8 @@ public sealed partial class ZvPluginsBinding
         ZvSDK.VideoSuccessEvent -= VideoWatchedWithSuccess;
         ZvSDK.VideoFailEvent -= VideoWatchingFailed;
         ZvSDK.VideoCancelEvent -= VideoWatchingCanceled;
+        listenedRemote?.RemoteConfigLoadingSucceeded -= ReportFetched;
+        listenedRemote?.RemoteConfigLoadingFailed -= ReportFetchFailed;
     }
 
     private static void ReportException(LogLevel level, string text)
@@ -94,8 +97,19 @@ public sealed partial class ZvPluginsBinding
     {
         while (remote.LastFetchSucceeded is null)
             yield return Wait.Frame;
-        InitializationEventHandler(remote.IsRemoteConfigLoaded || remote.LastFetchSucceeded == true);
+        bool loaded = remote.IsRemoteConfigLoaded || remote.LastFetchSucceeded == true;
+        InitializationEventHandler(loaded);
+        if (loaded)
+            yield break;
+
+        // A fetch asked for by hand, such as the tester's, may still bring the values in this scene.
+        (listenedRemote = remote).RemoteConfigLoadingSucceeded += ReportFetched;
+        remote.RemoteConfigLoadingFailed += ReportFetchFailed;
     }
+
+    private void ReportFetched(Dictionary<string, string> values) => InitializationEventHandler(true);
+
+    private void ReportFetchFailed() => InitializationEventHandler(false);
 
     /// <summary>This is where the interstitial due from the last run is shown, over the fresh play menu.</summary>
     private void ResumeAfterReload()

@@ -90,7 +90,7 @@ public sealed partial class ZvPluginsBinding
             return;
         if (reason is BonusType.unlock_car or BonusType.try_car)
             backFromWaitingScreen = GameManager.MenuBoard;
-        if (RemoteValueController.GetParameter("_GAME_INTERSTITIAL_RESET_AFTER_VIDEO", false)
+        if (RemoteValueController.GetParameter(INTERSTITIAL_RESET_AFTER_VIDEO_KEY, false)
             || (reason == BonusType.result_page && MultiProjectTypeConfig.ItsChineseBuild))
         {
             ResetInterstitial(counter: true, time: true);

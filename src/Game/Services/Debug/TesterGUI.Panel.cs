@@ -4,7 +4,7 @@ using Ostrel;
 
 namespace Hangtime.Game;
 
-// A tool rather than a screen of the game, so it draws itself plainly and owes nothing to the theme.
+// A tool rather than a screen of the game: it keeps its own colours, but draws in the game's manner so it reads over any sky.
 public sealed partial class TesterGUI
 {
     private const string Placement = "DefaultRewardedVideo";
@@ -13,7 +13,13 @@ public sealed partial class TesterGUI
 
     private static readonly Vector2 Cell = Canvas.ScreenSize * new Vector2(0.2f, 0.1f);
 
+    private const float CellGap = 10;
+
+    private static readonly Color Ink = new(0.1f, 0.13f, 0.31f);
+
     public Color backgroundColor = new(0, 0.5f, 0.5f, 0.8f);
+
+    public float backgroundOpacity = 0.9f;
 
     private SceneObject? panel;
 
@@ -63,19 +69,36 @@ public sealed partial class TesterGUI
         ZvSDK.InterstitialClickEvent += Logs("InterstitialClickEvent");
         ZvSDK.InterstitialFailEvent += Logs("InterstitialFailEvent");
         ZvSDK.BannerDisplayEvent += Logs("BannerDisplayEvent");
+        ZvSDK.LoginInGCSuccessfullEvent += Logs("LoginInGCSuccessfullEvent event");
+        ZvSDK.LoginInGCFailEvent += Logs("LoginInGCFailEvent event");
+        ZvSDK.LoggedOutGC += Logs("LoggedOutGC event");
     }
 
     private SceneObject BuildPanel()
     {
         var root = new SceneObject("Panel");
         root.Add(new Canvas { SortingOrder = SortingOrder });
+        int rows = (Tests.Length + Columns - 1) / Columns;
+        SceneObject backdrop = root.AddChild("Backdrop");
+        backdrop.Rect.Place(Vector2.UnitY, new Vector2(Canvas.ScreenSize.X / 2, -Cell.Y * rows / 2), new Vector2(Canvas.ScreenSize.X, Cell.Y * rows));
+        backdrop.Add(new Image { Color = Ink.WithAlpha(backgroundOpacity) });
         foreach ((int index, (string title, Action act)) in Tests.Index())
         {
             SceneObject button = root.AddChild(title);
-            button.Rect.Place(Vector2.UnitY, Cell * new Vector2(index % Columns + 0.5f, -(index / Columns + 0.5f)), Cell - new Vector2(6));
-            button.Add(new Image { Color = backgroundColor, CornerRadius = 12 });
-            button.Add<Button>().Clicked.Add(act);
-            button.AddChild("Title").Add(new Text { Value = title, FontSize = 28, Wrap = true }).Rect.Stretch(6);
+            button.Rect.Place(Vector2.UnitY, Cell * new Vector2(index % Columns + 0.5f, -(index / Columns + 0.5f)), Cell - new Vector2(CellGap));
+            button.Add(new Image { Color = backgroundColor with { A = 1 }, CornerRadius = 22 });
+            button.Add(new Button { PressDepth = 16 }).Clicked.Add(act);
+            var text = new Text
+            {
+                Value = title,
+                FontSize = 30,
+                FontStyle = FontStyle.Bold,
+                Wrap = true,
+                ShrinkToFit = true,
+                OutlineColor = Ink,
+                OutlineWidth = 4,
+            };
+            button.AddChild("Title").Add(text).Rect.Stretch(12);
         }
 
         return root;

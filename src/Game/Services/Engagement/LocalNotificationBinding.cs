@@ -19,6 +19,13 @@ public sealed class LocalNotificationBinding : VorlanSingleton<LocalNotification
 
     private static INotifications Notifications => Bridges.Get<INotifications>();
 
+    private static string VehicleMessage => Edition.Current switch
+    {
+        Alvenor or Brisolde or Dorvanth => GetLocalize("car_unlocked", "NEW CAR UNLOCKED. Check how far it can jump!"),
+        Elmquar or Galdrun or Lumbrisk or Rostavel or Uvesteen => GetLocalize("skin_unlocked", "NEW SKIN UNLOCKED. Check how far it can fly!"),
+        _ => GetLocalize("vehicle_unlocked_jump", "NEW VEHICLE UNLOCKED. Check how far it can jump!"),
+    };
+
     private static TimeSpan OneDay => DebugController.IsDebugEnabled ? TimeSpan.FromSeconds(24) : TimeSpan.FromHours(24);
 
     public void TryRegisterPush()
@@ -37,9 +44,16 @@ public sealed class LocalNotificationBinding : VorlanSingleton<LocalNotification
     public void ScheduleNotifications()
     {
         ClearNotifications();
+
+        // The match race's random reminder waits for its list of texts.
         if (Edition.IsMatchRace)
             return;
-        ScheduleGameNotification(GetLocalize("free_coins", "FREE COINS READY! Come and grab your offline earnings."), Clock.LocalNow + OneDay);
+        DateTime now = Clock.LocalNow;
+        ScheduleGameNotification(GetLocalize("free_coins", "FREE COINS READY! Come and grab your offline earnings."), now + OneDay);
+        if (NewCarCounterManager.Instance is { } roster && roster.AnyCarIsWaitingForUnlock() && roster.GetSecondsToNextCarUnlock() is > 0 and var car)
+            ScheduleGameNotification(VehicleMessage, now + TimeSpan.FromSeconds(car));
+        if (FortuneWheelPopup.IsInstanceExists && FortuneWheelPopup.Instance!.TimeToUnlock is > 0 and var wheel)
+            ScheduleGameNotification(GetLocalize("fortune_wheel_ready", "FREE SPIN READY. Is it your Lucky Day?"), now + TimeSpan.FromSeconds(wheel));
     }
 
     public void ScheduleGameNotification(string message, DateTime fireDate) =>

@@ -6,6 +6,11 @@ namespace Hangtime.Game;
 /// <summary>Asks the player, now and then after a run, to rate the game.</summary>
 public sealed class RateMeController : VorlanSingleton<RateMeController>
 {
+    private const string RATE_ENABLED = "_GAME_RATE_ME_ENABLED";
+    private const string SHOW_WITH_STARS = "_GAME_RATE_ME_WITH_STARS";
+    private const string FIRST_ATTEMPT_INTERVAL = "_GAME_RATE_ME_FIRST_ATTEMPT";
+    private const string SHOW_ATTEMPT_INTERVAL = "_GAME_RATE_ME_ATTEMPT_INTERVAL";
+    private const string RATE_ONLY_ON_WIN = "_GAME_RATE_ME_ONLY_ON_WIN";
     private const int Never = -1;
     private const float MenuSettleSeconds = 0.12f;
 
@@ -29,11 +34,11 @@ public sealed class RateMeController : VorlanSingleton<RateMeController>
 
     public void Init()
     {
-        ENABLE_RATE_ME = GetParameter("_GAME_RATE_ME_ENABLED", ENABLE_RATE_ME);
-        SHOW_RATE_POPUP_WITH_STARS = GetParameter("_GAME_RATE_ME_WITH_STARS", SHOW_RATE_POPUP_WITH_STARS);
-        FIRST_RATE_ME_POPUP_ATTEMPT = GetParameter("_GAME_RATE_ME_FIRST_ATTEMPT", FIRST_RATE_ME_POPUP_ATTEMPT);
-        RATE_ME_POPUP_ATTEMPT_INTERVAL = GetParameter("_GAME_RATE_ME_ATTEMPT_INTERVAL", RATE_ME_POPUP_ATTEMPT_INTERVAL);
-        SHOW_ONLY_ON_WIN = GetParameter("_GAME_RATE_ME_ONLY_ON_WIN", SHOW_ONLY_ON_WIN);
+        ENABLE_RATE_ME = GetParameter(RATE_ENABLED, ENABLE_RATE_ME);
+        SHOW_RATE_POPUP_WITH_STARS = GetParameter(SHOW_WITH_STARS, SHOW_RATE_POPUP_WITH_STARS);
+        FIRST_RATE_ME_POPUP_ATTEMPT = GetParameter(FIRST_ATTEMPT_INTERVAL, FIRST_RATE_ME_POPUP_ATTEMPT);
+        RATE_ME_POPUP_ATTEMPT_INTERVAL = GetParameter(SHOW_ATTEMPT_INTERVAL, RATE_ME_POPUP_ATTEMPT_INTERVAL);
+        SHOW_ONLY_ON_WIN = GetParameter(RATE_ONLY_ON_WIN, SHOW_ONLY_ON_WIN);
     }
 
     public bool CanShowRateMe()
@@ -71,8 +76,10 @@ public sealed class RateMeController : VorlanSingleton<RateMeController>
 
     public void ButtonRateUs()
     {
-        ButtonClose();
+        SfxManager.Click();
         ZvPluginsBinding.Instance?.DisplayAppReviewPage();
+        HideRateMeBoard();
+        Rated = true;
     }
 
     protected override void OnStart()
@@ -94,6 +101,8 @@ public sealed class RateMeController : VorlanSingleton<RateMeController>
         yield return Wait.RealSeconds(MenuSettleSeconds);
         if (GameManager.PopupType != GameManager.PopupTypeEnum.RateMe)
             yield break;
+        while (MysteryBoxPanel.IsShowed)
+            yield return Wait.Frame;
 
         // A run that began in the meantime is not interrupted; the request stays queued for the next menu.
         if (!GameManager.wasInGameplay)

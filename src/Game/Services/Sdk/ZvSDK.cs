@@ -23,6 +23,11 @@ public sealed partial class ZvSDK : Component
 
     public static event Action<Dictionary<string, object?>>? ReceivedConversionData;
 
+    /// <summary>Game-service sign-in belongs to the other platform, so these never come here.</summary>
+#pragma warning disable CS0067
+    public static event Action? LoginInGCSuccessfullEvent, LoginInGCFailEvent, LoggedOutGC;
+#pragma warning restore CS0067
+
     public static ZvSDK? Instance
     {
         get

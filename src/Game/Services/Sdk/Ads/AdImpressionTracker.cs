@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Kestrune.ZuzadOvirev;
 
 /// <summary>Keeps the installation's lifetime ad revenue, and reports each threshold it passes once.</summary>
-public sealed class AdImpressionTracker : Component
+public sealed partial class AdImpressionTracker : Component
 {
     private const string RevenueKey = "ZV_LIFETIME_REVENUE";
 
@@ -11,15 +11,21 @@ public sealed class AdImpressionTracker : Component
 
     private double lifetimeRevenue;
 
-    public void Initialize() =>
+    // Starts again with every launch; the once-per-install send keeps each threshold's event single.
+    private int actualFloor;
+
+    public void Initialize()
+    {
         double.TryParse(App.Settings.GetString(RevenueKey), NumberStyles.Any, CultureInfo.InvariantCulture, out lifetimeRevenue);
+        RestoreQueue();
+    }
 
     public void TrackImpression(AdImpression impression)
     {
         lifetimeRevenue += impression.Revenue;
         ConversionReporter.Instance?.UpdateConversionValue((float)lifetimeRevenue);
-        foreach (double floor in RevenueFloors.Where(floor => lifetimeRevenue > floor))
-            ZvSDK.Analytics?.LogEventOnce($"ad_revenue_over_{floor}".Replace('.', '_'));
-        App.Settings.SetString(RevenueKey, $"{lifetimeRevenue}");
+        for (; actualFloor < RevenueFloors.Length && lifetimeRevenue > RevenueFloors[actualFloor]; actualFloor++)
+            ZvSDK.Analytics?.LogEventOnce(FormattableString.Invariant($"ad_revenue_over_{RevenueFloors[actualFloor]}").Replace('.', '_'));
+        App.Settings.SetString(RevenueKey, lifetimeRevenue.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -1,11 +1,20 @@
+using System.Globalization;
+
 namespace Kestrune.ZuzadOvirev;
 
 /// <summary>The bottom banner. It steps aside for a full-screen ad and comes back afterwards if it is still wanted.</summary>
 public sealed class BannerMechanism : Component
 {
+    private const float DefaultRefreshSeconds = 20;
+
     private bool bannerOnScreen;
     private bool bannerShouldBeShowed;
     private bool interstitialOnScreen;
+    private int count;
+    private int interval;
+    private float timer;
+    private float refreshTimer;
+    private bool timerRunning;
 
     public static bool BannerOnScreen => instance is { bannerOnScreen: true };
 
@@ -18,15 +27,23 @@ public sealed class BannerMechanism : Component
     {
         if (!ZvSDK.InitializationComplete || bannerOnScreen || interstitialOnScreen)
             return;
-        bannerShouldBeShowed = bannerOnScreen = true;
+        HideBanner(userAction: true);
+        bannerShouldBeShowed = true;
+        ReadRefreshTime();
+        (timerRunning, timer) = (true, Clock.RealTime);
+        interval = ReadInterval();
+
+        // Every interval-th show would be one of our own banners, once the house ads are in; until then it is the mediation's.
         AdsProvider?.ShowBanner();
+        bannerOnScreen = true;
+        count++;
     }
 
     /// <param name="userAction">The game no longer wants a banner, as opposed to making room for a moment.</param>
     public void HideBanner(bool userAction)
     {
         bannerShouldBeShowed &= !userAction;
-        bannerOnScreen = false;
+        (bannerOnScreen, timerRunning) = (false, false);
         AdsProvider?.HideBanner();
     }
 
@@ -42,6 +59,38 @@ public sealed class BannerMechanism : Component
         interstitialOnScreen = false;
         if (bannerShouldBeShowed)
             ShowBanner();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!timerRunning || Clock.RealTime - timer <= refreshTimer || interval == 0)
+            return;
+        HideBanner(userAction: false);
+        ShowBanner();
+    }
+
+    private void ReadRefreshTime()
+    {
+        string text = ZvSDK.GetRemoteParameter("BannerRefreshTime");
+        if (text.Length == 0)
+            refreshTimer = DefaultRefreshSeconds;
+        else if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds))
+            refreshTimer = seconds;
+        else
+            ConsoleLog.Warning($"vantor banner time refresh parse error: '{text}' is not a number");
+        if (refreshTimer == 0)
+            refreshTimer = DefaultRefreshSeconds;
+    }
+
+    private static int ReadInterval()
+    {
+        string text = ZvSDK.GetRemoteParameter("VantorBannerInterval");
+        if (text.Length == 0)
+            return 0;
+        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int every))
+            return every;
+        ConsoleLog.Warning($"banner config parse error: '{text}' is not a whole number");
+        return 0;
     }
 
     protected override void OnCreate()

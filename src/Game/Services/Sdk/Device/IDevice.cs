@@ -13,6 +13,9 @@ public interface IDevice
 
     bool HasApp(string packageName);
 
+    /// <summary>One of the system's build properties; empty when it has none of that name.</summary>
+    string GetSystemProperty(string key);
+
     /// <summary>Finds out whether the internet really answers, which reachability does not promise.</summary>
     void CheckConnection(Action<bool> answer);
 
