@@ -10,6 +10,7 @@ public sealed class Meter
     private readonly List<float> frameBytes = [];
     private readonly List<float> drawMs = [];
     private readonly List<float> restartMs = [];
+    private float slowestPlayMs;
 
     public void Tick(World world)
     {
@@ -22,6 +23,8 @@ public sealed class Meter
         frameMs.Add(elapsed);
         if (Scenes.Active != scene)
             restartMs.Add(elapsed);
+        else if (Hangtime.Game.GameManager.inGameplay)
+            slowestPlayMs = MathF.Max(slowestPlayMs, elapsed);
     }
 
     public void Draw(Action draw)
@@ -36,6 +39,9 @@ public sealed class Meter
         Frames = frameMs.Count,
         Speedup = Math.Round(frameMs.Count / (double)Clock.FramesPerSecond / wall.Elapsed.TotalSeconds, 1),
         FrameMsP99 = Percentile(frameMs, 0.99),
+
+        // The slowest frame of a run, from the start button to the result page.
+        FrameMsMaxInRun = Math.Round(slowestPlayMs, 2),
         DrawMsMedian = Percentile(drawMs, 0.5),
         BytesPerFrameMedian = Percentile(frameBytes, 0.5),
         RestartMsMedian = Percentile(restartMs, 0.5),

@@ -23,6 +23,7 @@ public static class MainScene
             Holding("Roster", Roster(edition.Vehicles, screens)),
             Portraits.Studio(edition.Vehicles),
             EffectPools.Build(),
+            LevelWorldEffects.Build(),
             .. screens,
             ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
             Holding("Upgrades", upgrades),

@@ -43,6 +43,11 @@ public sealed class CloverMeadows : LevelDefinition
         land.Pyramid(Toys.Crate(0xE9B53C), 135);
         land.Pyramid(Toys.Crate(0xC98F52), 225, rows: 4);
         land.Skittles(Toys.Skittle, Length + 22);
+        land.BrickWall(158, 0xC8553D);
+        land.CollapsingRoom(180, 0, 0xD9413A, 0xF2F2F2);
+        land.HeldWall(262, 0x8FD44E);
+        land.TargetWall(Length + 55, 0xF0453A);
+        land.BonusStar(205, -4);
 
         land.Place(FarmProps.Windmill, 44, 20, heading: 35);
         land.Place(FarmProps.Barn, 50, 130, heading: 60);
@@ -61,6 +66,9 @@ public sealed class CloverMeadows : LevelDefinition
         land.Float(SkyProps.Balloons, 13, 220, 30, 100);
         land.Float(SkyProps.Clouds(0xFFFFFF), 34, 650, 95, 230);
         land.Horizon(SkyProps.Mountains(0x4E9A78, 0x6DB580, 260, bluntness: 0.25f));
+
+        // Last, so that they keep clear of everything above.
+        land.LooseThings(90, 650);
     }
 
     private static int Crop(Spot spot) => Noise.Pick(spot.Plot(60, 80), 0x74C446, 0x8FD44E, Wheat, 0x62B845, 0xB4DB55, 0x74C446, Wheat, 0x9AD858);

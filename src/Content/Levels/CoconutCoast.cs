@@ -48,6 +48,11 @@ public sealed class CoconutCoast : LevelDefinition
     {
         land.Pyramid(Toys.Barrel(0x2E9BF0), 270, rows: 4);
         land.Trampoline(375);
+        land.RipplingWater();
+        land.ShatterBlocks(205, 0x7FE0F0);
+        land.CollapsingRoom(320, 0, 0xFFDF9C, 0x2E9BF0);
+        land.Shredder(Length + 60, 0xFF7A3D);
+        land.BonusStar(250, 3);
         land.Pyramid(Toys.Crate(0xFF7A3D), Length + 30, rows: 5);
 
         land.Place(CoastProps.Lighthouse, 55, 40);
@@ -67,5 +72,8 @@ public sealed class CoconutCoast : LevelDefinition
         land.Float(SkyProps.Balloons, 5, 200, 50, 130);
         land.Float(SkyProps.Clouds(0xFFFFFF), 30, 650, 110, 270);
         land.Horizon(SkyProps.Mountains(0x2F9E8F, 0x3FB283, 190), spacing: 620);
+
+        // Last, so that they keep clear of everything above.
+        land.LooseThings(150, 830);
     }
 }

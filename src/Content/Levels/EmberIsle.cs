@@ -52,6 +52,13 @@ public sealed class EmberIsle : LevelDefinition
         land.Pyramid(Toys.Crate(0xB5483C), 1020, rows: 4);
         land.Trampoline(1275);
         land.Trampoline(1475);
+        land.ShatterBlocks(400, 0x4A2F5C);
+        land.BrickWall(850, 0x5C3A33);
+        land.SpikeMat(1150, 5, width: 7);
+        land.CollapsingRoom(1380, 0, 0x7A3B2E, 0x2B2B33);
+        land.BrickGate(Length + 12, 0x8A4A3C);
+        land.WreckingBall(980, 0xFF9A1E);
+        land.BonusStar(720, -3);
         land.Pyramid(Toys.Barrel(0xFF9A1E), Length + 30, rows: 5);
 
         for (int i = 0; i < 7; i++)
@@ -68,6 +75,9 @@ public sealed class EmberIsle : LevelDefinition
 
         land.Float(SkyProps.Clouds(0xFFC9B4), 30, 600, 150, 400);
         land.Horizon(SkyProps.Mountains(0x5A3C78, 0x452C66, 400, bluntness: 0.25f), spacing: 400);
+
+        // Last, so that they keep clear of everything above.
+        land.LooseThings(500, 1950);
     }
 
     private static bool IsAshField(Spot spot) => spot is { IsDry: true, Height: < 7 };

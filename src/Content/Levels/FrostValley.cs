@@ -46,6 +46,12 @@ public sealed class FrostValley : LevelDefinition
         land.Pyramid(Toys.Crate(0xE8382E), 520, rows: 4);
         land.Trampoline(675);
         land.Trampoline(825);
+        land.ShatterBlocks(300, 0xBFEFFF);
+        land.BrickWall(420, 0x9A6B4F);
+        land.ShatterBlocks(745, 0x9FDFFF, count: 4);
+        land.TargetWall(Length + 60, 0x2FAE6A);
+        land.Squall(600, 40, 320);
+        land.BonusStar(560, 4);
         land.Pyramid(Toys.Crate(0x2FAE6A), Length + 30, rows: 5);
 
         land.Place(WinterProps.Snowman, 48, 40, heading: 40, scale: 4);
@@ -66,5 +72,8 @@ public sealed class FrostValley : LevelDefinition
         land.Float(SkyProps.Balloons, 6, 160, 70, 220);
         land.Float(SkyProps.Clouds(0xFFFFFF), 28, 600, 120, 300);
         land.Horizon(SkyProps.Mountains(0x5F74AC, 0xFFFFFF, 520));
+
+        // Last, so that they keep clear of everything above.
+        land.LooseThings(300, 1300);
     }
 }

@@ -48,6 +48,14 @@ public sealed class NeonHarbour : LevelDefinition
         land.Pyramid(Toys.Barrel(0xFF8A1E), 780, rows: 4);
         land.Trampoline(975);
         land.Trampoline(1125);
+        land.RipplingWater();
+        land.ShatterBlocks(560, 0xFF5CD6);
+        land.BrickWall(690, 0x5A5F9A);
+        land.CollapsingRoom(880, 0, 0x3C3F6E, 0xFF8A1E);
+        land.SpikeMat(1050, -5, width: 7);
+        land.Shredder(Length + 60, 0x35B0FF);
+        land.WreckingBall(760, 0xFF5CD6);
+        land.BonusStar(930, 0);
         land.Skittles(Toys.Skittle, Length + 30);
 
         land.Line([CityProps.StreetLamp], aside: 13, spacing: 25, from: 12);
@@ -62,6 +70,9 @@ public sealed class NeonHarbour : LevelDefinition
         land.Float([CityProps.Airship], 6, 220, 130, 300);
         land.Float(SkyProps.Clouds(0x9A7FD8), 16, 600, 190, 360);
         land.Horizon(CityProps.Skyline, spacing: 300);
+
+        // Last, so that they keep clear of everything above.
+        land.LooseThings(400, 1600);
     }
 
     private static bool IsStreet(Spot spot) =>

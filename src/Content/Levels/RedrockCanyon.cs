@@ -57,6 +57,13 @@ public sealed class RedrockCanyon : LevelDefinition
     {
         land.Pyramid(Toys.Barrel(0xD9382E), 430, rows: 4);
         land.Trampoline(575);
+        land.RipplingWater();
+        land.BrickWall(320, 0xD98A4E, courses: 6);
+        land.SpikeMat(505, 5, width: 7);
+        land.CollapsingRoom(645, 0, 0xC98F52, 0x8C4A2F);
+        land.BrickGate(Length + 12, 0xE0A060);
+        land.TargetWall(Length + 60, 0x12B0AC);
+        land.BonusStar(430, -4);
         land.Pyramid(Toys.Barrel(0x12B0AC), Length + 30, rows: 5);
 
         foreach (float town in (float[])[30, 380, Length - 70])
@@ -79,6 +86,9 @@ public sealed class RedrockCanyon : LevelDefinition
         land.Float(SkyProps.Balloons, 16, 260, 50, 190);
         land.Float(SkyProps.Clouds(0xFFF1E0), 18, 650, 140, 290);
         land.Horizon(SkyProps.Mountains(0xC9603F, 0xB04A38, 230, bluntness: 1), spacing: 420);
+
+        // Last, so that they keep clear of everything above.
+        land.LooseThings(220, 1050);
     }
 
     private static bool IsCanyonFloor(Spot spot) => spot is { IsDry: true, Height: < 8 };

@@ -16,7 +16,8 @@ public static class MainScreens
         BoardManager boards = managers.Add<BoardManager>();
         boards.boards[(int)Board.gamePlay] = RunDisplay.Build(gameplay, game);
         boards.boards[(int)Board.playMenu] = PlayMenu.Build(menus, game, upgrades);
-        boards.boards[(int)Board.resultPage] = ResultPage.Build(menus, managers.Add<ResultScreenManager>());
+        var result = managers.Add(new ResultScreenManager { resultPageParticleController = Fireworks.Build(camera) });
+        boards.boards[(int)Board.resultPage] = ResultPage.Build(menus, result);
         boards.boards[(int)Board.carSelect] = VehicleList.Build(menus);
         boards.boards[(int)Board.levelSelect] = LevelList.Build(menus);
         LoopNotice.Build(dynamic);

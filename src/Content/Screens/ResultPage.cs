@@ -21,6 +21,7 @@ public static class ResultPage
 
         SceneObject sheet = page.Group("Sheet", new(0, 80), CardSize);
         AddCard(sheet, result);
+        AddCertificate(sheet);
         AddDistance(sheet, result);
         (result.rewardAnim, result.rewardTxt) = CoinRow(sheet, "result_reward", Icons.GoldStar, y: -190, delay: 0.35f);
         (result.bonusAnim, result.bonusTxt) = CoinRow(sheet, "result_bonus", Icons.CoinStack, y: -345, delay: 0.5f);
@@ -142,6 +143,27 @@ public static class ResultPage
         SceneObject holder = page.Group("ContinueControl", ButtonPosition, ButtonSize);
         holder.TextButton("Continue", "continue", default, ButtonSize, Theme.Green, result.ButtonContinue);
         return (holder.Appears(), earned.Readout("Amount", default, RowWidth, 72, Theme.Gold));
+    }
+
+    /// <summary>Ticks for the passes through every level, shown only once the list has gone round. It wakes with the page.</summary>
+    private static void AddCertificate(SceneObject sheet)
+    {
+        SceneObject holder = sheet.Group("CertificateHolder", new(-330, 700));
+        SceneObject container = holder.Shape("Certificate", Theme.Ink.WithAlpha(0.8f), default, new(360, 110), 40).Owner;
+        var certificate = new ResultPageCertyficat { container = container };
+        certificate.checkmarks = new Image[3];
+        certificate.stempelAnim = new SceneObject[3];
+        for (int i = 0; i < 3; i++)
+        {
+            SceneObject box = container.Shape($"Box{i}", Theme.Night.Lighter(0.15f), new((i - 1) * 110, 0), new(86), 20).Owner;
+            certificate.checkmarks[i] = box.Icon(Icons.Check, new(0, 4), 82);
+            SceneObject stamp = box.Icon(Icons.Check, new(0, 4), 112).Owner;
+            stamp.PopsUp();
+            certificate.stempelAnim[i] = stamp;
+        }
+
+        container.Active = false;
+        holder.Add(certificate);
     }
 
     private static Window_Confetti Confetti(SceneObject page)

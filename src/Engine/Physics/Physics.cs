@@ -39,6 +39,8 @@ public static class Physics
         b.Ignore(a, ignore);
     }
 
+    public static bool GetIgnoreCollision(Collider a, Collider b) => a.Ignores(b);
+
     /// <summary>Holds for triggers too, and lasts across scene loads.</summary>
     public static void IgnoreLayers(int a, int b, bool ignore = true) => PhysicsSystem.Current.IgnoreLayers(a, b, ignore);
 }

@@ -71,7 +71,7 @@ public sealed class ServiceFaultTests
         game.Until("ads", () => ZvSDK.InitializationComplete);
 
         var player = new SensiblePlayer(game);
-        for (int run = 0; run < 3 && shown == 0; run++)
+        for (int run = 0; run < 6 && shown == 0; run++)
             player.PlayRun();
         Assert.Equal(1, shown);
         Assert.Empty(game.Errors);

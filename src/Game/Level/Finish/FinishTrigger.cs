@@ -53,6 +53,7 @@ public sealed class FinishTrigger : Component
             return;
         IsDone = done = true;
         ParticleController.Instance?.EnableEmission(Transform.Position + particlesPosOffset, ParticleController.Type.finishParticle);
+        ResultScreenManager.Instance?.SetResultPageParticles(true);
         if (disableCarRigidOnTrigger)
         {
             vehicle.rigid.IsKinematic = true;
@@ -68,6 +69,7 @@ public sealed class FinishTrigger : Component
             return;
         IsDone = done = false;
         ParticleController.Instance?.DisableEmission(ParticleController.Type.finishParticle);
+        ResultScreenManager.Instance?.SetResultPageParticles(false);
         OnFinishExitEvent.Invoke();
     }
 }

@@ -38,6 +38,14 @@ public sealed partial class CameraMove
             SlideBoom(elmquarFinishTargetDelta, Clock.Delta);
             currentTargetPosition = followed.Position;
         }
+        else if (FinishTarget.IsDone)
+        {
+            // A burst target is framed from the angle it was built to be seen from, without circling.
+            targetCamTransLocalPosition = flyingAndLandingTargetDelta;
+            targetRotation = Quaternion.FromEuler(finishTargetRotationEuler + triggerRotateAdd);
+            currentTargetPosition = finishTargetCameraPos;
+            return;
+        }
         else
         {
             MoveBoom(flyingAndLandingTargetDelta, Edition.MovesCameraDirectly || Edition.Current is Selvanik, Clock.Delta);

@@ -36,12 +36,23 @@ public sealed partial class CameraMove
         if (!Edition.MovesCameraDirectly)
             SlideBoom(targetCamTransLocalPosition, Clock.Delta * camLocalPosSpeed);
         if (updateRot)
-            Transform.Rotation = Maths.Lerp(Transform.Rotation, targetRotation, speed * TurnShare * Clock.Delta);
+            TurnTowardTarget();
         if (updatePos)
             SpringToFollowPoint();
         if (shake)
             TakeRandomShakePose();
         EaseFieldOfView();
+    }
+
+    private void TurnTowardTarget()
+    {
+        const float SettledDegrees = 15;
+        Transform.Rotation = Maths.Lerp(Transform.Rotation, targetRotation, speed * TurnShare * Clock.Delta);
+        if (FinishTarget.IsDone && cameraState == State.finish && Edition.Current is not Norvessa
+            && Quaternion.Angle(Transform.Rotation, targetRotation) < SettledDegrees)
+        {
+            updateRot = false;
+        }
     }
 
     private void FollowFlightProgress()

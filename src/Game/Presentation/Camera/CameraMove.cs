@@ -103,7 +103,8 @@ public sealed partial class CameraMove : Component
     {
         LevelSelectController? levels = LevelSelectController.Instance;
         fovTargetCurve = levels is { UseCameraFovTargetCurve: true } ? levels.CameraFovTargetCurve : null;
-        endPos = Scenes.Find<FinishTrigger>()?.Transform.Position;
+        endPos = Scenes.Find<SceneTarget>()?.EndPos
+            ?? Scenes.Find<FinishTrigger>()?.Transform.Position;
     }
 
     private void TakeEditionAngles()

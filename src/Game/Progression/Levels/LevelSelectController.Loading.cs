@@ -51,6 +51,7 @@ public sealed partial class LevelSelectController
 
     private void ReplaceLevelScene(LevelSettings level)
     {
+        FinishTarget.ClearFlags();
         SceneLoader.Instance.UnloadCurrentScene();
         SceneLoader.Instance.LoadScene(level.sceneName, SceneLoadedSuccessfully, SceneLoadedFail, additive: true);
     }

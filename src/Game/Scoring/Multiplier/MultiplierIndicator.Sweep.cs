@@ -35,6 +35,9 @@ public sealed partial class MultiplierIndicator
     public Curve indicatorBlenderMoveYCurve = Curve.Linear((0, 0), (0.5f, -450), (1, -900));
     public bool blenderXAxis;
 
+    /// <summary>The mixer's streams and backlight, for the mixer style.</summary>
+    public Blender? blender;
+
     private Image[] trail = [];
     private float trailStep;
     private Vector3 indicatorMovePos;
@@ -100,8 +103,11 @@ public sealed partial class MultiplierIndicator
         if (positionFactor >= 1)
         {
             blenderStoped = true;
+            blender?.StopMixer();
             return;
         }
+
+        blender?.Mix();
 
         if (!coinsTossed)
         {

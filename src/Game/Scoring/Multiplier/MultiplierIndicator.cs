@@ -126,6 +126,8 @@ public sealed partial class MultiplierIndicator : Component
             ResetToStart(collectAnims);
         }
 
+        if (indicatorBlenderTrans is not null)
+            blender?.StopMixer();
         BackButtonHandler.IsWaitingScreen = true;
         SetActive(inputBlockers, true);
         foreach (AnimatedObject animation in animationsToEnabledWithMultiplierAnim)

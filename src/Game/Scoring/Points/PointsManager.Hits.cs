@@ -15,7 +15,7 @@ public sealed partial class PointsManager
     /// <summary>A hit on something with a value of its own; with 0 or less the value is drawn around the hit factor.</summary>
     public void ShowHitNotification(Vector3 hitPos, int points)
     {
-        if (CountsHits)
+        if (CountsHits && !FinishTarget.IsDone)
             AddHit(hitPos, points > 0 ? points : Maths.RoundToInt(FactorOf(PointsType.hit) * Chance.Range(0.5f, 1.5f)), TargetHitVolume);
     }
 

@@ -77,6 +77,8 @@ public sealed partial class ResultScreenManager
         if (finishedLevel && slappingHero is not null)
             yield return Wait.Seconds(SlapSeconds);
         yield return Wait.Frame;
+        while (FinishTarget.IsShredding)
+            yield return Wait.Frame;
 
         if (finishedLevel)
             levelWinBgAnim?.Show();

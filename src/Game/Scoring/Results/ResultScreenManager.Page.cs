@@ -20,6 +20,7 @@ public sealed partial class ResultScreenManager
     public Label? distanceLeftText;
     public SceneObject? winObject, failObject;
     public Window_Confetti? confetti;
+    public ResultPageParticleController? resultPageParticleController;
 
     /// <summary>Shown only for a vehicle with the extra-coins perk.</summary>
     public SceneObject[] bonusObjects = [];
@@ -77,8 +78,8 @@ public sealed partial class ResultScreenManager
 
     private void ShowOutcome()
     {
-        finishedLevel = FinishTrigger.IsDone || GameManager.win;
-        if (FinishTrigger.IsDone)
+        finishedLevel = FinishTrigger.IsDone || FinishTarget.IsDone || GameManager.win;
+        if (FinishTrigger.IsDone || FinishTarget.IsDone)
             ShowConfetti(FinishConfettiSeconds);
         winObject?.Active = finishedLevel;
         failObject?.Active = !finishedLevel;

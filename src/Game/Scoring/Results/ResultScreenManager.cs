@@ -46,10 +46,19 @@ public sealed partial class ResultScreenManager : Component
     /// <summary>Makes the distance bar reach from the player to the end of the level.</summary>
     public void SetProgressbarScale(float playerPosZ)
     {
-        if (FinishTrigger.Trans is null)
-            progressBarScale = 1;
+        if (LevelEndZ() is { } end)
+            SetProgressbarScale(playerPosZ, end);
         else
-            SetProgressbarScale(playerPosZ, FinishTrigger.FinishWorldPos.Z);
+            progressBarScale = 1;
+    }
+
+    private static float? LevelEndZ()
+    {
+        if (SceneTarget.Ins is { } target)
+            return target.EndPos.Z;
+        if (Scenes.Find<FinishTarget>() is { } finishTarget)
+            return finishTarget.Transform.Position.Z;
+        return FinishTrigger.Trans is null ? null : FinishTrigger.FinishWorldPos.Z;
     }
 
     public void SetProgressbarScale(float playerPosZ, float targetPozZ) =>
@@ -58,6 +67,14 @@ public sealed partial class ResultScreenManager : Component
     public float Progress01() => ShareOfBar(totalDistance);
 
     public void ShowConfetti(float duration) => confetti?.Show(duration);
+
+    public void SetResultPageParticles(bool state)
+    {
+        if (state)
+            resultPageParticleController?.Enable();
+        else
+            resultPageParticleController?.Disable();
+    }
 
     public void HandleBoardShow(Board board)
     {

@@ -23,6 +23,9 @@ public sealed partial class RearWheelDrive
     /// <summary>The run ends when the person has come to rest, wherever the vehicle is.</summary>
     private float FollowedSpeed => FollowedRider?.velocity.Length() ?? Speed;
 
+    /// <summary>After landing, and from the moment a finish target is reached.</summary>
+    private bool IsBrakingHard => forceBraking || FinishTarget.IsDone;
+
     public void EnableBraking()
     {
         if (brakingCorEnabled)
@@ -84,6 +87,8 @@ public sealed partial class RearWheelDrive
         float target = Chance.Range(-1f, 1f) - maxAngle * MathF.Sin(Transform.Euler.Y * Maths.DegToRad);
         while (Speed > StopSpeed && MathF.Abs(currentAngle - target) > 0.1f)
         {
+            if (EndedAtFinishTarget())
+                yield break;
             currentAngle = Maths.Lerp(currentAngle, target, SwerveRate * Clock.Delta);
             yield return Wait.Frame;
         }
@@ -91,8 +96,15 @@ public sealed partial class RearWheelDrive
 
     private IEnumerator<Wait> ComeToRest()
     {
-        while (FollowedSpeed > StopSpeed)
+        while (FollowedSpeed > StopSpeed && !EndedAtFinishTarget())
             yield return Wait.Frame;
+    }
+
+    private bool EndedAtFinishTarget()
+    {
+        if (FinishTarget.IsDone)
+            DoEndGame(false);
+        return FinishTarget.IsDone;
     }
 
     private IEnumerator<Wait> RollOut()

@@ -24,7 +24,7 @@ public sealed partial class RearWheelDrive
         if (!GameManager.liveOps && !hasReseted)
         {
             ScoreDistance();
-            ShowHappyEnding();
+            ShowHappyEnding(withFlag);
             StartRoutine(WaitForEndGameplay(itsFromSkip: false));
         }
 
@@ -50,6 +50,7 @@ public sealed partial class RearWheelDrive
         rigid.UseGravity = false;
         foreach (Collider collider in allColliders)
             collider.Alive()?.Enabled = false;
+        BurstPartsTowards(shredderPos);
         if (Edition.Current is Alvenor)
             ResultScreenManager.Instance?.ShowConfetti(10);
         StartRoutine(SpitDebris(shredderPos, shredderRot));
@@ -91,10 +92,15 @@ public sealed partial class RearWheelDrive
         ResultScreenManager.Instance?.SetProgressbarScale(startHopPos.Z);
     }
 
-    private void ShowHappyEnding()
+    private void ShowHappyEnding(bool withFlag)
     {
         if (happyEndingObject is null)
+        {
+            if (withFlag)
+                PlantFlag();
             return;
+        }
+
         int mask = Edition.Current is Rostavel or Uvesteen ? ~(1 << CarLayerValue) : Layers.DefaultRayMask;
         if (!Physics.Raycast(FollowedPosition, Vector3.Down, out RayHit ground, float.PositiveInfinity, mask)
             || ground.Collider.Owner.Get<TriggerReset>() is not null)
@@ -118,6 +124,8 @@ public sealed partial class RearWheelDrive
             boards.HideControlls();
         Points?.SetSpeedUp(true, true, itsFromSkip || (Edition.IsHero && GameManager.win));
         yield return Wait.Frame;
+        while (FinishTarget.IsShredding)
+            yield return Wait.Frame;
 
         if (itsFromSkip ? Edition.ScoresTimeAloft : Edition.IsHero)
             Points?.StopAirTimePoints();

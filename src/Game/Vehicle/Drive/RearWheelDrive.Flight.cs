@@ -81,7 +81,9 @@ public sealed partial class RearWheelDrive
 
     private void SwitchBoostWhileBraking()
     {
-        if (IsBoostGrounded || (afterJump && InputGetMouseButtonUp))
+        if (FinishTarget.IsDone && Edition.StopsBoostAtFinish)
+            DisableBoost();
+        else if (IsBoostGrounded || (afterJump && InputGetMouseButtonUp))
             DisableBoost();
         else if (afterJump && InputGetMouseButtonDown && CanStartBoost)
             EnableBoost();

@@ -44,7 +44,7 @@ public sealed partial class RearWheelDrive
 
         Vector3 above = Transform.Position + Vector3.Up * WaterRayHeight;
         if (Physics.Raycast(above, Vector3.Down, out RayHit water, WaterRayLength, WaterLayerMask))
-            EnableWaterVelocity();
+            EnableWaterVelocity(water.Point);
         if (!GameManager.liveOps)
             StartRoutine(WaitForEndGameplay(itsFromSkip: true));
         OnResetTriggeredEvent.Invoke();
@@ -58,10 +58,11 @@ public sealed partial class RearWheelDrive
         ParticleController.Instance?.PlayParticles(Transform.Position, ParticleController.Type.destroyParticles);
     }
 
-    private void EnableWaterVelocity()
+    private void EnableWaterVelocity(Vector3 hitPoint)
     {
         IsOnWaterHit = true;
         Sfx?.PlaySound(SfxManager.ClipType.waterSplash);
+        Effects.EffectMaker.Instance?.Show(Effects.EffectTypeEnum.WaterSplash, hitPoint);
         constantForce?.Enabled = false;
         if (ragdollController is { ragdollEnabled: true } or { physicRagdollEnabled: true })
         {

@@ -55,6 +55,8 @@ public sealed partial class RearWheelDrive
 
     private void DriveWithoutBrakes(Wheel wheel)
     {
+        if (afterJump)
+            wheelSteerScript?.EnableSteering = true;
         wheel.MotorTorque = !afterJump ? torque : addFlyingBoost ? BoostTorqueShare * maxTorque : 0;
         wheel.BrakeTorque = 0;
     }
@@ -68,7 +70,7 @@ public sealed partial class RearWheelDrive
             wheel.MotorTorque = torque;
 
         float brakeTorque = BrakeTorquePerDegree * maxAngle;
-        if (!forceBraking)
+        if (!IsBrakingHard)
             wheel.BrakeTorque = brakin ? brakeTorque : 0;
         else if (along < 0)
             wheel.BrakeTorque = brakeTorque;

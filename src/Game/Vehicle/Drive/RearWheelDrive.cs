@@ -113,7 +113,7 @@ public sealed partial class RearWheelDrive : Component
 
     private void ReadFinger()
     {
-        if (forceBraking)
+        if (IsBrakingHard)
         {
             Coast(mayLightBrakes: true);
             SwitchBoostWhileBraking();
