@@ -22,6 +22,28 @@ public sealed class HardModeTests
     });
 
     [Fact]
+    public void HardModeKeepsItsOwnCoinsRecordAndUpgrades() => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        App.Settings.SetString("coinsValueString", "100");
+        App.Settings.SetInt("engineUpgradeIndex", 5);
+        App.Settings.SetInt("bestScore", 300);
+        CoinsManager wallet = test.Spawn(new CoinsManager());
+        CarParameterManager upgrades = test.Spawn(new CarParameterManager());
+        ExtremeModeController hardMode = test.Spawn(new ExtremeModeController());
+
+        hardMode.SwitchMode();
+        Assert.Equal((0u, 0, 0), (wallet.CoinValue, upgrades.engineUpgradeIndex, ResultScreenManager.BestScore));
+        wallet.AddCoins(7, forceSave: true);
+        upgrades.ChangeEngineVal(2);
+        ResultScreenManager.BestScore = 90;
+
+        hardMode.SwitchMode();
+        Assert.Equal((100u, 5, 300), (wallet.CoinValue, upgrades.engineUpgradeIndex, ResultScreenManager.BestScore));
+        Assert.Equal(("7", 2, 90), (App.Settings.GetString("coinsValueStringE"), App.Settings.GetInt("engineUpgradeIndexE"), App.Settings.GetInt("bestScoreE")));
+    });
+
+    [Fact]
     public void TheStoredModeIsReadOncePerLaunchAndEveryChangeIsAnnounced() => Fresh.Run(() =>
     {
         using var test = new TestWorld();

@@ -13,7 +13,7 @@ public sealed class CrashSoundnessTests
     [Theory]
     [InlineData(1, 30)]
     [InlineData(3, 30)]
-    [InlineData(5, 30, Skip = "A car landing hard among loose things can still press one through the ground")]
+    [InlineData(5, 30)]
     public void WhatACrashKnocksLooseComesToRestOnTheGround(int level, int upgrades) => Fresh.Run(() =>
     {
         using var game = new GameDriver(Brisolde.Definition with { Vehicles = [Cars.All[0]] });

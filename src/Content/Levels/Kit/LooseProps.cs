@@ -130,6 +130,7 @@ public static class LooseProps
             piece.Add(prop.Finish.Show(prop.Body));
             piece.Add(new Body { Mass = mass, Drag = LooseDrag, AngularDrag = LooseDrag, Interpolate = true, StartAsleep = true });
             piece.Add(new BoxCollider { Center = prop.Body.Bounds.Center, Size = prop.Body.Bounds.Size });
+            piece.Add(new DontGoThroughThings { layerMask = 1 << Layers.Default });
             return piece.Add(new KinematicRigid { pointsToAdd = points, playSoundDelay = new(0, 0.08f) });
         }
 
@@ -143,6 +144,7 @@ public static class LooseProps
             fleece.Add(SheepLegs.Finish.Show(SheepLegs.Body));
             sheep.Add(new Body { Mass = SheepMass, Drag = LooseDrag, AngularDrag = LooseDrag, Interpolate = true, StartAsleep = true });
             sheep.Add(new BoxCollider { Center = new(0, 1.1f, -0.2f), Size = new(1.7f, 2.2f, 2.9f) });
+            sheep.Add(new DontGoThroughThings { layerMask = 1 << Layers.Default });
             var clips = new Animator { Clips = [Graze, Shuffle] };
             sheep.Add(clips);
             sheep.Add(new Sheep { anim = clips, animationsNames = [Graze.Name, Shuffle.Name] });

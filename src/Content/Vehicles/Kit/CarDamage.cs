@@ -26,6 +26,9 @@ internal static class CarDamage
     /// </summary>
     private const float LooseDrag = 0.6f;
 
+    /// <summary>What a piece that came off must never pass through: the level and what stands on it.</summary>
+    private const int LevelLayers = 1 << Layers.Default;
+
     /// <summary>Almost no grip: the first touches after take-off skim.</summary>
     private static readonly Surface Ice = new(0.05f);
 
@@ -124,6 +127,7 @@ internal static class CarDamage
         piece.Add(new Body { Mass = loose.Mass, IsKinematic = true, Drag = LooseDrag, AngularDrag = 0.4f, Continuous = true });
         piece.Add(new BoxCollider { Center = solid.Center, Size = solid.Size, IsTrigger = true });
         piece.Add(new AffectOnKinematicRigids());
+        piece.Add(new DontGoThroughThings { layerMask = LevelLayers });
         piece.Add(new CarPart
         {
             minCollisionCounter = loose.Knocks,
@@ -143,6 +147,7 @@ internal static class CarDamage
         tyre.Add(new Body { Mass = WheelMass, IsKinematic = true, Drag = LooseDrag, AngularDrag = 0.3f, Continuous = true });
         tyre.Add(new MeshCollider { Mesh = drum, Convex = true, Enabled = false });
         tyre.Add(new AffectOnKinematicRigids());
+        tyre.Add(new DontGoThroughThings { layerMask = LevelLayers });
 
         // A wheel on its own would roll on for ever; each knock makes it spin down harder for a while.
         tyre.Add(new SlowRigidbodyRotate());
