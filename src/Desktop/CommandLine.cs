@@ -12,7 +12,12 @@ public static class CommandLine
             return Refuse(parsed.Errors[0].Message);
         try
         {
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            var configuration = new InvocationConfiguration
+            {
+                EnableDefaultExceptionHandler = false,
+                ProcessTerminationTimeout = null,
+            };
+            return parsed.Invoke(configuration);
         }
         catch (Exception exception) when (exception is DataFolderException or DisplayException)
         {

@@ -22,13 +22,15 @@ public sealed class EditionOption : Option<EditionDefinition?>
     private static EditionDefinition? Parse(ArgumentResult result)
     {
         string asked = result.Tokens[0].Value;
-        bool Names(MultiProjectTypeEnum type) => asked == $"{(int)type}" || asked.Equals($"{type}", StringComparison.OrdinalIgnoreCase);
+        bool Names(MultiProjectTypeEnum type) =>
+            asked == $"{(int)type}" || asked.Equals($"{type}", StringComparison.OrdinalIgnoreCase);
 
         EditionDefinition? found = ShippedEditions.All.FirstOrDefault(edition => Names(edition.Id));
         if (found is null)
         {
             bool known = Enum.GetValues<MultiProjectTypeEnum>().Any(type => type != MultiProjectTypeEnum.Unknown && Names(type));
-            result.AddError($"{(known ? $"Edition {asked} has not shipped yet" : $"There is no edition {asked}")}. Choose from: {Shipped}.");
+            string problem = known ? $"Edition {asked} has not shipped yet" : $"There is no edition {asked}";
+            result.AddError($"{problem}. Choose from: {Shipped}.");
         }
 
         return found;

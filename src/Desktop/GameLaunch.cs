@@ -6,7 +6,7 @@ using Ostrel;
 
 namespace Hangtime.Desktop;
 
-/// <summary>Puts the game together and starts it. It needs no display: the window, the playtest tool and tests all launch here.</summary>
+/// <summary>Assembles and starts the game. It needs no display: the window, the playtest tool and tests start here.</summary>
 public static class GameLaunch
 {
     /// <exception cref="DataFolderException">The data folder is unusable or in use.</exception>

@@ -9,11 +9,15 @@ var dataOption = new Option<string>("--data")
     Description = "The folder that holds settings.json. The default is a folder for each edition in the user's data folder.",
     HelpName = "folder",
 };
-var command = new RootCommand("Hangtime: hold the mouse button, take off, boost, crash, upgrade, fly further.") { editionOption, dataOption };
+var command = new RootCommand("Hangtime: hold the mouse button, take off, boost, crash, upgrade, fly further.")
+{
+    editionOption, dataOption,
+};
 command.SetAction(parsed =>
 {
     EditionDefinition edition = editionOption.ValueIn(parsed);
-    string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+    string userData = Environment.GetFolderPath(
+        Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
     var options = new WorldOptions(parsed.GetValue(dataOption) ?? Path.Combine(userData, App.Name, edition.Id.ToString()))
     {
         Seed = Random.Shared.Next(),

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Hangtime.Desktop;
 
-/// <summary>Turns the window's events into the game's: the left mouse button is the finger, and losing focus is a pause.</summary>
+/// <summary>Turns window events into the game's: the left mouse button is the finger, and losing focus is a pause.</summary>
 internal static class WindowEvents
 {
     public static unsafe void Pump(GlWindow window, World world)

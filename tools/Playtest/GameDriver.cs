@@ -30,7 +30,8 @@ public sealed class GameDriver : IDisposable
         (Seed, this.drawEveryFrame) = (seed, drawEveryFrame);
         ConsoleLog.Written += NoteError;
         dataFolder ??= (temporaryData = Directory.CreateTempSubdirectory("hangtime-playtest-")).FullName;
-        world = GameLaunch.Start(edition ?? ShippedEditions.All[0], new WorldOptions(dataFolder) { Seed = seed, Calendar = calendar });
+        var options = new WorldOptions(dataFolder) { Seed = seed, Calendar = calendar };
+        world = GameLaunch.Start(edition ?? ShippedEditions.All[0], options);
     }
 
     public int Seed { get; }

@@ -8,5 +8,6 @@ internal static class JsonLines
     private static readonly JsonSerializerOptions Options =
         new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public static void WriteJson(this TextWriter output, object value) => output.WriteLine(JsonSerializer.Serialize(value, Options));
+    public static void WriteJson(this TextWriter output, object value) =>
+        output.WriteLine(JsonSerializer.Serialize(value, Options));
 }

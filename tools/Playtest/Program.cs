@@ -3,7 +3,11 @@ using Hangtime.Desktop;
 using Hangtime.Playtest;
 
 var edition = new EditionOption();
-var seed = new Option<int>("--seed") { Description = "The same seed and script give the same play.", DefaultValueFactory = _ => 1 };
+var seed = new Option<int>("--seed")
+{
+    Description = "The same seed and script give the same play.",
+    DefaultValueFactory = _ => 1,
+};
 var data = new Option<string>("--data") { Description = "The data folder. The default is a temporary one." };
 var draw = new Option<bool>("--draw") { Description = "Draws every frame at 540 x 960, not only for shots." };
 var script = new Argument<string>("script") { Description = $"Commands separated by semicolons: {Script.Usage}." };

@@ -7,7 +7,8 @@ namespace Hangtime.Playtest;
 public sealed class Script(GameDriver game, TextWriter output)
 {
     public const string Usage =
-        "press X Y, move X Y, release, key NAME, wait SECONDS, pause, resume, tap NAME, shot FILE, state, until BOARD, play RUNS, monkey MINUTES";
+        "press X Y, move X Y, release, key NAME, wait SECONDS, pause, resume, tap NAME, shot FILE, state, until BOARD, "
+        + "play RUNS, monkey MINUTES";
 
     private readonly SensiblePlayer player = new(game);
     private readonly Monkey monkey = new(game);
@@ -62,7 +63,8 @@ public sealed class Script(GameDriver game, TextWriter output)
         }
     }
 
-    private void PrintState() => output.WriteJson(new { Board = game.Board.ToString(), game.Coins, Texts = Ui.VisibleTexts(), game.Controls });
+    private void PrintState() =>
+        output.WriteJson(new { Board = game.Board.ToString(), game.Coins, Texts = Ui.VisibleTexts(), game.Controls });
 
     private void Play(int runs)
     {

@@ -11,9 +11,12 @@ public sealed class SensiblePlayer(GameDriver game)
     private const float MenuSettleSeconds = 0.75f;
     private const float GlanceSeconds = 0.2f;
 
+    /// <summary>Where a press during a run meets no control.</summary>
+    private static readonly Vector2 OpenGround = new(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f);
+
     /// <summary>The ways past an overlay, a popup or a result page, best first.</summary>
     private static readonly string[] Exits =
-        ["Accept", "ClosePage", "CloseAd", "Ok", "Later", "Claim", "ClaimBox", "NextLevel", "Collect", "Continue", "Back"];
+        ["Accept", "English", "ClosePage", "CloseAd", "Ok", "Later", "Claim", "ClaimBox", "NextLevel", "Collect", "Continue", "Back"];
 
     private int runs;
 
@@ -28,7 +31,7 @@ public sealed class SensiblePlayer(GameDriver game)
         (int level, long coins, double start) = (LevelSelectController.Instance!.CurrentSelectedLevelIndex + 1, game.Coins, game.Seconds);
 
         float? takeOffSpeed = null;
-        game.Press(Start);
+        StartRun();
         game.Until("the run's end", () =>
         {
             if (RearWheelDrive.instance is { IsAfterJump: true })
@@ -41,14 +44,31 @@ public sealed class SensiblePlayer(GameDriver game)
         return new RunReport(++runs, level, Math.Round(takeOffSpeed ?? 0, 1), distance, Math.Round(seconds, 1), game.Coins - coins, finished);
     }
 
+    /// <summary>Presses start and keeps holding. Where the upgrade tutorial blocks the start, buying what it points at starts the run.</summary>
+    public void StartRun()
+    {
+        foreach (string upgrade in PointedUpgrades())
+            game.Tap(upgrade);
+
+        if (game.Board == Board.playMenu)
+            game.Press(Start);
+        else
+            game.Press(OpenGround);
+    }
+
     /// <summary>Gets to a settled play menu from wherever the game is.</summary>
     public void ReachMenu()
     {
         game.SetPaused(false);
         game.Release();
-        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady && game.Controls.Contains(Start)) || ClearTheWay());
+        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady && (game.Controls.Contains(Start) || PointedUpgrades().Any()))
+            || ClearTheWay());
         game.Wait(MenuSettleSeconds);
     }
+
+    /// <summary>The upgrades that the upgrade tutorial still waits for, when their cards can be reached.</summary>
+    private List<string> PointedUpgrades() =>
+        GameTutorial.IsThirdTutorialEnabled ? [.. new[] { "UpgradeEngine", "UpgradeBoost" }.Where(game.Controls.Contains)] : [];
 
     private bool ClearTheWay()
     {
@@ -57,6 +77,8 @@ public sealed class SensiblePlayer(GameDriver game)
             game.Tap(FortuneWheelPopup.Instance is { PopupWasUnlockedWhenOffline: true } ? "Spin" : "CloseWheel");
         else if (Exits.FirstOrDefault(controls.Contains) is { } exit)
             game.Tap(exit);
+        else if (game.Board == Board.gamePlay && GameTutorial.IsHandTutorialEnabled)
+            game.Press(OpenGround); // the hand holds the game still until the finger is down again
         else if (game.Board == Board.gamePlay && controls.Contains("Skip"))
             game.Tap("Skip");
         game.Wait(GlanceSeconds);

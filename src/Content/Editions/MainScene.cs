@@ -16,7 +16,7 @@ public static class MainScene
         return
         [
             Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),
-            Holding("Game", game, new QualityManager(), new ApplicationPauseHelper()),
+            Holding("Game", game, new QualityManager(), new ApplicationPauseHelper(), Shadows()),
             SoundBank.Build(),
             rigObject,
             LevelList(edition.Levels),
@@ -25,6 +25,7 @@ public static class MainScene
             EffectPools.Build(),
             LevelWorldEffects.Build(),
             .. screens,
+            .. FlowScreens.Build(screens),
             ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
             Holding("Upgrades", upgrades),
         ];
@@ -51,6 +52,9 @@ public static class MainScene
             holder.AddChild(sun);
         return holder;
     }
+
+    /// <summary>The menus frame the car at the top of the ramp; in a run the near cascade keeps close shadows sharp over the longer reach.</summary>
+    private static ShadowDistanceController Shadows() => new() { minShadowDistance = 70, maxShadowDistance = 90 };
 
     private static SceneObject Holding(string name, params Component[] components)
     {

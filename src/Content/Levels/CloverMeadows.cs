@@ -66,6 +66,9 @@ public sealed class CloverMeadows : LevelDefinition
         land.Float(SkyProps.Balloons, 13, 220, 30, 100);
         land.Float(SkyProps.Clouds(0xFFFFFF), 34, 650, 95, 230);
         land.Horizon(SkyProps.Mountains(0x4E9A78, 0x6DB580, 260, bluntness: 0.25f));
+
+        // Last, so that they keep clear of everything above.
+        land.LooseThings(90, 650);
     }
 
     private static int Crop(Spot spot) => Noise.Pick(spot.Plot(60, 80), 0x74C446, 0x8FD44E, Wheat, 0x62B845, 0xB4DB55, 0x74C446, Wheat, 0x9AD858);

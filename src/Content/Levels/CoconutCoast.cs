@@ -72,5 +72,8 @@ public sealed class CoconutCoast : LevelDefinition
         land.Float(SkyProps.Balloons, 5, 200, 50, 130);
         land.Float(SkyProps.Clouds(0xFFFFFF), 30, 650, 110, 270);
         land.Horizon(SkyProps.Mountains(0x2F9E8F, 0x3FB283, 190), spacing: 620);
+
+        // Last, so that they keep clear of everything above.
+        land.LooseThings(150, 830);
     }
 }

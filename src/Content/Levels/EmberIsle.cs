@@ -75,6 +75,9 @@ public sealed class EmberIsle : LevelDefinition
 
         land.Float(SkyProps.Clouds(0xFFC9B4), 30, 600, 150, 400);
         land.Horizon(SkyProps.Mountains(0x5A3C78, 0x452C66, 400, bluntness: 0.25f), spacing: 400);
+
+        // Last, so that they keep clear of everything above.
+        land.LooseThings(500, 1950);
     }
 
     private static bool IsAshField(Spot spot) => spot is { IsDry: true, Height: < 7 };

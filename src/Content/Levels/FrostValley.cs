@@ -72,5 +72,8 @@ public sealed class FrostValley : LevelDefinition
         land.Float(SkyProps.Balloons, 6, 160, 70, 220);
         land.Float(SkyProps.Clouds(0xFFFFFF), 28, 600, 120, 300);
         land.Horizon(SkyProps.Mountains(0x5F74AC, 0xFFFFFF, 520));
+
+        // Last, so that they keep clear of everything above.
+        land.LooseThings(300, 1300);
     }
 }

@@ -70,6 +70,9 @@ public sealed class NeonHarbour : LevelDefinition
         land.Float([CityProps.Airship], 6, 220, 130, 300);
         land.Float(SkyProps.Clouds(0x9A7FD8), 16, 600, 190, 360);
         land.Horizon(CityProps.Skyline, spacing: 300);
+
+        // Last, so that they keep clear of everything above.
+        land.LooseThings(400, 1600);
     }
 
     private static bool IsStreet(Spot spot) =>

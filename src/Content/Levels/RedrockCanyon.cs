@@ -86,6 +86,9 @@ public sealed class RedrockCanyon : LevelDefinition
         land.Float(SkyProps.Balloons, 16, 260, 50, 190);
         land.Float(SkyProps.Clouds(0xFFF1E0), 18, 650, 140, 290);
         land.Horizon(SkyProps.Mountains(0xC9603F, 0xB04A38, 230, bluntness: 1), spacing: 420);
+
+        // Last, so that they keep clear of everything above.
+        land.LooseThings(220, 1050);
     }
 
     private static bool IsCanyonFloor(Spot spot) => spot is { IsDry: true, Height: < 8 };

@@ -4,6 +4,9 @@ public static class CityProps
 {
     private const float Storey = 6;
 
+    /// <summary>Metres the distant towers reach below their base, so that from high up none stands clear of the water.</summary>
+    private const float SkylineFooting = 160;
+
     private static readonly Color Steel = Color.Hex(0x8F9BC4);
     private static readonly int[] Neon = [0xFF4FA3, 0x35E0FF, 0xFFD34F, 0x9B7BFF];
     private static readonly int[] Walls = [0x4A55A0, 0x6A4FA8, 0x39679E, 0x7A5A9E];
@@ -51,8 +54,9 @@ public static class CityProps
         for (int i = 0; i < 7; i++)
         {
             float height = 110 + 220 * Noise.Cell(shape, i);
-            var center = new Vector3(340 * Noise.Cell(i, shape, 1) - 170, height / 2, 340 * Noise.Cell(i, shape, 2) - 170);
-            mesh.Box(center, new(60, height, 60), Color.Hex(0x342F78));
+            var center = new Vector3(
+                340 * Noise.Cell(i, shape, 1) - 170, (height - SkylineFooting) / 2, 340 * Noise.Cell(i, shape, 2) - 170);
+            mesh.Box(center, new(60, height + SkylineFooting, 60), Color.Hex(0x342F78));
         }
     }))];
 

@@ -29,6 +29,7 @@ public static class ResultPage
 
         Text collected, carriedOver;
         (result.getButtonAnim, collected) = Exit(page, "Collect", "collect", Theme.Green, result.ButtonGet);
+        CollectDelay.HoldBack(page.Find("Collect")!, ButtonSize);
         (result.nextLevel2Anim, carriedOver) = Exit(page, "NextLevel", "next_level", Theme.Orange, result.ButtonNextLevel);
         result.getButtonTxts = [collected, carriedOver];
         (result.continueButtonAnim, result.earnedVideoRewardTxt) = VideoPaid(page, result);

@@ -62,14 +62,13 @@ public static class ServiceScreens
         screen.Dimmer();
         SceneObject card = screen.Card(new(880, 660));
         card.SlidesWithControls(Direction.down);
-        Text message = card.Readout("Message", new(0, 30), 760, 54);
-        (message.Wrap, message.Rect.SizeDelta) = (true, new Vector2(760, 220));
+        Text message = card.Written("Message", new(0, 30), 760, 54, lines: 3);
         SceneObject answers = card.Group("Answers", new(0, -205), new(800, 150));
         answers.Add(new StackLayout { Vertical = false, Spacing = 30 });
         (Text cancel, Text ok) = (Answer("Cancel", Theme.Slate), Answer("Ok", Theme.Green));
         screen.Add(new QuestionPopup
         {
-            titleText = card.Readout("Title", new(0, 230), 760, 80, Theme.Gold),
+            titleText = card.Written("Title", new(0, 230), 760, 80, Theme.Gold),
             messageText = message,
             okText = ok,
             cancelText = cancel,
@@ -78,7 +77,7 @@ public static class ServiceScreens
         }).buttonOkContent.Add<BackButtonHandler>();
 
         Text Answer(string name, Color color) =>
-            answers.BigButton(name, default, new(370, 150), color, static () => { }).Owner.Readout("Title", new(0, Plates.Lip / 2), 320, 64);
+            answers.BigButton(name, default, new(370, 150), color, static () => { }).Owner.Written("Title", new(0, Plates.Lip / 2), 320, 64);
     }
 
     private static void DebugPanel(SceneObject canvas)

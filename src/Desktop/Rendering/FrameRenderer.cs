@@ -3,10 +3,11 @@ using SkiaSharp;
 
 namespace Hangtime.Desktop;
 
-/// <summary>Draws the current world into a window: what cameras with targets see, the main camera's picture, then the UI.</summary>
+/// <summary>Draws the world into a window: what cameras with targets see, the main camera's picture, then the UI.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    private const int Samples = 4;
+    /// <summary>A still is drawn once and kept, so it can afford what a picture every frame cannot.</summary>
+    private const int StillSamples = 4;
 
     private readonly GlWindow window;
     private readonly GL gl;
@@ -14,7 +15,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly TextureCache textures;
     private readonly MeshCache meshes;
     private readonly SceneRenderer scene;
-    private RenderTarget? smooth;
+    private readonly EdgeSmoothing edges;
+    private RenderTarget? offscreen;
 
     public FrameRenderer(GlWindow window)
     {
@@ -23,6 +25,7 @@ public sealed class FrameRenderer : IDisposable
         textures = new TextureCache(gl, ui.Context);
         meshes = new MeshCache(gl);
         scene = new SceneRenderer(gl, meshes, textures);
+        edges = new EdgeSmoothing(gl);
     }
 
     public void Draw()
@@ -51,7 +54,8 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        smooth?.Dispose();
+        offscreen?.Dispose();
+        edges.Dispose();
         scene.Dispose();
         meshes.Dispose();
         textures.Dispose();
@@ -95,7 +99,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Drawn smooth into a target of its own, and copied off the GPU, since it is kept for good.</summary>
     private void DrawStill(Camera camera, RenderTexture texture)
     {
-        using var target = new RenderTarget(gl, new SKSizeI(texture.Width, texture.Height), Samples);
+        using var target = new RenderTarget(gl, new SKSizeI(texture.Width, texture.Height), StillSamples);
         scene.Draw(camera, target.Framebuffer, SKRectI.Create(target.Size));
         texture.Develop(target.ReadBack());
     }
@@ -115,14 +119,14 @@ public sealed class FrameRenderer : IDisposable
             return;
         }
 
-        if (smooth?.Size != area.Size)
+        if (offscreen?.Size != area.Size)
         {
-            smooth?.Dispose();
-            smooth = new RenderTarget(gl, area.Size, Samples);
+            offscreen?.Dispose();
+            offscreen = new RenderTarget(gl, area.Size);
         }
 
-        scene.Draw(camera, smooth.Framebuffer, SKRectI.Create(area.Size));
-        smooth.CopyToWindow(area);
+        scene.Draw(camera, offscreen.Framebuffer, SKRectI.Create(area.Size));
+        edges.Draw(offscreen, area);
     }
 
     private void ClearWindow()

@@ -90,7 +90,8 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     // Some drivers hand out a pointer for any name, and Skia would call EGL through it where there is no EGL.
-    internal static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    internal static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private static int WidthFor(int height) => Maths.RoundToInt(height * Aspect);
 

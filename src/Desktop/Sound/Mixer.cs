@@ -1,6 +1,6 @@
 namespace Hangtime.Desktop;
 
-/// <summary>Mixes the engine's playbacks to mono. Levels glide over each block, so nothing clicks when it changes or stops.</summary>
+/// <summary>Mixes playbacks to mono. Levels glide over each block, so nothing clicks as it changes or stops.</summary>
 public sealed class Mixer
 {
     private readonly List<Channel> channels = [];

@@ -6,7 +6,7 @@ public static class Atmosphere
     /// <summary>With none, <see cref="Sky.Day"/> shows.</summary>
     public static Sky? Sky { get => Scene.Sky; set => Scene.Sky = value; }
 
-    /// <summary>The light in the shade. About two thirds grey, with a sun of intensity 1, shows colours as they were picked.</summary>
+    /// <summary>The light in the shade. About two thirds grey, with a sun of intensity 1, shows colours as picked.</summary>
     public static Color Ambient { get => Scene.Ambient; set => Scene.Ambient = value; }
 
     public static bool Fog { get => Scene.Fog; set => Scene.Fog = value; }

@@ -77,7 +77,8 @@ public sealed class Camera : Component
     }
 
     public Vector3 ViewportToWorld(Vector3 point) =>
-        Transform.Position + Transform.TransformDirection(new Vector3((point.XY * 2 - Vector2.One) * HalfSizeAt(point.Z), point.Z));
+        Transform.Position
+        + Transform.TransformDirection(new Vector3((point.XY * 2 - Vector2.One) * HalfSizeAt(point.Z), point.Z));
 
     /// <summary>As <see cref="WorldToViewport"/>, with X and Y in the units of the canvas and the pointer.</summary>
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(App.ScreenWidth, App.ScreenHeight, 1);

@@ -15,4 +15,11 @@ public static class GraphicsQuality
         get => GraphicsScene.Current.ShadowDistance;
         set => GraphicsScene.Current.ShadowDistance = value;
     }
+
+    /// <summary>How sharp shadows are at high quality; low quality ignores it.</summary>
+    public static ShadowResolution ShadowResolution
+    {
+        get => GraphicsScene.Current.ShadowResolution;
+        set => GraphicsScene.Current.ShadowResolution = value;
+    }
 }

@@ -35,6 +35,8 @@ public sealed class GraphicsScene : WorldSystem
 
     internal float ShadowDistance { get; set; } = 90;
 
+    internal ShadowResolution ShadowResolution { get; set; } = ShadowResolution.VeryHigh;
+
     internal void Add(Renderer renderer)
     {
         renderer.Slot = renderers.Count;

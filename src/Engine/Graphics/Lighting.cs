@@ -1,6 +1,6 @@
 namespace Hangtime.Engine;
 
-/// <summary>The light on the scene: a sun, and ambient light that is cool from the sky and takes the land's colour from below.</summary>
+/// <summary>The light on the scene: a sun, and ambient light, cool from the sky and the land's colour from below.</summary>
 public readonly record struct Lighting(Vector3 ToSun, Vector3 Sun, Vector3 FromAbove, Vector3 FromBelow, float ShadowStrength)
 {
     /// <summary>With the usual ambient light this brings a sunlit face to its full colour.</summary>
@@ -26,7 +26,7 @@ public readonly record struct Lighting(Vector3 ToSun, Vector3 Sun, Vector3 FromA
         }
     }
 
-    /// <summary>The light on an unshadowed face. Sunlight rises quickly with the angle, so a low sun still brightens the ground.</summary>
+    /// <summary>The light on an unshadowed face. It rises fast with the angle, so a low sun still lights the ground.</summary>
     public Vector3 On(Vector3 normal)
     {
         float sunward = MathF.Max(Vector3.Dot(normal, ToSun), 0);

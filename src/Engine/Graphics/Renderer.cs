@@ -26,7 +26,8 @@ public abstract class Renderer : Component
 
     internal int Slot { get; set; }
 
-    public Material MaterialOf(int part) => Materials.Length > 0 ? Materials[Math.Min(part, Materials.Length - 1)] : Material.Default;
+    public Material MaterialOf(int part) =>
+        Materials.Length > 0 ? Materials[Math.Min(part, Materials.Length - 1)] : Material.Default;
 
     protected override void OnSwitchedOn() => GraphicsScene.Current.Add(this);
 

@@ -49,7 +49,7 @@ public sealed class MultiplierIndicatorTests
 
     private static void ReachOffer(GameDriver game)
     {
-        game.Press("Start");
+        new SensiblePlayer(game).StartRun();
         game.Until(Board.resultPage);
         game.Release();
         game.Until("the offer", () => game.Controls.Contains("WatchVideo"));

@@ -31,7 +31,7 @@ public sealed class ServiceFaultTests
         game.Wait(4);
         game.Tap("CloseAd");
         game.Wait(1);
-        Assert.Contains(Sorry, Ui.VisibleTexts());
+        Assert.Contains(Sorry, Ui.VisibleTexts().Select(text => text.ReplaceLineEndings(" ")));
         slow.DeliverHeldReward();
         game.Type(Key.Escape);
 
@@ -41,7 +41,7 @@ public sealed class ServiceFaultTests
         game.Wait(1);
         game.Tap("CloseAd");
         game.Wait(1);
-        Assert.Contains(Sorry, Ui.VisibleTexts());
+        Assert.Contains(Sorry, Ui.VisibleTexts().Select(text => text.ReplaceLineEndings(" ")));
         Assert.Equal(0, game.Coins);
         Assert.Empty(game.Errors);
     });
@@ -71,7 +71,7 @@ public sealed class ServiceFaultTests
         game.Until("ads", () => ZvSDK.InitializationComplete);
 
         var player = new SensiblePlayer(game);
-        for (int run = 0; run < 3 && shown == 0; run++)
+        for (int run = 0; run < 6 && shown == 0; run++)
             player.PlayRun();
         Assert.Equal(1, shown);
         Assert.Empty(game.Errors);

@@ -33,6 +33,7 @@ public sealed class ServicesTests
             using var game = new GameDriver(dataFolder: data);
             game.Wait(1);
             Assert.DoesNotContain("Accept", game.Controls);
+            new SensiblePlayer(game).ReachMenu();
             game.Tap("Start");
             Assert.Contains("LEVEL_START_1", File.ReadAllText(analytics));
             Assert.Empty(game.Errors);
@@ -63,7 +64,7 @@ public sealed class ServicesTests
             Assert.Equal((1, 1, true), (Audio.Volume, Clock.Scale, Ui.InputEnabled));
             if (message is not null)
             {
-                Assert.Contains(message, Ui.VisibleTexts());
+                Assert.Contains(message, Ui.VisibleTexts().Select(text => text.ReplaceLineEndings(" ")));
                 Assert.Equal(0, game.Coins);
                 game.Type(Key.Escape);
                 Assert.False(QuestionPopup.IsShowed);
@@ -103,7 +104,8 @@ public sealed class ServicesTests
             List<int> askedAfter = [];
             for (int run = 1; run <= 6; run++)
             {
-                game.Tap("Start");
+                new SensiblePlayer(game).StartRun();
+                game.Release();
                 game.Wait(1);
                 game.Tap("Skip");
                 game.Wait(2);

@@ -114,6 +114,9 @@ public sealed class RiderTumbleTests
         return worst;
     }
 
+    /// <summary>Runs guided by the tutorials, which have no place in a test of the physics.</summary>
+    private const int FirstRunsWithTutorials = 3;
+
     private static void LineUp(GameDriver game, int level, int upgrades)
     {
         game.Release();
@@ -123,6 +126,7 @@ public sealed class RiderTumbleTests
         levels.SetCurrentLevel(level);
         CarParameterManager shop = CarParameterManager.Instance!;
         shop.engineUpgradeIndex = shop.engineUpgradeIndexPerLevel = shop.tiresUpgradeIndex = shop.tiresUpgradeIndexPerLevel = upgrades;
+        GameManager.Instance!.AttemptsEndCounter = Math.Max(GameManager.Instance.AttemptsEndCounter, FirstRunsWithTutorials);
         Scenes.Load(GameManager.MainSceneName);
         game.Frame();
         new SensiblePlayer(game).ReachMenu();

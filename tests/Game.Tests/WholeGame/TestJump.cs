@@ -69,6 +69,9 @@ internal sealed class TestJump
     public override string ToString() =>
         $"left at {takeOffVelocity:F1} spinning {takeOffSpin:F2}, was at {end:F0} after {seconds:F0} s";
 
+    /// <summary>Runs guided by the tutorials, which have no place in a test of the physics.</summary>
+    private const int FirstRunsWithTutorials = 3;
+
     private static void LineUp(GameDriver game, int level, int upgrades)
     {
         game.Release();
@@ -78,6 +81,7 @@ internal sealed class TestJump
         levels.SetCurrentLevel(level);
         CarParameterManager shop = CarParameterManager.Instance!;
         shop.engineUpgradeIndex = shop.engineUpgradeIndexPerLevel = shop.tiresUpgradeIndex = shop.tiresUpgradeIndexPerLevel = upgrades;
+        GameManager.Instance!.AttemptsEndCounter = Math.Max(GameManager.Instance.AttemptsEndCounter, FirstRunsWithTutorials);
         Scenes.Load(GameManager.MainSceneName);
         game.Frame();
         new SensiblePlayer(game).ReachMenu();

@@ -10,7 +10,11 @@ public sealed class Landscape
 
     private const float QuietShare = 0.3f;
 
+    /// <summary>Props lower than this many metres cannot hide the camera and are left out of its obstacles.</summary>
+    private const float LowestObstacle = 2;
+
     private readonly HashSet<(int, int)> takenPlots = [];
+    private readonly List<Bounds> obstacles = [];
     private readonly Random random;
 
     public Landscape(LevelDefinition level, SceneObject root)
@@ -44,6 +48,10 @@ public sealed class Landscape
     public void Place(Prop prop, Vector3 position, float heading = 0, float scale = 1)
     {
         var turn = new Vector3(0, heading, 0);
+        Matrix4x4 pose = Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(turn)) * Matrix4x4.CreateTranslation(position);
+        Bounds box = prop.Body.Bounds.Transformed(Matrix4x4.CreateScale(scale) * pose);
+        if (prop.Finish != Finish.Horizon && box.Size.Y >= LowestObstacle)
+            obstacles.Add(box);
         Merge(prop.Body, prop.Finish, Noise.Mottle(Color.White, random.NextSingle(), 0.05f));
         if (prop.Lights is { } lights)
             Merge(lights, Finish.Glow, Color.White);
@@ -125,7 +133,9 @@ public sealed class Landscape
     internal void Complete()
     {
         Terrain.Draw(Chunks);
-        Chunks.AddTo(Root.AddChild("Scenery"));
+        SceneObject scenery = Root.AddChild("Scenery");
+        Chunks.AddTo(scenery);
+        scenery.Add(new SolidScenery { boxes = [.. obstacles] });
     }
 
     private static IEnumerable<(int, int)> PlotsUnder(float x, float z, float radius)

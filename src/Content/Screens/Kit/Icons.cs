@@ -153,7 +153,8 @@ public static class Icons
 
     public static Sprite StarOf(Color color) => Draw(pen => pen.Inked(Star(new(50, 54), 5, 44, 23), color.Lighter(0.45f), color));
 
-    private static Sprite Draw(Action<Pen> draw) => Sprite.Draw(Pixels, Pixels, canvas =>
+    /// <summary>An icon on the grid of 100 by 100.</summary>
+    public static Sprite Draw(Action<Pen> draw) => Sprite.Draw(Pixels, Pixels, canvas =>
     {
         canvas.Scale(Pixels / Grid);
         draw(new Pen(canvas, InkWidth));

@@ -28,15 +28,17 @@ internal static class CarAssembly
             Interpolate = true,
             Continuous = true,
         });
-        AddHull(car, design);
         foreach (CarModel.Panel panel in model.Panels)
             car.AddChild(panel.Name, panel.Position).Add(new MeshRenderer { Mesh = panel.Mesh, Material = panel.Material });
         AddWheels(car, "Front", design.Front, model.FrontWheel, design.Weight);
         AddWheels(car, "Rear", design.Rear, model.RearWheel, design.Weight);
+        HeadlightBeams.Add(car, design);
+        CarDamageController damage = CarDamage.Fit(car, design, Bodywork, MathF.Max(HullClearance, design.Rear.Radius * 0.8f));
 
         car.Add(new EasySuspension { naturalFrequency = SpringFrequency, dampingRatio = 0.6f, setSuspensionDistance = false });
         car.Add(new RearWheelDrive
         {
+            carDamageController = damage,
             maxAngle = 35,
             maxTorque = design.Weight * design.Rear.Radius * 3,
             endDelay = 0.25f,
@@ -65,16 +67,6 @@ internal static class CarAssembly
         }
 
         return car;
-    }
-
-    private static void AddHull(SceneObject car, CarDesign design)
-    {
-        float deck = design.Shape.Max(section => section.Top);
-        Cabin cabin = design.Cabin;
-        float floor = MathF.Max(HullClearance, design.Rear.Radius * 0.8f);
-        SceneObject hull = car.AddChild("Hull");
-        hull.Add(Block(design.Rear.OuterX, floor, deck, design.Tail.Z - 0.1f, design.Nose.Z + 0.1f, Bodywork));
-        hull.Add(Block(0.65f, deck, cabin.Height + 0.1f, cabin.RoofRear, cabin.RoofFront, Bodywork));
     }
 
     private static SceneObject AddSkid(SceneObject car, CarDesign design)

@@ -50,7 +50,7 @@ public sealed partial class CarSketch(CarDesign design)
         return new CarModel(panels, WheelMesh.Build(design, design.Front), WheelMesh.Build(design, design.Rear), exhausts, nozzles);
     }
 
-    private static CarModel.Panel Cut(string name, MeshBuilder drawing, Material finish, bool mirrored = false)
+    private CarModel.Panel Cut(string name, MeshBuilder drawing, Material finish, bool mirrored = false)
     {
         Mesh drawn = drawing.ToMesh();
         var flip = new Vector3(mirrored ? -1 : 1, 1, 1);
@@ -58,6 +58,8 @@ public sealed partial class CarSketch(CarDesign design)
         var centred = new MeshBuilder();
         using (centred.At(-middle, Quaternion.Identity, flip))
             centred.Add(drawn);
-        return new CarModel.Panel(name, middle, centred.ToMesh(name), finish);
+        Mesh mesh = centred.ToMesh(name);
+        mesh.BlendShapes = Dents.For(mesh, middle, design);
+        return new CarModel.Panel(name, middle, mesh, finish);
     }
 }

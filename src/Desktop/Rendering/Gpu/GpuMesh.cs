@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Hangtime.Desktop;
 
-/// <summary>A mesh in GPU buffers, cut into clusters of consecutive triangles so that a whole landscape can be culled piecemeal.</summary>
+/// <summary>A mesh in GPU buffers, cut into clusters of consecutive triangles so that a landscape is culled piecemeal.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int IndicesPerCluster = 3 * 64;

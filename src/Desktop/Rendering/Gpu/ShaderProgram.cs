@@ -23,7 +23,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Attach(ShaderType.FragmentShader, "#define Varying in\n" + source);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new DisplayException($"This OpenGL driver cannot build the {name} shader: {gl.GetProgramInfoLog(handle).ReplaceLineEndings(" ")}");
+        {
+            string log = gl.GetProgramInfoLog(handle).ReplaceLineEndings(" ");
+            throw new DisplayException($"This OpenGL driver cannot build the {name} shader: {log}");
+        }
 
         Use();
         gl.Uniform1(Locate("shadowMap"), (int)ShadowUnit);
@@ -49,7 +52,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
         gl.ShaderSource(shader, "#version 330 core\n" + source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new DisplayException($"This OpenGL driver cannot compile a shader: {gl.GetShaderInfoLog(shader).ReplaceLineEndings(" ")}");
+        {
+            string log = gl.GetShaderInfoLog(shader).ReplaceLineEndings(" ");
+            throw new DisplayException($"This OpenGL driver cannot compile a shader: {log}");
+        }
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }

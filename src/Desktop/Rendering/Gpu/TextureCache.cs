@@ -4,7 +4,7 @@ using Texture = Hangtime.Engine.Texture;
 
 namespace Hangtime.Desktop;
 
-/// <summary>The GPU's copies of textures, premultiplied and bottom row first. One that goes unshown for a while is freed.</summary>
+/// <summary>The GPU's copies of textures, premultiplied and bottom row first. One unshown for a while is freed.</summary>
 internal sealed class TextureCache(GL gl, GRContext skia) : IDisposable
 {
     private const int KeptFrames = 5 * Clock.FramesPerSecond;
@@ -59,7 +59,8 @@ internal sealed class TextureCache(GL gl, GRContext skia) : IDisposable
 
         var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, target.Texture, (uint)InternalFormat.Rgba8);
         using var borrowed = new GRBackendTexture(texture.Width, texture.Height, false, info);
-        texture.Present(SKImage.FromTexture(skia, borrowed, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul));
+        texture.Present(
+            SKImage.FromTexture(skia, borrowed, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul));
         return new Entry(target.Texture, target);
     }
 
@@ -71,7 +72,8 @@ internal sealed class TextureCache(GL gl, GRContext skia) : IDisposable
         canvas.Scale(1, -1, 0, texture.Height / 2f);
         canvas.DrawImage(texture.Image, 0, 0, SKSamplingOptions.Default);
 
-        uint handle = NewTexture(gl, TextureMinFilter.LinearMipmapNearest, texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        TextureWrapMode wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
+        uint handle = NewTexture(gl, TextureMinFilter.LinearMipmapNearest, wrap);
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels.GetPixelSpan());

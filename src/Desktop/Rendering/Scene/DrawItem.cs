@@ -1,7 +1,8 @@
 namespace Hangtime.Desktop;
 
 /// <summary>One draw call: a range of a mesh's indices or, with no mesh, of the effect batch's vertices.</summary>
-internal record struct DrawItem(Renderer Renderer, GpuMesh? Mesh, Material Material, ShaderFeatures Features, int Start, int Count, float Distance)
+internal record struct DrawItem(
+    Renderer Renderer, GpuMesh? Mesh, Material Material, ShaderFeatures Features, int Start, int Count, float Distance)
 {
     public readonly DrawStage Stage => Renderer is EffectRenderer effect
         ? effect.IsSolid ? DrawStage.Solid : DrawStage.SeeThrough

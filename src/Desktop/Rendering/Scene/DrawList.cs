@@ -44,7 +44,8 @@ internal sealed class DrawList(MeshCache meshes)
         items.Clear();
         (frustum, eye, shadowReach) = (new Frustum(camera.View * camera.Projection), camera.Transform.Position, reachOfShadows);
         bool high = GraphicsQuality.High;
-        smallestSizePerMetre = camera.Orthographic ? 0 : 2 * camera.HalfSizeAt(1).Y * (high ? SmallestShareHigh : SmallestShareLow);
+        float smallestShare = high ? SmallestShareHigh : SmallestShareLow;
+        smallestSizePerMetre = camera.Orthographic ? 0 : 2 * camera.HalfSizeAt(1).Y * smallestShare;
         shadowFeatures = high ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows : ShaderFeatures.Shadowed;
     }
 
@@ -58,10 +59,12 @@ internal sealed class DrawList(MeshCache meshes)
     {
         foreach (ref readonly GpuMesh.Cluster cluster in mesh.Clusters)
         {
-            if (!Shows(cluster.Bounds.Transformed(renderer.Transform.LocalToWorld), out float distance) || distance > renderer.DrawDistance)
+            Bounds box = cluster.Bounds.Transformed(renderer.Transform.LocalToWorld);
+            if (!Shows(box, out float distance) || distance > renderer.DrawDistance)
                 continue;
             Material material = renderer.MaterialOf(cluster.Part);
-            var item = new DrawItem(renderer, mesh, material, FeaturesOf(material, distance), cluster.Start, cluster.Count, distance);
+            ShaderFeatures features = FeaturesOf(material, distance);
+            var item = new DrawItem(renderer, mesh, material, features, cluster.Start, cluster.Count, distance);
             if (!TryExtendLast(item))
                 items.Add(item);
         }

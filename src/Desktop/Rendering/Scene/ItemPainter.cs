@@ -86,7 +86,10 @@ internal sealed class ItemPainter : IDisposable
         program.Set("tint", material.Color.ToVector4());
         program.Set("emission", material.Emission.ToVector4());
         program.Set("finish", new Vector4(
-            material.Gloss, material.Fog, material.Blend == BlendMode.Opaque ? 1 : 0, material.Blend == BlendMode.Additive ? 0 : 1));
+            material.Gloss,
+            material.Fog,
+            material.Blend == BlendMode.Opaque ? 1 : 0,
+            material.Blend == BlendMode.Additive ? 0 : 1));
         if (material.Texture is not null)
         {
             textures.Bind(material.Texture);
@@ -103,6 +106,7 @@ internal sealed class ItemPainter : IDisposable
         bool mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         gl.FrontFace(mirrored != ViewMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.Set("model", model);
-        program.Set("unstretch", new Vector4(Vector3.One / new Vector3(x.LengthSquared(), y.LengthSquared(), z.LengthSquared()), 0));
+        var squares = new Vector3(x.LengthSquared(), y.LengthSquared(), z.LengthSquared());
+        program.Set("unstretch", new Vector4(Vector3.One / squares, 0));
     }
 }

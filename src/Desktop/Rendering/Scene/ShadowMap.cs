@@ -8,8 +8,12 @@ namespace Hangtime.Desktop;
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
-    private const int Texels = 1024;
+    private const int LowQualityTexels = 512;
     private const float LowQualityReach = 30;
+
+    /// <summary>A caster under this share of the picture's height casts a shadow nobody misses.</summary>
+    private const float SmallestCasterShare = 0.006f;
+
     private const float NearReach = 22;
 
     /// <summary>Metres towards the sun and away from it within which things cast shadows.</summary>
@@ -20,44 +24,47 @@ internal sealed class ShadowMap : IDisposable
     private readonly ShaderSet shader;
     private readonly uint texture;
     private readonly uint framebuffer;
+    private int texels;
+    private Vector3 eye;
+    private float smallestSizePerMetre;
 
-    public unsafe ShadowMap(GL gl, MeshCache meshes)
+    public ShadowMap(GL gl, MeshCache meshes)
     {
         (this.gl, this.meshes, shader) = (gl, meshes, new ShaderSet(gl, "Caster"));
         texture = TextureCache.NewTexture(gl, TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, 2 * Texels, Texels, 0,
-            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.TexParameter(
+            TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
     }
 
     /// <summary>Metres from the camera; 0 when there are no shadows.</summary>
     public static float Reach(in Lighting light) =>
-        light.ShadowStrength <= 0 ? 0 : MathF.Min(GraphicsQuality.ShadowDistance, GraphicsQuality.High ? float.MaxValue : LowQualityReach);
+        light.ShadowStrength <= 0
+            ? 0
+            : MathF.Min(GraphicsQuality.ShadowDistance, GraphicsQuality.High ? float.MaxValue : LowQualityReach);
 
     /// <summary>Draws the map, binds it, and fills in what shaders need to read it.</summary>
     public void Draw(Camera camera, Vector3 toSun, float reach, ref ViewUniforms view)
     {
-        var sunView = Matrix4x4.CreateLookToLeftHanded(default, -toSun, MathF.Abs(toSun.Y) < 0.99f ? Vector3.Up : Vector3.Forward);
-        (Vector3 center, float radius) = Cover(camera, sunView, reach);
+        Resize(TexelsFor(GraphicsQuality.High, GraphicsQuality.ShadowResolution));
+        eye = camera.Transform.Position;
+        smallestSizePerMetre = camera.Orthographic ? 0 : 2 * camera.HalfSizeAt(1).Y * SmallestCasterShare;
+        Vector3 up = MathF.Abs(toSun.Y) < 0.99f ? Vector3.Up : Vector3.Forward;
+        var sunView = Matrix4x4.CreateLookToLeftHanded(default, -toSun, up);
+        (Vector3 center, float radius) = Cover(camera, sunView, reach, texels);
         Matrix4x4 wide = sunView * Box(center, radius);
 
         Begin();
         DrawCascade(0, wide, camera.LayerMask);
         if (GraphicsQuality.High)
         {
-            (Vector3 nearCenter, float nearRadius) = Cover(camera, sunView, MathF.Min(NearReach, reach));
+            (Vector3 nearCenter, float nearRadius) = Cover(camera, sunView, MathF.Min(NearReach, reach), texels);
             DrawCascade(1, sunView * Box(nearCenter with { Z = center.Z }, nearRadius), camera.LayerMask);
             view.NearCascade = new Vector4((center - nearCenter).XY / nearRadius, radius / nearRadius, 0);
         }
 
         view.WorldToShadow = wide;
-        view.ShadowShape = new Vector4(reach, 1f / Texels, 2 * radius / Texels, 0);
+        view.ShadowShape = new Vector4(reach, 1f / texels, 2 * radius / texels, 0);
         gl.ActiveTexture(TextureUnit.Texture0 + (int)ShaderProgram.ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -74,12 +81,36 @@ internal sealed class ShadowMap : IDisposable
     /// A sphere around the view up to <paramref name="reach"/>, in the sun's space. Its size does not follow the field of
     /// view and it moves in whole texels, so that the edges of shadows do not crawl.
     /// </summary>
-    private static (Vector3 Center, float Radius) Cover(Camera camera, in Matrix4x4 sunView, float reach)
+    private static (Vector3 Center, float Radius) Cover(Camera camera, in Matrix4x4 sunView, float reach, int texels)
     {
         float radius = 0.68f * reach;
-        float texel = 2 * radius / Texels;
+        float texel = 2 * radius / texels;
         Vector3 center = Vector3.Transform(camera.Transform.Position + camera.Transform.Forward * (0.56f * reach), sunView);
         return (Vector3.Round(center / texel) * texel, radius);
+    }
+
+    /// <summary>Texels along a side of one cascade.</summary>
+    private static int TexelsFor(bool high, ShadowResolution resolution) => !high ? LowQualityTexels : resolution switch
+    {
+        ShadowResolution.VeryHigh => 1024,
+        ShadowResolution.High => 768,
+        _ => LowQualityTexels,
+    };
+
+    private unsafe void Resize(int size)
+    {
+        if (size == texels)
+            return;
+        texels = size;
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)(2 * texels), (uint)texels, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
     }
 
     private static Matrix4x4 Box(Vector3 center, float radius) =>
@@ -96,14 +127,15 @@ internal sealed class ShadowMap : IDisposable
 
     private void DrawCascade(int cascade, in Matrix4x4 worldToBox, int layerMask)
     {
-        gl.Viewport(cascade * Texels, 0, Texels, Texels);
+        gl.Viewport(cascade * texels, 0, (uint)texels, (uint)texels);
         ShaderProgram program = shader.Use();
         var frustum = new Frustum(worldToBox);
         IReadOnlyList<Renderer> renderers = GraphicsScene.Current.Renderers;
         for (int i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is not MeshRenderer { CastShadows: true, ShownMesh: { } mesh } caster
-                || !Layers.Contains(layerMask, caster.Owner.Layer) || !frustum.Touches(caster.Bounds))
+                || !Layers.Contains(layerMask, caster.Owner.Layer) || !frustum.Touches(caster.Bounds)
+                || IsHidden(caster.Bounds, caster.DrawDistance))
                 continue;
             Matrix4x4 modelToBox = caster.Transform.LocalToWorld * worldToBox;
             program.Set("modelToClip", modelToBox * ViewUniforms.ToGlDepth);
@@ -111,13 +143,22 @@ internal sealed class ShadowMap : IDisposable
         }
     }
 
-    private static void DrawCaster(MeshRenderer caster, GpuMesh mesh, in Frustum inModelSpace)
+    /// <summary>What the camera leaves out for its distance throws no shadow either.</summary>
+    private bool IsHidden(in Bounds box, float drawDistance)
+    {
+        float distance = Vector3.Distance(box.ClosestPoint(eye), eye);
+        return distance > drawDistance || box.Size.Length() < distance * smallestSizePerMetre;
+    }
+
+    private void DrawCaster(MeshRenderer caster, GpuMesh mesh, in Frustum inModelSpace)
     {
         mesh.Bind();
         (int start, int end) = (0, 0);
         foreach (ref readonly GpuMesh.Cluster cluster in mesh.Clusters)
         {
-            if (caster.MaterialOf(cluster.Part) is not { Blend: BlendMode.Opaque, Decal: false } || !inModelSpace.Touches(cluster.Bounds))
+            if (caster.MaterialOf(cluster.Part) is not { Blend: BlendMode.Opaque, Decal: false }
+                || !inModelSpace.Touches(cluster.Bounds)
+                || IsHidden(cluster.Bounds.Transformed(caster.Transform.LocalToWorld), caster.DrawDistance))
                 continue;
             if (cluster.Start != end)
             {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Hangtime.Desktop;
 
-/// <summary>What every shader knows about the picture. View.glsl declares and explains the same fields in the same order.</summary>
+/// <summary>What every shader knows about the picture. View.glsl declares and explains these fields in this order.</summary>
 [StructLayout(LayoutKind.Sequential)]
 internal struct ViewUniforms
 {

@@ -75,7 +75,8 @@ float sunshine(float metres)
     vec2 texel = vec2(0.5, 1.0) * shadowShape.y;
     vec3 a = vec3(texel * vec2(0.9, 0.35), 0.0);
     vec3 b = vec3(texel * vec2(-0.35, 0.9), 0.0);
-    float lit = 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b));
+    float lit = 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a)
+        + texture(shadowMap, at + b) + texture(shadowMap, at - b));
 #else
     float lit = texture(shadowMap, at);
 #endif
@@ -93,7 +94,8 @@ vec3 polish(vec3 paint, vec3 gaze, float sun)
     vec3 surroundings = mix(fromBelow.rgb * 0.6, skyAt(mirrored.y), saturate(mirrored.y * 6.0 + 0.5));
     float glint = saturate(dot(mirrored, toSun.xyz) * 6.0 - 5.0);
     glint *= glint;
-    return mix(paint, surroundings, finish.x * (0.1 + 0.45 * grazing * grazing)) + sunlight.rgb * (glint * glint * finish.x * sun);
+    return mix(paint, surroundings, finish.x * (0.1 + 0.45 * grazing * grazing))
+        + sunlight.rgb * (glint * glint * finish.x * sun);
 }
 #endif
 

@@ -216,6 +216,10 @@ public sealed partial class Body
     {
         (position, rotation) = (Transform.Position, Transform.Rotation);
         bool still = position == previousPosition && rotation == previousRotation;
+
+        // A kinematic body that stays put, such as a prop waiting to be hit, costs the library nothing while it dozes.
+        if (rigid.IsActive == still)
+            rigid.SetActivationState(!still);
         if (still || LastStride.Length() > LongestKinematicStride)
         {
             rigid.Data.Velocity = rigid.Data.AngularVelocity = JVector.Zero;

@@ -1,6 +1,6 @@
 namespace Hangtime.Game.GameCore.Utils;
 
-/// <summary>Places one instance of a template under itself. The outcome is reported on a later frame, never inside the call.</summary>
+/// <summary>Places one instance of a template under itself. The outcome comes on a later frame, never inside the call.</summary>
 public class PrefabLoader : Component
 {
     public string prefabPath = "";

@@ -60,6 +60,8 @@ public sealed partial class QualityManager : Component
         applied = high;
         App.Settings.SetInt(HqEnabledData, QualityLevelValue);
         GraphicsQuality.High = high;
+        if (high)
+            GraphicsQuality.ShadowResolution = IsAndroidWithRamBelow4GB ? ShadowResolution.High : ShadowResolution.VeryHigh;
         hqOnGameObject.SetActive(high);
         hqOffGameObject.SetActive(!high);
         QualityChangeEvent?.Invoke(high);

@@ -60,7 +60,7 @@ public sealed partial class GameManager : Component
 
     public void StartGameplay()
     {
-        if (IsStillLoading || inGameplay)
+        if (GameTutorial.IsThirdTutorialEnabled || IsStillLoading || inGameplay)
             return;
         if (liveOps)
             CameraMove.Instance?.SetState(CameraMove.State.start);
@@ -144,6 +144,8 @@ public sealed partial class GameManager : Component
         // The last run's scene has just become garbage; better to pay for it here than in mid-flight.
         if (!appStart)
             GC.Collect();
+        while (StartLogoController.IsShowed)
+            yield return Wait.Frame;
         BoardManager.Instance?.ShowBoard(BoardManager.Board.playMenu);
         appStart = false;
         yield return Wait.EndOfFrame;

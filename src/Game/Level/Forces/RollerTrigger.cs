@@ -24,6 +24,7 @@ public sealed class RollerTrigger : Component
     protected override void OnCreate()
     {
         vehicle = Owner.GetInParents<RearWheelDrive>() ?? throw new InvalidOperationException($"{this} is not part of a vehicle.");
+        vehicle.carDamageController?.AddWheelDetachEvent(HandleWheelDetach);
         rollerObject = new SceneObject("[RollerTriggerObject]").Spawn().Transform;
     }
 
@@ -38,6 +39,8 @@ public sealed class RollerTrigger : Component
         float pivotDepth = bounds.Extents.Y * (useObjectHelpers ? 0.5f : 0.75f);
         Flatten(prop.Transform, bounds.Center + Vector3.Down * pivotDepth);
         prop.IsKinematic = true;
+        if (useObjectHelpers)
+            prop.Owner.Add(new RolledObjectHelper()).Init(vehicle, other, prop);
     }
 
     /// <summary>Squashes along the world's vertical, however the prop lies, by scaling a stand-in parent.</summary>

@@ -33,6 +33,7 @@ public sealed class SpikesTrigger : Component
         if (isOnTrigger || other.Vehicle is not { rigid.IsKinematic: false } vehicle)
             return;
         IsOnSpikes = isOnTrigger = true;
+        vehicle.carDamageController?.DetachAllParts(Transform.Position);
         vehicle.rigid.UseGravity = false;
         StartRoutine(SpikesCor(vehicle));
     }

@@ -55,7 +55,8 @@ public sealed partial class CameraMove
     {
         SlideBoom(flyingAndLandingTargetDelta, Clock.Delta * SlowBoomRate);
         DriftRound();
-        flyingXAngle = Maths.Lerp(flyingXAngle, Input.PointerHeld ? flyingAndLandingTargetRotationEuler.X : GlidePitch, Clock.Delta);
+        float pitch = Input.PointerHeld ? flyingAndLandingTargetRotationEuler.X : GlidePitch;
+        flyingXAngle = Maths.Lerp(flyingXAngle, pitch, Clock.Delta);
         AimInWorld(OrbitAngles with { X = flyingXAngle });
     }
 

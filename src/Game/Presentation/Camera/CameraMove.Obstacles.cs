@@ -3,7 +3,8 @@ namespace Hangtime.Game;
 // While the rig's trigger touches level geometry, the boom lifts towards upright to keep the camera out of it.
 public sealed partial class CameraMove
 {
-    public State[] statesWithAvoidingCameraPenetration = [State.afterClick, State.downhill, State.flying, State.jump, State.landing];
+    public State[] statesWithAvoidingCameraPenetration =
+        [State.afterClick, State.downhill, State.flying, State.jump, State.landing];
 
     private int triggerCount;
     private Vector3 triggerRotateAdd;

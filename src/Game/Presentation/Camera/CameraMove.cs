@@ -101,7 +101,8 @@ public sealed partial class CameraMove : Component
 
     private void LevelLoaded(string levelName, bool success, IReadOnlyList<SceneObject>? roots)
     {
-        fovTargetCurve = LevelSelectController.Instance is { UseCameraFovTargetCurve: true } levels ? levels.CameraFovTargetCurve : null;
+        LevelSelectController? levels = LevelSelectController.Instance;
+        fovTargetCurve = levels is { UseCameraFovTargetCurve: true } ? levels.CameraFovTargetCurve : null;
         endPos = Scenes.Find<SceneTarget>()?.EndPos
             ?? Scenes.Find<FinishTrigger>()?.Transform.Position;
     }

@@ -2,7 +2,7 @@ namespace Hangtime.Game;
 
 public static partial class Edition
 {
-    /// <summary>Each camera state moves the camera along its boom itself, at its own pace, instead of setting a goal to ease to.</summary>
+    /// <summary>Each camera state moves the camera along its boom itself, at its own pace, instead of easing to a goal.</summary>
     internal static bool MovesCameraDirectly =>
         IsFlying || Current is Cadmirel or Hestomar or Jostrave or Marquelt or Orrindale or Pavemont;
 

@@ -15,6 +15,8 @@ public sealed class UnlockCarNotification : Component
 
     public void ShowNotification(float displayTime, int carID, Sprite? carSprite)
     {
+        if (GameTutorial.IsAnyTutorialEnabled)
+            return;
         pendingHide?.Stop();
         currentUnlockedCarID = carID;
         if (notificationImage is not null)

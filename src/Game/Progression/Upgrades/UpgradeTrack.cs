@@ -1,6 +1,9 @@
 namespace Hangtime.Game;
 
-/// <summary>The stored levels of one kind of upgrade. Nothing is cached: the keys depend on the level being played.</summary>
+/// <summary>
+/// The stored levels of one kind of upgrade. Nothing is cached: the keys depend on the level being played, and hard
+/// mode keeps its own under the same keys with an "E".
+/// </summary>
 /// <param name="highestKey">Only for a track that can be lowered again and is also counted for each game level.</param>
 internal sealed class UpgradeTrack(string key, string? highestKey = null)
 {
@@ -8,24 +11,28 @@ internal sealed class UpgradeTrack(string key, string? highestKey = null)
 
     public bool IsTunable => highestKey is not null;
 
+    private static string Mode => ExtremeModeController.IsExtreme ? "E" : "";
+
+    private string Key => key + Mode;
+
     public int Level
     {
-        get => App.Settings.GetInt(key);
-        set => App.Settings.SetInt(key, value);
+        get => App.Settings.GetInt(Key);
+        set => App.Settings.SetInt(Key, value);
     }
 
     /// <summary>The levels bought on the game level being played.</summary>
     public int LevelHere
     {
-        get => IsTunable ? App.Settings.GetInt(key + LevelSelectController.CurrentPrefsID) : Level;
-        set => App.Settings.SetInt(key + LevelSelectController.CurrentPrefsID, value);
+        get => IsTunable ? App.Settings.GetInt(Key + LevelSelectController.CurrentPrefsID) : Level;
+        set => App.Settings.SetInt(Key + LevelSelectController.CurrentPrefsID, value);
     }
 
     /// <summary>The highest level ever bought.</summary>
     public int Highest
     {
-        get => highestKey is null ? Level : App.Settings.GetInt(highestKey, NeverStored);
-        set => App.Settings.SetInt(highestKey!, value);
+        get => highestKey is null ? Level : App.Settings.GetInt(highestKey + Mode, NeverStored);
+        set => App.Settings.SetInt(highestKey! + Mode, value);
     }
 
     /// <summary>Saves from before tracks could be lowered have no highest level.</summary>
@@ -42,5 +49,5 @@ internal sealed class UpgradeTrack(string key, string? highestKey = null)
             LevelHere = (int)Math.Clamp((long)LevelHere + levels, 0, cap);
     }
 
-    public void ClearOn(int prefsID) => App.Settings.SetInt(key + prefsID, 0);
+    public void ClearOn(int prefsID) => App.Settings.SetInt(Key + prefsID, 0);
 }

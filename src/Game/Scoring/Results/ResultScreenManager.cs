@@ -31,11 +31,14 @@ public sealed partial class ResultScreenManager : Component
 
     public static ResultScreenManager? Instance => field = field.Alive() ?? Scenes.Find<ResultScreenManager>();
 
+    /// <summary>Hard mode keeps a record of its own.</summary>
     public static int BestScore
     {
-        get => App.Settings.GetInt(BestScoreKey);
-        set => App.Settings.SetInt(BestScoreKey, value);
+        get => App.Settings.GetInt(BestScoreKey + HardModeSuffix);
+        set => App.Settings.SetInt(BestScoreKey + HardModeSuffix, value);
     }
+
+    private static string HardModeSuffix => ExtremeModeController.IsExtreme ? "E" : "";
 
     public bool finishedLevel { get; private set; }
 

@@ -7,7 +7,7 @@ public sealed partial class OfflineEarningsManager
 {
     /// <summary>Away long enough, on a board it may cover, and nothing more pressing due.</summary>
     public bool CanShowOfflineEarnings() =>
-        GameManager.PopupType != GameManager.PopupTypeEnum.RateMe
+        !GameTutorial.IsAnyTutorialEnabled && GameManager.PopupType != GameManager.PopupTypeEnum.RateMe
         && LeftAt != 0
         && !ignoreOnBoards.Contains(Current)
         && DebugController.ShowsHud && !DebugController.IsMarketingBuild

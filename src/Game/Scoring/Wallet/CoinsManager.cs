@@ -39,7 +39,10 @@ public sealed partial class CoinsManager : Component
     /// <summary>The stored balance, which lags behind while an addition is unsaved.</summary>
     public uint CoinValue => Stored.Value;
 
-    private StoredBalance Stored => stored ??= new StoredBalance("coinsValueString", legacyKey: "coinsValue");
+    /// <summary>Hard mode keeps an economy of its own, under the same keys with an "E".</summary>
+    private StoredBalance Stored => stored ??= ExtremeModeController.IsExtreme
+        ? new StoredBalance("coinsValueStringE", legacyKey: "coinsValueE")
+        : new StoredBalance("coinsValueString", legacyKey: "coinsValue");
 
     public void AddCoins(int val, bool forceSave = false, bool withAnim = true)
     {

@@ -43,7 +43,7 @@ public sealed class RateMeController : VorlanSingleton<RateMeController>
 
     public bool CanShowRateMe()
     {
-        if (MultiProjectTypeConfig.ItsChineseBuild || !ENABLE_RATE_ME || ZvPluginsBinding.isInReview || Rated)
+        if (MultiProjectTypeConfig.ItsChineseBuild || GameTutorial.IsAnyTutorialEnabled || !ENABLE_RATE_ME || ZvPluginsBinding.isInReview || Rated)
             return false;
         return forceShowRateMe || (!SHOW_ONLY_ON_WIN && IsScheduledAfter(GameManager.Instance!.AttemptsCounter));
     }

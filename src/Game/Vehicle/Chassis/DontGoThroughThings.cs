@@ -24,6 +24,13 @@ public sealed class DontGoThroughThings : Component
 
     protected override void OnPhysicsStep()
     {
+        // A body that is carried, such as a part still on its car, goes where its carrier takes it.
+        if (myRigidbody.IsKinematic)
+        {
+            previousPosition = myRigidbody.Position;
+            return;
+        }
+
         Vector3 movement = myRigidbody.Position - previousPosition;
         float length = movement.Length();
         if (length > minimumExtent && Physics.Raycast(previousPosition, movement / length, out RayHit hit, length, layerMask))

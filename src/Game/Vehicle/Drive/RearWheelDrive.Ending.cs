@@ -50,6 +50,7 @@ public sealed partial class RearWheelDrive
         rigid.UseGravity = false;
         foreach (Collider collider in allColliders)
             collider.Alive()?.Enabled = false;
+        BurstPartsTowards(shredderPos);
         if (Edition.Current is Alvenor)
             ResultScreenManager.Instance?.ShowConfetti(10);
         StartRoutine(SpitDebris(shredderPos, shredderRot));

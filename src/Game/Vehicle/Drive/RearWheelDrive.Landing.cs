@@ -39,6 +39,7 @@ public sealed partial class RearWheelDrive
         if (afterJumpWithDelay)
         {
             TakeHit();
+            DentOnLanding(collision);
             ThrowOffRiderAtHit(hitBody: collision.Body is not null);
         }
 

@@ -39,6 +39,7 @@ public sealed partial class RearWheelDrive
         OnCarStartEvent.Invoke();
         if (!Edition.ScoresRiderHits)
             ragdollController?.StartDriving();
+        HideBodyCollidersOnRunUp();
 
         if (Edition.IsFlying)
             Jump();

@@ -23,6 +23,7 @@ public sealed partial class RearWheelDrive
     {
         OnCreate();
         ApplySettings(settings);
+        SetUpDamage();
         GameManager.Instance?.OnGameplayStart += GameplayStart;
         GameManager.Instance?.OnGameplayStop += GameplayStop;
 
@@ -94,6 +95,7 @@ public sealed partial class RearWheelDrive
         (dragToRestore, angularDragToRestore) = (rigid.Drag, rigid.AngularDrag);
         rigid.Drag = rigid.AngularDrag = MenuDrag;
         constantForce = Owner.Get<ConstantForce>();
+        wheelSteerScript ??= Owner.Get<CarWheelsSteering>();
     }
 
     protected override void OnDestroy()

@@ -30,6 +30,7 @@ public sealed partial class RearWheelDrive
         Points?.StartCheckingPoints();
 
         DropDownforce();
+        ShowBodyCollidersAtTakeOff();
         ReadFlightSettings();
         BecomeAirborne();
         StartRoutine(GetJumpSpeed());

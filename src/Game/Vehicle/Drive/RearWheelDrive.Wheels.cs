@@ -55,6 +55,8 @@ public sealed partial class RearWheelDrive
 
     private void DriveWithoutBrakes(Wheel wheel)
     {
+        if (afterJump)
+            wheelSteerScript?.EnableSteering = true;
         wheel.MotorTorque = !afterJump ? torque : addFlyingBoost ? BoostTorqueShare * maxTorque : 0;
         wheel.BrakeTorque = 0;
     }

@@ -101,6 +101,7 @@ public sealed partial class RagdollController
     {
         if (ragdollMainRigid?.Owner is not { } bone)
             return;
+        bone.GetOrAdd<AffectOnKinematicRigids>();
         var sounds = bone.Add(new RagdollSoundController { addHitPoints = Edition.ScoresRiderHits });
         sounds.MyRagdollController = this;
         dontGoThroughThings = bone.Add(new DontGoThroughThings());

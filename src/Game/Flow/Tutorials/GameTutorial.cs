@@ -1,0 +1,72 @@
+namespace Hangtime.Game;
+
+/// <summary>
+/// Guides the first three runs: a hand that shows how to hold, the same hand until the first hit, and then a look at
+/// the upgrades. Which one runs is chosen as the scene wakes, from the runs ended so far.
+/// </summary>
+public sealed partial class GameTutorial : Component
+{
+    private const int HandTutorialRuns = 0;
+    private const int SecondTutorialRuns = 1;
+    private const int ThirdTutorialRuns = 2;
+
+    /// <summary>The scene has a tutorial.</summary>
+    public static bool IsTutorialOnScene;
+
+    /// <summary>One of the three was started in this scene load.</summary>
+    public static bool IsAnyTutorialEnabled;
+
+    /// <summary>The hand is watching the run.</summary>
+    public static bool IsHandTutorialEnabled;
+
+    public static bool IsSecondTutorialEnabled;
+
+    /// <summary>Waiting for the upgrades. No run may start meanwhile.</summary>
+    public static bool IsThirdTutorialEnabled;
+
+    public bool setZeroPosAtAwake = true;
+
+    protected override void OnCreate()
+    {
+        (IsTutorialOnScene, IsAnyTutorialEnabled) = (true, false);
+        if (setZeroPosAtAwake)
+            Transform.LocalPosition = Vector3.Zero;
+        Enabled = false;
+        ResetHandTutorial();
+        IsSecondTutorialEnabled = false;
+        ResetThirdTutorial();
+
+        bool started = (GameManager.Instance?.AttemptsEndCounter ?? -1) switch
+        {
+            HandTutorialRuns => HandTutorialEnable(false),
+            SecondTutorialRuns => SecondTutorialEnable(),
+            ThirdTutorialRuns => ThirdTutorialEnable(),
+            _ => false,
+        };
+        IsAnyTutorialEnabled = started;
+    }
+
+    protected override void OnStart()
+    {
+        if (GameManager.Instance is { } game)
+            game.OnGameplayStop += RestoreVolume;
+    }
+
+    protected override void OnDestroy()
+    {
+        IsAnyTutorialEnabled = IsHandTutorialEnabled = IsThirdTutorialEnabled = false;
+        StopListeningToUpgrades();
+        GameManager.Instance?.OnGameplayStop -= RestoreVolume;
+
+        // A run left while the hand had faded the sound out must not leave the next one quiet.
+        RestoreVolume();
+    }
+
+    public bool SecondTutorialEnable()
+    {
+        IsSecondTutorialEnabled = true;
+        if (secondTutorialUseHandAnim)
+            HandTutorialEnable(true);
+        return true;
+    }
+}
