@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Hangtime.Playtest;
 using static Hangtime.Game.BoardManager;
 
@@ -5,6 +6,8 @@ namespace Hangtime.Game.Tests;
 
 public sealed class RewardsTests
 {
+    private const int PastTheTutorials = 3;
+
     /// <summary>At upgrade 0 the coin multiplier is 1, so the earnings double and are capped at 2,000 before that.</summary>
     [Theory]
     [InlineData(600, 0)]
@@ -88,9 +91,18 @@ public sealed class RewardsTests
             Assert.Equal(1, MysteryBoxPanel.Instance.UnlockedSkinsCount);
     });
 
+    /// <summary>Plays on from the menu of a player who is past the first-run tutorials, which hold these rewards back.</summary>
     private static void Play(Action<GameDriver> play) => Fresh.Run(() =>
     {
         using var folder = new TempFolder();
+        File.WriteAllText(folder["settings.json"], JsonSerializer.Serialize(new
+        {
+            ints = new Dictionary<string, int>
+            {
+                ["attemptsCounter"] = PastTheTutorials,
+                ["attemptsEndCounter"] = PastTheTutorials,
+            }
+        }));
         using var game = new GameDriver(dataFolder: folder.Path);
         new SensiblePlayer(game).ReachMenu();
         play(game);

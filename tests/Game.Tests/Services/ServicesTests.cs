@@ -98,11 +98,12 @@ public sealed class ServicesTests
 
     [Fact]
     public void TheRatingRequestFollowsItsScheduleUntilAnswered() => Play(
-        remote: """{"_GAME_RATE_ME_FIRST_ATTEMPT": "2", "_GAME_RATE_ME_ATTEMPT_INTERVAL": "2", "_GAME_END_AD_FREE_GAMES": "99"}""",
+        // The first-run tutorials hold the request back, so the schedule starts after them.
+        remote: """{"_GAME_RATE_ME_FIRST_ATTEMPT": "4", "_GAME_RATE_ME_ATTEMPT_INTERVAL": "2", "_GAME_END_AD_FREE_GAMES": "99"}""",
         play: game =>
         {
             List<int> askedAfter = [];
-            for (int run = 1; run <= 6; run++)
+            for (int run = 1; run <= 8; run++)
             {
                 new SensiblePlayer(game).StartRun();
                 game.Release();
@@ -112,11 +113,11 @@ public sealed class ServicesTests
                 if (game.Board != Board.rateMe)
                     continue;
                 askedAfter.Add(run);
-                game.Tap(run == 2 ? "Later" : "Never");
+                game.Tap(askedAfter.Count == 1 ? "Later" : "Never");
                 game.Wait(1);
             }
 
-            Assert.Equal([2, 4], askedAfter);
+            Assert.Equal([4, 6], askedAfter);
         });
 
     [Fact]
