@@ -17,6 +17,7 @@ public static class CameraRig
         SceneObject lens = pivot.AddChild("Camera", rig.deltaVector1);
         lens.Transform.LocalEuler = CameraMove.RestEuler;
         rig.cam = lens.Add(new Camera { FieldOfView = rig.targetFieldOfView });
+        lens.Add(new CameraMirror { cam = rig.cam });
 
         // The rig hears its lens touch the level through the body that owns the trigger.
         pivot.Add(new Body { IsKinematic = true, UseGravity = false });

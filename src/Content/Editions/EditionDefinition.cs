@@ -20,6 +20,9 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
 
     public ScreenBuilder Screens { get; init; } = MainScreens.Build;
 
+    /// <summary>Further templates that the game loads by path, such as the figure on a scene target.</summary>
+    public IReadOnlyDictionary<string, Func<SceneObject>> Templates { get; init; } = new Dictionary<string, Func<SceneObject>>();
+
     /// <summary>Makes the edition's scenes and vehicles known to the running world. Nothing is built until it is loaded.</summary>
     public void Register()
     {
@@ -28,5 +31,7 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
             Scenes.Register(level.SceneName, level.BuildScene);
         foreach (VehicleDefinition vehicle in Vehicles)
             Resources.Register(string.Format(NewCarCounterManager.CarPathFormat, vehicle.Name), vehicle.Template);
+        foreach ((string path, Func<SceneObject> template) in Templates)
+            Resources.Register(path, template);
     }
 }

@@ -16,6 +16,9 @@ public static class FigureKit
     /// <summary>Air resistance of a person spread out in the wind, as the share of speed lost each second.</summary>
     private const float PersonDrag = 0.25f;
 
+    /// <summary>Degrees a knee bends back from straight, and the little it gives the other way; the same for an elbow.</summary>
+    private const float KneeBend = 140, KneeSlack = 3, ElbowBend = 145, ElbowSlack = 3;
+
     /// <summary>A limb flung faster than this would look like it came loose.</summary>
     private const float BoneSpinLimit = 25;
 
@@ -103,11 +106,11 @@ public static class FigureKit
         _ => new CapsuleCollider { Center = bone.Tip / 2, Radius = bone.Thickness, Height = bone.Tip.Length() + bone.Thickness, Material = Cloth },
     };
 
-    private static LimbJoint Hinge(Bone bone, Body parent) => new()
+    // Knees and elbows bend one way only, counted from the figure standing straight, whatever pose it goes limp in.
+    private static Joint Hinge(Bone bone, Body parent) => bone.Name switch
     {
-        Connected = parent,
-        Axis = bone.Tip.Normalized,
-        SwingLimit = bone.Swing,
-        TwistLimit = bone.Twist,
+        Skeleton.ShinLeft or Skeleton.ShinRight => new HingeJoint { Connected = parent, Axis = Vector3.Right, MinAngle = -KneeSlack, MaxAngle = KneeBend, RestRotation = Quaternion.Identity },
+        Skeleton.ForearmLeft or Skeleton.ForearmRight => new HingeJoint { Connected = parent, Axis = Vector3.Right, MinAngle = -ElbowBend, MaxAngle = ElbowSlack, RestRotation = Quaternion.Identity },
+        _ => new LimbJoint { Connected = parent, Axis = bone.Tip.Normalized, SwingLimit = bone.Swing, TwistLimit = bone.Twist },
     };
 }

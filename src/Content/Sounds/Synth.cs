@@ -13,9 +13,13 @@ internal sealed class Synth
     private Synth(int length, int seed) => (samples, random) = (new float[length], new Random(seed));
 
     public static SoundClip Once(SfxManager.ClipType type, float seconds, float peak, Action<Synth> layers) =>
-        new(type.ToString(), seconds, buffer =>
+        Once(type.ToString(), (int)type, seconds, peak, layers);
+
+    /// <summary>A sound of the game's own that the sound player does not know by type, such as a person's voice.</summary>
+    public static SoundClip Once(string name, int seed, float seconds, float peak, Action<Synth> layers) =>
+        new(name, seconds, buffer =>
         {
-            var synth = new Synth(buffer.Length, (int)type);
+            var synth = new Synth(buffer.Length, seed);
             layers(synth);
             for (int i = 0; i < buffer.Length; i++)
                 buffer[i] = synth.samples[i] * MathF.Min(1, (buffer.Length - 1f - i) / EdgeFade);

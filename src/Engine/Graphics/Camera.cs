@@ -50,10 +50,19 @@ public sealed class Camera : Component
     /// <summary>Scale above the camera does not distort its picture.</summary>
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
-    /// <summary>Depth runs from 0 at the near plane to 1 at the far one.</summary>
-    public Matrix4x4 Projection => Orthographic
+    /// <summary>Replaces the camera's own projection while set, such as one that mirrors the picture.</summary>
+    public Matrix4x4? CustomProjection { get; set; }
+
+    /// <summary>The camera's own projection, whatever replaces it.</summary>
+    public Matrix4x4 OwnProjection => Orthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegToRad, Aspect, Near, Far);
+
+    /// <summary>Depth runs from 0 at the near plane to 1 at the far one.</summary>
+    public Matrix4x4 Projection => CustomProjection ?? OwnProjection;
+
+    /// <summary>The picture is mirrored, which turns every triangle's winding round.</summary>
+    public bool IsMirrored => Projection.GetDeterminant() < 0;
 
     /// <summary>Half the width and height of what is seen at <paramref name="depth"/> metres.</summary>
     public Vector2 HalfSizeAt(float depth) =>

@@ -38,4 +38,21 @@ public sealed class JointTests : IDisposable
         Assert.Equal(30, arm.Rotation.Euler.X, 2f);
         Assert.InRange(Vector3.Distance(arm.Transform.TransformPoint(Vector3.Back), Vector3.Back), 0, 0.03f);
     }
+
+    // A knee that goes limp while bent must still stop where a straight knee would, not that far past its bend.
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(true, 30)]
+    public void AHingeCountsItsLimitsFromItsRestWhenTold(bool fromRest, float stopsAt)
+    {
+        Body arm = Rig.Crate(Vector3.Zero);
+        arm.Transform.Rotation = Quaternion.FromEuler(new Vector3(20, 0, 0));
+        var hinge = new HingeJoint { MinAngle = -5, MaxAngle = 30, Anchor = Vector3.Back, RestRotation = fromRest ? Quaternion.Identity : null };
+        arm.Owner.Add(hinge);
+        world.Seconds(1);
+        arm.CenterOfMass = new Vector3(0, 0, 0.4f);
+        world.Seconds(2);
+
+        Assert.Equal(stopsAt, arm.Rotation.Euler.X, 2f);
+    }
 }

@@ -10,36 +10,62 @@ public sealed class RiderTumbleTests
     /// <summary>How much further apart two joined bones may drift than they were built.</summary>
     private const float StretchMetres = 0.12f;
 
-    [Fact]
-    public void OnEveryLevelTheRiderLeavesTheBikeTumblesAndComesToRestInOnePiece() => Fresh.Run(() =>
+    /// <summary>Degrees a knee or an elbow may give the wrong way, straining against its stop.</summary>
+    private const float WrongWayDegrees = 12;
+
+    /// <summary>The share of its built width that a flyer's box keeps at its narrowest, falling.</summary>
+    private const float NarrowestBoxShare = 0.6f;
+
+    // Edition 6 has no content of its own: it flies the wingsuits, which is enough to see that its flyer keeps a box.
+    public static TheoryData<string> Editions => ["Cadmirel", "Elmquar", "Lumbrisk", "Galdrun"];
+
+    private static EditionDefinition Named(string edition) => edition switch
     {
-        using var game = new GameDriver(Cadmirel.Definition);
+        "Cadmirel" => Cadmirel.Definition,
+        "Elmquar" => Elmquar.Definition,
+        "Lumbrisk" => Lumbrisk.Definition,
+        _ => Elmquar.Definition with { Id = MultiProjectTypeEnum.Galdrun },
+    };
+
+    [Theory]
+    [MemberData(nameof(Editions))]
+    public void OnEveryLevelThePersonLeavesTheVehicleTumblesAndComesToRestInOnePiece(string edition) => Fresh.Run(() =>
+    {
+        EditionDefinition definition = Named(edition);
+        using var game = new GameDriver(definition);
         List<string> faults = [];
-        for (int level = 0; level < Cadmirel.Definition.Levels.Count; level++)
+        for (int level = 0; level < definition.Levels.Count; level++)
         {
             foreach (int upgrades in (int[])[0, 199])
-                faults.AddRange(Tumble(game, level, upgrades).Select(fault => $"Level {level + 1} with upgrades at {upgrades}: {fault}"));
+                faults.AddRange(Tumble(game, definition, level, upgrades).Select(fault => $"Level {level + 1} with upgrades at {upgrades}: {fault}"));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.Empty(game.Errors);
     });
 
-    private static IEnumerable<string> Tumble(GameDriver game, int level, int upgrades)
+    private static IEnumerable<string> Tumble(GameDriver game, EditionDefinition edition, int level, int upgrades)
     {
         LineUp(game, level, upgrades);
-        Ramp ramp = Cadmirel.Definition.Levels[level].Ramp;
-        float ground = -ramp.Drop - ramp.Clearance, lowest = 0, stretch = 0;
+        Ramp ramp = edition.Levels[level].Ramp;
+        Vector3 stretchAt = default;
+        float ground = -ramp.Drop - ramp.Clearance, lowest = 0, lowestZ = 0, stretch = 0, wrongWay = 0, narrowest = float.MaxValue;
         bool limp = false, ended = false;
         game.Press("Start");
+        RagdollController rider = RagdollController.Ins!;
+        float built = rider.Owner.Get<BoxCollider>()!.Size.X;
         for (float seconds = 0; !ended && seconds < LongestRunSeconds; seconds += Clock.RealDelta)
         {
             game.Frame();
-            RagdollController rider = RagdollController.Ins!;
             limp |= rider.physicRagdollEnabled;
-            lowest = MathF.Min(lowest, rider.position.Y);
+            // Water is deep, and a splash ends the run anyway.
+            if (rider.position.Y < lowest && !OverWater(edition.Levels[level], rider.position.Z))
+                (lowest, lowestZ) = (rider.position.Y, rider.position.Z);
+            narrowest = MathF.Min(narrowest, rider.Owner.Get<BoxCollider>()!.Size.X);
+            if (rider.physicRagdollEnabled && WorstStretch(rider) > stretch)
+                (stretch, stretchAt) = (WorstStretch(rider), rider.position);
             if (rider.physicRagdollEnabled)
-                stretch = MathF.Max(stretch, WorstStretch(rider));
+                wrongWay = MathF.Max(wrongWay, WorstBend(rider));
             ended = game.Board == BoardManager.Board.resultPage;
         }
 
@@ -47,11 +73,33 @@ public sealed class RiderTumbleTests
         if (!limp && !FinishTrigger.IsDone)
             yield return "the rider never went limp";
         if (lowest < ground - 5)
-            yield return "the rider fell out of the world";
+            yield return $"the rider fell out of the world, {ground - lowest:F1} m under the ground {lowestZ:F0} m down the track";
         if (stretch > StretchMetres)
-            yield return $"a joint stretched by {stretch:F2} m";
+            yield return $"a joint stretched by {stretch:F2} m at {stretchAt}, the lip at {ramp.GroundBelowLip}";
+        if (wrongWay > WrongWayDegrees)
+            yield return $"a knee or an elbow bent {wrongWay:F0} degrees the wrong way";
+        if (narrowest < built * NarrowestBoxShare)
+            yield return $"the person's box shrank from {built:F2} m to {narrowest:F2} m";
         if (!ended)
             yield return "the run did not end";
+    }
+
+    private static bool OverWater(LevelDefinition level, float z) =>
+        level.Runway.Channels.Any(channel => z - level.Ramp.GroundBelowLip.Z is var along && along > channel.From && along < channel.To);
+
+    // Knees bend forward about their own X, elbows the other way.
+    private static float WorstBend(RagdollController rider)
+    {
+        float worst = 0;
+        foreach ((string bone, float sign) in ((string, float)[])[(Skeleton.ShinLeft, 1), (Skeleton.ShinRight, 1), (Skeleton.ForearmLeft, -1), (Skeleton.ForearmRight, -1)])
+        {
+            Transform limb = rider.ragdollObject!.Find(bone)!.Transform;
+            Quaternion bend = Quaternion.Conjugate(limb.Parent!.Rotation) * limb.Rotation;
+            float degrees = 2 * MathF.Atan2(bend.X, bend.W) * 180 / MathF.PI * sign;
+            worst = MathF.Max(worst, -degrees);
+        }
+
+        return worst;
     }
 
     private static float WorstStretch(RagdollController rider)

@@ -24,6 +24,9 @@ public abstract class LevelDefinition
 
     public abstract Runway Runway { get; }
 
+    /// <summary>How a flying hero's forces are scaled on this level.</summary>
+    public virtual LevelSelectController.SuperheroParameters HeroFlight => new();
+
     public string SceneName => GetType().Name;
 
     /// <summary>New settings, with a new dormant and inactive sun for the main scene to adopt.</summary>
@@ -42,6 +45,7 @@ public abstract class LevelDefinition
         freezeRotationAtJump = true,
         freezeRotationDelay = 0.6f,
         rotateAfterFreezeFactor = 0,
+        superHeroParameters = HeroFlight,
     };
 
     public IEnumerable<SceneObject> BuildScene()

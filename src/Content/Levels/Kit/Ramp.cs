@@ -9,11 +9,15 @@ public sealed partial record Ramp(float Drop, float Clearance)
 {
     private const float HalfWidth = 4.5f;
     private const float DeckBack = -9;
-    private const float DeckFront = 5;
-    private const float CrestRadius = 26;
     private const float KickerLength = 12;
 
     public float SlopeDegrees { get; init; } = 30;
+
+    /// <summary>Metres of level deck ahead of the start, where a vehicle gathers speed; a jumper wants the edge at its toes.</summary>
+    public float DeckFront { get; init; } = 5;
+
+    /// <summary>How gently the deck tips over into the drop, in metres of radius.</summary>
+    public float CrestRadius { get; init; } = 26;
 
     public float BowlRadius { get; init; } = 60;
 

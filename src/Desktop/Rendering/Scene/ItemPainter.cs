@@ -13,6 +13,9 @@ internal sealed class ItemPainter : IDisposable
     private readonly uint effectBuffer;
     private ShaderProgram program = null!;
 
+    /// <summary>The camera mirrors the picture, so front faces wind the other way.</summary>
+    public bool ViewMirrored { get; set; }
+
     public ItemPainter(GL gl, TextureCache textures)
     {
         (this.gl, this.textures) = (gl, textures);
@@ -101,7 +104,7 @@ internal sealed class ItemPainter : IDisposable
     {
         (Vector3 x, Vector3 y, Vector3 z) = (model.X.AsVector3(), model.Y.AsVector3(), model.Z.AsVector3());
         bool mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
-        gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.FrontFace(mirrored != ViewMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.Set("model", model);
         var squares = new Vector3(x.LengthSquared(), y.LengthSquared(), z.LengthSquared());
         program.Set("unstretch", new Vector4(Vector3.One / squares, 0));

@@ -47,6 +47,7 @@ internal sealed class SceneRenderer : IDisposable
         while (solids < items.Length && items[solids].Stage == DrawStage.Solid)
             solids++;
         painter.Upload(list.Effects);
+        painter.ViewMirrored = camera.IsMirrored;
         painter.Paint(items[..solids]);
         if (camera.Background is null)
             DrawSky();

@@ -17,10 +17,27 @@ public sealed class HingeJoint : Joint
     /// <inheritdoc cref="MinAngle"/>
     public float MaxAngle { get; set; } = 180;
 
+    /// <summary>
+    /// The rotation, relative to what holds the object, that the angles count from. Unset, they count from the pose
+    /// the joint finds when it is fastened; a knee fastened bent would then bend the wrong way.
+    /// </summary>
+    public Quaternion? RestRotation { get; set; }
+
     private protected override void Restrain(Quaternion bodyRotation)
     {
+        Vector3 axis = Axis.Normalized;
+        float bent = RestRotation is { } rest ? AngleFromRest(Quaternion.Conjugate(HolderRotation) * bodyRotation, rest, axis) : 0;
         HingeAngle hinge = Add<HingeAngle>();
-        hinge.Initialize(bodyRotation * Axis.Normalized, AngularLimit.FromDegree(MinAngle, MaxAngle));
+        hinge.Initialize(bodyRotation * axis, AngularLimit.FromDegree(MinAngle - bent, MaxAngle - bent));
         hinge.LimitSoftness = LimitSoftness;
+    }
+
+    // How far the object is turned about the axis, in degrees, from its rest.
+    private static float AngleFromRest(Quaternion relative, Quaternion rest, Vector3 axis)
+    {
+        Quaternion turn = Quaternion.Conjugate(rest) * relative;
+        float along = Vector3.Dot(new Vector3(turn.X, turn.Y, turn.Z), axis);
+        float degrees = 2 * MathF.Atan2(along, turn.W) * 180 / MathF.PI;
+        return degrees > 180 ? degrees - 360 : degrees < -180 ? degrees + 360 : degrees;
     }
 }

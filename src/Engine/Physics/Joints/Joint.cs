@@ -77,6 +77,9 @@ public abstract class Joint : Component
         system!.Remove(this);
     }
 
+    /// <summary>The rotation of whatever holds the object: its body, or the world.</summary>
+    private protected Quaternion HolderRotation => heldBy?.Rotation ?? Quaternion.Identity;
+
     /// <summary>Adds whatever limits turning, through <see cref="Add{T}"/>.</summary>
     private protected abstract void Restrain(Quaternion bodyRotation);
 

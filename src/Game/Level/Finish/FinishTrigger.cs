@@ -49,14 +49,16 @@ public sealed class FinishTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!Enabled || done || other.Vehicle is not { } vehicle)
+        if (!Enabled || done || (other.Vehicle is null && other.Rider is null))
             return;
         IsDone = done = true;
         ParticleController.Instance?.EnableEmission(Transform.Position + particlesPosOffset, ParticleController.Type.finishParticle);
         ResultScreenManager.Instance?.SetResultPageParticles(true);
-        if (disableCarRigidOnTrigger)
+
+        // A rider who has left the vehicle flies on alone, and finishes for it.
+        if (disableCarRigidOnTrigger && (other.Vehicle?.rigid ?? other.Rider?.ragdollMainRigid) is { } finished)
         {
-            vehicle.rigid.IsKinematic = true;
+            finished.IsKinematic = true;
             Enabled = false;
         }
 
@@ -65,7 +67,7 @@ public sealed class FinishTrigger : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!Enabled || ignoreExitTrigger || !done || other.Vehicle is null)
+        if (!Enabled || ignoreExitTrigger || !done || (other.Vehicle is null && other.Rider is null))
             return;
         IsDone = done = false;
         ParticleController.Instance?.DisableEmission(ParticleController.Type.finishParticle);

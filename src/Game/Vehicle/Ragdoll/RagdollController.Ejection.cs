@@ -59,13 +59,14 @@ public sealed partial class RagdollController
     {
         LeaveBehindOnVehicle();
         FollowWithCamera(rigid);
-        Vector3 carried = vehicleRigid?.Velocity ?? Vector3.Zero;
         trans.SetParent(null);
+
+        // The flyer hangs where it let go, crouched for the leap, and only then falls away with a small push.
         yield return Wait.Seconds(FlyerLetGoSeconds);
         if (physicRagdollEnabled)
             yield break;
         rigid.IsKinematic = false;
-        rigid.Velocity = carried;
+        rigid.Velocity = rigid.AngularVelocity = Vector3.Zero;
         animatedRagdollEnabled = true;
         yield return Wait.EndOfFrame;
         rigid.Velocity += FlyerPush;

@@ -1,0 +1,85 @@
+namespace Hangtime.Content;
+
+/// <summary>Turns a flyer's design into a trolley that waits at the top of the ramp, with the flyer standing on it.</summary>
+internal static class FlyerAssembly
+{
+    private const float Travel = 0.08f;
+
+    private const float SpringFrequency = 10;
+    private static readonly Surface Bodywork = new(0.6f, 0.1f);
+
+    /// <summary>
+    /// The flyer's box, lying flat: it must cover every limb, or a limb already inside what it hits when the flyer goes
+    /// limp is pushed out hard enough to stretch the body. A wingsuit is wide, a hero's fist reaches far ahead.
+    /// </summary>
+    private static readonly Vector3 SuitBoxCentre = new(0, 0.95f, 0.05f), SuitBoxSize = new(1.6f, 0.5f, 2.1f);
+
+    private static readonly Vector3 HeroBoxCentre = new(0, 0.95f, 0.35f), HeroBoxSize = new(1, 0.5f, 2.7f);
+
+    public static SceneObject Build(FlyerDesign flyer, Mesh deck, Mesh wheel, FigureDesign figure)
+    {
+        var root = new SceneObject(flyer.Name) { Layer = RearWheelDrive.CarLayerValue };
+        root.Add(new Body { Mass = LaunchDeckSketch.Weight, AngularDrag = 0.5f, CenterOfMass = new(0, 0.3f, 0), Interpolate = true, Continuous = true });
+        root.AddChild("Deck").Add(new MeshRenderer { Mesh = deck });
+        root.AddChild("Hull").Add(new BoxCollider
+        {
+            Center = new(0, LaunchDeckSketch.DeckHeight - 0.12f, 0),
+            Size = new(1.3f, 0.24f, 1.9f),
+            Material = Bodywork,
+        });
+        foreach ((string name, float x, float z) in Corners())
+        {
+            SceneObject ray = root.AddChild(name, new Vector3(x, LaunchDeckSketch.WheelRadius, z));
+            ray.Add(new Wheel { Radius = LaunchDeckSketch.WheelRadius, SuspensionDistance = 2 * Travel });
+            ray.AddChild("Tyre").AddChild("Wheel").Add(new MeshRenderer { Mesh = wheel });
+        }
+
+        root.Add(new EasySuspension { naturalFrequency = SpringFrequency, dampingRatio = 0.7f, setSuspensionDistance = false });
+        var drive = root.Add(new RearWheelDrive { maxAngle = 0, endDelay = 0.25f, skidmarkWidth = 0.1f, boostStartSoundPitch = new Vector2(0.95f, 1.1f) });
+
+        bool fistAhead = flyer.Style == FigureStyle.Hero;
+        RagdollController hero = FigureKit.Mount(
+            root, figure, new(0, LaunchDeckSketch.DeckHeight, 0.6f), fistAhead ? HeroBoxCentre : SuitBoxCentre, fistAhead ? HeroBoxSize : SuitBoxSize);
+        // High drag settles a flyer into its glide quickly, where a body left to itself would fall for seconds.
+        hero.Owner.Require<Body>().Drag = flyer.Drag;
+        hero.flyingConstantForce = new Vector3(flyer.Drift, 0, 0);
+        hero.fallingConstantForce = flyer.Falling;
+
+        // The trolley gets its parameters on its way down after the flyer has left it: no bob on the deck by then.
+        hero.useUpAndDownAnim = false;
+        drive.ragdollController = hero;
+        AddHandTrails(hero, flyer.Trail);
+        PersonSounds.Voice(hero.Owner);
+        if (flyer.XRay)
+            XRay.Fit(hero);
+        return root;
+    }
+
+    private static IEnumerable<(string Name, float X, float Z)> Corners()
+    {
+        foreach (float z in (float[])[-LaunchDeckSketch.HalfBase, LaunchDeckSketch.HalfBase])
+        {
+            foreach (float x in (float[])[-LaunchDeckSketch.HalfTrack, LaunchDeckSketch.HalfTrack])
+                yield return ($"Wheel {(z < 0 ? "rear" : "front")} {(x < 0 ? "left" : "right")}", x, z);
+        }
+    }
+
+    // The trails draw where the hands have been, so that a turn leaves a ribbon in the sky.
+    private static void AddHandTrails(RagdollController hero, Color color)
+    {
+        foreach (string forearm in (string[])[Skeleton.ForearmLeft, Skeleton.ForearmRight])
+        {
+            if (hero.anim?.Owner.Find(forearm) is not { } bone)
+                continue;
+            bone.AddChild($"{RagdollController.UnpairedMark} trail", new Vector3(0, -0.34f, 0)).Add(new TrailRenderer
+            {
+                Lifetime = 1.2f,
+                MinDistance = 0.5f,
+                StartWidth = 0.12f,
+                EndWidth = 0.01f,
+                StartColor = color.WithAlpha(0.8f),
+                EndColor = color.WithAlpha(0),
+            });
+        }
+    }
+}
