@@ -33,6 +33,26 @@ public class TriggerTests
         Assert.Equal(0.02f, car.AngularVelocity.Z, 0.003f);
     });
 
+    [Fact]
+    public void ATrampolineDoesNotBounceAVehicleOnTheSpotForEver() => Fresh.Run(() =>
+    {
+        using var world = new TestWorld();
+        AddZone(new TrampolineTrigger { trampolineForwardFactor = 0 });
+        Body car = AddCar(Vector3.Up * 6, Vector3.Down * 10);
+        car.UseGravity = true;
+        int bounces = 0;
+        bool rising = false;
+        for (int frame = 0; frame < 10 * Clock.FramesPerSecond; frame++)
+        {
+            world.Frames();
+            if (car.Velocity.Y > 1 && !rising)
+                bounces++;
+            rising = car.Velocity.Y > 1;
+        }
+
+        Assert.Equal(1, bounces);
+    });
+
     [Theory]
     [InlineData(20, 0, 40)]
     [InlineData(20, 70, 70)]

@@ -7,6 +7,9 @@ public sealed class TrampolineTrigger : Component
     private const float RearmSeconds = 1;
     private const float SpinGain = 2;
 
+    /// <summary>Metres per second along the ground below which a vehicle is taken to bounce on the spot.</summary>
+    private const float LeastDriftSpeed = 2;
+
     public List<SfxManager.ClipType> clipsOnTrigger = [];
     public Vector2 clipsPitchRandom = new(0.9f, 1.1f);
 
@@ -21,6 +24,7 @@ public sealed class TrampolineTrigger : Component
 
     private Collider pad = null!;
     private Animator? animator;
+    private Body? bounced;
 
     protected override void OnCreate()
     {
@@ -33,11 +37,16 @@ public sealed class TrampolineTrigger : Component
         // Several of the vehicle's colliders can arrive in one step, and they make one bounce between them.
         if (!pad.Enabled || other.Vehicle is not { } vehicle)
             return;
+
+        // A vehicle that came back down where it went up would bounce on the spot for ever, and its run would never end.
+        Body body = vehicle.rigid;
+        if (body == bounced && new Vector2(body.Velocity.X, body.Velocity.Z).Length() < LeastDriftSpeed)
+            return;
+        bounced = body;
         pad.Enabled = false;
         if (animator is { Clips: [var bounce, ..] })
             animator.Play(bounce.Name);
 
-        Body body = vehicle.rigid;
         body.AngularVelocity *= SpinGain;
         Vector3 rebound = body.Velocity * new Vector3(1, -trampolinePower, 1);
         Vector3 kick = Transform.Up * constantVelocityToAdd + vehicle.Transform.Forward * trampolineForwardFactor;
