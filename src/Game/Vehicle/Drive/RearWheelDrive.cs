@@ -135,7 +135,9 @@ public sealed partial class RearWheelDrive : Component
 
     private void PressInFlight()
     {
-        ThrowOffRider();
+        // While the hand tutorial teaches the boost, the rider stays aboard for it.
+        if (!(GameTutorial.IsTutorialOnScene && GameTutorial.IsHandTutorialEnabled))
+            ThrowOffRider();
         if (CanStartBoost)
             EnableBoost();
     }
