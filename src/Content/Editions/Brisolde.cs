@@ -50,7 +50,7 @@ public static class Brisolde
         // The first few upgrades must be felt at once.
         useFakeParametersFrom0To100Curve = true,
         fakeParametersFrom0To100Curve = Curve.Linear((0, 0), (0.05f, 0.17f), (0.2f, 0.38f), (1, 1)),
-        priceCurve = Curve.Linear((0, 50), (5, 140), (15, 500), (30, 1_500), (50, 4_200), (75, 10_000), (100, 25_000), (200, 150_000)),
+        priceCurve = Curve.Linear((0, 90), (5, 260), (15, 850), (30, 2_300), (50, 5_600), (75, 12_500), (100, 28_000), (200, 160_000)),
     };
 
     private static CameraMove Framing() => new()
