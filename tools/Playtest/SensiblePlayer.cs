@@ -38,7 +38,7 @@ public sealed class SensiblePlayer(GameDriver game)
                 takeOffSpeed ??= RearWheelDrive.Velocity.Length();
             return game.Board == Board.resultPage;
         });
-        (double seconds, int distance, bool finished) = (game.Seconds - start, ResultScreenManager.Instance!.totalDistance, FinishTrigger.IsDone);
+        (double seconds, int distance, bool finished) = (game.Seconds - start, ResultScreenManager.Instance!.totalDistance, ResultScreenManager.Instance.finishedLevel);
 
         ReachMenu();
         return new RunReport(++runs, level, Math.Round(takeOffSpeed ?? 0, 1), distance, Math.Round(seconds, 1), game.Coins - coins, finished);
