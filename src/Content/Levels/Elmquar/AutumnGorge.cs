@@ -5,7 +5,7 @@ public sealed class AutumnGorge : LevelDefinition
 {
     public override int Id => 42;
 
-    public override int Length => 380;
+    public override int Length => 330;
 
     public override float CoinBonus => 1.3f;
 

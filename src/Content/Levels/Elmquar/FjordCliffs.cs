@@ -5,7 +5,7 @@ public sealed class FjordCliffs : LevelDefinition
 {
     public override int Id => 41;
 
-    public override int Length => 230;
+    public override int Length => 172;
 
     public override float CoinBonus => 1;
 

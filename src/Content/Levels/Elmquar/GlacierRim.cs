@@ -5,7 +5,7 @@ public sealed class GlacierRim : LevelDefinition
 {
     public override int Id => 43;
 
-    public override int Length => 520;
+    public override int Length => 470;
 
     public override float CoinBonus => 1.6f;
 

@@ -5,7 +5,7 @@ public sealed class HarbourSkyline : LevelDefinition
 {
     public override int Id => 111;
 
-    public override int Length => 120;
+    public override int Length => 150;
 
     private const float TargetPastFinish = 4, TargetRadius = 5;
 
