@@ -8,7 +8,7 @@ public static class Elmquar
         Vehicles = Wingsuits.All,
         Levels = [new FjordCliffs(), new AutumnGorge(), new GlacierRim()],
         Upgrades = Upgrades,
-        Framing = Framing,
+        Framing = FlyerFraming.Build,
     };
 
     // Over the raw upgrade level 0..199. Forces are newtons on a flyer of about 71 kg, who weighs about 700 N and whose
@@ -22,21 +22,5 @@ public static class Elmquar
         parameterSpeedAccelerationCurve = Curve.Linear((0, 900), (15, 1100), (40, 1350), (100, 1700), (199, 2100)),
         parameterCoinsMultiplierCurve = Curve.Linear((0, 1), (100, 11), (199, 21)),
         priceCurve = Curve.Linear((0, 40), (5, 120), (15, 450), (30, 1_400), (50, 4_000), (75, 9_500), (100, 24_000), (200, 140_000)),
-    };
-
-    private static CameraMove Framing() => new()
-    {
-        targetFieldOfView = 70,
-        useCustomStartCameraRotation = true,
-        customStartCameraRotationEuler = new Vector3(-72, -38, 0),
-        deltaPos = new Vector3(0, 1.2f, 0),
-        deltaVector0 = new Vector3(0, 5, 0.6f),
-        deltaVector1 = new Vector3(0, 5, 0.3f),
-        rotationEuler0 = new Vector3(-62, 0, 0),
-        rotationEuler1 = new Vector3(-66, 0, 0),
-        flyingAndLandingTargetDelta = new Vector3(0, 7, 0),
-        flyingAndLandingTargetRotationEuler = new Vector3(-70, 60, 0),
-        finishTargetRotationEuler = new Vector3(-60, 75, 0),
-        cameraMoveSmoothTime = 0.02f,
     };
 }
