@@ -5,7 +5,7 @@ public sealed class DustBowl : LevelDefinition
 {
     public override int Id => 21;
 
-    public override int Length => 320;
+    public override int Length => 850;
 
     public override float CoinBonus => 1;
 

@@ -5,7 +5,7 @@ public sealed class PineRidge : LevelDefinition
 {
     public override int Id => 22;
 
-    public override int Length => 520;
+    public override int Length => 1500;
 
     public override float CoinBonus => 1.3f;
 

@@ -5,7 +5,7 @@ public sealed class SaltPans : LevelDefinition
 {
     public override int Id => 23;
 
-    public override int Length => 800;
+    public override int Length => 2100;
 
     public override float CoinBonus => 1.7f;
 
