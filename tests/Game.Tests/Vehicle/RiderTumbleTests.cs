@@ -46,7 +46,7 @@ public sealed class RiderTumbleTests
 
     private static IEnumerable<string> Tumble(GameDriver game, EditionDefinition edition, int level, int upgrades)
     {
-        LineUp(game, level, upgrades);
+        TestJump.LineUp(game, level, upgrades);
         Ramp ramp = edition.Levels[level].Ramp;
         Vector3 stretchAt = default;
         float ground = -ramp.Drop - ramp.Clearance, lowest = 0, lowestZ = 0, stretch = 0, wrongWay = 0, narrowest = float.MaxValue;
@@ -112,23 +112,5 @@ public sealed class RiderTumbleTests
         }
 
         return worst;
-    }
-
-    /// <summary>Runs guided by the tutorials, which have no place in a test of the physics.</summary>
-    private const int FirstRunsWithTutorials = 3;
-
-    private static void LineUp(GameDriver game, int level, int upgrades)
-    {
-        game.Release();
-        game.Until("the game", () => GameManager.Instance is { IsInited: true });
-        LevelSelectController levels = LevelSelectController.Instance!;
-        levels.UnlockLevel(level);
-        levels.SetCurrentLevel(level);
-        CarParameterManager shop = CarParameterManager.Instance!;
-        shop.engineUpgradeIndex = shop.engineUpgradeIndexPerLevel = shop.tiresUpgradeIndex = shop.tiresUpgradeIndexPerLevel = upgrades;
-        GameManager.Instance!.AttemptsEndCounter = Math.Max(GameManager.Instance.AttemptsEndCounter, FirstRunsWithTutorials);
-        Scenes.Load(GameManager.MainSceneName);
-        game.Frame();
-        new SensiblePlayer(game).ReachMenu();
     }
 }

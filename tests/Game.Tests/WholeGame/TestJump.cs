@@ -72,7 +72,8 @@ internal sealed class TestJump
     /// <summary>Runs guided by the tutorials, which have no place in a test of the physics.</summary>
     private const int FirstRunsWithTutorials = 3;
 
-    private static void LineUp(GameDriver game, int level, int upgrades)
+    /// <summary>Brings the game to the menu of a level, with both upgrade tracks at a level, past the tutorials.</summary>
+    public static void LineUp(GameDriver game, int level, int upgrades)
     {
         game.Release();
         game.Until("the game", () => GameManager.Instance is { IsInited: true });
