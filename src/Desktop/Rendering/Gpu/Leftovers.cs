@@ -27,6 +27,10 @@ internal sealed class Leftovers(MeshCache meshes, TextureCache textures, GRConte
             return;
         (shown, sceneFrom, heapTrimmed) = (Scenes.Active, Clock.Frame, false);
         meshes.DropUnused(now: true);
+
+        // The game has just collected the last scene; this also hands the emptied heap back, in a picture that is
+        // late anyway, since a whole scene was built for it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void AfterPicture()
