@@ -13,6 +13,9 @@ internal sealed class Leftovers(MeshCache meshes, TextureCache textures, GRConte
 
     private const int FramesBetweenUiSweeps = Clock.FramesPerSecond;
 
+    /// <summary>Pictures painted by code and unshown for this long are painted again when next wanted.</summary>
+    private const int PaintingKeptFrames = 10 * Clock.FramesPerSecond;
+
     /// <summary>By then the last scene has been collected and the native memory behind its pictures freed.</summary>
     private const int FramesBeforeHeapTrim = 3 * Clock.FramesPerSecond;
 
@@ -40,6 +43,7 @@ internal sealed class Leftovers(MeshCache meshes, TextureCache textures, GRConte
         if (Math.Abs(Clock.Frame - lastUiSweep) >= FramesBetweenUiSweeps)
         {
             lastUiSweep = Clock.Frame;
+            Texture.ForgetUnshown(PaintingKeptFrames);
             skia.PurgeUnusedResources(UiUnusedMs);
         }
 
