@@ -54,7 +54,7 @@ public static class ResultPage
 
         result.failObject = sheet.Picture("Fail", Plates.Ribbon(ribbon, Theme.Blue), top).Owner;
         result.winObject = sheet.Picture("Win", Plates.Ribbon(ribbon, Theme.Green), top).Owner;
-        result.titleTxt = sheet.Readout("Title", top + new Vector2(0, 18), 800, 84);
+        result.titleTxt = sheet.Written("Title", top + new Vector2(0, 18), 800, 84);
         for (int i = -1; i <= 1; i++)
         {
             SceneObject star = result.winObject.Icon(Icons.GoldStar, new(i * 190, i == 0 ? 196 : 164), i == 0 ? 230 : 170).Owner;
@@ -77,7 +77,7 @@ public static class ResultPage
         (result.barPointer0, result.barPointer1) = (track.Start, track.End);
 
         SceneObject record = sheet.Group("Record", new(0, -30));
-        result.hiscoreTxt = record.Readout("BestScore", default, RowWidth - 200, 50, Theme.Gold);
+        result.hiscoreTxt = record.Written("BestScore", default, RowWidth - 200, 50, Theme.Gold);
         record.Icon(Icons.Trophy, new(-340, 0), 84);
         record.Icon(Icons.Trophy, new(340, 0), 84);
         result.hiscoreAnim = record.Appears(delay: 0.65f);
