@@ -9,6 +9,7 @@ public static class Cadmirel
         Levels = [new DustBowl(), new PineRidge(), new SaltPans()],
         Upgrades = Upgrades,
         Framing = Framing,
+        Ride = RideIcons.Bike,
     };
 
     private static CarParameterManager Upgrades() => new()

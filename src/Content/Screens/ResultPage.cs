@@ -1,3 +1,4 @@
+using Ostrel.UI;
 using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
 
 namespace Hangtime.Content;
@@ -77,7 +78,9 @@ public static class ResultPage
         (result.barPointer0, result.barPointer1) = (track.Start, track.End);
 
         SceneObject record = sheet.Group("Record", new(0, -30));
-        result.hiscoreTxt = record.Written("BestScore", default, RowWidth - 200, 50, Theme.Gold);
+        Label best = record.Written("BestScore", default, RowWidth - 200, 50, Theme.Gold);
+        best.RichText = true; // a hero's record shows its number in colour
+        result.hiscoreTxt = best;
         record.Icon(Icons.Trophy, new(-340, 0), 84);
         record.Icon(Icons.Trophy, new(340, 0), 84);
         result.hiscoreAnim = record.Appears(delay: 0.65f);
@@ -95,7 +98,7 @@ public static class ResultPage
     private static SceneObject PerkTag(SceneObject row)
     {
         SceneObject tag = row.Shape("Perk", Theme.Pink, new(290, 66), new(190, 52), 26).Owner;
-        tag.Icon(Icons.Car, new(-58, -2), 60);
+        tag.Icon(RideIcons.Current, new(-58, -2), 60);
         tag.Readout("Share", new(32, 1), 110, 34).Value = "+20%";
         return tag;
     }
