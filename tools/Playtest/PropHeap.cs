@@ -18,11 +18,16 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
     /// <summary>How far ahead of the vehicle the heap goes up: this many seconds at its speed, and at least so many metres.</summary>
     private const float LeadSeconds = 0.35f, LeastLeadMetres = 8;
 
-    /// <summary>Seconds measured from the moment the heap is knocked loose, unless the result page comes first.</summary>
+    /// <summary>Seconds measured from the moment the heap is knocked loose, the result page's included.</summary>
     private const float CrashSeconds = 8;
 
     /// <summary>The vehicle slows down on the ground; after this many seconds it will not reach the heap.</summary>
     private const float ReachSeconds = 10;
+
+    /// <summary>Seconds between two pictures of the crash, when pictures are asked for, and how many are taken.</summary>
+    private const float ShotSeconds = 0.25f;
+
+    private const int Shots = 12;
 
     /// <summary>Where the level's crates are taken from: a box this close to a cube of this many metres.</summary>
     private const float CrateSize = 2, CrateTolerance = 0.25f;
@@ -30,7 +35,8 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
     /// <summary>Down to the ground from this many metres above the vehicle.</summary>
     private const float GroundSearchHeight = 40;
 
-    public CrashReport Crash(int props)
+    /// <param name="shots">A folder for pictures of the crash, taken between frames, or null.</param>
+    public CrashReport Crash(int props, string? shots)
     {
         player.ReachMenu();
         player.StartRun();
@@ -41,7 +47,7 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
         float raisingMs = game.Meter.LastFrameMs;
         game.Until("the vehicle to reach the heap", () => heap.Exists(piece => !piece.Enabled), ReachSeconds);
         game.Release();
-        return Measure(heap, raisingMs);
+        return Measure(heap, raisingMs, shots);
     }
 
     private static Body Rigid(KinematicRigid piece) => piece.Owner.Get<Body>()!;
@@ -89,13 +95,14 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
             : throw new PlaytestException($"No ground under the heap at {point}.");
     }
 
-    private CrashReport Measure(List<KinematicRigid> heap, float raisingMs)
+    private CrashReport Measure(List<KinematicRigid> heap, float raisingMs, string? shots)
     {
         List<float> frameMs = [];
         (int awakeProps, int awakeBodies, int worstFrame) = (0, 0, 0);
         int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         (long jitted, TimeSpan jitTime) = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
-        for (double end = game.Seconds + CrashSeconds; game.Seconds < end && game.Board == BoardManager.Board.gamePlay;)
+        const int FramesPerShot = (int)(ShotSeconds * Clock.FramesPerSecond);
+        for (double end = game.Seconds + CrashSeconds; game.Seconds < end;)
         {
             game.Frame();
             frameMs.Add(game.Meter.LastFrameMs);
@@ -103,6 +110,8 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
                 worstFrame = frameMs.Count - 1;
             awakeProps = Math.Max(awakeProps, heap.Count(piece => IsAwake(Rigid(piece))));
             awakeBodies = Math.Max(awakeBodies, Scenes.FindAll<Body>().Count(IsAwake));
+            if (shots is not null && frameMs.Count % FramesPerShot == 1 && frameMs.Count / FramesPerShot < Shots)
+                game.Shot(Path.Combine(shots, $"crash-{frameMs.Count / FramesPerShot:D2}.png"));
         }
 
         List<float> sorted = [.. frameMs.Order()];
