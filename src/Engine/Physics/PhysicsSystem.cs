@@ -12,8 +12,9 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     /// <summary>
     /// From this many bodies in motion, as in a crash through a heap of props, the search for contacts is shared out
-    /// among the cores and each substep is solved fewer times: the four substeps still hold a pile together, and the
-    /// frame keeps its pace. The library solves in the same order on any number of cores, so a run comes out the same.
+    /// among the cores, and where no figure is jointed together each substep is solved fewer times: the four substeps
+    /// still hold a pile, and the frame keeps its pace, but a tumbling figure would stretch at the joints. The library
+    /// solves in the same order on any number of cores, so a run comes out the same.
     /// </summary>
     private const int BusyWorld = 64;
 
@@ -112,7 +113,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     private void Advance()
     {
         bool busy = Simulation.RawData.ActiveRigidBodies.Length >= BusyWorld;
-        Simulation.SolverIterations = busy ? BusyIterations : CalmIterations;
+        Simulation.SolverIterations = busy && joints.Count == 0 ? BusyIterations : CalmIterations;
         for (int pass = 0; pass < Passes; pass++)
         {
             substepInPass = 0;
