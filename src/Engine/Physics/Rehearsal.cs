@@ -1,9 +1,9 @@
 using Jitter2;
-using Simulation = Jitter2.World;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Simulation = Jitter2.World;
 
 namespace Hangtime.Engine;
 
@@ -41,10 +41,11 @@ internal static class Rehearsal
         AddGround(simulation);
         AddWall(simulation);
         AddPile(simulation);
+        // Every other step on all cores, as a busy world is stepped, which also starts the library's workers.
         for (int step = 0; step < Steps; step++)
         {
             for (int pass = 0; pass < passes; pass++)
-                simulation.Step(Clock.PhysicsStep / passes, multiThread: false);
+                simulation.Step(Clock.PhysicsStep / passes, multiThread: step % 2 == 1);
             Ask(simulation, step);
         }
     }
