@@ -46,8 +46,11 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
         game.Frame();
         float raisingMs = game.Meter.LastFrameMs;
         game.Until("the vehicle to reach the heap", () => heap.Exists(piece => !piece.Enabled), ReachSeconds);
+
+        // The finger stays down, as a player's does: on a first run the tutorial would stop the game for it.
+        CrashReport report = Measure(heap, raisingMs, shots);
         game.Release();
-        return Measure(heap, raisingMs, shots);
+        return report;
     }
 
     private static Body Rigid(KinematicRigid piece) => piece.Owner.Get<Body>()!;
