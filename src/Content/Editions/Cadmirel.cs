@@ -9,6 +9,7 @@ public static class Cadmirel
         Levels = [new DustBowl(), new PineRidge(), new SaltPans()],
         Upgrades = Upgrades,
         Framing = Framing,
+        Ride = RideIcons.Bike,
     };
 
     private static CarParameterManager Upgrades() => new()
@@ -48,7 +49,8 @@ public static class Cadmirel
         },
         useFakeParametersFrom0To100Curve = true,
         fakeParametersFrom0To100Curve = Curve.Linear((0, 0), (0.05f, 0.17f), (0.2f, 0.38f), (1, 1)),
-        priceCurve = Curve.Linear((0, 40), (5, 120), (15, 450), (30, 1_400), (50, 4_000), (75, 9_500), (100, 24_000), (200, 140_000)),
+        // Priced as the cars are: a bike earns a little more a run, and the wheel's first prize must not buy the first level.
+        priceCurve = Curve.Linear((0, 90), (5, 260), (15, 850), (30, 2_300), (50, 5_600), (75, 12_500), (100, 28_000), (200, 160_000)),
     };
 
     private static CameraMove Framing() => new()

@@ -20,6 +20,9 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
 
     public ScreenBuilder Screens { get; init; } = MainScreens.Build;
 
+    /// <summary>Stands for the vehicle on the screens: on the garage button, the logo and the result page's track.</summary>
+    public Sprite Ride { get; init; } = Icons.Car;
+
     /// <summary>Further templates that the game loads by path, such as the figure on a scene target.</summary>
     public IReadOnlyDictionary<string, Func<SceneObject>> Templates { get; init; } = new Dictionary<string, Func<SceneObject>>();
 

@@ -9,6 +9,7 @@ public static class Elmquar
         Levels = [new FjordCliffs(), new AutumnGorge(), new GlacierRim()],
         Upgrades = Upgrades,
         Framing = FlyerFraming.Build,
+        Ride = RideIcons.Wingsuit,
     };
 
     // Over the raw upgrade level 0..199. Forces are newtons on a flyer of about 71 kg, who weighs about 700 N and whose

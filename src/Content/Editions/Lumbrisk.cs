@@ -9,6 +9,7 @@ public static class Lumbrisk
         Levels = [new HarbourSkyline(), new ThunderMesa(), new CinderCitadel()],
         Upgrades = Upgrades,
         Framing = FlyerFraming.Build,
+        Ride = RideIcons.Hero,
         Templates = new Dictionary<string, Func<SceneObject>> { [VillainContainer.FigureFolder + VillainContainer.VillainName] = Villain.Build },
     };
 

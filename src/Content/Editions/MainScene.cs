@@ -12,6 +12,7 @@ public static class MainScene
         SceneObject rigObject = CameraRig.Build(rig);
         var game = new GameManager { cam = rig.cam };
         CarParameterManager upgrades = edition.Upgrades();
+        RideIcons.Current = edition.Ride;
         SceneObject[] screens = [.. edition.Screens(rig.cam, game, upgrades)];
         return
         [

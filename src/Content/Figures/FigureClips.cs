@@ -60,11 +60,14 @@ public static class FigureClips
         Landing(),
     ];
 
+    /// <summary>How a flyer holds itself in the air: a wingsuit spread wide, a hero with one fist ahead.</summary>
+    public static Pose Flight(FigureStyle style) => style == FigureStyle.Wingsuit
+        ? Horizontal.With((UpperArmLeft, new(0, 0, -82)), (UpperArmRight, new(0, 0, 82)), (ThighLeft, new(0, 0, -16)), (ThighRight, new(0, 0, 16)))
+        : Horizontal.With((UpperArmRight, new(-175, 0, 0)), (ForearmRight, new(0, 0, 0)), (UpperArmLeft, new(10, 0, -10)), (ThighLeft, new(-10, 0, 0)), (ShinLeft, new(40, 0, 0)));
+
     private static List<AnimationClip> Flying(FigureStyle style)
     {
-        Pose flying = style == FigureStyle.Wingsuit
-            ? Horizontal.With((UpperArmLeft, new(0, 0, -82)), (UpperArmRight, new(0, 0, 82)), (ThighLeft, new(0, 0, -16)), (ThighRight, new(0, 0, 16)))
-            : Horizontal.With((UpperArmRight, new(-175, 0, 0)), (ForearmRight, new(0, 0, 0)), (UpperArmLeft, new(10, 0, -10)), (ThighLeft, new(-10, 0, 0)), (ShinLeft, new(40, 0, 0)));
+        Pose flying = Flight(style);
         Pose flutter = style == FigureStyle.Wingsuit
             ? flying.With((UpperArmLeft, new(6, 0, -76)), (UpperArmRight, new(6, 0, 76)), (Head, new(-50, 0, 0)))
             : flying.With((ThighLeft, new(-4, 0, 0)), (ShinLeft, new(30, 0, 0)), (Head, new(-50, 0, 0)));

@@ -65,6 +65,20 @@ public static class FigureKit
         return model;
     }
 
+    /// <summary>The figure held still in one pose, for a picture.</summary>
+    public static SceneObject Posed(FigureDesign design, Pose pose)
+    {
+        var root = new SceneObject(ModelName);
+        Grow(root, design, (bone, node) =>
+        {
+            node.Add(new MeshRenderer { Mesh = design.Meshes.ByBone[bone.Name] });
+            node.Transform.LocalEuler = pose[bone.Name];
+            if (bone.Parent is null)
+                node.Transform.LocalPosition = bone.Offset + pose.Shift;
+        });
+        return root;
+    }
+
     /// <summary>The same bones with bodies and joints. It stays asleep until the person goes limp.</summary>
     public static SceneObject Ragdoll(FigureDesign design)
     {

@@ -10,7 +10,7 @@ public sealed class FinishTrack
         track.Icon(Icons.Flag, new(width / 2 + 22, 26), 100);
         Start = track.Group("LineStart", new(-width / 2 + 12, 14)).Transform;
         End = track.Group("LineEnd", new(width / 2 - 24, 14)).Transform;
-        Car = track.Icon(Icons.Car, Start.LocalPosition.XY, 108).Transform;
+        Car = track.Icon(RideIcons.Current, Start.LocalPosition.XY, 108).Transform;
     }
 
     public Image Fill { get; }

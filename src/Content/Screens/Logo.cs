@@ -18,7 +18,7 @@ public static class Logo
         SceneObject logo = parent.Group("Logo", size: Size);
         logo.Transform.LocalEuler = new Vector3(0, 0, 4);
         logo.Picture("Trail", Trail, new(-90, 62));
-        logo.Icon(Icons.Car, new(335, 92), 170).Transform.LocalEuler = new Vector3(0, 0, -12);
+        logo.Icon(RideIcons.Current, new(335, 92), 170).Transform.LocalEuler = new Vector3(0, 0, -12);
 
         Text name = logo.Readout("Name", new(0, -60), Size.X, 164, Theme.Gold);
         name.Value = App.Name.ToUpperInvariant();

@@ -1,3 +1,4 @@
+using Ostrel.UI;
 using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
 
 namespace Hangtime.Content;
@@ -54,7 +55,7 @@ public static class ResultPage
 
         result.failObject = sheet.Picture("Fail", Plates.Ribbon(ribbon, Theme.Blue), top).Owner;
         result.winObject = sheet.Picture("Win", Plates.Ribbon(ribbon, Theme.Green), top).Owner;
-        result.titleTxt = sheet.Readout("Title", top + new Vector2(0, 18), 800, 84);
+        result.titleTxt = sheet.Written("Title", top + new Vector2(0, 18), 800, 84);
         for (int i = -1; i <= 1; i++)
         {
             SceneObject star = result.winObject.Icon(Icons.GoldStar, new(i * 190, i == 0 ? 196 : 164), i == 0 ? 230 : 170).Owner;
@@ -77,7 +78,9 @@ public static class ResultPage
         (result.barPointer0, result.barPointer1) = (track.Start, track.End);
 
         SceneObject record = sheet.Group("Record", new(0, -30));
-        result.hiscoreTxt = record.Readout("BestScore", default, RowWidth - 200, 50, Theme.Gold);
+        Label best = record.Written("BestScore", default, RowWidth - 200, 50, Theme.Gold);
+        best.RichText = true; // a hero's record shows its number in colour
+        result.hiscoreTxt = best;
         record.Icon(Icons.Trophy, new(-340, 0), 84);
         record.Icon(Icons.Trophy, new(340, 0), 84);
         result.hiscoreAnim = record.Appears(delay: 0.65f);
@@ -95,7 +98,7 @@ public static class ResultPage
     private static SceneObject PerkTag(SceneObject row)
     {
         SceneObject tag = row.Shape("Perk", Theme.Pink, new(290, 66), new(190, 52), 26).Owner;
-        tag.Icon(Icons.Car, new(-58, -2), 60);
+        tag.Icon(RideIcons.Current, new(-58, -2), 60);
         tag.Readout("Share", new(32, 1), 110, 34).Value = "+20%";
         return tag;
     }

@@ -18,7 +18,7 @@ public static class RosterButtons
 
     public static IEnumerable<GuiRectAnim> Build(SceneObject menu, GameManager game)
     {
-        SceneObject vehicles = RoundButton(menu, "Vehicles", VehiclesAt, Icons.Car, "vehicles_button", Theme.Orange, OpenVehicles);
+        SceneObject vehicles = RoundButton(menu, "Vehicles", VehiclesAt, RideIcons.Current, "vehicles_button", Theme.Orange, OpenVehicles);
         vehicles.AddChild(Dot(NewCarBadgeName));
         SceneObject levels = RoundButton(menu, "Levels", LevelsAt, Icons.Flag, "levels_button", Theme.Green, game.ButtonShowLevelSelect);
         levels.Add(new LevelSelectPanelBadge { badgeObjects = [levels.AddChild(Dot("NewLevelBadge"))] });
@@ -68,7 +68,7 @@ public static class RosterButtons
         var size = new Vector2(280, 80);
         SceneObject holder = menu.Group("NextCar", VehiclesAt + new Vector2(38, -146), size);
         SceneObject timer = holder.Picture(TimerName, Plates.Pill(size)).Owner;
-        Image waiting = timer.Picture("Waiting", Icons.Car, new(-70, 4), new(120, 72));
+        Image waiting = timer.Picture("Waiting", RideIcons.Current, new(-70, 4), new(120, 72));
         waiting.KeepAspect = true;
         timer.Icon(RosterIcons.Clock, new(-118, 24), 40);
         timer.Readout("Countdown", new(62, 0), 140, 40).Value = "12:00:00";
@@ -81,7 +81,7 @@ public static class RosterButtons
         SceneObject holder = menu.Group("NewCarToast", new(0, 560), size);
         var toast = holder.Add(new UnlockCarNotification());
         Button face = holder.BigButton("Face", default, size, Theme.Green, toast.NotificationClicked);
-        toast.notificationImage = face.Owner.Picture("Car", Icons.Car, new(-190, 10), new(230, 138));
+        toast.notificationImage = face.Owner.Picture("Car", RideIcons.Current, new(-190, 10), new(230, 138));
         toast.notificationImage.KeepAspect = true;
         face.Owner.Caption("new_car_title", new(110, 38), 370, 54, Theme.Gold);
         face.Owner.Caption("new_car_text", new(110, -24), 370, 34);

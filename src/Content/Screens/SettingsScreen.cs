@@ -1,4 +1,5 @@
 using Hangtime.Game.Utils.Socials;
+using Hangtime.Game.Utils.Localizations;
 using Ostrel.UI;
 using Board = Hangtime.Game.BoardManager.Board;
 using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
@@ -76,6 +77,7 @@ public static class SettingsScreen
         on.Caption("switch_on", new(0, 2), 130, 38);
         off = face.Shape("Off", Theme.Slate, new(290, Plates.Lip / 2), new(150, 76), 38).Owner;
         off.Caption("switch_off", new(0, 2), 130, 38);
+        face.Add<MirrorInRightToLeft>();
         return Refresh;
     }
 
@@ -99,6 +101,7 @@ public static class SettingsScreen
         face.Caption("language", new(-50, Plates.Lip / 2), 420, 48, align: TextAlign.Left);
         Label current = face.Caption("", new(200, Plates.Lip / 2), 300, 40, Theme.Cyan, TextAlign.Right);
         (current.Owner.Name, current.UseNonLocalizedTextInput, current.UseLanguageFontForNonLocalized, current.AlwaysApplyBiDi) = ("Current", true, false, true);
+        face.Add<MirrorInRightToLeft>();
         return () => current.SetTextDirectly(Ostrel.Core.Localization?.ActiveLanguage?.TranslatedName ?? "");
     }
 

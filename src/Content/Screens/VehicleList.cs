@@ -16,7 +16,7 @@ public static class VehicleList
 
     public static BoardAnim Build(SceneObject canvas)
     {
-        (BoardAnim board, SceneObject content) = ListWindow.Build(canvas, "VehicleList", "vehicles_title", Icons.Car, BackToMenu);
+        (BoardAnim board, SceneObject content) = ListWindow.Build(canvas, "VehicleList", "vehicles_title", RideIcons.Current, BackToMenu);
         board.Owner.Add(new CarSelectPanel { originButton = Template(content) });
         return board;
     }
@@ -43,7 +43,7 @@ public static class VehicleList
 
         var lift = new Vector2(0, Plates.Lip / 2);
         face.Shape("Frame", Theme.Ink.WithAlpha(0.35f), lift + new Vector2(-215, 0), PictureSize + new Vector2(16), 30);
-        widget.carImage = face.Picture("Picture", Icons.Car, lift + new Vector2(-215, 0), PictureSize);
+        widget.carImage = face.Picture("Picture", RideIcons.Current, lift + new Vector2(-215, 0), PictureSize);
         widget.carImage.KeepAspect = true;
         widget.title = face.Caption("car_id", lift + new Vector2(205, 110), 420, 56);
 

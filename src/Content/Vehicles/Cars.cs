@@ -17,10 +17,4 @@ public static class Cars
         Clodhopper.Design.ToDefinition().Won(car => car.premium = true),
         Skylance.Design.ToDefinition().Won(car => (car.crossPromoType, car.addMoreBoostFactor) = (DisplayAppEnumType.KITE_COURIER, 1.5f)),
     ];
-
-    private static VehicleDefinition Won(this VehicleDefinition vehicle, Action<NewCarCounterManager.CarSettings> how)
-    {
-        how(vehicle.Settings);
-        return vehicle;
-    }
 }

@@ -8,4 +8,11 @@ public sealed record VehicleDefinition(string Name, NewCarCounterManager.CarSett
 
     /// <summary>The template's looks alone, standing as the template does, to be photographed.</summary>
     public Func<SceneObject>? Showpiece { get; init; }
+
+    /// <summary>Makes this a prize: says how it is won and what it gives, such as a social page and more coins.</summary>
+    public VehicleDefinition Won(Action<NewCarCounterManager.CarSettings> how)
+    {
+        how(Settings);
+        return this;
+    }
 }

@@ -1,4 +1,5 @@
 using Hangtime.Game.UI.Languages;
+using Hangtime.Game.Utils.Localizations;
 using Ostrel;
 using System.Text.Json.Nodes;
 using Hangtime.Content;
@@ -60,6 +61,26 @@ public sealed class LanguageTests
 
         Assert.Equal(position, panel.scrollRect!.VerticalPosition, 0.001f);
         Assert.Equal(-1, LanguagesPanel.ShowSliderOnID);
+    });
+
+    [Fact]
+    public void ARowTurnsRoundInARightToLeftLanguageAndBackAgain() => Fresh.Run(() =>
+    {
+        using TestWorld test = Localized("""[{"name": "English"}, {"name": "Arabic", "rightToLeft": true}]""", "English");
+        var row = new SceneObject("Row");
+        SceneObject icon = row.AddChild("Icon", new Vector3(-300, 0, 0));
+        Text caption = row.AddChild("Caption", new Vector3(-50, 0, 0)).Add(new Text { Align = TextAlign.Left });
+        row.Add<MirrorInRightToLeft>();
+        row.Spawn();
+
+        Core.Localization!.SetActiveLanguage("Arabic");
+        Assert.Equal((300f, 50f, TextAlign.Right), (icon.Transform.LocalPosition.X, caption.Transform.LocalPosition.X, caption.Align));
+
+        Core.Localization.SetActiveLanguage("Arabic");
+        Assert.Equal(300f, icon.Transform.LocalPosition.X);
+
+        Core.Localization.SetActiveLanguage("English");
+        Assert.Equal((-300f, -50f, TextAlign.Left), (icon.Transform.LocalPosition.X, caption.Transform.LocalPosition.X, caption.Align));
     });
 
     /// <summary>The shipped configuration, with these languages in place of its own.</summary>

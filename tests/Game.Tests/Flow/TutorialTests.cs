@@ -89,6 +89,32 @@ public sealed class TutorialTests
         Assert.True(GameTutorial.IsHandTutorialEnabled && tutorial.thirdTutorialHandEnabled);
     });
 
+    [Fact]
+    public void SpendingEverythingOnOneUpgradeDuringTheUpgradeTutorialStillLeavesTheOtherAffordable() => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        App.Settings.SetString("coinsValueString", $"{3 * Price}");
+        CoinsManager wallet = test.Spawn(new CoinsManager());
+        var card = new SceneObject("Boost card");
+        card.Add<Button>();
+        UpgradeButton boostCard = card.Add(new UpgradeButton { levelValueTxt = new Text(), coinValueTxt = new Text() });
+        card.Spawn();
+        CarParameterManager upgrades = test.Spawn(new CarParameterManager { priceCurve = Curve.Constant(Price), tiresUpgradeButton = boostCard });
+        SceneAfterRuns(test, endedRuns: 2);
+
+        for (int i = 0; i < 3; i++)
+        {
+            upgrades.TiresUpgradeButtonAction();
+            test.Frames();
+        }
+
+        Assert.Equal(3, upgrades.tiresUpgradeIndex);
+        Assert.True(GameTutorial.IsThirdTutorialEnabled);
+        Assert.Equal((uint)Price, wallet.CoinValue);
+        upgrades.EngineUpgradeButtonAction();
+        Assert.False(GameTutorial.IsThirdTutorialEnabled);
+    });
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(3, false)]

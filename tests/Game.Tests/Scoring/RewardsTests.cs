@@ -38,6 +38,22 @@ public sealed class RewardsTests
     });
 
     [Fact]
+    public void AClockSetBackADayPaysNothingCountsNothingBelowZeroAndTheGamePlaysOn() => Play(game =>
+    {
+        long before = game.Coins;
+        game.SetPaused(true);
+        game.SetClock(TimeSpan.FromDays(-1));
+        game.SetPaused(false);
+        game.Wait(3);
+
+        Assert.Equal(Board.playMenu, game.Board);
+        Assert.Equal(before, game.Coins);
+        Assert.DoesNotContain(Ui.VisibleTexts(), text => text.Contains('-'));
+        Assert.True(new SensiblePlayer(game).PlayRun().Coins > 0);
+        Assert.DoesNotContain(Ui.VisibleTexts(), text => text.Contains('-'));
+    });
+
+    [Fact]
     public void AFreeSpinPaysWhatItLandsOnAndTheNextCostsAVideoAfterALongerWait() => Play(game =>
     {
         new SensiblePlayer(game).PlayRun();

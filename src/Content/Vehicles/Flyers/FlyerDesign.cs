@@ -40,7 +40,21 @@ public sealed record FlyerDesign
         var deck = new Lazy<Mesh>(() => LaunchDeckSketch.Draw(this));
         var wheel = new Lazy<Mesh>(() => LaunchDeckSketch.Wheel(this));
         var figure = new FigureDesign(Look, Style);
-        var settings = new NewCarCounterManager.CarSettings { name = Name, weight = LaunchDeckSketch.Weight, speedMultiplier = Boost };
-        return new VehicleDefinition(Name, settings, () => FlyerAssembly.Build(this, deck.Value, wheel.Value, figure));
+        var portrait = new RenderTexture(CarDesign.PortraitWidth, CarDesign.PortraitHeight) { Still = true };
+        var settings = new NewCarCounterManager.CarSettings
+        {
+            name = Name,
+            displayNameKey = $"car_name_{Name}",
+            sprite = new Sprite(portrait) { Name = Name },
+            weight = LaunchDeckSketch.Weight,
+            speedMultiplier = Boost,
+        };
+
+        // The list shows the flyer alone, as it flies, without the trolley.
+        return new VehicleDefinition(Name, settings, () => FlyerAssembly.Build(this, deck.Value, wheel.Value, figure))
+        {
+            Portrait = portrait,
+            Showpiece = () => FigureKit.Posed(figure, FigureClips.Flight(Style)),
+        };
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class GameTutorial
         if (!IsThirdTutorialEnabled)
             return;
         wasUpgradedEngine = true;
-        Upgraded(wasUpgradedBoost, thirdTutorialShowWhenEngineUpgrade, thirdTutorialEnableForEngineUpgrade);
+        Upgraded(wasUpgradedBoost, thirdTutorialShowWhenEngineUpgrade, thirdTutorialEnableForEngineUpgrade, () => CarParameterManager.Instance?.GetBoostUpgradePrice() ?? 0);
     }
 
     private void BoostUpgraded(int level)
@@ -103,10 +103,10 @@ public sealed partial class GameTutorial
         if (!IsThirdTutorialEnabled)
             return;
         wasUpgradedBoost = true;
-        Upgraded(wasUpgradedEngine, thirdTutorialShowWhenBoostUpgrade, thirdTutorialEnableForBoostUpgrade);
+        Upgraded(wasUpgradedEngine, thirdTutorialShowWhenBoostUpgrade, thirdTutorialEnableForBoostUpgrade, () => CarParameterManager.Instance?.GetEngineUpgradePrice() ?? 0);
     }
 
-    private void Upgraded(bool otherWasUpgraded, GuiImageAnim[] hints, SceneObject[] pointers)
+    private void Upgraded(bool otherWasUpgraded, GuiImageAnim[] hints, SceneObject[] pointers, Func<int> otherPrice)
     {
         if (otherWasUpgraded)
         {
@@ -118,6 +118,10 @@ public sealed partial class GameTutorial
         foreach (GuiImageAnim hint in hints)
             hint.Show();
         SetActive(pointers, false);
+
+        // The same upgrade may be bought again, or got by a video, while the other waits: whatever the first spent, the
+        // other must stay affordable, or the blockers hold the player for good.
+        GiveWhatIsStillRequired(otherPrice());
     }
 
     private void ListenToUpgrades()
