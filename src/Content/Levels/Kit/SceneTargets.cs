@@ -15,6 +15,9 @@ public static class SceneTargets
     /// <summary>Metres in front of the board, and beside and above it, where the game slows down for the hit.</summary>
     private const float ApproachLength = 8, ApproachMargin = 4;
 
+    /// <summary>The slow motion ends this far short of the board, so that its zone never touches a brick and sets it off.</summary>
+    private const float ApproachStop = 1;
+
     /// <summary>Between the bricks and the board, so that the board's own collider does not set them off.</summary>
     private const float FrameGap = 0.15f;
 
@@ -44,7 +47,7 @@ public static class SceneTargets
         target.shatterParent = pieces.Transform;
         Frame(group, radius);
         float reach = radius + Brick.X + ApproachMargin;
-        group.AddZone(new SlowMotionTrigger(), new(-reach, 0, -ApproachLength), new(reach, 2 * radius + ApproachMargin, 0));
+        group.AddZone(new SlowMotionTrigger(), new(-reach, 0, -ApproachLength), new(reach, 2 * radius + ApproachMargin, -ApproachStop));
         if (villainScale > 0)
         {
             SceneObject stand = group.AddChild("Villain", Vector3.Up * (2 * radius + Brick.Y + FrameGap));
