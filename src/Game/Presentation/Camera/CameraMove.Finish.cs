@@ -43,6 +43,9 @@ public sealed partial class CameraMove
         {
             MoveBoom(flyingAndLandingTargetDelta, Edition.MovesCameraDirectly || Edition.Current is Selvanik, Clock.Delta);
             currentTargetPosition = finishTargetCameraPos;
+
+            // A rider who wins through the finish in the air flies on past where the camera stays: it turns to watch him.
+            camTrans.LookAt(followed.Position);
         }
 
         orbitYaw -= orbitRate * Clock.Delta;
