@@ -16,7 +16,7 @@ public sealed class RiderTumbleTests
     /// <summary>Metres per second at which a limb may swing about the hips; anything faster is the ragdoll blowing apart.</summary>
     private const float ExplodingMetresPerSecond = 30;
 
-    /// <summary>After the result page shows, the person is given this long to come to rest, and is then watched for as long again.</summary>
+    /// <summary>Seconds of game time after the result page shows for the person to come to rest; then it is watched for as long again.</summary>
     private const float SettleSeconds = 4;
 
     /// <summary>Metres per second that any bone may still move at, once at rest.</summary>
@@ -81,9 +81,12 @@ public sealed class RiderTumbleTests
 
         // Behind the result page the person lies where the run ended, and must lie still.
         bool afloat = OverWater(edition.Levels[level], rider.position.Z);
-        for (float seconds = 0; ended && rider.physicRagdollEnabled && !afloat && seconds < 2 * SettleSeconds; seconds += Clock.RealDelta)
+        // Game time, since the x-ray's slow motion may still hold the fall back.
+        bool watched = ended && rider.physicRagdollEnabled && rider.ragdollObject!.Active && !afloat;
+        for (float seconds = 0, real = 0; watched && seconds < 2 * SettleSeconds && real < LongestRunSeconds; real += Clock.RealDelta)
         {
             game.Frame();
+            seconds += Clock.RealDelta * Clock.Scale;
             if (seconds > SettleSeconds)
                 restless = MathF.Max(restless, Bodies(rider).Max(bone => bone.Velocity.Length()));
         }
@@ -101,6 +104,8 @@ public sealed class RiderTumbleTests
             yield return $"a limb swung about the hips at {flail:F0} m/s";
         if (restless > RestingMetresPerSecond)
             yield return $"the person still moved at {restless:F2} m/s, {SettleSeconds:F0} s after the run ended";
+        if (RearWheelDrive.instance?.happyEndingObject is { Active: true } && rider.ragdollObject!.Active)
+            yield return "the rider lay on the ground beside himself cheering";
         if (narrowest < built * NarrowestBoxShare)
             yield return $"the person's box shrank from {built:F2} m to {narrowest:F2} m";
         if (!ended)

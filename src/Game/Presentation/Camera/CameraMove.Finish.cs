@@ -15,10 +15,14 @@ public sealed partial class CameraMove
 
     private Vector3 finishTargetCameraPos;
 
+    /// <summary>How far above the person the finish is framed, in the editions that raise it.</summary>
+    private Vector3 finishRaise;
+
     public void SetFinishTargetCameraPos(Vector3 pos)
     {
         bool raised = Edition.IsMotorbike || Edition.Current is Marquelt or Orrindale or Pavemont or Selvanik;
-        finishTargetCameraPos = raised ? pos + Vector3.Up * RaisedFinishHeight : pos;
+        finishRaise = raised ? Vector3.Up * RaisedFinishHeight : Vector3.Zero;
+        finishTargetCameraPos = pos + finishRaise;
     }
 
     public void SetFinishTargetCameraRot(Quaternion rotation) => finishTargetRotationEuler = rotation.Euler;
@@ -45,7 +49,7 @@ public sealed partial class CameraMove
             currentTargetPosition = finishTargetCameraPos;
 
             // A rider who wins through the finish in the air flies on past where the camera stays: it turns to watch him.
-            camTrans.LookAt(followed.Position);
+            camTrans.LookAt(followed.Position + finishRaise);
         }
 
         orbitYaw -= orbitRate * Clock.Delta;
