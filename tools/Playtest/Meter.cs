@@ -12,6 +12,8 @@ public sealed class Meter
     private readonly List<float> restartMs = [];
     private float slowestPlayMs;
 
+    public float LastFrameMs => frameMs.Count == 0 ? 0 : frameMs[^1];
+
     public void Tick(World world)
     {
         Scene scene = Scenes.Active;

@@ -8,7 +8,7 @@ public sealed class Script(GameDriver game, TextWriter output)
 {
     public const string Usage =
         "press X Y, move X Y, release, key NAME, wait SECONDS, pause, resume, tap NAME, shot FILE, state, until BOARD, "
-        + "play RUNS, monkey MINUTES";
+        + "play RUNS, monkey MINUTES, crash PROPS [FOLDER]";
 
     private readonly SensiblePlayer player = new(game);
     private readonly Monkey monkey = new(game);
@@ -59,6 +59,8 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["until", var board]: game.Until(Named<BoardManager.Board>(board)); break;
             case ["play", var runs]: Play((int)Number(runs)); break;
             case ["monkey", var minutes]: monkey.Play(Number(minutes) * 60); break;
+            case ["crash", var props]: output.WriteJson(new PropHeap(game, player).Crash((int)Number(props), null)); break;
+            case ["crash", var props, var shots]: output.WriteJson(new PropHeap(game, player).Crash((int)Number(props), shots)); break;
             default: throw new PlaytestException($"The commands are: {Usage}.");
         }
     }

@@ -10,8 +10,20 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     private const int Passes = 2;
     private const int SubstepsPerPass = 2;
 
+    /// <summary>
+    /// From this many bodies in motion, as in a crash through a heap of props, the search for contacts is shared out
+    /// among the cores, and where no figure is jointed together each substep is solved fewer times: the four substeps
+    /// still hold a pile, and the frame keeps its pace, but a tumbling figure would stretch at the joints. The library
+    /// solves in the same order on any number of cores, so a run comes out the same.
+    /// </summary>
+    private const int BusyWorld = 64;
+
+    /// <summary>Solver and relaxation passes in each substep: the library's own, and those of a busy world.</summary>
+    private static readonly (int, int) CalmIterations = (6, 4), BusyIterations = (3, 2);
+
     private readonly SolidContacts solids;
     private readonly TriggerScan triggers;
+    private int substepInPass;
 
     public PhysicsSystem()
     {
@@ -20,6 +32,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         solids = new SolidContacts(this);
         triggers = new TriggerScan(this);
         Simulation = NewSimulation();
+        Rehearsal.Run(Unfiltered, Passes);
     }
 
     public static PhysicsSystem Current => World.Current.System<PhysicsSystem>();
@@ -62,8 +75,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
             body.BeginStep();
         foreach (Joint joint in joints)
             joint.BeginStep();
-        for (int pass = 0; pass < Passes; pass++)
-            Simulation.Step(Clock.PhysicsStep / Passes, multiThread: false);
+        Advance();
         solids.Rebound();
         foreach (Body body in bodies)
             body.EndStep();
@@ -86,19 +98,28 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
             body.Show(Clock.StepFraction);
     }
 
+    private static Jitter2.World Unfiltered() => new() { SubstepCount = SubstepsPerPass, SolveMode = SolveMode.Deterministic };
+
     private Jitter2.World NewSimulation()
     {
-        var simulation = new Jitter2.World
-        {
-            SubstepCount = SubstepsPerPass,
-            SolveMode = SolveMode.Deterministic,
-            Gravity = Vector3.Zero,
-            BroadPhaseFilter = Rules,
-        };
+        Jitter2.World simulation = Unfiltered();
+        (simulation.Gravity, simulation.BroadPhaseFilter) = (Vector3.Zero, Rules);
         simulation.DynamicTree.Filter = CollisionRules.CouldEverCollide;
         simulation.PreSubStep += BeforeSubstep;
         simulation.PostSubStep += AfterSubstep;
         return simulation;
+    }
+
+    private void Advance()
+    {
+        bool busy = Simulation.RawData.ActiveRigidBodies.Length >= BusyWorld;
+        Simulation.SolverIterations = busy && joints.Count == 0 ? BusyIterations : CalmIterations;
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            substepInPass = 0;
+            Simulation.Step(Clock.PhysicsStep / Passes, multiThread: busy);
+        }
+
     }
 
     private void LookAroundWhatMoved()
@@ -114,7 +135,9 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     private void BeforeSubstep(TimeStep time)
     {
-        solids.ApplyFriction();
+        // Contacts are only made at the start of a pass, and keep their surfaces through it.
+        if (substepInPass++ == 0)
+            solids.ApplyFriction();
         foreach (Body body in bodies)
         {
             if (!body.IsSimulated)

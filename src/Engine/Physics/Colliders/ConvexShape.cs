@@ -16,6 +16,9 @@ internal sealed class ConvexShape : RigidBodyShape
     private Quaternion rotation;
     private Quaternion inverseRotation;
 
+    // Most forms sit square in their bodies, and contacts ask for their corners a great many times in a crash.
+    private bool square;
+
     /// <param name="form">Already scaled, and centred on its origin.</param>
     /// <param name="center">Of the form, in the collider's own space.</param>
     /// <param name="turn">Of the form, in the collider's own space.</param>
@@ -42,6 +45,7 @@ internal sealed class ConvexShape : RigidBodyShape
             Centroid = value.Apply(center);
             rotation = Quaternion.Normalize(value.Rotation * turn);
             inverseRotation = Quaternion.Conjugate(rotation);
+            square = rotation == Quaternion.Identity;
         }
     }
 
@@ -59,6 +63,13 @@ internal sealed class ConvexShape : RigidBodyShape
 
     public override void SupportMap(in JVector direction, out JVector result)
     {
+        if (square)
+        {
+            form.SupportMap(direction, out JVector corner);
+            result = Offset + (Vector3)corner;
+            return;
+        }
+
         form.SupportMap(inverseRotation * (Vector3)direction, out JVector point);
         result = Offset + rotation * (Vector3)point;
     }

@@ -24,21 +24,26 @@ internal sealed class SolidContacts(PhysicsSystem physics)
     {
         foreach (ref ContactData contact in physics.Simulation.RawData.ActiveContacts)
         {
+            uint inUse = (contact.UsageMask | contact.UsageMask >> SolvedBits) & ContactData.MaskContactAll;
+            if (inUse == 0)
+                continue;
             Collider one = physics.Shapes[contact.Key.Key1];
             Collider two = physics.Shapes[contact.Key.Key2];
             if (!Unsafe.AreSame(ref contact.Body1.Data, ref one.Rigid!.Data))
                 (one, two) = (two, one);
-            uint inUse = (contact.UsageMask | contact.UsageMask >> SolvedBits) & ContactData.MaskContactAll;
-            if (inUse != 0 && physics.Touches.Has(one, two, isTrigger: false))
-                physics.Touches.See(one, two, isTrigger: false);
+            bool known = physics.Touches.Has(one, two, isTrigger: false);
+            if (!known && !Pushes(contact, inUse))
+                continue;
+
+            ref Touch touch = ref physics.Touches.See(one, two, isTrigger: false);
             if ((inUse & ContactData.MaskContact0) != 0)
-                Gather(one, two, contact.Contact0);
+                Gather(ref touch, one, two, contact.Contact0);
             if ((inUse & ContactData.MaskContact1) != 0)
-                Gather(one, two, contact.Contact1);
+                Gather(ref touch, one, two, contact.Contact1);
             if ((inUse & ContactData.MaskContact2) != 0)
-                Gather(one, two, contact.Contact2);
+                Gather(ref touch, one, two, contact.Contact2);
             if ((inUse & ContactData.MaskContact3) != 0)
-                Gather(one, two, contact.Contact3);
+                Gather(ref touch, one, two, contact.Contact3);
         }
     }
 
@@ -65,14 +70,19 @@ internal sealed class SolidContacts(PhysicsSystem physics)
     }
 
     // The solver also holds contacts that it only foresees; one that pushes is real.
-    private void Gather(Collider one, Collider two, in ContactData.Contact contact)
+    private static bool Pushes(in ContactData contact, uint inUse) =>
+        ((inUse & ContactData.MaskContact0) != 0 && contact.Contact0.Impulse > 0) ||
+        ((inUse & ContactData.MaskContact1) != 0 && contact.Contact1.Impulse > 0) ||
+        ((inUse & ContactData.MaskContact2) != 0 && contact.Contact2.Impulse > 0) ||
+        ((inUse & ContactData.MaskContact3) != 0 && contact.Contact3.Impulse > 0);
+
+    private static void Gather(ref Touch touch, Collider one, Collider two, in ContactData.Contact contact)
     {
         if (contact.Impulse <= 0)
             return;
         Vector3 point = one.Rigid!.Velocity.LengthSquared() < two.Rigid!.Velocity.LengthSquared()
             ? one.Rigid.Position + contact.RelativePosition1
             : two.Rigid.Position + contact.RelativePosition2;
-        ref Touch touch = ref physics.Touches.See(one, two, isTrigger: false);
         touch.Press(point, touch.First == two ? contact.Normal : -contact.Normal, contact.Impulse);
     }
 }

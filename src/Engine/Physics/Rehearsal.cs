@@ -1,0 +1,139 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using Simulation = Jitter2.World;
+
+namespace Hangtime.Engine;
+
+/// <summary>
+/// A crash in private, once a launch, before the first level: a pile of boxes, capsules, balls and hulls thrown into a
+/// wall on a patch of ground. The first real crash then finds the code for contacts, piles and casts compiled, where
+/// it would otherwise pay for that in its own frames, dozens of milliseconds at the worst moment of the run.
+/// </summary>
+internal static class Rehearsal
+{
+    /// <summary>Things in the pile: each of them meets each kind of shape, the ground and the wall.</summary>
+    private const int Across = 4, High = 4, Deep = 3;
+
+    /// <summary>In metres: a thing, a square of the ground, and how many squares the ground has along each side.</summary>
+    private const float Size = 1, Square = 4;
+
+    private const int Squares = 6;
+
+    /// <summary>Sideways into the wall, in metres per second.</summary>
+    private const float ThrowSpeed = 12;
+
+    /// <summary>Steps of the real length: the pile is in the air, hits, tumbles and begins to settle.</summary>
+    private const int Steps = 75;
+
+    private static bool rehearsed;
+
+    /// <param name="newSimulation">A world with the solver settings of the real one.</param>
+    public static void Run(Func<Simulation> newSimulation, int passes)
+    {
+        if (rehearsed)
+            return;
+        rehearsed = true;
+        using Simulation simulation = newSimulation();
+        simulation.Gravity = new Vector3(0, -9.81f, 0);
+        AddGround(simulation);
+        AddWall(simulation);
+        AddPile(simulation);
+        // Every other step on all cores, as a busy world is stepped, which also starts the library's workers.
+        for (int step = 0; step < Steps; step++)
+        {
+            for (int pass = 0; pass < passes; pass++)
+                simulation.Step(Clock.PhysicsStep / passes, multiThread: step % 2 == 1);
+            Ask(simulation, step);
+        }
+    }
+
+    private static void AddGround(Simulation simulation)
+    {
+        List<JVector> corners = [];
+        List<int> indices = [];
+        for (int i = 0; i <= Squares; i++)
+        {
+            for (int j = 0; j <= Squares; j++)
+                corners.Add(new JVector((i - Squares / 2f) * Square, 0, (j - Squares / 2f) * Square));
+        }
+
+        for (int i = 0; i < Squares; i++)
+        {
+            for (int j = 0; j < Squares; j++)
+            {
+                int corner = i * (Squares + 1) + j;
+                indices.AddRange([corner, corner + 1, corner + Squares + 1, corner + 1, corner + Squares + 2, corner + Squares + 1]);
+            }
+        }
+
+        var mesh = new TriangleMesh([.. corners], [.. indices], ignoreDegenerated: true);
+        RigidBody ground = simulation.CreateRigidBody();
+        ground.MotionType = MotionType.Static;
+        for (int i = 0; i < mesh.Indices.Length; i++)
+            ground.AddShape(new SeamlessTriangle(mesh, i), MassInertiaUpdateMode.Preserve);
+    }
+
+    private static void AddWall(Simulation simulation)
+    {
+        RigidBody wall = simulation.CreateRigidBody();
+        wall.MotionType = MotionType.Static;
+        wall.Position = new Vector3(Squares * Square / 2 - Size, 2, 0);
+        wall.AddShape(Wrapped(new BoxShape(new Vector3(Size, 4, Squares * Square)), new Vector3(Size, 4, Squares * Square)));
+    }
+
+    private static void AddPile(Simulation simulation)
+    {
+        JVector[] corners = [new(-0.5f, 0, -0.5f), new(0.5f, 0, -0.5f), new(0, 0, 0.5f), new(0, 0.8f, 0)];
+        // A shape belongs to one body, so each thing gets a new one of its kind.
+        Func<RigidBodyShape>[] kinds =
+        [
+            () => Wrapped(new BoxShape(Size), new Vector3(Size)),
+            () => Wrapped(new CapsuleShape(Size / 3, Size / 2), new Vector3(Size)),
+            () => Wrapped(new SphereShape(Size / 2), new Vector3(Size)),
+            () => Wrapped(new Hull(corners), new Vector3(Size)),
+        ];
+        int made = 0;
+        for (int x = 0; x < Across; x++)
+        {
+            for (int y = 0; y < High; y++)
+            {
+                for (int z = 0; z < Deep; z++, made++)
+                {
+                    RigidBody thing = simulation.CreateRigidBody();
+                    thing.Damping = (0, 0);
+                    thing.Position = new Vector3((x - Across) * Size * 1.05f, (y + 0.6f) * Size * 1.05f, (z - Deep / 2f) * Size * 1.05f);
+                    thing.AddShape(kinds[made % kinds.Length]());
+                    thing.Velocity = new Vector3(ThrowSpeed, 0, 0);
+                    thing.AngularVelocity = new Vector3(made % 3, made % 2, 1);
+                }
+            }
+        }
+    }
+
+    private static RigidBodyShape Wrapped(RigidBodyShape form, Vector3 size) =>
+        new ConvexShape(form, new Placement(Vector3.Zero, Quaternion.Identity, Vector3.One), Vector3.Zero, Quaternion.Identity,
+            size.X * size.Y * size.Z, ConvexShape.GyrationOfBox(size));
+
+    /// <summary>The questions that the game asks between steps: rays, sweeps, overlaps and what is near.</summary>
+    private static void Ask(Simulation simulation, int step)
+    {
+        var from = new Vector3(step % Squares - Squares / 2f, 5, 0);
+        simulation.DynamicTree.RayCast(from, -Vector3.UnitY, Square, null, static result => result.Lambda > 0, out _, out _, out _);
+        simulation.DynamicTree.SweepCastSphere(
+            Size / 2, from, -Vector3.UnitY, Square, null, static result => result.Lambda > 0, out _, out _, out _, out _, out _);
+        List<IDynamicTreeProxy> nearby = [];
+        simulation.DynamicTree.Query(nearby, new JBoundingBox(from - new Vector3(Square), from + new Vector3(Square)));
+        foreach (IDynamicTreeProxy proxy in nearby)
+        {
+            if (proxy is not RigidBodyShape { RigidBody: { } body } shape || body.MotionType == MotionType.Static)
+                continue;
+            SupportPrimitives.Sphere probe = SupportPrimitives.CreateSphere(Size);
+            NarrowPhase.Overlap(probe, shape, JQuaternion.Identity, body.Orientation, from, body.Position);
+            NarrowPhase.Sweep(shape, shape, body.Orientation, body.Orientation, body.Position, from, JVector.UnitY, JVector.Zero,
+                out _, out _, out _, out _);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Hangtime.Playtest;
+
+/// <param name="Props">Crates in the heap.</param>
+/// <param name="AwakePropsMost">The most of them moving at once.</param>
+/// <param name="AwakeBodiesMost">The most bodies of the whole scene moving at once, the vehicle's own included.</param>
+/// <param name="RaisingFrameMs">The frame in which the heap joined the level, before the crash.</param>
+/// <param name="Frames">Measured from the moment the heap was knocked loose.</param>
+/// <param name="FrameMsMax">The slowest of them.</param>
+/// <param name="WorstFrameSecond">When the slowest came, in seconds after the heap was knocked loose.</param>
+/// <param name="Collections">Garbage collections of each generation during the crash.</param>
+/// <param name="JitMethods">Methods compiled during the crash.</param>
+public sealed record CrashReport(
+    int Props, int AwakePropsMost, int AwakeBodiesMost, double RaisingFrameMs, int Frames, double FrameMsMax, double WorstFrameSecond,
+    double FrameMsP99, double FrameMsMedian, int[] Collections, long JitMethods, double JitMs);

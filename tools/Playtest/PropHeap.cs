@@ -1,0 +1,128 @@
+using System.Runtime;
+using Hangtime.Game;
+
+namespace Hangtime.Playtest;
+
+/// <summary>
+/// The worst crash we can think of: at the vehicle's first touch-down, a heap of the level's own crates stands right
+/// in its way, stacked as one stack that falls as one. What the frames of that crash cost is the figure.
+/// </summary>
+public sealed class PropHeap(GameDriver game, SensiblePlayer player)
+{
+    /// <summary>Crates side by side across the runway, and on top of each other.</summary>
+    private const int Across = 6, High = 5;
+
+    /// <summary>Between crates, as a share of a crate's size, so that none starts inside another.</summary>
+    private const float Spacing = 1.04f;
+
+    /// <summary>How far ahead of the vehicle the heap goes up: this many seconds at its speed, and at least so many metres.</summary>
+    private const float LeadSeconds = 0.35f, LeastLeadMetres = 8;
+
+    /// <summary>Seconds measured from the moment the heap is knocked loose, the result page's included.</summary>
+    private const float CrashSeconds = 8;
+
+    /// <summary>The vehicle slows down on the ground; after this many seconds it will not reach the heap.</summary>
+    private const float ReachSeconds = 10;
+
+    /// <summary>Seconds between two pictures of the crash, when pictures are asked for, and how many are taken.</summary>
+    private const float ShotSeconds = 0.25f;
+
+    private const int Shots = 12;
+
+    /// <summary>Where the level's crates are taken from: a box this close to a cube of this many metres.</summary>
+    private const float CrateSize = 2, CrateTolerance = 0.25f;
+
+    /// <summary>Down to the ground from this many metres above the vehicle.</summary>
+    private const float GroundSearchHeight = 40;
+
+    /// <param name="shots">A folder for pictures of the crash, taken between frames, or null.</param>
+    public CrashReport Crash(int props, string? shots)
+    {
+        player.ReachMenu();
+        player.StartRun();
+        game.Until("the take-off", () => RearWheelDrive.instance is { IsAfterJump: true });
+        game.Until("the first touch-down", () => RearWheelDrive.firstHitDone || game.Board != BoardManager.Board.gamePlay);
+        List<KinematicRigid> heap = Build(props);
+        game.Frame();
+        float raisingMs = game.Meter.LastFrameMs;
+        game.Until("the vehicle to reach the heap", () => heap.Exists(piece => !piece.Enabled), ReachSeconds);
+
+        // The finger stays down, as a player's does: on a first run the tutorial would stop the game for it.
+        CrashReport report = Measure(heap, raisingMs, shots);
+        game.Release();
+        return report;
+    }
+
+    private static Body Rigid(KinematicRigid piece) => piece.Owner.Get<Body>()!;
+
+    private static bool IsAwake(Body body) => !body.IsKinematic && !body.IsSleeping;
+
+    private static KinematicRigid LevelCrate() =>
+        Scenes.FindAll<KinematicRigid>().Find(piece => piece.Enabled && piece.Owner.Get<BoxCollider>() is { } box &&
+            Vector3.LessThanAll(Vector3.Abs(box.Size - new Vector3(CrateSize)), new Vector3(CrateTolerance)))
+        ?? throw new PlaytestException("This level has no crates to heap up.");
+
+    private List<KinematicRigid> Build(int props)
+    {
+        KinematicRigid crate = LevelCrate();
+        Vector3 size = crate.Owner.Get<BoxCollider>()!.Size * Spacing;
+        Vector3 velocity = RearWheelDrive.Velocity with { Y = 0 };
+        Vector3 ahead = velocity.LengthSquared() > 1 ? velocity.Normalized : (RearWheelDrive.instance!.Transform.Forward with { Y = 0 }).Normalized;
+        Vector3 across = Vector3.Cross(Vector3.Up, ahead).Normalized;
+        Vector3 front = RearWheelDrive.WorldPos + ahead * MathF.Max(LeastLeadMetres, velocity.Length() * LeadSeconds);
+        Quaternion facing = Quaternion.LookRotation(ahead);
+
+        List<KinematicRigid> heap = [];
+        for (int column = 0; heap.Count < props; column++)
+        {
+            Vector3 foot = front + ahead * (column / Across * size.Z) + across * ((column % Across - (Across - 1) / 2f) * size.X);
+            foot.Y = GroundUnder(foot);
+            for (int row = 0; row < High && heap.Count < props; row++)
+            {
+                SceneObject piece = crate.Owner.Clone();
+                (piece.Transform.LocalPosition, piece.Transform.LocalRotation) = (foot + Vector3.Up * (row * size.Y), facing);
+                heap.Add(piece.Spawn().Get<KinematicRigid>()!);
+            }
+        }
+
+        foreach (KinematicRigid piece in heap)
+            piece.relatedKinematics = [.. heap.Where(other => other != piece)];
+        return heap;
+    }
+
+    private float GroundUnder(Vector3 point)
+    {
+        Vector3 above = point with { Y = RearWheelDrive.WorldPos.Y + GroundSearchHeight };
+        return Physics.Raycast(above, -Vector3.Up, out RayHit hit, 2 * GroundSearchHeight, 1 << Layers.Default) && !hit.Collider.IsTrigger
+            ? hit.Point.Y
+            : throw new PlaytestException($"No ground under the heap at {point}.");
+    }
+
+    private CrashReport Measure(List<KinematicRigid> heap, float raisingMs, string? shots)
+    {
+        List<float> frameMs = [];
+        (int awakeProps, int awakeBodies, int worstFrame) = (0, 0, 0);
+        int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+        (long jitted, TimeSpan jitTime) = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
+        const int FramesPerShot = (int)(ShotSeconds * Clock.FramesPerSecond);
+        for (double end = game.Seconds + CrashSeconds; game.Seconds < end;)
+        {
+            game.Frame();
+            frameMs.Add(game.Meter.LastFrameMs);
+            if (frameMs[^1] > frameMs[worstFrame])
+                worstFrame = frameMs.Count - 1;
+            awakeProps = Math.Max(awakeProps, heap.Count(piece => IsAwake(Rigid(piece))));
+            awakeBodies = Math.Max(awakeBodies, Scenes.FindAll<Body>().Count(IsAwake));
+            if (shots is not null && frameMs.Count % FramesPerShot == 1 && frameMs.Count / FramesPerShot < Shots)
+                game.Shot(Path.Combine(shots, $"crash-{frameMs.Count / FramesPerShot:D2}.png"));
+        }
+
+        List<float> sorted = [.. frameMs.Order()];
+        return new CrashReport(
+            heap.Count, awakeProps, awakeBodies, Math.Round(raisingMs, 2), frameMs.Count,
+            Math.Round(sorted[^1], 2), Math.Round((double)worstFrame / Clock.FramesPerSecond, 2),
+            Math.Round(sorted[(int)(0.99 * (sorted.Count - 1))], 2), Math.Round(sorted[sorted.Count / 2], 2),
+            [.. collections.Select((before, generation) => GC.CollectionCount(generation) - before)],
+            JitInfo.GetCompiledMethodCount() - jitted, Math.Round((JitInfo.GetCompilationTime() - jitTime).TotalMilliseconds, 1));
+    }
+}
