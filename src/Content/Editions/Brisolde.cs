@@ -65,7 +65,7 @@ public static class Brisolde
         rotationEuler1 = new Vector3(-66, 0, 0),
         flyingAndLandingTargetDelta = new Vector3(0, 11, 0),
         flyingAndLandingTargetRotationEuler = new Vector3(-70, 60, 0),
-        finishTargetRotationEuler = new Vector3(-60, 75, 0),
+        finishTargetRotationEuler = new Vector3(-60, 210, 0),
         cameraMoveSmoothTime = 0.02f,
     };
 }

@@ -16,6 +16,7 @@ public static class FlyerFraming
         flyingAndLandingTargetDelta = new Vector3(0, 7, 0),
         flyingAndLandingTargetRotationEuler = new Vector3(-70, 60, 0),
         finishTargetRotationEuler = new Vector3(-60, 75, 0),
+        elmquarFinishTargetDelta = new Vector3(0, 5, 0),
         cameraMoveSmoothTime = 0.02f,
     };
 }

@@ -8,10 +8,20 @@ public static class Lumbrisk
         Vehicles = Heroes.All,
         Levels = [new HarbourSkyline(), new ThunderMesa(), new CinderCitadel()],
         Upgrades = Upgrades,
-        Framing = FlyerFraming.Build,
+        Framing = HeroFraming,
         Ride = RideIcons.Hero,
         Templates = new Dictionary<string, Func<SceneObject>> { [VillainContainer.FigureFolder + VillainContainer.VillainName] = Villain.Build },
     };
+
+    // The camera's drift round the hero takes it from in front of him at the leap to behind him, looking on at the
+    // target, by the time a flight reaches it; close to the target it leans in over his shoulder.
+    private static CameraMove HeroFraming()
+    {
+        CameraMove rig = FlyerFraming.Build();
+        rig.flyingAndLandingTargetRotationEuler = new Vector3(-70, 150, 0);
+        rig.rotationEulerCloseToTarget = new Vector3(-76, -30, 0);
+        return rig;
+    }
 
     // Over the mean of the two upgrade levels, 0..199. A hero of about 71 kg weighs about 700 N and loses 0.7 of its speed
     // a second. The lift may pass the weight, but the climb cap stays below zero, so a hero always comes down: the cap

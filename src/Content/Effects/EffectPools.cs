@@ -26,7 +26,7 @@ public static class EffectPools
         effects.Add(new ParticlesManager
         {
             rampParticles = Fountains(effects),
-            hitGroundParticle = Splash("Ground hit", Bursts.Cloud(18, 1.3f, Dust), Bursts.Debris(20, 12, Dust.Darker(0.45f))),
+            hitGroundParticle = Splash("Ground hit", Bursts.Cloud(12, 0.9f, Dust), Bursts.Debris(20, 12, Dust.Darker(0.45f))),
             hitWaterParticle = Splash("Water hit", Bursts.Spout(50, Color.Hex(0xbfeaff)), Bursts.Cloud(16, 1.4f, Color.White)),
             hitLavaParticle = Splash("Lava hit", Bursts.Spout(40, Color.Hex(0xff7a1a), glows: true), Bursts.Cloud(14, 1.5f, Smoke)),
         });

@@ -15,6 +15,12 @@ public sealed class Prop(Finish finish, Action<MeshBuilder> body, Action<MeshBui
     /// <summary>Builds a part that moves, and so cannot be merged into the scenery.</summary>
     public Func<SceneObject>? MovingPart { get; init; }
 
+    /// <summary>
+    /// The boxes, in the prop's own space, that the camera must keep out of, for a prop whose bounds hold much open
+    /// air, such as an arch. Without them the camera keeps out of the whole bounds.
+    /// </summary>
+    public Bounds[]? Solids { get; init; }
+
     /// <summary>How much ground it takes up around its origin.</summary>
     public float Radius => MathF.Max(Body.Bounds.Extents.X, Body.Bounds.Extents.Z);
 

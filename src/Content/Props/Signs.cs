@@ -45,7 +45,16 @@ public static class Signs
                 using (lights.At(Vector3.Back * 0.65f, scale: 4))
                     lights.Letters("FINISH", Color.White);
             }
-        });
+        })
+    {
+        // The camera may pass between the towers and under the banner, where a flight often ends.
+        Solids =
+        [
+            new(new(-22, 0, -2.8f), new(-13.7f, 38, 2.8f)),
+            new(new(13.7f, 0, -2.8f), new(22, 38, 2.8f)),
+            new(new(-16.5f, 16.5f, -0.5f), new(16.5f, 25.5f, 0.5f)),
+        ],
+    };
 
     public static Prop SafetyNet(Color color) => new(Finish.Landmark, mesh =>
     {

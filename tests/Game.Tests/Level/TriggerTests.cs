@@ -84,6 +84,28 @@ public class TriggerTests
         Assert.Equal(1, Clock.Scale);
     });
 
+    // A hero flies at a target on his own, far from the vehicle he left, so his bones must count by themselves.
+    [Theory]
+    [InlineData(MultiProjectTypeEnum.Lumbrisk, 0.2f)]
+    [InlineData(MultiProjectTypeEnum.Jostrave, 1)]
+    public void SlowMotionLastsAsLongAsAThrownPersonIsInside(MultiProjectTypeEnum edition, float slowest) => Fresh.Run(() =>
+    {
+        using var world = new TestWorld();
+        MultiProjectTypeConfig.multiProjectType = edition;
+        AddZone(new SlowMotionTrigger());
+        var bone = new SceneObject("Bone") { Transform = { LocalPosition = Vector3.Back * 10 } };
+        Body body = bone.Add(new Body { UseGravity = false });
+        bone.Add(new BoxCollider());
+        bone.Add(new RagdollSoundController());
+        bone.Spawn();
+        (body.Drag, body.AngularDrag, body.Velocity) = (0, 0, Vector3.Forward * 20);
+
+        world.Until(() => body.Position.Z > 0);
+        Assert.Equal(slowest, Clock.Scale);
+        world.Until(() => body.Position.Z > 15);
+        Assert.Equal(1, Clock.Scale);
+    });
+
     [Fact]
     public void HazardFlagsDoNotOutliveTheirLevel() => Fresh.Run(() =>
     {

@@ -13,6 +13,15 @@ public sealed class RiderTumbleTests
     /// <summary>Degrees a knee or an elbow may give the wrong way, straining against its stop.</summary>
     private const float WrongWayDegrees = 12;
 
+    /// <summary>Metres per second at which a limb may swing about the hips; anything faster is the ragdoll blowing apart.</summary>
+    private const float ExplodingMetresPerSecond = 30;
+
+    /// <summary>Seconds of game time after the result page shows for the person to come to rest; then it is watched for as long again.</summary>
+    private const float SettleSeconds = 4;
+
+    /// <summary>Metres per second that any bone may still move at, once at rest.</summary>
+    private const float RestingMetresPerSecond = 0.3f;
+
     /// <summary>The share of its built width that a flyer's box keeps at its narrowest, falling.</summary>
     private const float NarrowestBoxShare = 0.6f;
 
@@ -50,6 +59,7 @@ public sealed class RiderTumbleTests
         Ramp ramp = edition.Levels[level].Ramp;
         Vector3 stretchAt = default;
         float ground = -ramp.Drop - ramp.Clearance, lowest = 0, lowestZ = 0, stretch = 0, wrongWay = 0, narrowest = float.MaxValue;
+        float flail = 0, restless = 0;
         bool limp = false, ended = false;
         game.Press("Start");
         RagdollController rider = RagdollController.Ins!;
@@ -65,8 +75,20 @@ public sealed class RiderTumbleTests
             if (rider.physicRagdollEnabled && WorstStretch(rider) > stretch)
                 (stretch, stretchAt) = (WorstStretch(rider), rider.position);
             if (rider.physicRagdollEnabled)
-                wrongWay = MathF.Max(wrongWay, WorstBend(rider));
+                (wrongWay, flail) = (MathF.Max(wrongWay, WorstBend(rider)), MathF.Max(flail, FastestSwing(rider)));
             ended = game.Board == BoardManager.Board.resultPage;
+        }
+
+        // Behind the result page the person lies where the run ended, and must lie still.
+        bool afloat = OverWater(edition.Levels[level], rider.position.Z);
+        // Game time, since the x-ray's slow motion may still hold the fall back.
+        bool watched = ended && rider.physicRagdollEnabled && rider.ragdollObject!.Active && !afloat;
+        for (float seconds = 0, real = 0; watched && seconds < 2 * SettleSeconds && real < LongestRunSeconds; real += Clock.RealDelta)
+        {
+            game.Frame();
+            seconds += Clock.RealDelta * Clock.Scale;
+            if (seconds > SettleSeconds)
+                restless = MathF.Max(restless, Bodies(rider).Max(bone => bone.Velocity.Length()));
         }
 
         // A rider who flies through the finish wins there, still in the air.
@@ -78,6 +100,12 @@ public sealed class RiderTumbleTests
             yield return $"a joint stretched by {stretch:F2} m at {stretchAt}, the lip at {ramp.GroundBelowLip}";
         if (wrongWay > WrongWayDegrees)
             yield return $"a knee or an elbow bent {wrongWay:F0} degrees the wrong way";
+        if (flail > ExplodingMetresPerSecond)
+            yield return $"a limb swung about the hips at {flail:F0} m/s";
+        if (restless > RestingMetresPerSecond)
+            yield return $"the person still moved at {restless:F2} m/s, {SettleSeconds:F0} s after the run ended";
+        if (RearWheelDrive.instance?.happyEndingObject is { Active: true } && rider.ragdollObject!.Active)
+            yield return "the rider lay on the ground beside himself cheering";
         if (narrowest < built * NarrowestBoxShare)
             yield return $"the person's box shrank from {built:F2} m to {narrowest:F2} m";
         if (!ended)
@@ -100,6 +128,14 @@ public sealed class RiderTumbleTests
         }
 
         return worst;
+    }
+
+    private static IEnumerable<Body> Bodies(RagdollController rider) => rider.ragdollObject!.GetAllInChildren<Body>();
+
+    private static float FastestSwing(RagdollController rider)
+    {
+        Vector3 hips = rider.ragdollMainRigid!.Velocity;
+        return Bodies(rider).Max(bone => (bone.Velocity - hips).Length());
     }
 
     private static float WorstStretch(RagdollController rider)

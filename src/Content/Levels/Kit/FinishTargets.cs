@@ -9,6 +9,12 @@ public static class FinishTargets
     /// <summary>The camera rig's angles while it watches a burst target: from behind, a little to the left.</summary>
     private static readonly Vector3 BurstView = new(-55, 60, 0);
 
+    /// <summary>The camera's pitch over a shredding, in degrees from straight above.</summary>
+    private const float ShredderWatchPitch = -50;
+
+    /// <summary>The share per second of the way to the rollers' end that the shredded vehicle covers, alike on every axis so that it goes straight in.</summary>
+    private const float ShredderPullRate = 1.5f;
+
     private static readonly string IgnoredZones = Layers.NameOf(Layers.IgnoreRays);
 
     extension(Landscape land)
@@ -84,17 +90,23 @@ public static class FinishTargets
                 roller.Add(new Obstacle { moveType = Obstacle.MoveType.rotate, moveSpeed = new Vector3(turn, 0, 0) });
             }
 
-            // The camera watches from straight above, where the slots' pose points it, into the open top.
-            SceneObject end = machine.AddChild("Shredder end", new Vector3(0, 0.6f, 4.9f));
+            // The slots that carry what is shredded are posed like the pivot they hang on, and the camera takes their
+            // pose: from behind and above, looking into the mouth and the open top. The zone and the end point turn back.
+            SceneObject pivot = machine.AddChild("Shredder pivot");
+            pivot.Transform.LocalEuler = new Vector3(ShredderWatchPitch, 0, 0);
+            Quaternion level = Quaternion.Conjugate(pivot.Transform.LocalRotation);
+            SceneObject end = pivot.AddChild("Shredder end", level * new Vector3(0, 0.6f, 4.9f));
+            end.Transform.LocalRotation = level;
             var shredder = new FinishTarget
             {
                 itsShredder = true,
                 playShredderLoopClip = true,
                 shredderEndPosition = end.Transform,
+                shredderPosSpeed = new Vector3(ShredderPullRate),
                 clipsOnTrigger = [SfxManager.ClipType.shredderHit2, SfxManager.ClipType.shredderHit3],
                 addPointsRange = (800, 1500),
             };
-            machine.AddZone(shredder, new(-Mouth / 2, 0, -1), new(Mouth / 2, Height - 0.5f, 3));
+            pivot.AddZone(shredder, new(-Mouth / 2, 0, -1), new(Mouth / 2, Height - 0.5f, 3)).Transform.LocalRotation = level;
         }
 
         /// <summary>A gate of bricks that hang where they are put until something touches them.</summary>

@@ -49,9 +49,13 @@ public sealed class Landscape
     {
         var turn = new Vector3(0, heading, 0);
         Matrix4x4 pose = Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(turn)) * Matrix4x4.CreateTranslation(position);
-        Bounds box = prop.Body.Bounds.Transformed(Matrix4x4.CreateScale(scale) * pose);
-        if (prop.Finish != Finish.Horizon && box.Size.Y >= LowestObstacle)
-            obstacles.Add(box);
+        Matrix4x4 placing = Matrix4x4.CreateScale(scale) * pose;
+        foreach (Bounds solid in prop.Solids ?? [prop.Body.Bounds])
+        {
+            Bounds box = solid.Transformed(placing);
+            if (prop.Finish != Finish.Horizon && box.Size.Y >= LowestObstacle)
+                obstacles.Add(box);
+        }
         Merge(prop.Body, prop.Finish, Noise.Mottle(Color.White, random.NextSingle(), 0.05f));
         if (prop.Lights is { } lights)
             Merge(lights, Finish.Glow, Color.White);

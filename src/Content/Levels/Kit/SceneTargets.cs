@@ -12,6 +12,12 @@ public static class SceneTargets
     private const float BrickMass = 6;
     private static readonly Vector3 Brick = new(1.4f, 0.7f, 0.9f);
 
+    /// <summary>Metres in front of the board, and beside and above it, where the game slows down for the hit.</summary>
+    private const float ApproachLength = 8, ApproachMargin = 4;
+
+    /// <summary>The slow motion ends this far short of the board, so that its zone never touches a brick and sets it off.</summary>
+    private const float ApproachStop = 1;
+
     /// <summary>Between the bricks and the board, so that the board's own collider does not set them off.</summary>
     private const float FrameGap = 0.15f;
 
@@ -40,6 +46,8 @@ public static class SceneTargets
 
         target.shatterParent = pieces.Transform;
         Frame(group, radius);
+        float reach = radius + Brick.X + ApproachMargin;
+        group.AddZone(new SlowMotionTrigger(), new(-reach, 0, -ApproachLength), new(reach, 2 * radius + ApproachMargin, -ApproachStop));
         if (villainScale > 0)
         {
             SceneObject stand = group.AddChild("Villain", Vector3.Up * (2 * radius + Brick.Y + FrameGap));

@@ -66,9 +66,11 @@ internal static class BikeAssembly
     /// <summary>The rider back on its feet beside the bike, cheering, where the run ends.</summary>
     private static SceneObject Celebration(SceneObject root, BikeDesign bike, FigureDesign rider)
     {
+        // Either side of where the rider came down, which is what the camera frames.
+        const float Apart = 0.8f;
         SceneObject scene = root.AddChild("Happy ending");
-        scene.AddChild(FigureKit.Standing(rider, FigureClips.Celebration())).Transform.LocalPosition = new Vector3(1.2f, 0, 0);
-        SceneObject parked = scene.AddChild("Parked", new Vector3(-0.4f, 0, 0));
+        scene.AddChild(FigureKit.Standing(rider, FigureClips.Celebration())).Transform.LocalPosition = new Vector3(Apart, 0, 0);
+        SceneObject parked = scene.AddChild("Parked", new Vector3(-Apart, 0, 0));
         parked.Transform.LocalEuler = new Vector3(0, 0, 12);
         parked.Add(new MeshRenderer { Mesh = BikeSketch.Draw(bike) });
         return scene;

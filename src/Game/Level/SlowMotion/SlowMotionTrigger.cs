@@ -1,6 +1,6 @@
 namespace Hangtime.Game;
 
-/// <summary>Slow motion while the vehicle passes through, optionally drawing it towards the level's target.</summary>
+/// <summary>Slow motion while the vehicle or its thrown rider passes through, optionally drawing it towards the level's target.</summary>
 public sealed class SlowMotionTrigger : SlowMotionZone
 {
     private const float JostraveFloor = 0.4f;
@@ -42,19 +42,45 @@ public sealed class SlowMotionTrigger : SlowMotionZone
 
     protected override void OnCreate() => Enabled = false;
 
+    // A rider already thrown counts by his own body, so the slow motion lasts while he, not the bike, is inside.
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Vehicle is not { } vehicle)
+        if (other.Vehicle is { } vehicle)
+        {
+            Track(vehicle.rigid);
+            if (Edition.Current is Jostrave || vehicle.ragdollController is not { ragdollEnabled: true })
+            {
+                EnableSlowMotion();
+                return;
+            }
+        }
+
+        if (Edition.Current is Jostrave)
             return;
-        playerRigid = vehicle.rigid;
-        Enabled = forceToTarget;
-        EnableSlowMotion();
+        if (other.Rider is { } rider)
+        {
+            Track(rider.ragdollMainRigid);
+            EnableSlowMotion();
+        }
+        else if (other.RagdollBone is not null)
+        {
+            EnableSlowMotion();
+        }
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Vehicle is not null)
+        bool leaves = Edition.Current is Jostrave
+            ? other.Vehicle is not null
+            : other.Vehicle is { ragdollController: null } || other.Rider is not null || other.RagdollBone is not null;
+        if (leaves)
             DisableSlowMotion();
+    }
+
+    private void Track(Body? body)
+    {
+        playerRigid = body;
+        Enabled = forceToTarget;
     }
 
     protected override void OnFrame()

@@ -5,12 +5,6 @@ public sealed partial class CameraMove
 {
     private const float RaisedFinishHeight = 1.75f;
 
-    /// <summary>Metres kept between the circling camera and the top of a prop it would pass through.</summary>
-    private const float SceneryClearance = 1.5f;
-
-    /// <summary>Metres per second at which the camera rises over a prop, or settles back.</summary>
-    private const float SceneryClimbRate = 8;
-
     public Vector3 finishTargetRotationEuler = new(-30, 75, 0);
 
     /// <summary>The boom where the camera circles its target.</summary>
@@ -20,12 +14,15 @@ public sealed partial class CameraMove
     public float finishRotateCameraSpeed = 40;
 
     private Vector3 finishTargetCameraPos;
-    private float sceneryLift;
+
+    /// <summary>How far above the person the finish is framed, in the editions that raise it.</summary>
+    private Vector3 finishRaise;
 
     public void SetFinishTargetCameraPos(Vector3 pos)
     {
         bool raised = Edition.IsMotorbike || Edition.Current is Marquelt or Orrindale or Pavemont or Selvanik;
-        finishTargetCameraPos = raised ? pos + Vector3.Up * RaisedFinishHeight : pos;
+        finishRaise = raised ? Vector3.Up * RaisedFinishHeight : Vector3.Zero;
+        finishTargetCameraPos = pos + finishRaise;
     }
 
     public void SetFinishTargetCameraRot(Quaternion rotation) => finishTargetRotationEuler = rotation.Euler;
@@ -50,20 +47,14 @@ public sealed partial class CameraMove
         {
             MoveBoom(flyingAndLandingTargetDelta, Edition.MovesCameraDirectly || Edition.Current is Selvanik, Clock.Delta);
             currentTargetPosition = finishTargetCameraPos;
+
+            // A rider who wins through the finish in the air flies on past where the camera stays: it turns to watch him.
+            camTrans.LookAt(followed.Position + finishRaise);
         }
 
         orbitYaw -= orbitRate * Clock.Delta;
         orbitRate = MathF.Min(orbitRate + Clock.Delta, finishRotateCameraSpeed);
         AimInWorld(finishTargetRotationEuler + new Vector3(0, GameManager.liveOps ? 0 : orbitYaw, 0));
-        RiseOverScenery();
-    }
-
-    // The circle can pass through a house or a tree, where the picture would be all wall.
-    private void RiseOverScenery()
-    {
-        Vector3 unlifted = camTrans.Position - Vector3.Up * sceneryLift;
-        float needed = SolidScenery.HeightToClear(unlifted, SceneryClearance);
-        sceneryLift = Maths.MoveTowards(sceneryLift, needed, SceneryClimbRate * Clock.Delta);
-        currentTargetPosition += Vector3.Up * sceneryLift;
+        RiseOverScenery(followed.Position);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class CameraMove
 
     private Vector3 OrbitAngles => flyingAndLandingTargetRotationEuler + new Vector3(0, orbitYaw, 0);
 
-    private void PoseInTheAir()
+    private void PoseInTheAir(Transform followed)
     {
         if (Edition.Current is Uvesteen)
             SlideBoom(deltaVector1 * ZoomIn, Clock.RealDelta * 6);
@@ -34,7 +34,7 @@ public sealed partial class CameraMove
         if (Edition.Current is Norvessa)
             PoseOnGrowingBoom();
         else if (Edition.HasFlightCamera)
-            PoseAroundFlyer();
+            PoseAroundFlyer(followed);
         else
             PoseAroundVehicle();
     }
@@ -51,13 +51,14 @@ public sealed partial class CameraMove
         AimInWorld(orbits ? OrbitAngles : flyingAndLandingTargetRotationEuler);
     }
 
-    private void PoseAroundFlyer()
+    private void PoseAroundFlyer(Transform followed)
     {
         SlideBoom(flyingAndLandingTargetDelta, Clock.Delta * SlowBoomRate);
         DriftRound();
         float pitch = Input.PointerHeld ? flyingAndLandingTargetRotationEuler.X : GlidePitch;
         flyingXAngle = Maths.Lerp(flyingXAngle, pitch, Clock.Delta);
         AimInWorld(OrbitAngles with { X = flyingXAngle });
+        RiseOverScenery(followed.Position);
     }
 
     private void PoseAroundVehicle()

@@ -46,7 +46,7 @@ public sealed partial class CameraMove
                 AimFromBehind(followed, triggerRotateAdd);
                 break;
             case State.jump or State.landing:
-                PoseInTheAir();
+                PoseInTheAir(followed);
                 break;
             case State.flying when Edition.HasChaseCamera:
                 PoseInChase();

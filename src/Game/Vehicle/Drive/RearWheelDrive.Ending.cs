@@ -108,8 +108,12 @@ public sealed partial class RearWheelDrive
             return;
         }
 
+        // The rider is up on his feet in the happy ending, so the one lying on the ground goes.
+        FollowedRider?.ragdollObject?.Active = false;
         happyEndingObject.Transform.Position = ground.Point;
         happyEndingObject.Active = true;
+        if (withFlag && Edition.IsMotorbike)
+            PlantFlag(FollowedPosition);
         Rig?.ForceCameraFOV(HappyEndingFieldOfView, true, HappyEndingBlinkSeconds);
         happyEndingAnimation?.Play("Start");
         happyEndingAnimation?.PlayQueued("Anim");

@@ -5,10 +5,11 @@ public sealed partial class RearWheelDrive
 {
     private static readonly Vector3 FlagRayStart = new(3.5f, 10, 0), WideFlagRayStart = new(5.5f, 10, 0);
 
-    private void PlantFlag()
+    /// <param name="beside">Where the flag goes next to: the vehicle, unless said otherwise.</param>
+    private void PlantFlag(Vector3? beside = null)
     {
         bool wide = NewCarCounterManager.Instance?.ItsWideVehicle() ?? false;
-        Vector3 from = Transform.Position + (wide ? WideFlagRayStart : FlagRayStart);
+        Vector3 from = (beside ?? Transform.Position) + (wide ? WideFlagRayStart : FlagRayStart);
         if (Physics.Raycast(from, Vector3.Down, out RayHit ground) && ground.Collider.Owner.Get<TriggerReset>() is null)
             FlagMarker.Instance?.Show(ground.Point, ground.Collider.Transform);
     }
