@@ -27,7 +27,11 @@ internal sealed class UiSurface : IDisposable
             Resize(whole);
         canvas.ResetMatrix();
         canvas.Translate(picture.Left, picture.Top);
-        UiPainter.Paint(canvas, picture.Width / App.ScreenWidth);
+        float density = picture.Width / App.ScreenWidth;
+
+        // Follows the window's size, so a smaller window keeps smaller pictures.
+        Texture.PaintDensity = density;
+        UiPainter.Paint(canvas, density);
         Context.Flush();
     }
 

@@ -23,11 +23,14 @@ public sealed class Sprite(Texture texture) : IAsset
 
     public bool IsSliced => Border != Vector4.Zero;
 
-    /// <summary>A sprite painted when first shown. The canvas is in pixels, with the origin at the top left.</summary>
+    /// <summary>
+    /// A sprite painted when first shown, at the window's density. The canvas is in pixels at the sprite's natural
+    /// size, with the origin at the top left, however many pixels the picture really has.
+    /// </summary>
     public static Sprite Draw(int width, int height, Action<SKCanvas> paint, float border = 0) =>
         Draw(width, height, paint, new Vector4(border));
 
     /// <inheritdoc cref="Draw(int, int, Action{SKCanvas}, float)"/>
     public static Sprite Draw(int width, int height, Action<SKCanvas> paint, Vector4 border) =>
-        new(new Texture(width, height, paint) { Repeats = false }) { Border = border };
+        new(new Texture(width, height, paint) { Repeats = false, FollowsDensity = true }) { Border = border };
 }

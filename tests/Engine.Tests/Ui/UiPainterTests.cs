@@ -50,4 +50,55 @@ public class UiPainterTests : UiBench
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    /// <summary>A half-size window paints its sliced sprites at half, and their corners must come out no smaller.</summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.37f)]
+    public void ASlicedSpriteLooksTheSameAtALowerDensity(float density)
+    {
+        const float HalfWindow = 0.5f;
+        const int Side = 64, Corner = 16;
+        Image frame = Box(Root, "Frame", new Vector2(0, 500), new Vector2(600, 300));
+        frame.Sprite = Sprite.Draw(Side, Side, RedCorners, border: Corner);
+        try
+        {
+            using SKBitmap full = Paint(HalfWindow);
+            Texture.PaintDensity = density;
+            using SKBitmap low = Paint(HalfWindow);
+            int expected = (int)MathF.Ceiling(Side * density);
+
+            Assert.Equal((expected, expected), (frame.Sprite.Image.Width, frame.Sprite.Image.Height));
+            Assert.Equal(new Vector2(Side), frame.Sprite.Size);
+            Assert.InRange(RedPixels(low), RedPixels(full) * 0.9f, RedPixels(full) * 1.1f);
+            Assert.Equal(full.GetPixel(150, 600), low.GetPixel(150, 600));
+        }
+        finally
+        {
+            Texture.PaintDensity = 1;
+        }
+
+        static void RedCorners(SKCanvas paper)
+        {
+            paper.Clear(SKColors.White);
+            using var red = new SKPaint { Color = SKColors.Red };
+            foreach (int x in new[] { 0, Side - Corner })
+            {
+                foreach (int y in new[] { 0, Side - Corner })
+                    paper.DrawRect(x, y, Corner, Corner, red);
+            }
+        }
+
+        static int RedPixels(SKBitmap picture) =>
+            picture.Pixels.Count(pixel => pixel.Red > 200 && pixel.Green < 60);
+    }
+
+    private static SKBitmap Paint(float pixelsPerUnit)
+    {
+        var picture = new SKBitmap((int)(App.ScreenWidth * pixelsPerUnit), (int)(App.ScreenHeight * pixelsPerUnit));
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        UiPainter.Paint(canvas, pixelsPerUnit);
+        return picture;
+    }
 }

@@ -66,16 +66,18 @@ internal sealed class TextureCache(GL gl, GRContext skia) : IDisposable
 
     private Entry Upload(Texture texture)
     {
-        using var pixels = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // At the picture's own size, which for a UI sprite painted at the window's density is less than its size.
+        SKImage image = texture.Image;
+        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(pixels);
         canvas.Clear();
-        canvas.Scale(1, -1, 0, texture.Height / 2f);
-        canvas.DrawImage(texture.Image, 0, 0, SKSamplingOptions.Default);
+        canvas.Scale(1, -1, 0, image.Height / 2f);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
 
         TextureWrapMode wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
         uint handle = NewTexture(gl, TextureMinFilter.LinearMipmapNearest, wrap);
         gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)image.Width, (uint)image.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels.GetPixelSpan());
         gl.GenerateMipmap(TextureTarget.Texture2D);
         return new Entry(handle, null);

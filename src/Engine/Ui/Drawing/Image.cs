@@ -38,7 +38,7 @@ public class Image : Graphic
         if (FillAmount <= 0 || box.Width <= 0 || box.Height <= 0)
             return;
         if (Sprite is not null && KeepAspect)
-            box = box.AspectFit(new SKSize(Sprite.Image.Width, Sprite.Image.Height));
+            box = box.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y));
         bool partial = FillAmount < 1;
         if (partial)
         {
