@@ -16,7 +16,7 @@ public sealed class GameDriver : IDisposable
     private readonly ConcurrentQueue<string> errors = [];
     private readonly GameCalendar calendar = new();
     private readonly DirectoryInfo? temporaryData;
-    private readonly bool drawEveryFrame;
+    private readonly int framesPerPicture;
     private readonly World world;
     private GlWindow? window;
     private FrameRenderer? renderer;
@@ -24,10 +24,10 @@ public sealed class GameDriver : IDisposable
     /// <param name="edition">The first shipped edition when null.</param>
     /// <param name="seed">For the game's chance.</param>
     /// <param name="dataFolder">A temporary folder when null.</param>
-    /// <param name="drawEveryFrame">Otherwise only shots draw.</param>
-    public GameDriver(EditionDefinition? edition = null, int seed = 1, string? dataFolder = null, bool drawEveryFrame = false)
+    /// <param name="framesPerPicture">1 draws every frame, 4 every fourth; 0 leaves drawing to shots.</param>
+    public GameDriver(EditionDefinition? edition = null, int seed = 1, string? dataFolder = null, int framesPerPicture = 0)
     {
-        (Seed, this.drawEveryFrame) = (seed, drawEveryFrame);
+        (Seed, this.framesPerPicture) = (seed, framesPerPicture);
         ConsoleLog.Written += NoteError;
         dataFolder ??= (temporaryData = Directory.CreateTempSubdirectory("hangtime-playtest-")).FullName;
         var options = new WorldOptions(dataFolder) { Seed = seed, Calendar = calendar };
@@ -58,7 +58,7 @@ public sealed class GameDriver : IDisposable
     {
         calendar.Frames++;
         Meter.Tick(world);
-        if (drawEveryFrame)
+        if (framesPerPicture > 0 && calendar.Frames % framesPerPicture == 0)
             Meter.Draw(Renderer.DrawAndFinish);
     }
 

@@ -14,6 +14,17 @@ public sealed class Meter
 
     public float LastFrameMs => frameMs.Count == 0 ? 0 : frameMs[^1];
 
+    public static long ResidentMb
+    {
+        get
+        {
+            using var process = Process.GetCurrentProcess();
+            return process.WorkingSet64 >> 20;
+        }
+    }
+
+    public static long HeapMb => GC.GetGCMemoryInfo().HeapSizeBytes >> 20;
+
     public void Tick(World world)
     {
         Scene scene = Scenes.Active;
@@ -47,9 +58,18 @@ public sealed class Meter
         DrawMsMedian = Percentile(drawMs, 0.5),
         BytesPerFrameMedian = Percentile(frameBytes, 0.5),
         RestartMsMedian = Percentile(restartMs, 0.5),
-        PeakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        PeakMemoryMb = PeakMb,
         Errors = errors,
     };
+
+    private static long PeakMb
+    {
+        get
+        {
+            using var process = Process.GetCurrentProcess();
+            return process.PeakWorkingSet64 >> 20;
+        }
+    }
 
     private static float MsSince(long timestamp) => (float)Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 

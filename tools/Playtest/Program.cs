@@ -10,12 +10,23 @@ var seed = new Option<int>("--seed")
 };
 var data = new Option<string>("--data") { Description = "The data folder. The default is a temporary one." };
 var draw = new Option<bool>("--draw") { Description = "Draws every frame at 540 x 960, not only for shots." };
+var drawEvery = new Option<int>("--draw-every")
+{
+    Description = "Draws every so many frames at 540 x 960, which is quicker than --draw for a long session.",
+    HelpName = "frames",
+};
+drawEvery.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<int>() < 1)
+        result.AddError("--draw-every needs a number of frames from 1.");
+});
 var script = new Argument<string>("script") { Description = $"Commands separated by semicolons: {Script.Usage}." };
-var command = new RootCommand("Plays Hangtime from a script, as fast as it will go.") { edition, seed, data, draw, script };
+var command = new RootCommand("Plays Hangtime from a script, as fast as it will go.") { edition, seed, data, draw, drawEvery, script };
 command.SetAction(parsed =>
 {
     ConsoleOutput.Attach();
-    using var game = new GameDriver(edition.ValueIn(parsed), parsed.GetValue(seed), parsed.GetValue(data), parsed.GetValue(draw));
+    int framesPerPicture = parsed.GetValue(draw) ? 1 : parsed.GetValue(drawEvery);
+    using var game = new GameDriver(edition.ValueIn(parsed), parsed.GetValue(seed), parsed.GetValue(data), framesPerPicture);
     bool completed = new Script(game, Console.Out).Run(parsed.GetValue(script)!);
     game.Quit();
     Console.Out.WriteJson(game.Meter.Summarise(game.Errors.Count));

@@ -7,4 +7,7 @@ namespace Hangtime.Playtest;
 /// <param name="Seconds">From the start to the result page.</param>
 /// <param name="Coins">Earned by this run.</param>
 /// <param name="Finished">The level's finish was reached.</param>
-public sealed record RunReport(int Run, int Level, double TakeOffSpeed, int Distance, double Seconds, long Coins, bool Finished);
+/// <param name="MemoryMb">The process's resident size at the run's end, back at the menu.</param>
+/// <param name="HeapMb">The managed heap after the last collection, a part of <paramref name="MemoryMb"/>.</param>
+public sealed record RunReport(
+    int Run, int Level, double TakeOffSpeed, int Distance, double Seconds, long Coins, bool Finished, long MemoryMb, long HeapMb);

@@ -41,7 +41,9 @@ public sealed class SensiblePlayer(GameDriver game)
         (double seconds, int distance, bool finished) = (game.Seconds - start, ResultScreenManager.Instance!.totalDistance, ResultScreenManager.Instance.finishedLevel);
 
         ReachMenu();
-        return new RunReport(++runs, level, Math.Round(takeOffSpeed ?? 0, 1), distance, Math.Round(seconds, 1), game.Coins - coins, finished);
+        return new RunReport(
+            ++runs, level, Math.Round(takeOffSpeed ?? 0, 1), distance, Math.Round(seconds, 1), game.Coins - coins, finished,
+            Meter.ResidentMb, Meter.HeapMb);
     }
 
     /// <summary>Presses start and keeps holding. Where the upgrade tutorial blocks the start, buying what it points at starts the run.</summary>

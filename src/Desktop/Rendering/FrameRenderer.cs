@@ -16,6 +16,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly MeshCache meshes;
     private readonly SceneRenderer scene;
     private readonly EdgeSmoothing edges;
+    private readonly Leftovers leftovers;
     private RenderTarget? offscreen;
 
     public FrameRenderer(GlWindow window)
@@ -26,17 +27,18 @@ public sealed class FrameRenderer : IDisposable
         meshes = new MeshCache(gl);
         scene = new SceneRenderer(gl, meshes, textures);
         edges = new EdgeSmoothing(gl);
+        leftovers = new Leftovers(meshes, textures, ui.Context);
     }
 
     public void Draw()
     {
         (SKSizeI whole, SKRectI picture) = (window.PixelSize, window.Picture);
+        leftovers.BeforePicture();
         UndoUiState();
         DrawTargetCameras();
         DrawMainCamera(whole, picture);
         ui.Paint(whole, picture);
-        meshes.DropUnused();
-        textures.DropUnused();
+        leftovers.AfterPicture();
     }
 
     /// <summary>Returns only when the picture is complete, for timing.</summary>

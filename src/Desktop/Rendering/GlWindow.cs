@@ -54,6 +54,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public static GlWindow Open(string title, bool hidden)
     {
+        NativeHeap.Settle();
         StartVideo(hidden);
         AskForCoreProfile();
         int height = hidden ? HiddenHeight : HeightThatFits();

@@ -19,9 +19,10 @@ internal sealed class MeshCache(GL gl) : IDisposable
         return copy;
     }
 
-    public void DropUnused()
+    /// <param name="now">Otherwise it looks only once in a while.</param>
+    public void DropUnused(bool now = false)
     {
-        if (Math.Abs(Clock.Frame - lastSweep) < FramesBetweenSweeps)
+        if (!now && Math.Abs(Clock.Frame - lastSweep) < FramesBetweenSweeps)
             return;
         lastSweep = Clock.Frame;
         IReadOnlyList<Renderer> renderers = GraphicsScene.Current.Renderers;

@@ -5,6 +5,12 @@ namespace Hangtime.Desktop;
 /// <summary>Makes the draw calls of a <see cref="DrawList"/>, setting only the state that differs from the call before.</summary>
 internal sealed class ItemPainter : IDisposable
 {
+    /// <summary>
+    /// A software driver works out triangles on our thread and fills in their pixels on its own threads, but only once
+    /// they are flushed to it. Handing them over every so many lets it fill in while we go on with the rest.
+    /// </summary>
+    private const int TrianglesBetweenFlushes = 6000;
+
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly ShaderSet surfaces;
@@ -38,6 +44,7 @@ internal sealed class ItemPainter : IDisposable
     {
         gl.PolygonOffset(-1, -4);
         DrawItem previous = default;
+        int unflushed = 0;
         foreach (ref readonly DrawItem item in items)
         {
             if (item.Mesh is null)
@@ -45,6 +52,12 @@ internal sealed class ItemPainter : IDisposable
             else
                 PaintMesh(item, item.Mesh, previous);
             previous = item;
+            unflushed += item.Count / 3;
+            if (unflushed >= TrianglesBetweenFlushes)
+            {
+                gl.Flush();
+                unflushed = 0;
+            }
         }
     }
 

@@ -56,6 +56,9 @@ internal sealed class SceneRenderer : IDisposable
 
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.BindVertexArray(0);
+
+        // The driver fills in the picture while the UI is worked out.
+        gl.Flush();
     }
 
     public void Dispose()

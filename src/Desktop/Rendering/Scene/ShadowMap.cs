@@ -25,6 +25,7 @@ internal sealed class ShadowMap : IDisposable
     private readonly uint texture;
     private readonly uint framebuffer;
     private int texels;
+    private int? drawnFingerprint;
     private Vector3 eye;
     private float smallestSizePerMetre;
 
@@ -54,13 +55,23 @@ internal sealed class ShadowMap : IDisposable
         (Vector3 center, float radius) = Cover(camera, sunView, reach, texels);
         Matrix4x4 wide = sunView * Box(center, radius);
 
-        Begin();
-        DrawCascade(0, wide, camera.LayerMask);
+        Matrix4x4 near = default;
         if (GraphicsQuality.High)
         {
             (Vector3 nearCenter, float nearRadius) = Cover(camera, sunView, MathF.Min(NearReach, reach), texels);
-            DrawCascade(1, sunView * Box(nearCenter with { Z = center.Z }, nearRadius), camera.LayerMask);
+            near = sunView * Box(nearCenter with { Z = center.Z }, nearRadius);
             view.NearCascade = new Vector4((center - nearCenter).XY / nearRadius, radius / nearRadius, 0);
+        }
+
+        // On the menus nothing near the camera moves, and the map of the frame before serves again.
+        int fingerprint = Fingerprint(wide, near, camera.LayerMask);
+        if (fingerprint != drawnFingerprint)
+        {
+            Begin();
+            DrawCascade(0, wide, camera.LayerMask);
+            if (GraphicsQuality.High)
+                DrawCascade(1, near, camera.LayerMask);
+            drawnFingerprint = fingerprint;
         }
 
         view.WorldToShadow = wide;
@@ -97,11 +108,39 @@ internal sealed class ShadowMap : IDisposable
         _ => LowQualityTexels,
     };
 
+    /// <summary>Changes with anything that would change the map: the cascades, and which casters stand where, in what shape.</summary>
+    private int Fingerprint(in Matrix4x4 wide, in Matrix4x4 near, int layerMask)
+    {
+        var fingerprint = new HashCode();
+        fingerprint.Add(texels);
+        fingerprint.Add(wide);
+        fingerprint.Add(near);
+        fingerprint.Add(eye);
+        fingerprint.Add(smallestSizePerMetre);
+        var frustum = new Frustum(wide);
+        IReadOnlyList<Renderer> renderers = GraphicsScene.Current.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is not MeshRenderer { CastShadows: true, ShownMesh: { } mesh } caster
+                || !Layers.Contains(layerMask, caster.Owner.Layer) || !frustum.Touches(caster.Bounds))
+                continue;
+            fingerprint.Add(caster);
+            fingerprint.Add(caster.Transform.Stamp);
+            fingerprint.Add(caster.DrawDistance);
+            fingerprint.Add(mesh);
+            fingerprint.Add(mesh.Version);
+            foreach (Material material in caster.Materials)
+                fingerprint.Add(material.Blend == BlendMode.Opaque && !material.Decal);
+        }
+
+        return fingerprint.ToHashCode();
+    }
+
     private unsafe void Resize(int size)
     {
         if (size == texels)
             return;
-        texels = size;
+        (texels, drawnFingerprint) = (size, null);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)(2 * texels), (uint)texels, 0,
