@@ -135,9 +135,9 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     private void BeforeSubstep(TimeStep time)
     {
-        // Contacts are only made at the start of a pass, and keep their surfaces through it.
+        // Contacts are only made at the start of a pass, and keep their surfaces and places through it.
         if (substepInPass++ == 0)
-            solids.ApplyFriction();
+            solids.BeginPass();
         foreach (Body body in bodies)
         {
             if (!body.IsSimulated)

@@ -3,7 +3,11 @@ using Jitter2.Dynamics;
 
 namespace Hangtime.Engine;
 
-/// <summary>Gives the solver's contacts their surfaces, and gathers them from pairs of shapes into pairs of colliders.</summary>
+/// <summary>
+/// Gives the solver's contacts their surfaces, and gathers them from pairs of shapes into pairs of colliders. The library
+/// keeps its contacts in an order that differs from one launch to the next, though it solves them in a fixed one; they
+/// are gathered in order of their shapes, so that the touches, their sums and the bounces come out the same every time.
+/// </summary>
 internal sealed class SolidContacts(PhysicsSystem physics)
 {
     /// <summary>Slower impacts, in metres per second, do not bounce, so that things come to rest.</summary>
@@ -11,19 +15,31 @@ internal sealed class SolidContacts(PhysicsSystem physics)
 
     private const int SolvedBits = 4;
 
-    public void ApplyFriction()
+    /// <summary>The places of the library's contacts, by their pair of shapes; made at the start of a pass.</summary>
+    private readonly List<(ArbiterKey Key, int Index)> order = [];
+
+    /// <summary>Contacts are only made at the start of a pass, so this holds through it.</summary>
+    public void BeginPass()
     {
-        foreach (ref ContactData contact in physics.Simulation.RawData.ActiveContacts)
+        order.Clear();
+        Span<ContactData> contacts = physics.Simulation.RawData.ActiveContacts;
+        for (int i = 0; i < contacts.Length; i++)
         {
+            ref ContactData contact = ref contacts[i];
             (Collider one, Collider two) = (physics.Shapes[contact.Key.Key1], physics.Shapes[contact.Key.Key2]);
             contact.Friction = (one.Surface.Friction + two.Surface.Friction) / 2;
+            order.Add((contact.Key, i));
         }
+
+        order.Sort(static (a, b) => a.Key.Key1 != b.Key.Key1 ? a.Key.Key1.CompareTo(b.Key.Key1) : a.Key.Key2.CompareTo(b.Key.Key2));
     }
 
     public void Gather()
     {
-        foreach (ref ContactData contact in physics.Simulation.RawData.ActiveContacts)
+        Span<ContactData> contacts = physics.Simulation.RawData.ActiveContacts;
+        foreach ((_, int index) in order)
         {
+            ref ContactData contact = ref contacts[index];
             uint inUse = (contact.UsageMask | contact.UsageMask >> SolvedBits) & ContactData.MaskContactAll;
             if (inUse == 0)
                 continue;

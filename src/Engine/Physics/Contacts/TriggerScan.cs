@@ -22,6 +22,8 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         var before = new JBoundingBox(box.Min - (JVector)stride, box.Max - (JVector)stride);
         nearby.Clear();
         physics.Simulation.DynamicTree.Query(nearby, JBoundingBox.CreateMerged(box, before));
+        // The tree's order differs from one launch to the next; triggers are told in order of their shapes.
+        nearby.Sort(static (a, b) => ((Shape)a).ShapeId.CompareTo(((Shape)b).ShapeId));
         foreach (IDynamicTreeProxy proxy in nearby)
         {
             var otherShape = (RigidBodyShape)proxy;
