@@ -9,6 +9,7 @@ namespace Hangtime.Playtest;
 /// <param name="WorstFrameSecond">When the slowest came, in seconds after the heap was knocked loose.</param>
 /// <param name="Collections">Garbage collections of each generation during the crash.</param>
 /// <param name="JitMethods">Methods compiled during the crash.</param>
+/// <param name="Checksum">Of where the crates and the vehicle ended up, bit for bit.</param>
 public sealed record CrashReport(
     int Props, int AwakePropsMost, int AwakeBodiesMost, double RaisingFrameMs, int Frames, double FrameMsMax, double WorstFrameSecond,
-    double FrameMsP99, double FrameMsMedian, int[] Collections, long JitMethods, double JitMs);
+    double FrameMsP99, double FrameMsMedian, int[] Collections, long JitMethods, double JitMs, string Checksum);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime;
 using Hangtime.Game;
 
@@ -123,6 +124,23 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
             Math.Round(sorted[^1], 2), Math.Round((double)worstFrame / Clock.FramesPerSecond, 2),
             Math.Round(sorted[(int)(0.99 * (sorted.Count - 1))], 2), Math.Round(sorted[sorted.Count / 2], 2),
             [.. collections.Select((before, generation) => GC.CollectionCount(generation) - before)],
-            JitInfo.GetCompiledMethodCount() - jitted, Math.Round((JitInfo.GetCompilationTime() - jitTime).TotalMilliseconds, 1));
+            JitInfo.GetCompiledMethodCount() - jitted, Math.Round((JitInfo.GetCompilationTime() - jitTime).TotalMilliseconds, 1),
+            Checksum(heap));
+    }
+
+    /// <summary>Where the crates and the vehicle came to rest, to the last bit: the same crash gives the same number in every launch.</summary>
+    private static string Checksum(List<KinematicRigid> heap)
+    {
+        // FNV-1a, as the runtime's own hashes are seeded afresh in each launch.
+        const ulong Offset = 14695981039346656037, Prime = 1099511628211;
+        ulong hash = Offset;
+        foreach (Body body in heap.Select(Rigid).Append(RearWheelDrive.instance!.Owner.Get<Body>()!))
+        {
+            (Vector3 position, Quaternion rotation) = (body.Position, body.Rotation);
+            foreach (float value in (ReadOnlySpan<float>)[position.X, position.Y, position.Z, rotation.X, rotation.Y, rotation.Z, rotation.W])
+                hash = (hash ^ (uint)BitConverter.SingleToInt32Bits(value)) * Prime;
+        }
+
+        return hash.ToString("x16", CultureInfo.InvariantCulture);
     }
 }
