@@ -15,43 +15,59 @@ internal sealed class SolidContacts(PhysicsSystem physics)
 
     private const int SolvedBits = 4;
 
-    /// <summary>The places of the library's contacts, by their pair of shapes; made at the start of a pass.</summary>
-    private readonly List<(ArbiterKey Key, int Index)> order = [];
+    private const int NoTouch = -1;
+
+    /// <summary>The pairs of shapes of the library's contacts, as one number each, in the order they are gathered.</summary>
+    private UInt128[] keys = [];
+
+    /// <summary>
+    /// The places of the library's contacts, their colliders, and where the book keeps their touch once one is known,
+    /// beside <see cref="keys"/>; a heap's contacts are gathered in every substep, and looking each up anew is costly.
+    /// </summary>
+    private (int Index, Collider One, Collider Two, int Touch)[] order = [];
+
+    private int count;
 
     /// <summary>Contacts are only made at the start of a pass, so this holds through it.</summary>
     public void BeginPass()
     {
-        order.Clear();
         Span<ContactData> contacts = physics.Simulation.RawData.ActiveContacts;
+        if (keys.Length < contacts.Length)
+            (keys, order) = (new UInt128[contacts.Length * 2], new (int, Collider, Collider, int)[contacts.Length * 2]);
+        count = contacts.Length;
         for (int i = 0; i < contacts.Length; i++)
         {
             ref ContactData contact = ref contacts[i];
             (Collider one, Collider two) = (physics.Shapes[contact.Key.Key1], physics.Shapes[contact.Key.Key2]);
             contact.Friction = (one.Surface.Friction + two.Surface.Friction) / 2;
-            order.Add((contact.Key, i));
+            if (!Unsafe.AreSame(ref contact.Body1.Data, ref one.Rigid!.Data))
+                (one, two) = (two, one);
+            keys[i] = (UInt128)contact.Key.Key1 << 64 | contact.Key.Key2;
+            order[i] = (i, one, two, NoTouch);
         }
 
-        order.Sort(static (a, b) => a.Key.Key1 != b.Key.Key1 ? a.Key.Key1.CompareTo(b.Key.Key1) : a.Key.Key2.CompareTo(b.Key.Key2));
+        // A whole number as the key sorts a heap's contacts several times faster than a comparison of pairs.
+        keys.AsSpan(0, count).Sort(order.AsSpan(0, count));
     }
 
     public void Gather()
     {
         Span<ContactData> contacts = physics.Simulation.RawData.ActiveContacts;
-        foreach ((_, int index) in order)
+        foreach (ref (int Index, Collider One, Collider Two, int Touch) entry in order.AsSpan(0, count))
         {
-            ref ContactData contact = ref contacts[index];
+            (Collider one, Collider two) = (entry.One, entry.Two);
+            ref ContactData contact = ref contacts[entry.Index];
             uint inUse = (contact.UsageMask | contact.UsageMask >> SolvedBits) & ContactData.MaskContactAll;
             if (inUse == 0)
                 continue;
-            Collider one = physics.Shapes[contact.Key.Key1];
-            Collider two = physics.Shapes[contact.Key.Key2];
-            if (!Unsafe.AreSame(ref contact.Body1.Data, ref one.Rigid!.Data))
-                (one, two) = (two, one);
-            bool known = physics.Touches.Has(one, two, isTrigger: false);
-            if (!known && !Pushes(contact, inUse))
-                continue;
+            if (entry.Touch == NoTouch)
+            {
+                if (!physics.Touches.Has(one, two, isTrigger: false) && !Pushes(contact, inUse))
+                    continue;
+                entry.Touch = physics.Touches.Place(one, two, isTrigger: false);
+            }
 
-            ref Touch touch = ref physics.Touches.See(one, two, isTrigger: false);
+            ref Touch touch = ref physics.Touches.See(entry.Touch);
             if ((inUse & ContactData.MaskContact0) != 0)
                 Gather(ref touch, one, two, contact.Contact0);
             if ((inUse & ContactData.MaskContact1) != 0)
