@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -28,6 +30,13 @@ internal static class Rehearsal
     /// <summary>Steps of the real length: the pile is in the air, hits, tumbles and begins to settle.</summary>
     private const int Steps = 75;
 
+    /// <summary>
+    /// The library's exact arithmetic, for contacts between faces that lie almost in one plane, as when a car shoves a
+    /// heap of square crates into each other. No pile we could think of reaches it, so it is compiled by name; a later
+    /// version of the library that lacks it loses nothing but this.
+    /// </summary>
+    private const string ExactArithmetic = "Jitter2.Collision.ExpansionArithmetic";
+
     private static bool rehearsed;
 
     /// <param name="newSimulation">A world with the solver settings of the real one.</param>
@@ -47,6 +56,18 @@ internal static class Rehearsal
             for (int pass = 0; pass < passes; pass++)
                 simulation.Step(Clock.PhysicsStep / passes, multiThread: step % 2 == 1);
             Ask(simulation, step);
+        }
+
+        CompileExactArithmetic();
+    }
+
+    private static void CompileExactArithmetic()
+    {
+        const BindingFlags Everything = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (MethodInfo method in typeof(Simulation).Assembly.GetType(ExactArithmetic)?.GetMethods(Everything) ?? [])
+        {
+            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }
 
