@@ -39,7 +39,10 @@ internal sealed class SolidContacts(PhysicsSystem physics)
         {
             ref ContactData contact = ref contacts[i];
             (Collider one, Collider two) = (physics.Shapes[contact.Key.Key1], physics.Shapes[contact.Key.Key2]);
-            contact.Friction = (one.Surface.Friction + two.Surface.Friction) / 2;
+            // Written only when it changes, as the solver's threads would otherwise fetch every contact afresh.
+            float friction = (one.Surface.Friction + two.Surface.Friction) / 2;
+            if (contact.Friction != friction)
+                contact.Friction = friction;
             if (!Unsafe.AreSame(ref contact.Body1.Data, ref one.Rigid!.Data))
                 (one, two) = (two, one);
             keys[i] = (UInt128)contact.Key.Key1 << 64 | contact.Key.Key2;
@@ -68,14 +71,18 @@ internal sealed class SolidContacts(PhysicsSystem physics)
             }
 
             ref Touch touch = ref physics.Touches.See(entry.Touch);
+            // The points are placed from the slower of the two bodies, which moves them least.
+            bool fromOne = one.Rigid!.Velocity.LengthSquared() < two.Rigid!.Velocity.LengthSquared();
+            Vector3 origin = fromOne ? one.Rigid.Position : two.Rigid.Position;
+            float outOfFirst = touch.First == two ? 1 : -1;
             if ((inUse & ContactData.MaskContact0) != 0)
-                Gather(ref touch, one, two, contact.Contact0);
+                Gather(ref touch, origin, fromOne, outOfFirst, contact.Contact0);
             if ((inUse & ContactData.MaskContact1) != 0)
-                Gather(ref touch, one, two, contact.Contact1);
+                Gather(ref touch, origin, fromOne, outOfFirst, contact.Contact1);
             if ((inUse & ContactData.MaskContact2) != 0)
-                Gather(ref touch, one, two, contact.Contact2);
+                Gather(ref touch, origin, fromOne, outOfFirst, contact.Contact2);
             if ((inUse & ContactData.MaskContact3) != 0)
-                Gather(ref touch, one, two, contact.Contact3);
+                Gather(ref touch, origin, fromOne, outOfFirst, contact.Contact3);
         }
     }
 
@@ -108,13 +115,11 @@ internal sealed class SolidContacts(PhysicsSystem physics)
         ((inUse & ContactData.MaskContact2) != 0 && contact.Contact2.Impulse > 0) ||
         ((inUse & ContactData.MaskContact3) != 0 && contact.Contact3.Impulse > 0);
 
-    private static void Gather(ref Touch touch, Collider one, Collider two, in ContactData.Contact contact)
+    private static void Gather(ref Touch touch, Vector3 origin, bool fromOne, float outOfFirst, in ContactData.Contact contact)
     {
         if (contact.Impulse <= 0)
             return;
-        Vector3 point = one.Rigid!.Velocity.LengthSquared() < two.Rigid!.Velocity.LengthSquared()
-            ? one.Rigid.Position + contact.RelativePosition1
-            : two.Rigid.Position + contact.RelativePosition2;
-        touch.Press(point, touch.First == two ? contact.Normal : -contact.Normal, contact.Impulse);
+        Vector3 point = origin + (fromOne ? contact.RelativePosition1 : contact.RelativePosition2);
+        touch.Press(point, outOfFirst * (Vector3)contact.Normal, contact.Impulse);
     }
 }
