@@ -21,10 +21,11 @@ internal sealed class SolidContacts(PhysicsSystem physics)
     private UInt128[] keys = [];
 
     /// <summary>
-    /// The places of the library's contacts, their colliders, and where the book keeps their touch once one is known,
-    /// beside <see cref="keys"/>; a heap's contacts are gathered in every substep, and looking each up anew is costly.
+    /// The places of the library's contacts, their colliders, where the book keeps their touch once one is known, and
+    /// whether anybody reads what the touch adds up, beside <see cref="keys"/>; a heap's contacts are gathered in every
+    /// substep, and looking each up anew is costly.
     /// </summary>
-    private (int Index, Collider One, Collider Two, int Touch)[] order = [];
+    private (int Index, Collider One, Collider Two, int Touch, bool Told)[] order = [];
 
     private int count;
 
@@ -33,7 +34,7 @@ internal sealed class SolidContacts(PhysicsSystem physics)
     {
         Span<ContactData> contacts = physics.Simulation.RawData.ActiveContacts;
         if (keys.Length < contacts.Length)
-            (keys, order) = (new UInt128[contacts.Length * 2], new (int, Collider, Collider, int)[contacts.Length * 2]);
+            (keys, order) = (new UInt128[contacts.Length * 2], new (int, Collider, Collider, int, bool)[contacts.Length * 2]);
         count = contacts.Length;
         for (int i = 0; i < contacts.Length; i++)
         {
@@ -46,7 +47,7 @@ internal sealed class SolidContacts(PhysicsSystem physics)
             if (!Unsafe.AreSame(ref contact.Body1.Data, ref one.Rigid!.Data))
                 (one, two) = (two, one);
             keys[i] = (UInt128)contact.Key.Key1 << 64 | contact.Key.Key2;
-            order[i] = (i, one, two, NoTouch);
+            order[i] = (i, one, two, NoTouch, false);
         }
 
         // A whole number as the key sorts a heap's contacts several times faster than a comparison of pairs.
@@ -56,7 +57,7 @@ internal sealed class SolidContacts(PhysicsSystem physics)
     public void Gather()
     {
         Span<ContactData> contacts = physics.Simulation.RawData.ActiveContacts;
-        foreach (ref (int Index, Collider One, Collider Two, int Touch) entry in order.AsSpan(0, count))
+        foreach (ref (int Index, Collider One, Collider Two, int Touch, bool Told) entry in order.AsSpan(0, count))
         {
             (Collider one, Collider two) = (entry.One, entry.Two);
             ref ContactData contact = ref contacts[entry.Index];
@@ -68,9 +69,12 @@ internal sealed class SolidContacts(PhysicsSystem physics)
                 if (!physics.Touches.Has(one, two, isTrigger: false) && !Pushes(contact, inUse))
                     continue;
                 entry.Touch = physics.Touches.Place(one, two, isTrigger: false);
+                entry.Told = physics.Touches.All[entry.Touch].IsNew || IsToldOnward(one) || IsToldOnward(two);
             }
 
             ref Touch touch = ref physics.Touches.See(entry.Touch);
+            if (!entry.Told)
+                continue;
             // The points are placed from the slower of the two bodies, which moves them least.
             bool fromOne = one.Rigid!.Velocity.LengthSquared() < two.Rigid!.Velocity.LengthSquared();
             Vector3 origin = fromOne ? one.Rigid.Position : two.Rigid.Position;
@@ -107,6 +111,13 @@ internal sealed class SolidContacts(PhysicsSystem physics)
             second.Push(-missing / give);
         }
     }
+
+    /// <summary>
+    /// Whether a touch that goes on is told to anybody, with where and how hard it pressed: a new one bounces and is
+    /// told as it begins, but most of a heap's crates only listen for the first touch.
+    /// </summary>
+    private static bool IsToldOnward(Collider collider) =>
+        TouchBook.IsHeard(collider, ContactCalls.CollisionStay | ContactCalls.CollisionExit);
 
     // The solver also holds contacts that it only foresees; one that pushes is real.
     private static bool Pushes(in ContactData contact, uint inUse) =>

@@ -89,6 +89,22 @@ internal sealed class TouchBook
             Tell(bodyOwner, phase, trigger, collision);
     }
 
+    /// <summary>Whether a component on the collider's object or its body's listens for any of the calls.</summary>
+    public static bool IsHeard(Collider collider, ContactCalls calls) =>
+        IsHeard(collider.Owner, calls) || (collider.Holder?.Owner is { } body && IsHeard(body, calls));
+
+    private static bool IsHeard(SceneObject listener, ContactCalls calls)
+    {
+        IReadOnlyList<Component> components = listener.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i].Hears(calls))
+                return true;
+        }
+
+        return false;
+    }
+
     public static void Tell(SceneObject listener, ContactPhase phase, bool trigger, in Collision collision)
     {
         ContactCalls call = Component.CallFor(phase, trigger);
