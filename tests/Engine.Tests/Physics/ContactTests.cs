@@ -67,6 +67,20 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void ThingsFallingThroughATriggerOfManyTrianglesEnterAndLeaveItOnce()
+    {
+        MeshCollider sheet = Rig.Road(Enumerable.Range(-5, 20).Select(z => new Vector3(0, 2, z)), 10);
+        sheet.IsTrigger = true;
+        ContactLog sheetLog = sheet.Owner.Add<ContactLog>();
+        Body[] crates = [.. Enumerable.Range(0, 4).Select(i => Rig.Crate(new Vector3(i * 2 - 3, 4 + i, i)))];
+        world.Seconds(2);
+
+        foreach (Body crate in crates)
+            Assert.Equal(["entered", "left"], crate.Owner.Require<ContactLog>().Events);
+        Assert.Equal(8, sheetLog.Events.Count);
+    }
+
+    [Fact]
     public void AListenerThatJoinsAContactLaterHearsHowHardItPresses()
     {
         Rig.Ground();
