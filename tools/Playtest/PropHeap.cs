@@ -124,7 +124,7 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
 
         List<float> sorted = [.. frameMs.Order()];
         return new CrashReport(
-            heap.Count, awakeProps, awakeBodies, Math.Round(raisingMs, 2), frameMs.Count,
+            heap.Count, awakeProps, awakeBodies, heap.Count(piece => IsAwake(Rigid(piece))), Math.Round(raisingMs, 2), frameMs.Count,
             Math.Round(sorted[^1], 2), Math.Round((double)worstFrame / Clock.FramesPerSecond, 2),
             Math.Round(sorted[(int)(0.99 * (sorted.Count - 1))], 2), Math.Round(sorted[sorted.Count / 2], 2),
             [.. collections.Select((before, generation) => GC.CollectionCount(generation) - before)],
