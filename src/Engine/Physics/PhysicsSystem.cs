@@ -20,8 +20,9 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     /// <summary>
     /// A heap of loose props, with no figure among them, has its collisions looked for once a step, over the same four
-    /// substeps, and without the library's extra points between flat faces: the search for contacts is most of what a
-    /// crash through hundreds of crates costs, and a car that has already crashed into them needs no finer grip.
+    /// substeps: the search for contacts is most of what a crash through hundreds of crates costs, and a car that has
+    /// already crashed into them needs no finer grip. The extra points between flat faces stay, or a small thing thrown
+    /// hard at the ground can slip through it.
     /// </summary>
     private const int HeapPasses = 1;
 
@@ -125,7 +126,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         bool heap = busy && joints.Count == 0;
         Simulation.SolverIterations = heap ? BusyIterations : CalmIterations;
         int passes = heap ? HeapPasses : Passes;
-        (Simulation.SubstepCount, Simulation.EnableAuxiliaryContactPoints) = (Passes * SubstepsPerPass / passes, !heap);
+        Simulation.SubstepCount = Passes * SubstepsPerPass / passes;
         for (int pass = 0; pass < passes; pass++)
         {
             substepInPass = 0;
