@@ -42,6 +42,7 @@ public sealed class MemoryWatch(TextWriter output)
                 ResidentBeforeMb = residentBeforeKb >> 10,
                 ResidentAfterMb = residentAfterKb >> 10,
                 HeapMb = GC.GetTotalMemory(forceFullCollection: false) >> 20,
+                HeapCommittedMb = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,
                 Collections = GC.CollectionCount(0) + "/" + GC.CollectionCount(1) + "/" + GC.CollectionCount(2),
             },
         });

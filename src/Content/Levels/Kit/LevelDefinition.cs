@@ -52,9 +52,9 @@ public abstract class LevelDefinition
     {
         if (modelled.Level != this)
         {
-            // The last level's model is let go and collected first, so that two levels' meshes never fill memory at once.
+            // The last level's model goes first, so that two levels' meshes never fill memory at once.
             modelled = default;
-            GC.Collect();
+            Resources.LetGoOfUnused();
             modelled = (this, Model());
         }
         return [modelled.Template.Clone()];
