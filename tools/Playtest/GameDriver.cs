@@ -134,6 +134,14 @@ public sealed class GameDriver : IDisposable
     public void Shot(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        if (framesPerPicture == 0)
+        {
+            // Pictures made on demand (the vehicle list's portraits) are asked for by a drawn frame and taken in the
+            // next, so a game that draws only for its shots would show them blank.
+            Renderer.DrawAndFinish();
+            Frame();
+        }
+
         Renderer.SavePng(path);
     }
 
