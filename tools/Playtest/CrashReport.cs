@@ -4,11 +4,12 @@ namespace Hangtime.Playtest;
 /// <param name="AwakePropsMost">The most of them moving at once.</param>
 /// <param name="AwakeBodiesMost">The most bodies of the whole scene moving at once, the vehicle's own included.</param>
 /// <param name="RaisingFrameMs">The frame in which the heap joined the level, before the crash.</param>
-/// <param name="Frames">Measured from the moment the heap was knocked loose.</param>
+/// <param name="Frames">Measured from the frame in which the heap was knocked loose, that one included.</param>
 /// <param name="FrameMsMax">The slowest of them.</param>
 /// <param name="WorstFrameSecond">When the slowest came, in seconds after the heap was knocked loose.</param>
 /// <param name="Collections">Garbage collections of each generation during the crash.</param>
 /// <param name="JitMethods">Methods compiled during the crash.</param>
+/// <param name="Checksum">Of where the crates and the vehicle ended up, bit for bit.</param>
 public sealed record CrashReport(
     int Props, int AwakePropsMost, int AwakeBodiesMost, double RaisingFrameMs, int Frames, double FrameMsMax, double WorstFrameSecond,
-    double FrameMsP99, double FrameMsMedian, int[] Collections, long JitMethods, double JitMs);
+    double FrameMsP99, double FrameMsMedian, int[] Collections, long JitMethods, double JitMs, string Checksum);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime;
 using Hangtime.Game;
 
@@ -47,8 +48,11 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
         float raisingMs = game.Meter.LastFrameMs;
         game.Until("the vehicle to reach the heap", () => heap.Exists(piece => !piece.Enabled), ReachSeconds);
 
+        // The frame of the impact itself, in which the whole heap comes loose at once, is the first measured.
+        float impactMs = game.Meter.LastFrameMs;
+
         // The finger stays down, as a player's does: on a first run the tutorial would stop the game for it.
-        CrashReport report = Measure(heap, raisingMs, shots);
+        CrashReport report = Measure(heap, raisingMs, impactMs, shots);
         game.Release();
         return report;
     }
@@ -98,9 +102,9 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
             : throw new PlaytestException($"No ground under the heap at {point}.");
     }
 
-    private CrashReport Measure(List<KinematicRigid> heap, float raisingMs, string? shots)
+    private CrashReport Measure(List<KinematicRigid> heap, float raisingMs, float impactMs, string? shots)
     {
-        List<float> frameMs = [];
+        List<float> frameMs = [impactMs];
         (int awakeProps, int awakeBodies, int worstFrame) = (0, 0, 0);
         int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         (long jitted, TimeSpan jitTime) = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
@@ -113,8 +117,9 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
                 worstFrame = frameMs.Count - 1;
             awakeProps = Math.Max(awakeProps, heap.Count(piece => IsAwake(Rigid(piece))));
             awakeBodies = Math.Max(awakeBodies, Scenes.FindAll<Body>().Count(IsAwake));
-            if (shots is not null && frameMs.Count % FramesPerShot == 1 && frameMs.Count / FramesPerShot < Shots)
-                game.Shot(Path.Combine(shots, $"crash-{frameMs.Count / FramesPerShot:D2}.png"));
+            int after = frameMs.Count - 1;
+            if (shots is not null && after % FramesPerShot == 1 && after / FramesPerShot < Shots)
+                game.Shot(Path.Combine(shots, $"crash-{after / FramesPerShot:D2}.png"));
         }
 
         List<float> sorted = [.. frameMs.Order()];
@@ -123,6 +128,23 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
             Math.Round(sorted[^1], 2), Math.Round((double)worstFrame / Clock.FramesPerSecond, 2),
             Math.Round(sorted[(int)(0.99 * (sorted.Count - 1))], 2), Math.Round(sorted[sorted.Count / 2], 2),
             [.. collections.Select((before, generation) => GC.CollectionCount(generation) - before)],
-            JitInfo.GetCompiledMethodCount() - jitted, Math.Round((JitInfo.GetCompilationTime() - jitTime).TotalMilliseconds, 1));
+            JitInfo.GetCompiledMethodCount() - jitted, Math.Round((JitInfo.GetCompilationTime() - jitTime).TotalMilliseconds, 1),
+            Checksum(heap));
+    }
+
+    /// <summary>Where the crates and the vehicle came to rest, to the last bit: the same crash gives the same number in every launch.</summary>
+    private static string Checksum(List<KinematicRigid> heap)
+    {
+        // FNV-1a, as the runtime's own hashes are seeded afresh in each launch.
+        const ulong Offset = 14695981039346656037, Prime = 1099511628211;
+        ulong hash = Offset;
+        foreach (Body body in heap.Select(Rigid).Append(RearWheelDrive.instance!.Owner.Get<Body>()!))
+        {
+            (Vector3 position, Quaternion rotation) = (body.Position, body.Rotation);
+            foreach (float value in (ReadOnlySpan<float>)[position.X, position.Y, position.Z, rotation.X, rotation.Y, rotation.Z, rotation.W])
+                hash = (hash ^ (uint)BitConverter.SingleToInt32Bits(value)) * Prime;
+        }
+
+        return hash.ToString("x16", CultureInfo.InvariantCulture);
     }
 }

@@ -33,6 +33,8 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         triggers = new TriggerScan(this);
         Simulation = NewSimulation();
         Rehearsal.Run(Unfiltered, Passes);
+        // The camera first looks round for loose things in the middle of a crash, which would pay for compiling this.
+        Queries.Overlapping(Vector3.Zero, radius: 1, Layers.All);
     }
 
     public static PhysicsSystem Current => World.Current.System<PhysicsSystem>();
@@ -124,6 +126,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     private void LookAroundWhatMoved()
     {
+        triggers.BeginLook(colliders);
         foreach (Collider collider in colliders)
         {
             if (collider.IsStirring)

@@ -59,19 +59,34 @@ internal sealed class Queries
         return true;
     }
 
+    /// <returns>Each collider once, in order of their ids.</returns>
     public List<Collider> Overlapping(Vector3 centre, float radius, int layers)
     {
         mask = layers;
         nearby.Clear();
         Tree.Query(nearby, new JBoundingBox(centre - new Vector3(radius), centre + new Vector3(radius)));
         SupportPrimitives.Sphere sphere = SupportPrimitives.CreateSphere(MathF.Max(radius, ConvexShape.LeastSize));
-        return
-        [
-            .. nearby.Where(InMask).Cast<RigidBodyShape>()
-                .Where(shape => NarrowPhase.Overlap(
-                    sphere, shape, JQuaternion.Identity, shape.RigidBody.Orientation, centre, shape.RigidBody.Position))
-                .Select(ColliderOf).Distinct().OrderBy(collider => collider.Id),
-        ];
+        List<Collider> found = [];
+        foreach (IDynamicTreeProxy proxy in nearby)
+        {
+            if (InMask(proxy) && proxy is RigidBodyShape shape && NarrowPhase.Overlap(
+                sphere, shape, JQuaternion.Identity, shape.RigidBody.Orientation, centre, shape.RigidBody.Position))
+            {
+                found.Add(ColliderOf(proxy));
+            }
+        }
+
+        // A mesh collider has a shape for each triangle.
+        found.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+        int kept = 0;
+        for (int i = 0; i < found.Count; i++)
+        {
+            if (kept == 0 || found[i] != found[kept - 1])
+                found[kept++] = found[i];
+        }
+
+        found.RemoveRange(kept, found.Count - kept);
+        return found;
     }
 
     /// <summary>Bodies that were built asleep have no contacts yet, so the library cannot know what they rest on.</summary>

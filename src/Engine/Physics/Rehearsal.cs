@@ -1,7 +1,10 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
 using Jitter2.LinearMath;
 using Simulation = Jitter2.World;
 
@@ -9,7 +12,7 @@ namespace Hangtime.Engine;
 
 /// <summary>
 /// A crash in private, once a launch, before the first level: a pile of boxes, capsules, balls and hulls thrown into a
-/// wall on a patch of ground. The first real crash then finds the code for contacts, piles and casts compiled, where
+/// wall on a patch of ground, and a jointed figure thrown after them, which then loses a limb, a part and a thing. The first real crash then finds the code for contacts, piles and casts compiled, where
 /// it would otherwise pay for that in its own frames, dozens of milliseconds at the worst moment of the run.
 /// </summary>
 internal static class Rehearsal
@@ -28,6 +31,18 @@ internal static class Rehearsal
     /// <summary>Steps of the real length: the pile is in the air, hits, tumbles and begins to settle.</summary>
     private const int Steps = 75;
 
+    /// <summary>The figure starts this many metres up, and the last steps of the crash follow its breaking up.</summary>
+    private const float FigureHeight = 3;
+
+    private const int BreakUpSteps = 10;
+
+    /// <summary>
+    /// The library's exact arithmetic, for contacts between faces that lie almost in one plane, as when a car shoves a
+    /// heap of square crates into each other. No pile we could think of reaches it, so it is compiled by name; a later
+    /// version of the library that lacks it loses nothing but this.
+    /// </summary>
+    private const string ExactArithmetic = "Jitter2.Collision.ExpansionArithmetic";
+
     private static bool rehearsed;
 
     /// <param name="newSimulation">A world with the solver settings of the real one.</param>
@@ -40,13 +55,65 @@ internal static class Rehearsal
         simulation.Gravity = new Vector3(0, -9.81f, 0);
         AddGround(simulation);
         AddWall(simulation);
-        AddPile(simulation);
+        List<RigidBody> pile = AddPile(simulation);
+        (RigidBody torso, Constraint shoulder) = AddFigure(simulation);
         // Every other step on all cores, as a busy world is stepped, which also starts the library's workers.
         for (int step = 0; step < Steps; step++)
         {
             for (int pass = 0; pass < passes; pass++)
                 simulation.Step(Clock.PhysicsStep / passes, multiThread: step % 2 == 1);
             Ask(simulation, step);
+            if (step == Steps - BreakUpSteps)
+                BreakUp(simulation, pile, torso, shoulder);
+        }
+
+        CompileExactArithmetic();
+    }
+
+    /// <summary>A figure of capsules and a ball, jointed as a rider's shoulder, elbow and neck are, that tumbles.</summary>
+    private static (RigidBody Torso, Constraint Shoulder) AddFigure(Simulation simulation)
+    {
+        var at = new Vector3(-Squares * Square / 4, FigureHeight, Squares * Square / 4);
+        RigidBody torso = Limb(simulation, at, new CapsuleShape(Size / 4, Size / 2));
+        RigidBody upperArm = Limb(simulation, at + new Vector3(Size / 2, Size / 4, 0), new CapsuleShape(Size / 8, Size / 3));
+        RigidBody forearm = Limb(simulation, at + new Vector3(Size, Size / 4, 0), new CapsuleShape(Size / 8, Size / 3));
+        RigidBody head = Limb(simulation, at + new Vector3(0, Size, 0), new SphereShape(Size / 5));
+
+        BallSocket shoulder = simulation.CreateConstraint<BallSocket>(torso, upperArm);
+        shoulder.Initialize(at + new Vector3(Size / 4, Size / 4, 0));
+        simulation.CreateConstraint<ConeLimit>(torso, upperArm).Initialize(Vector3.UnitX, AngularLimit.FromDegree(0, 45));
+        simulation.CreateConstraint<TwistAngle>(torso, upperArm).Initialize(Vector3.UnitX, Vector3.UnitX, AngularLimit.FromDegree(-20, 20));
+        simulation.CreateConstraint<BallSocket>(upperArm, forearm).Initialize(at + new Vector3(Size * 3 / 4, Size / 4, 0));
+        simulation.CreateConstraint<HingeAngle>(upperArm, forearm).Initialize(Vector3.UnitZ, AngularLimit.FromDegree(0, 150));
+        simulation.CreateConstraint<BallSocket>(torso, head).Initialize(at + new Vector3(0, Size * 3 / 4, 0));
+        simulation.CreateConstraint<FixedAngle>(torso, head).Initialize();
+        return (torso, shoulder);
+    }
+
+    private static RigidBody Limb(Simulation simulation, Vector3 position, RigidBodyShape form)
+    {
+        RigidBody limb = simulation.CreateRigidBody();
+        (limb.Damping, limb.EnableCcd, limb.Position) = ((0, 0), true, position);
+        limb.AddShape(Wrapped(form, new Vector3(Size / 2)));
+        (limb.Velocity, limb.AngularVelocity) = (new Vector3(ThrowSpeed, -ThrowSpeed, 0), new Vector3(1, 2, 3));
+        return limb;
+    }
+
+    /// <summary>What a crash does to a scene: a joint breaks, a part comes off, a thing is taken away.</summary>
+    private static void BreakUp(Simulation simulation, List<RigidBody> pile, RigidBody torso, Constraint shoulder)
+    {
+        simulation.Remove(shoulder);
+        torso.RemoveShape(torso.Shapes[0], MassInertiaUpdateMode.Preserve);
+        simulation.Remove(pile[0]);
+    }
+
+    private static void CompileExactArithmetic()
+    {
+        const BindingFlags Everything = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (MethodInfo method in typeof(Simulation).Assembly.GetType(ExactArithmetic)?.GetMethods(Everything) ?? [])
+        {
+            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }
 
@@ -84,8 +151,9 @@ internal static class Rehearsal
         wall.AddShape(Wrapped(new BoxShape(new Vector3(Size, 4, Squares * Square)), new Vector3(Size, 4, Squares * Square)));
     }
 
-    private static void AddPile(Simulation simulation)
+    private static List<RigidBody> AddPile(Simulation simulation)
     {
+        List<RigidBody> pile = [];
         JVector[] corners = [new(-0.5f, 0, -0.5f), new(0.5f, 0, -0.5f), new(0, 0, 0.5f), new(0, 0.8f, 0)];
         // A shape belongs to one body, so each thing gets a new one of its kind.
         Func<RigidBodyShape>[] kinds =
@@ -108,9 +176,12 @@ internal static class Rehearsal
                     thing.AddShape(kinds[made % kinds.Length]());
                     thing.Velocity = new Vector3(ThrowSpeed, 0, 0);
                     thing.AngularVelocity = new Vector3(made % 3, made % 2, 1);
+                    pile.Add(thing);
                 }
             }
         }
+
+        return pile;
     }
 
     private static RigidBodyShape Wrapped(RigidBodyShape form, Vector3 size) =>

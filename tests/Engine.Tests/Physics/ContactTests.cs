@@ -66,6 +66,39 @@ public sealed class ContactTests : IDisposable
         Assert.True(crate.IsSleeping);
     }
 
+    [Fact]
+    public void ThingsFallingThroughATriggerOfManyTrianglesEnterAndLeaveItOnce()
+    {
+        MeshCollider sheet = Rig.Road(Enumerable.Range(-5, 20).Select(z => new Vector3(0, 2, z)), 10);
+        sheet.IsTrigger = true;
+        ContactLog sheetLog = sheet.Owner.Add<ContactLog>();
+        Body[] crates = [.. Enumerable.Range(0, 4).Select(i => Rig.Crate(new Vector3(i * 2 - 3, 4 + i, i)))];
+        world.Seconds(2);
+
+        foreach (Body crate in crates)
+            Assert.Equal(["entered", "left"], crate.Owner.Require<ContactLog>().Events);
+        Assert.Equal(8, sheetLog.Events.Count);
+    }
+
+    [Fact]
+    public void AListenerThatJoinsAContactLaterHearsHowHardItPresses()
+    {
+        Rig.Ground();
+        Body sled = Rig.Block(new Vector3(0, 0.51f, 0), Vector3.One).Owner.Add(new Body { Mass = 10 });
+        sled.Velocity = new Vector3(0, 0, 15);
+        world.Seconds(0.5f);
+        PressLog log = sled.Owner.Add<PressLog>();
+        world.Seconds(0.5f);
+
+        Assert.InRange(log.Presses.Count, 20, 30);
+        foreach (Collision press in log.Presses)
+        {
+            Assert.Equal(10 * 9.81f * Clock.PhysicsStep, press.Impulse.Y, 0.2f);
+            Assert.Equal(1, press.Normal.Y, 0.01f);
+            Assert.Equal(0, press.Point.Y, 0.05f);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

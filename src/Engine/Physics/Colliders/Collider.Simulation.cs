@@ -24,6 +24,9 @@ public abstract partial class Collider
     /// <summary>The holder's, or a static one of this collider's own.</summary>
     internal RigidBody? Rigid { get; private set; }
 
+    /// <summary>The library's shapes, one for each triangle of a mesh; none while not built.</summary>
+    internal ReadOnlySpan<RigidBodyShape> Shapes => shapes;
+
     /// <summary>Null for a triangle mesh and for a wheel.</summary>
     internal ConvexShape? Form { get; private set; }
 

@@ -15,51 +15,78 @@ internal sealed class SolidContacts(PhysicsSystem physics)
 
     private const int SolvedBits = 4;
 
-    /// <summary>The places of the library's contacts, by their pair of shapes; made at the start of a pass.</summary>
-    private readonly List<(ArbiterKey Key, int Index)> order = [];
+    private const int NoTouch = -1;
+
+    /// <summary>The pairs of shapes of the library's contacts, as one number each, in the order they are gathered.</summary>
+    private UInt128[] keys = [];
+
+    /// <summary>
+    /// The places of the library's contacts, their colliders, where the book keeps their touch once one is known, and
+    /// whether anybody reads what the touch adds up, beside <see cref="keys"/>; a heap's contacts are gathered in every
+    /// substep, and looking each up anew is costly.
+    /// </summary>
+    private (int Index, Collider One, Collider Two, int Touch, bool Told)[] order = [];
+
+    private int count;
 
     /// <summary>Contacts are only made at the start of a pass, so this holds through it.</summary>
     public void BeginPass()
     {
-        order.Clear();
         Span<ContactData> contacts = physics.Simulation.RawData.ActiveContacts;
+        if (keys.Length < contacts.Length)
+            (keys, order) = (new UInt128[contacts.Length * 2], new (int, Collider, Collider, int, bool)[contacts.Length * 2]);
+        count = contacts.Length;
         for (int i = 0; i < contacts.Length; i++)
         {
             ref ContactData contact = ref contacts[i];
             (Collider one, Collider two) = (physics.Shapes[contact.Key.Key1], physics.Shapes[contact.Key.Key2]);
-            contact.Friction = (one.Surface.Friction + two.Surface.Friction) / 2;
-            order.Add((contact.Key, i));
+            // Written only when it changes, as the solver's threads would otherwise fetch every contact afresh.
+            float friction = (one.Surface.Friction + two.Surface.Friction) / 2;
+            if (contact.Friction != friction)
+                contact.Friction = friction;
+            if (!Unsafe.AreSame(ref contact.Body1.Data, ref one.Rigid!.Data))
+                (one, two) = (two, one);
+            keys[i] = (UInt128)contact.Key.Key1 << 64 | contact.Key.Key2;
+            order[i] = (i, one, two, NoTouch, false);
         }
 
-        order.Sort(static (a, b) => a.Key.Key1 != b.Key.Key1 ? a.Key.Key1.CompareTo(b.Key.Key1) : a.Key.Key2.CompareTo(b.Key.Key2));
+        // A whole number as the key sorts a heap's contacts several times faster than a comparison of pairs.
+        keys.AsSpan(0, count).Sort(order.AsSpan(0, count));
     }
 
     public void Gather()
     {
         Span<ContactData> contacts = physics.Simulation.RawData.ActiveContacts;
-        foreach ((_, int index) in order)
+        foreach (ref (int Index, Collider One, Collider Two, int Touch, bool Told) entry in order.AsSpan(0, count))
         {
-            ref ContactData contact = ref contacts[index];
+            (Collider one, Collider two) = (entry.One, entry.Two);
+            ref ContactData contact = ref contacts[entry.Index];
             uint inUse = (contact.UsageMask | contact.UsageMask >> SolvedBits) & ContactData.MaskContactAll;
             if (inUse == 0)
                 continue;
-            Collider one = physics.Shapes[contact.Key.Key1];
-            Collider two = physics.Shapes[contact.Key.Key2];
-            if (!Unsafe.AreSame(ref contact.Body1.Data, ref one.Rigid!.Data))
-                (one, two) = (two, one);
-            bool known = physics.Touches.Has(one, two, isTrigger: false);
-            if (!known && !Pushes(contact, inUse))
-                continue;
+            if (entry.Touch == NoTouch)
+            {
+                if (!physics.Touches.Has(one, two, isTrigger: false) && !Pushes(contact, inUse))
+                    continue;
+                entry.Touch = physics.Touches.Place(one, two, isTrigger: false);
+                entry.Told = physics.Touches.All[entry.Touch].IsNew || IsToldOnward(one) || IsToldOnward(two);
+            }
 
-            ref Touch touch = ref physics.Touches.See(one, two, isTrigger: false);
+            ref Touch touch = ref physics.Touches.See(entry.Touch);
+            if (!entry.Told)
+                continue;
+            // The points are placed from the slower of the two bodies, which moves them least.
+            bool fromOne = one.Rigid!.Velocity.LengthSquared() < two.Rigid!.Velocity.LengthSquared();
+            Vector3 origin = fromOne ? one.Rigid.Position : two.Rigid.Position;
+            float outOfFirst = touch.First == two ? 1 : -1;
             if ((inUse & ContactData.MaskContact0) != 0)
-                Gather(ref touch, one, two, contact.Contact0);
+                Gather(ref touch, origin, fromOne, outOfFirst, contact.Contact0);
             if ((inUse & ContactData.MaskContact1) != 0)
-                Gather(ref touch, one, two, contact.Contact1);
+                Gather(ref touch, origin, fromOne, outOfFirst, contact.Contact1);
             if ((inUse & ContactData.MaskContact2) != 0)
-                Gather(ref touch, one, two, contact.Contact2);
+                Gather(ref touch, origin, fromOne, outOfFirst, contact.Contact2);
             if ((inUse & ContactData.MaskContact3) != 0)
-                Gather(ref touch, one, two, contact.Contact3);
+                Gather(ref touch, origin, fromOne, outOfFirst, contact.Contact3);
         }
     }
 
@@ -85,6 +112,13 @@ internal sealed class SolidContacts(PhysicsSystem physics)
         }
     }
 
+    /// <summary>
+    /// Whether a touch that goes on is told to anybody, with where and how hard it pressed: a new one bounces and is
+    /// told as it begins, but most of a heap's crates only listen for the first touch.
+    /// </summary>
+    private static bool IsToldOnward(Collider collider) =>
+        TouchBook.IsHeard(collider, ContactCalls.CollisionStay | ContactCalls.CollisionExit);
+
     // The solver also holds contacts that it only foresees; one that pushes is real.
     private static bool Pushes(in ContactData contact, uint inUse) =>
         ((inUse & ContactData.MaskContact0) != 0 && contact.Contact0.Impulse > 0) ||
@@ -92,13 +126,11 @@ internal sealed class SolidContacts(PhysicsSystem physics)
         ((inUse & ContactData.MaskContact2) != 0 && contact.Contact2.Impulse > 0) ||
         ((inUse & ContactData.MaskContact3) != 0 && contact.Contact3.Impulse > 0);
 
-    private static void Gather(ref Touch touch, Collider one, Collider two, in ContactData.Contact contact)
+    private static void Gather(ref Touch touch, Vector3 origin, bool fromOne, float outOfFirst, in ContactData.Contact contact)
     {
         if (contact.Impulse <= 0)
             return;
-        Vector3 point = one.Rigid!.Velocity.LengthSquared() < two.Rigid!.Velocity.LengthSquared()
-            ? one.Rigid.Position + contact.RelativePosition1
-            : two.Rigid.Position + contact.RelativePosition2;
-        touch.Press(point, touch.First == two ? contact.Normal : -contact.Normal, contact.Impulse);
+        Vector3 point = origin + (fromOne ? contact.RelativePosition1 : contact.RelativePosition2);
+        touch.Press(point, outOfFirst * (Vector3)contact.Normal, contact.Impulse);
     }
 }

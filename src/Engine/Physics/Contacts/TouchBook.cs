@@ -13,7 +13,10 @@ internal sealed class TouchBook
     public bool Has(Collider a, Collider b, bool isTrigger) => indexByKey.ContainsKey(Touch.KeyOf(a, b, isTrigger));
 
     /// <summary>Notes that the two are in contact in this step.</summary>
-    public ref Touch See(Collider a, Collider b, bool isTrigger)
+    public ref Touch See(Collider a, Collider b, bool isTrigger) => ref See(Place(a, b, isTrigger));
+
+    /// <summary>Where the pair's touch is kept until the step's end, when the book is tidied; a new pair is added.</summary>
+    public int Place(Collider a, Collider b, bool isTrigger)
     {
         ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(indexByKey, Touch.KeyOf(a, b, isTrigger), out bool known);
         if (!known)
@@ -22,7 +25,13 @@ internal sealed class TouchBook
             touches.Add(new Touch(a, b, isTrigger));
         }
 
-        ref Touch touch = ref All[index];
+        return index;
+    }
+
+    /// <summary>Notes that the touch at a place found in this step is still in contact.</summary>
+    public ref Touch See(int place)
+    {
+        ref Touch touch = ref All[place];
         touch.IsSeen = true;
         return ref touch;
     }
@@ -80,9 +89,30 @@ internal sealed class TouchBook
             Tell(bodyOwner, phase, trigger, collision);
     }
 
+    /// <summary>Whether a component on the collider's object or its body's listens for any of the calls.</summary>
+    public static bool IsHeard(Collider collider, ContactCalls calls) =>
+        IsHeard(collider.Owner, calls) || (collider.Holder?.Owner is { } body && IsHeard(body, calls));
+
+    private static bool IsHeard(SceneObject listener, ContactCalls calls)
+    {
+        IReadOnlyList<Component> components = listener.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i].Hears(calls))
+                return true;
+        }
+
+        return false;
+    }
+
     public static void Tell(SceneObject listener, ContactPhase phase, bool trigger, in Collision collision)
     {
-        for (int i = 0; i < listener.Components.Count && listener.IsActiveInScene; i++)
-            listener.Components[i].Receive(phase, trigger, collision);
+        ContactCalls call = Component.CallFor(phase, trigger);
+        IReadOnlyList<Component> components = listener.Components;
+        for (int i = 0; i < components.Count && listener.IsActiveInScene; i++)
+        {
+            if (components[i].Hears(call))
+                components[i].Receive(phase, trigger, collision);
+        }
     }
 }

@@ -11,7 +11,33 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     /// <summary>Below this many metres in a step, the overlap at its end tells enough.</summary>
     private const float LeastSweep = 0.02f;
 
+    /// <summary>
+    /// Up to this many shapes of triggers, a solid collider looks at each of them rather than down the tree of all
+    /// shapes: a heap of crates in motion asks hundreds of times a step, and each crate has dozens of solid neighbours.
+    /// </summary>
+    private const int MostTriggerShapesToScan = 256;
+
     private readonly List<IDynamicTreeProxy> nearby = [];
+
+    /// <summary>The shapes of every trigger, in order of their ids, as of the start of the look round.</summary>
+    private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> triggerShapes = [];
+
+    /// <summary>What may meet the collider as a trigger, in order of their shapes.</summary>
+    private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> candidates = [];
+
+    public void BeginLook(List<Collider> colliders)
+    {
+        triggerShapes.Clear();
+        foreach (Collider collider in colliders)
+        {
+            if (!collider.IsTrigger)
+                continue;
+            foreach (RigidBodyShape shape in collider.Shapes)
+                triggerShapes.Add((shape.ShapeId, shape, collider));
+        }
+
+        triggerShapes.Sort(static (a, b) => a.ShapeId.CompareTo(b.ShapeId));
+    }
 
     public void Around(Collider collider)
     {
@@ -20,16 +46,15 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
         shape.CalculateBoundingBox(shape.RigidBody.Orientation, shape.RigidBody.Position, out JBoundingBox box);
         var before = new JBoundingBox(box.Min - (JVector)stride, box.Max - (JVector)stride);
-        nearby.Clear();
-        physics.Simulation.DynamicTree.Query(nearby, JBoundingBox.CreateMerged(box, before));
-        // The tree's order differs from one launch to the next; triggers are told in order of their shapes.
-        nearby.Sort(static (a, b) => ((Shape)a).ShapeId.CompareTo(((Shape)b).ShapeId));
-        foreach (IDynamicTreeProxy proxy in nearby)
+        JBoundingBox swept = JBoundingBox.CreateMerged(box, before);
+        candidates.Clear();
+        if (collider.IsTrigger || triggerShapes.Count > MostTriggerShapesToScan)
+            FindInTree(collider, swept);
+        else
+            FindAmongTriggers(collider, swept);
+
+        foreach ((_, RigidBodyShape otherShape, Collider other) in candidates)
         {
-            var otherShape = (RigidBodyShape)proxy;
-            Collider other = physics.Shapes[otherShape.ShapeId];
-            if (!(collider.IsTrigger || other.IsTrigger) || collider.Holder == other.Holder || !physics.Rules.Meet(collider, other))
-                continue;
             // Something that has just left a trigger also touched it during the step, but must get its exit.
             if (Overlap(shape, otherShape) || (!physics.Touches.Has(collider, other, isTrigger: true) &&
                 Crossed(shape, otherShape, stride - (other.Holder?.LastStride ?? Vector3.Zero))))
@@ -38,6 +63,34 @@ internal sealed class TriggerScan(PhysicsSystem physics)
             }
         }
     }
+
+    private void FindInTree(Collider collider, in JBoundingBox swept)
+    {
+        nearby.Clear();
+        physics.Simulation.DynamicTree.Query(nearby, swept);
+        foreach (IDynamicTreeProxy proxy in nearby)
+        {
+            var otherShape = (RigidBodyShape)proxy;
+            Collider other = physics.Shapes[otherShape.ShapeId];
+            if (CanMeet(collider, other))
+                candidates.Add((otherShape.ShapeId, otherShape, other));
+        }
+
+        // The tree's order differs from one launch to the next; triggers are told in order of their shapes.
+        candidates.Sort(static (a, b) => a.ShapeId.CompareTo(b.ShapeId));
+    }
+
+    private void FindAmongTriggers(Collider collider, in JBoundingBox swept)
+    {
+        foreach ((ulong id, RigidBodyShape otherShape, Collider other) in triggerShapes)
+        {
+            if (otherShape.RigidBody is not null && !JBoundingBox.Disjoint(swept, otherShape.WorldBoundingBox) && CanMeet(collider, other))
+                candidates.Add((id, otherShape, other));
+        }
+    }
+
+    private bool CanMeet(Collider collider, Collider other) =>
+        (collider.IsTrigger || other.IsTrigger) && collider.Holder != other.Holder && physics.Rules.Meet(collider, other);
 
     private static bool Overlap(RigidBodyShape a, RigidBodyShape b) =>
         NarrowPhase.Overlap(a, b, a.RigidBody.Orientation, b.RigidBody.Orientation, a.RigidBody.Position, b.RigidBody.Position);
