@@ -38,6 +38,9 @@ public sealed class GameDriver : IDisposable
 
     public Meter Meter { get; } = new();
 
+    /// <summary>Reports where the resident high-water mark rises, when set.</summary>
+    public MemoryWatch? MemoryWatch { get; set; }
+
     public IReadOnlyCollection<string> Errors => errors;
 
     /// <summary>Seconds of play so far, pauses included.</summary>
@@ -57,8 +60,19 @@ public sealed class GameDriver : IDisposable
     public void Frame()
     {
         calendar.Frames++;
-        Meter.Tick(world);
+        if (MemoryWatch is { } watch)
+            watch.Watch("tick", () => Meter.Tick(world));
+        else
+            Meter.Tick(world);
         if (framesPerPicture > 0 && calendar.Frames % framesPerPicture == 0)
+            Draw();
+    }
+
+    private void Draw()
+    {
+        if (MemoryWatch is { } watch)
+            watch.Watch("draw", () => Meter.Draw(Renderer.DrawAndFinish));
+        else
             Meter.Draw(Renderer.DrawAndFinish);
     }
 

@@ -20,13 +20,19 @@ drawEvery.Validators.Add(result =>
     if (result.GetValueOrDefault<int>() < 1)
         result.AddError("--draw-every needs a number of frames from 1.");
 });
+var watchMemory = new Option<bool>("--watch-memory")
+{
+    Description = "Prints a line whenever the resident high-water mark rises, with the frame, scene and board it rose in.",
+};
 var script = new Argument<string>("script") { Description = $"Commands separated by semicolons: {Script.Usage}." };
-var command = new RootCommand("Plays Hangtime from a script, as fast as it will go.") { edition, seed, data, draw, drawEvery, script };
+var command = new RootCommand("Plays Hangtime from a script, as fast as it will go.") { edition, seed, data, draw, drawEvery, watchMemory, script };
 command.SetAction(parsed =>
 {
     ConsoleOutput.Attach();
     int framesPerPicture = parsed.GetValue(draw) ? 1 : parsed.GetValue(drawEvery);
     using var game = new GameDriver(edition.ValueIn(parsed), parsed.GetValue(seed), parsed.GetValue(data), framesPerPicture);
+    if (parsed.GetValue(watchMemory))
+        game.MemoryWatch = new MemoryWatch(Console.Out);
     bool completed = new Script(game, Console.Out).Run(parsed.GetValue(script)!);
     game.Quit();
     Console.Out.WriteJson(game.Meter.Summarise(game.Errors.Count));

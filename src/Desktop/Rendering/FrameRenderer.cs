@@ -28,6 +28,7 @@ public sealed class FrameRenderer : IDisposable
         scene = new SceneRenderer(gl, meshes, textures);
         edges = new EdgeSmoothing(gl);
         leftovers = new Leftovers(meshes, textures, ui.Context);
+        Resources.UnusedLetGo += leftovers.LetGoOfUnused;
     }
 
     public void Draw()
@@ -56,6 +57,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        Resources.UnusedLetGo -= leftovers.LetGoOfUnused;
         offscreen?.Dispose();
         edges.Dispose();
         scene.Dispose();

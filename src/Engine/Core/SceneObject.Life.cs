@@ -73,6 +73,19 @@ public sealed partial class SceneObject
         Transform.LeaveParent();
     }
 
+    /// <summary>
+    /// The last step of unloading a scene: its objects let go of their children and components. A cache may hold a
+    /// destroyed component until it next looks, and would otherwise keep the whole scene, and the level's meshes, alive
+    /// beside the next.
+    /// </summary>
+    internal void Dismantle()
+    {
+        foreach (Transform child in Transform.SnapshotChildren())
+            child.Owner.Dismantle();
+        Transform.ForgetChildren();
+        components.Clear();
+    }
+
     private void MoveTo(Scene scene)
     {
         Place(scene);

@@ -60,6 +60,12 @@ public sealed partial class Transform
 
     internal Transform[] SnapshotChildren() => snapshot ??= [.. children];
 
+    internal void ForgetChildren()
+    {
+        children.Clear();
+        snapshot = null;
+    }
+
     internal void LeaveParent()
     {
         Parent?.children.Remove(this);

@@ -6,6 +6,19 @@ namespace Hangtime.Engine;
 /// </summary>
 public static class Resources
 {
+    /// <summary>Raised after <see cref="LetGoOfUnused"/> has collected, for the host to free its own copies of what went.</summary>
+    public static event Action? UnusedLetGo;
+
+    /// <summary>
+    /// Collects what nothing holds any more, such as the last level's model, and has the host free its copies of it on
+    /// the GPU, so that something big can be made without the old beside it. A full collection: only between runs.
+    /// </summary>
+    public static void LetGoOfUnused()
+    {
+        GC.Collect();
+        UnusedLetGo?.Invoke();
+    }
+
     public static void Register<T>(string path, Func<T> make) where T : class => World.Current.Resources[path] = make;
 
     public static bool Exists(string path) => World.Current.Resources.ContainsKey(path);

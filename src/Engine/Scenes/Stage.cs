@@ -79,6 +79,9 @@ internal sealed class Stage
             root.Unlink();
         }
 
+        foreach (SceneObject root in roots)
+            root.Dismantle();
+
         World.Current.Index.DropDestroyed();
     }
 }

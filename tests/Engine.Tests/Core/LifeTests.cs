@@ -45,6 +45,37 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void AStaleReferenceIntoAnUnloadedSceneKeepsOnlyItsObject()
+    {
+        Scenes.Register("main", () => [new SceneObject("menu")]);
+        Scenes.Register("level", () =>
+        {
+            var root = new SceneObject("level");
+            root.AddChild("ground").AddChild("mesh");
+            return [root, new SceneObject("sky")];
+        });
+        Scenes.Load("main");
+        Scenes.Load("level", additive: true);
+        world.Frames();
+        SceneObject stale = Scenes.FindObject("ground")!;
+        (WeakReference below, WeakReference above, WeakReference beside) = WatchAround(stale);
+        Scenes.Load("main");
+        world.Frames();
+        GC.Collect();
+
+        // As a cache that reads through Alive() does until it next looks.
+        GC.KeepAlive(stale);
+        Assert.Null(stale.Alive());
+        Assert.False(below.IsAlive);
+        Assert.False(beside.IsAlive);
+        Assert.True(above.IsAlive, "the parent chain stays, so a destroyed object's pose still reads");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (WeakReference Below, WeakReference Above, WeakReference Beside) WatchAround(SceneObject ground) =>
+        (new(ground.Transform.Child(0).Owner), new(ground.Transform.Parent!.Owner), new(Scenes.FindObject("sky")));
+
+    [Fact]
     public void DisablingKeepsRoutinesButDeactivatingEndsThem()
     {
         Probe probe = Probed("a").Spawn().Require<Probe>();

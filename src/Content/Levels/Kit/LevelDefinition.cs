@@ -51,7 +51,12 @@ public abstract class LevelDefinition
     public IEnumerable<SceneObject> BuildScene()
     {
         if (modelled.Level != this)
+        {
+            // The last level's model goes first, so that two levels' meshes never fill memory at once.
+            modelled = default;
+            Resources.LetGoOfUnused();
             modelled = (this, Model());
+        }
         return [modelled.Template.Clone()];
     }
 

@@ -3,13 +3,15 @@ using Silk.NET.OpenGL;
 
 namespace Hangtime.Desktop;
 
-/// <summary>A mesh in GPU buffers, cut into clusters of consecutive triangles so that a landscape is culled piecemeal.</summary>
+/// <summary>
+/// A mesh in GPU buffers, cut into clusters of consecutive triangles so that a landscape is culled piecemeal. It holds
+/// its mesh only weakly, so that the copy of a level that is no longer played never keeps that level's meshes alive.
+/// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int IndicesPerCluster = 3 * 64;
 
     private readonly GL gl;
-    private readonly Mesh mesh;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
@@ -18,7 +20,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(GL gl, Mesh mesh)
     {
-        (this.gl, this.mesh) = (gl, mesh);
+        (this.gl, Source) = (gl, new WeakReference<Mesh>(mesh));
         (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -29,6 +31,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DescribeAttribute<Vertex>(3, nameof(Vertex.Normal), 4, VertexAttribPointerType.UnsignedByte);
     }
 
+    public WeakReference<Mesh> Source { get; }
+
     public ReadOnlySpan<Cluster> Clusters => CollectionsMarshal.AsSpan(clusters);
 
     public void Bind() => gl.BindVertexArray(vertexArray);
@@ -36,18 +40,18 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(int start, int count) =>
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
 
-    public void Refresh()
+    public void Refresh(Mesh mesh)
     {
         if (version == mesh.Version)
             return;
         BufferUsageARB usage = version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
         if (mesh.Normals.Length != mesh.Positions.Length)
-            UploadVertices(AverageNormals(), usage);
+            UploadVertices(mesh, AverageNormals(mesh), usage);
         else
-            UploadVertices(mesh.Normals, usage);
+            UploadVertices(mesh, mesh.Normals, usage);
         Bind();
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
-        CutIntoClusters();
+        CutIntoClusters(mesh);
         version = mesh.Version;
     }
 
@@ -63,14 +67,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
-    private Span<Vector3> AverageNormals()
+    private static Span<Vector3> AverageNormals(Mesh mesh)
     {
         Span<Vector3> normals = Scratch<Vector3>.Take(mesh.Positions.Length);
         Mesh.AverageNormals(mesh.Positions, mesh.Indices, normals);
         return normals;
     }
 
-    private void UploadVertices(ReadOnlySpan<Vector3> normals, BufferUsageARB usage)
+    private void UploadVertices(Mesh mesh, ReadOnlySpan<Vector3> normals, BufferUsageARB usage)
     {
         Span<Vertex> vertices = Scratch<Vertex>.Take(mesh.Positions.Length);
         for (int i = 0; i < vertices.Length; i++)
@@ -88,7 +92,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, usage);
     }
 
-    private void CutIntoClusters()
+    private void CutIntoClusters(Mesh mesh)
     {
         clusters.Clear();
         for (int part = 0; part < mesh.PartStarts.Length; part++)

@@ -36,6 +36,13 @@ internal sealed class Leftovers(MeshCache meshes, TextureCache textures, GRConte
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
+    /// <summary>Between two pictures, when the game has let go of a whole level: its meshes leave the GPU at once.</summary>
+    public void LetGoOfUnused()
+    {
+        meshes.DropUnused(now: true);
+        NativeHeap.GiveBack();
+    }
+
     public void AfterPicture()
     {
         meshes.DropUnused();

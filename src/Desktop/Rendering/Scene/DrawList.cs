@@ -39,6 +39,9 @@ internal sealed class DrawList(MeshCache meshes)
         items.Sort(DrawItem.Compare);
     }
 
+    /// <summary>After the picture, so that nothing of a scene that is unloaded before the next one stays alive here.</summary>
+    public void Forget() => items.Clear();
+
     private void Begin(Camera camera, float reachOfShadows)
     {
         items.Clear();

@@ -53,6 +53,7 @@ internal sealed class SceneRenderer : IDisposable
             DrawSky();
         SetSeeThrough(true);
         painter.Paint(items[solids..]);
+        list.Forget();
 
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.BindVertexArray(0);
