@@ -46,6 +46,10 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
         List<KinematicRigid> heap = Build(props);
         game.Frame();
         float raisingMs = game.Meter.LastFrameMs;
+
+        // No level raises hundreds of crates in mid-run: its own are there from the start of the run, which begins with a
+        // collection. What cloning these left behind goes the same way, so that the crash pays only for what it makes.
+        GC.Collect();
         game.Until("the vehicle to reach the heap", () => heap.Exists(piece => !piece.Enabled), ReachSeconds);
 
         // The frame of the impact itself, in which the whole heap comes loose at once, is the first measured.
@@ -107,6 +111,7 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
         List<float> frameMs = [impactMs];
         (int awakeProps, int awakeBodies, int worstFrame) = (0, 0, 0);
         int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
         (long jitted, TimeSpan jitTime) = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
         const int FramesPerShot = (int)(ShotSeconds * Clock.FramesPerSecond);
         for (double end = game.Seconds + CrashSeconds; game.Seconds < end;)
@@ -128,6 +133,7 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
             Math.Round(sorted[^1], 2), Math.Round((double)worstFrame / Clock.FramesPerSecond, 2),
             Math.Round(sorted[(int)(0.99 * (sorted.Count - 1))], 2), Math.Round(sorted[sorted.Count / 2], 2),
             [.. collections.Select((before, generation) => GC.CollectionCount(generation) - before)],
+            (GC.GetTotalAllocatedBytes(precise: true) - allocated) / 1024,
             JitInfo.GetCompiledMethodCount() - jitted, Math.Round((JitInfo.GetCompilationTime() - jitTime).TotalMilliseconds, 1),
             Checksum(heap));
     }
