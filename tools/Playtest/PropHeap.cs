@@ -110,6 +110,7 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
     {
         List<float> frameMs = [impactMs];
         (int awakeProps, int awakeBodies, int worstFrame) = (0, 0, 0);
+        List<Body> bodies = [];
         int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         (long jitted, TimeSpan jitTime) = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
@@ -121,7 +122,11 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
             if (frameMs[^1] > frameMs[worstFrame])
                 worstFrame = frameMs.Count - 1;
             awakeProps = Math.Max(awakeProps, heap.Count(piece => IsAwake(Rigid(piece))));
-            awakeBodies = Math.Max(awakeBodies, Scenes.FindAll<Body>().Count(IsAwake));
+            // The scene's bodies are looked up once a second: a list of them in every frame was most of what the crash
+            // allocated, and with it a collection in the middle of the crash.
+            if (bodies.Count == 0 || frameMs.Count % Clock.FramesPerSecond == 0)
+                bodies = Scenes.FindAll<Body>();
+            awakeBodies = Math.Max(awakeBodies, bodies.Count(IsAwake));
             int after = frameMs.Count - 1;
             if (shots is not null && after % FramesPerShot == 1 && after / FramesPerShot < Shots)
                 game.Shot(Path.Combine(shots, $"crash-{after / FramesPerShot:D2}.png"));
