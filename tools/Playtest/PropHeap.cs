@@ -46,6 +46,10 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
         List<KinematicRigid> heap = Build(props);
         game.Frame();
         float raisingMs = game.Meter.LastFrameMs;
+
+        // No level raises hundreds of crates in mid-run: its own are there from the start of the run, which begins with a
+        // collection. What cloning these left behind goes the same way, so that the crash pays only for what it makes.
+        GC.Collect();
         game.Until("the vehicle to reach the heap", () => heap.Exists(piece => !piece.Enabled), ReachSeconds);
 
         // The frame of the impact itself, in which the whole heap comes loose at once, is the first measured.
@@ -106,7 +110,9 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
     {
         List<float> frameMs = [impactMs];
         (int awakeProps, int awakeBodies, int worstFrame) = (0, 0, 0);
+        List<Body> bodies = [];
         int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
         (long jitted, TimeSpan jitTime) = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
         const int FramesPerShot = (int)(ShotSeconds * Clock.FramesPerSecond);
         for (double end = game.Seconds + CrashSeconds; game.Seconds < end;)
@@ -116,7 +122,11 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
             if (frameMs[^1] > frameMs[worstFrame])
                 worstFrame = frameMs.Count - 1;
             awakeProps = Math.Max(awakeProps, heap.Count(piece => IsAwake(Rigid(piece))));
-            awakeBodies = Math.Max(awakeBodies, Scenes.FindAll<Body>().Count(IsAwake));
+            // The scene's bodies are looked up once a second: a list of them in every frame was most of what the crash
+            // allocated, and with it a collection in the middle of the crash.
+            if (bodies.Count == 0 || frameMs.Count % Clock.FramesPerSecond == 0)
+                bodies = Scenes.FindAll<Body>();
+            awakeBodies = Math.Max(awakeBodies, bodies.Count(IsAwake));
             int after = frameMs.Count - 1;
             if (shots is not null && after % FramesPerShot == 1 && after / FramesPerShot < Shots)
                 game.Shot(Path.Combine(shots, $"crash-{after / FramesPerShot:D2}.png"));
@@ -124,10 +134,11 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
 
         List<float> sorted = [.. frameMs.Order()];
         return new CrashReport(
-            heap.Count, awakeProps, awakeBodies, Math.Round(raisingMs, 2), frameMs.Count,
+            heap.Count, awakeProps, awakeBodies, heap.Count(piece => IsAwake(Rigid(piece))), Math.Round(raisingMs, 2), frameMs.Count,
             Math.Round(sorted[^1], 2), Math.Round((double)worstFrame / Clock.FramesPerSecond, 2),
             Math.Round(sorted[(int)(0.99 * (sorted.Count - 1))], 2), Math.Round(sorted[sorted.Count / 2], 2),
             [.. collections.Select((before, generation) => GC.CollectionCount(generation) - before)],
+            (GC.GetTotalAllocatedBytes(precise: true) - allocated) / 1024,
             JitInfo.GetCompiledMethodCount() - jitted, Math.Round((JitInfo.GetCompilationTime() - jitTime).TotalMilliseconds, 1),
             Checksum(heap));
     }

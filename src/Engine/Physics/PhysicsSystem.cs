@@ -18,6 +18,14 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     /// </summary>
     private const int BusyWorld = 64;
 
+    /// <summary>
+    /// A heap of loose props, with no figure among them, has its collisions looked for once a step, over the same four
+    /// substeps: the search for contacts is most of what a crash through hundreds of crates costs, and a car that has
+    /// already crashed into them needs no finer grip. The extra points between flat faces stay, or a small thing thrown
+    /// hard at the ground can slip through it.
+    /// </summary>
+    private const int HeapPasses = 1;
+
     /// <summary>Solver and relaxation passes in each substep: the library's own, and those of a busy world.</summary>
     private static readonly (int, int) CalmIterations = (6, 4), BusyIterations = (3, 2);
 
@@ -115,13 +123,15 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     private void Advance()
     {
         bool busy = Simulation.RawData.ActiveRigidBodies.Length >= BusyWorld;
-        Simulation.SolverIterations = busy && joints.Count == 0 ? BusyIterations : CalmIterations;
-        for (int pass = 0; pass < Passes; pass++)
+        bool heap = busy && joints.Count == 0;
+        Simulation.SolverIterations = heap ? BusyIterations : CalmIterations;
+        int passes = heap ? HeapPasses : Passes;
+        Simulation.SubstepCount = Passes * SubstepsPerPass / passes;
+        for (int pass = 0; pass < passes; pass++)
         {
             substepInPass = 0;
-            Simulation.Step(Clock.PhysicsStep / Passes, multiThread: busy);
+            Simulation.Step(Clock.PhysicsStep / passes, multiThread: busy);
         }
-
     }
 
     private void LookAroundWhatMoved()
