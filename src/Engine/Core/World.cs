@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         Input.Reset();
         Clock.Reset(options.Calendar);
         Chance.Seed(options.Seed);
+        CodeWarmer.Start();
     }
 
     public static World Current { get; private set; } = null!;

@@ -1,0 +1,54 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Hangtime.Engine;
+
+/// <summary>
+/// Compiles the engine's and the physics library's code on a spare core, once a launch. The executables compile a
+/// method fully at its first call, and these two are left out of the compilation ahead of time because their loops run
+/// faster compiled here; without this, the first crash would pay for a score of small methods (a body's mass, a
+/// camera's look, a bounding box's nearest point) in the busiest frame of the run.
+/// </summary>
+internal static class CodeWarmer
+{
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static int started;
+
+    public static void Start()
+    {
+        if (Interlocked.Exchange(ref started, 1) == 1)
+            return;
+        new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warmer" }.Start();
+    }
+
+    private static void CompileAll()
+    {
+        foreach (Assembly assembly in (Assembly[])[typeof(CodeWarmer).Assembly, typeof(Jitter2.World).Assembly])
+        {
+            foreach (Type type in assembly.GetTypes())
+            {
+                if (type.ContainsGenericParameters)
+                    continue;
+                foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                    Compile(method);
+            }
+        }
+    }
+
+    /// <summary>Generic and abstract methods have nothing to compile yet; a type's initialiser is left to run when it should.</summary>
+    private static void Compile(MethodBase method)
+    {
+        if (method.IsAbstract || method.ContainsGenericParameters || method is ConstructorInfo { IsStatic: true } || method.GetMethodBody() is null)
+            return;
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception failure) when (failure is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException)
+        {
+            // A method that can only be called from outside, or that the runtime will not compile alone: it is compiled when called.
+        }
+    }
+}
