@@ -86,7 +86,7 @@ public sealed partial class GameManager : Component
     {
         if (!inGameplay)
             return;
-        AttemptsEndCounter++;
+        AttemptsEndCounter = Maths.CountUp(AttemptsEndCounter);
         App.KeepScreenAwake = false;
         ZvPluginsBinding.InScene?.ManualInitInterstitials();
         if (showResutPage)
