@@ -148,7 +148,7 @@ internal static class UnicodeTablesWriter
     }
 
     /// <summary>The forms that stand for one letter, from their compatibility decompositions.</summary>
-    private static Dictionary<int, int[]> PresentationForms()
+    public static Dictionary<int, int[]> PresentationForms()
     {
         string[] tags = ["<isolated>", "<final>", "<initial>", "<medial>"];
         Dictionary<int, int[]> forms = [];
@@ -167,7 +167,7 @@ internal static class UnicodeTablesWriter
     }
 
     /// <summary>Lam with a letter that joins only to its right makes one ligature, which writing Arabic requires.</summary>
-    private static Dictionary<int, int[]> LamLigatures()
+    public static Dictionary<int, int[]> LamLigatures()
     {
         const int Lam = 0x0644;
         int[] types = JoiningTypes();

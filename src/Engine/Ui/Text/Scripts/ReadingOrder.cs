@@ -21,12 +21,27 @@ public static class ReadingOrder
     {
         foreach (Rune rune in text.EnumerateRunes())
         {
-            if (rune.Value > 0x7F && (BidiParagraph.MayRunRightToLeft(BidiParagraph.ClassOf(rune.Value)) || ArabicJoining.Joins(rune.Value)))
+            if (NeedsWork(rune.Value))
                 return true;
         }
 
         return false;
     }
+
+    /// <inheritdoc cref="NeedsWork(string)"/>
+    public static bool NeedsWork(ReadOnlySpan<int> codePoints)
+    {
+        foreach (int codePoint in codePoints)
+        {
+            if (NeedsWork(codePoint))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool NeedsWork(int codePoint) =>
+        codePoint > 0x7F && (BidiParagraph.MayRunRightToLeft(BidiParagraph.ClassOf(codePoint)) || ArabicJoining.Joins(codePoint));
 
     private static string LineToVisual(string line, int? direction)
     {
