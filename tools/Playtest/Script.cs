@@ -66,7 +66,15 @@ public sealed class Script(GameDriver game, TextWriter output)
     }
 
     private void PrintState() =>
-        output.WriteJson(new { Board = game.Board.ToString(), game.Coins, Texts = Ui.VisibleTexts(), game.Controls });
+        output.WriteJson(new
+        {
+            Board = game.Board.ToString(),
+            game.Coins,
+            InRun = GameManager.inGameplay,
+            TimeScale = Clock.Scale,
+            Texts = Ui.VisibleTexts(),
+            game.Controls,
+        });
 
     private void Play(int runs)
     {

@@ -4,7 +4,7 @@ namespace Hangtime.Content;
 /// <param name="Id">Picks the edition's branches in the game's rules.</param>
 public sealed record EditionDefinition(MultiProjectTypeEnum Id)
 {
-    public delegate IEnumerable<SceneObject> ScreenBuilder(Camera camera, GameManager game, CarParameterManager upgrades);
+    public delegate IEnumerable<SceneObject> ScreenBuilder(Camera camera, GameManager game, CarParameterManager upgrades, PointsManager points);
 
     /// <summary>The first is the one a new player starts with. Saves name a vehicle by its place here, so only append.</summary>
     public required IReadOnlyList<VehicleDefinition> Vehicles { get; init; }
@@ -14,6 +14,9 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
 
     /// <summary>Makes the upgrade tracks with their curves and prices.</summary>
     public required Func<CarParameterManager> Upgrades { get; init; }
+
+    /// <summary>Makes the table of what each feat of a run pays.</summary>
+    public Func<PointsManager> Points { get; init; } = PointsTable.ForCars;
 
     /// <summary>Makes the camera rig with its framing.</summary>
     public required Func<CameraMove> Framing { get; init; }
