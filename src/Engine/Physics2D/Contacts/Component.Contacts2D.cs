@@ -28,7 +28,9 @@ public abstract partial class Component
     protected virtual void OnTriggerExit2D(Collider2D other) { }
 
     /// <summary>A 2D joint on this object gave way, with the force it broke at. The joint is destroyed after the call.</summary>
-    protected internal virtual void OnJointBreak2D(Joint2D joint) { }
+    protected virtual void OnJointBreak2D(Joint2D joint) { }
+
+    internal void ReceiveJointBreak2D(Joint2D joint) => OnJointBreak2D(joint);
 
     internal static ContactCalls CallFor2D(ContactPhase phase, bool trigger) => (phase, trigger) switch
     {

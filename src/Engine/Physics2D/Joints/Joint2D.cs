@@ -108,7 +108,7 @@ public abstract class Joint2D : Component
         {
             try
             {
-                components[i].OnJointBreak2D(this);
+                components[i].ReceiveJointBreak2D(this);
             }
             catch (Exception exception)
             {
