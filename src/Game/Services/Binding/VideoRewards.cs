@@ -3,7 +3,7 @@ using static Hangtime.Game.ZvPluginsBinding;
 namespace Hangtime.Game;
 
 /// <summary>
-/// Routes a video's outcome to the screen that asked for it. The side-on editions upgrade through their own parameters
+/// Routes a video's outcome to the screen that asked for it. The side-on editions upgrade through their own parameters,
 /// and the match race through its own result and vehicle screens; until those screens exist, their videos pay nothing
 /// rather than into the wrong screen.
 /// </summary>
@@ -17,6 +17,8 @@ internal static class VideoRewards
             case BonusType.upgrade_engine when !Edition.Is2D: CarParameterManager.Instance?.AddVideoEngineReward(); break;
             case BonusType.upgrade_boost when !Edition.Is2D: CarParameterManager.Instance?.AddVideoBoostReward(); break;
             case BonusType.upgrade_bonus when !Edition.Is2D: CarParameterManager.Instance?.AddVideoBonusReward(); break;
+            case BonusType.upgrade_engine: Car2DParameters.Instance?.AddVideoEngineReward(); break;
+            case BonusType.upgrade_bonus: Car2DParameters.Instance?.AddVideoBonusReward(); break;
             case BonusType.try_level: LevelSelectController.Instance?.TryLevelByVideoSuccess(); break;
             case BonusType.unlock_level when !Edition.IsMatchRace: LevelSelectController.Instance?.UnlockLevelByVideoSuccess(); break;
             case BonusType.offline_earnings: OfflineEarningsManager.Instance?.AddVideoReward(); break;
