@@ -35,9 +35,14 @@ public sealed class MatchRaceTests
         Assert.Equal(3, first.Types);
 
         game.Tap("Start");
-        game.Until("the last chunk", () => ChunkTypeController.Instance is { NextChunk: null });
         CarTypeController race = CarTypeController.Instance!;
-        ChunkType last = ChunkTypeController.Instance!.CurrentChunk!;
+        ChunkTypeController chunks = ChunkTypeController.Instance!;
+        game.Until("the last chunk", () =>
+        {
+            race.ChangeCar(chunks.CurrentChunk!.BestCarType, false);
+            return chunks.NextChunk is null;
+        });
+        ChunkType last = chunks.CurrentChunk!;
         game.Until("the finish window", () => last.EndPosition.X - race.CurrentCar!.WorldPosition.X < 6);
         CarTypeEnum[] types = race.AvailableCarTypes;
         int before = race.CurrentPerfects;
