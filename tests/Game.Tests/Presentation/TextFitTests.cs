@@ -9,11 +9,9 @@ public sealed class TextFitTests
 {
     private static readonly Vector2[] ScreenCorners = [new(-540, -960), new(540, -960), new(-540, 960), new(540, 960)];
 
-    public static TheoryData<int> EveryEdition => [.. Enumerable.Range(0, ShippedEditions.All.Count)];
-
     /// <summary>The run is held still at its start, and each popup is shown in turn in every language, with its longest figures.</summary>
     [Theory]
-    [MemberData(nameof(EveryEdition))]
+    [MemberData(nameof(ShippedCases.In3D), MemberType = typeof(ShippedCases))]
     public void EveryInRunPopupFitsTheScreenInEveryLanguage(int edition) => Fresh.Run(() =>
     {
         using var game = new GameDriver(ShippedEditions.All[edition]);
