@@ -99,7 +99,7 @@ public static class FigureClips
     // A dummy has nothing to do but wait to be struck, and no jump of its own: the strike is its jump.
     private static List<AnimationClip> Slumped() =>
     [
-        FigureClip.Swing("Idle", 2.2f, Slouch, Slouch.With((Chest, new(22, -6, 4)), (Head, new(30, -14, 8)), (UpperArmLeft, new(8, 0, -2)), (UpperArmRight, new(-4, 0, 10)))),
+        FigureClip.Of("Idle", loop: false, (0, Slouch), (1.1f, Slouch.With((Chest, new(22, -6, 4)), (Head, new(30, -14, 8)), (UpperArmLeft, new(8, 0, -2)), (UpperArmRight, new(-4, 0, 10)))), (2.2f, Slouch)),
         FigureClip.Of("KiwaDoGracza", loop: false, (0, Slouch), (0.4f, Slouch.With((Head, new(-10, 30, 0)), (UpperArmRight, new(0, 0, 70)))), (0.8f, Slouch.With((Head, new(-10, -30, 0)), (UpperArmRight, new(0, 0, 40)))), (1.4f, Slouch)),
         Landing(),
     ];
