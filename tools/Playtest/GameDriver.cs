@@ -146,13 +146,14 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>Quits as closing the window does.</summary>
-    public void Quit() => world.Dispose();
+    /// <returns>The exit code the game would give, which says whether the progress was saved.</returns>
+    public int Quit() => GameLaunch.Stop(world);
 
     public void Dispose()
     {
         renderer?.Dispose();
         window?.Dispose();
-        Quit();
+        world.Dispose();
         ConsoleLog.Written -= NoteError;
         temporaryData?.Delete(recursive: true);
     }

@@ -14,6 +14,7 @@ internal sealed class JsonReader(string text, int position)
     private static readonly SearchValues<char> QuotedStops = SearchValues.Create("\"\\");
 
     private readonly StringBuilder decoded = new();
+    private readonly ShortTexts shortTexts = new();
 
     /// <summary>Where the tree that was read last ended; null when the text ran out first.</summary>
     public int? ClosingBracket { get; private set; }
@@ -157,7 +158,8 @@ internal sealed class JsonReader(string text, int position)
         return Token(text.AsSpan(from, position - from));
     }
 
-    private string Token(ReadOnlySpan<char> tail) => decoded.Length == 0 ? tail.ToString() : decoded.Append(tail).ToString();
+    private string Token(ReadOnlySpan<char> tail) =>
+        decoded.Length == 0 ? shortTexts.Get(tail) : shortTexts.Get(decoded.Append(tail).ToString());
 
     /// <summary>Decodes what follows a backslash.</summary>
     private void ReadEscape()
@@ -201,6 +203,6 @@ internal sealed class JsonReader(string text, int position)
         public bool ExpectsValue;
         public bool IsQuoted;
 
-        public static Member Element(int index) => new() { Key = index.ToString(CultureInfo.InvariantCulture), ExpectsValue = true };
+        public static Member Element(int index) => new() { Key = ShortTexts.Index(index), ExpectsValue = true };
     }
 }
