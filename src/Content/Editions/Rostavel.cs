@@ -8,6 +8,7 @@ public static class Rostavel
         Vehicles = Runners.All,
         Levels = [new RooftopSprint(), new ClifftopDash(), new MesaLeap()],
         Upgrades = Upgrades,
+        Points = PointsTable.ForFlyers,
         Framing = RunnerFraming,
         Ride = RideIcons.Hero,
         Templates = new Dictionary<string, Func<SceneObject>> { [VillainContainer.FigureFolder + VillainContainer.VillainName] = Villain.Build },

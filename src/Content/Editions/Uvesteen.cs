@@ -8,6 +8,7 @@ public static class Uvesteen
         Vehicles = Tumblers.All,
         Levels = [new PierPunch(), new QuarryBonk(), new SnowbankSmash()],
         Upgrades = Upgrades,
+        Points = PointsTable.ForFlyers,
         Framing = FlyerFraming.Build,
         Ride = RideIcons.Hero,
         Templates = new Dictionary<string, Func<SceneObject>> { [VillainContainer.FigureFolder + VillainContainer.VillainName] = Villain.Build },
