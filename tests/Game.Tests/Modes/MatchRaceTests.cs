@@ -52,4 +52,31 @@ public sealed class MatchRaceTests
         Assert.Equal(race.StartPerfectsCount, race.CurrentPerfects);
         game.Until(Board.resultPage);
     });
+
+    [Theory]
+    [InlineData(false)] // the coins video
+    [InlineData(true)] // the progress video
+    public void AVideoRequestNobodyAnswersGivesTheResultPageItsCollectButtonBack(bool progress) => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>();
+        var holder = new SceneObject("CollectHolder");
+        canvas.AddChild(holder);
+        GuiRectAnim slide = holder.Add(new GuiRectAnim { myDirection = GuiRectAnim.AnimDirection.down, speed = 2 });
+        var face = new SceneObject("Collect");
+        holder.AddChild(face);
+        Button collect = face.Add<Button>();
+        MatchRaceResultScreen page = canvas.Add(new MatchRaceResultScreen { getButtonAnim = slide });
+        canvas.Spawn();
+        test.Frames();
+        Assert.False(collect.IsUsable);
+
+        // No ad binding is in the scene, so the request is ignored and no answer will come.
+        if (progress)
+            page.ButtonVideoAd();
+        else
+            page.CoinsButtonVideoAd();
+        Assert.True(collect.IsUsable);
+    });
 }
