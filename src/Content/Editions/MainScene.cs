@@ -18,6 +18,7 @@ public static class MainScene
         [
             Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),
             Holding("Game", game, new QualityManager(), new ApplicationPauseHelper(), Shadows()),
+            Holding("Keys", new KeyboardHandler { startKeyCode = Key.None }),
             SoundBank.Build(),
             rigObject,
             LevelList(edition.Levels),
