@@ -56,6 +56,7 @@ public sealed class SensiblePlayer(GameDriver game)
             game.Press(Start);
         else
             game.Press(OpenGround);
+        SlingshotPull.Fire(game, OpenGround);
     }
 
     /// <summary>Gets to a settled play menu from wherever the game is.</summary>

@@ -30,6 +30,12 @@ public sealed partial class RearWheelDrive
             return;
         if (NewCarCounterManager.Instance is { autoPlayAndBoost: true })
             forceInput = true;
+        if (RampSlingshotController.Instance is { carOnSlingshot: null } slingshot)
+        {
+            // The band starts the run when it lets go.
+            slingshot.carOnSlingshot = this;
+            return;
+        }
         Clock.Scale = CarParameterManager.Instance?.GetStartTimeScale() ?? 1;
 
         LeaveMenuPose();
