@@ -23,6 +23,9 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
     /// <summary>Stands for the vehicle on the screens: on the garage button, the logo and the result page's track.</summary>
     public Sprite Ride { get; init; } = Icons.Car;
 
+    /// <summary>Extra views of the run for the play menu's TV switch; none leaves the switch out.</summary>
+    public IReadOnlyList<TvView> TvViews { get; init; } = [];
+
     /// <summary>Further templates that the game loads by path, such as the figure on a scene target.</summary>
     public IReadOnlyDictionary<string, Func<SceneObject>> Templates { get; init; } = new Dictionary<string, Func<SceneObject>>();
 

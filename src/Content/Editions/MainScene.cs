@@ -14,6 +14,8 @@ public static class MainScene
         CarParameterManager upgrades = edition.Upgrades();
         RideIcons.Current = edition.Ride;
         SceneObject[] screens = [.. edition.Screens(rig.cam, game, upgrades)];
+        if (edition.TvViews.Count > 0 && screens.FirstOrDefault(root => root.Name == "Canvas-Menus")?.Find("PlayMenu") is { } playMenu)
+            TvCameraSwitch.Build(playMenu, edition.TvViews);
         return
         [
             Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),
