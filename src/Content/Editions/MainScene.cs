@@ -13,7 +13,7 @@ public static class MainScene
         var game = new GameManager { cam = rig.cam };
         CarParameterManager upgrades = edition.Upgrades();
         RideIcons.Current = edition.Ride;
-        SceneObject[] screens = [.. edition.Screens(rig.cam, game, upgrades)];
+        SceneObject[] screens = [.. edition.Screens(rig.cam, game, upgrades, edition.Points())];
         if (edition.TvViews.Count > 0 && screens.FirstOrDefault(root => root.Name == "Canvas-Menus")?.Find("PlayMenu") is { } playMenu)
             TvCameraSwitch.Build(playMenu, edition.TvViews);
         return

@@ -5,7 +5,7 @@ namespace Hangtime.Content;
 /// <summary>The screens of the common game, with the managers that drive them.</summary>
 public static class MainScreens
 {
-    public static IEnumerable<SceneObject> Build(Camera camera, GameManager game, CarParameterManager upgrades)
+    public static IEnumerable<SceneObject> Build(Camera camera, GameManager game, CarParameterManager upgrades, PointsManager points)
     {
         SceneObject gameplay = Elements.NewCanvas("Canvas-Gameplay", sortingOrder: 0);
         SceneObject menus = Elements.NewCanvas("Canvas-Menus", sortingOrder: 10);
@@ -24,7 +24,7 @@ public static class MainScreens
         boards.boards[(int)Board.offlineEarnings] = OfflineEarningsBoard.Build(menus, out _);
         FortuneWheelScreen.Build(menus);
         MysteryBoxScreen.BuildPanel(menus);
-        PointsDisplay.Build(gameplay, managers.Add(PointsTable.ForCars()));
+        PointsDisplay.Build(gameplay, managers.Add(points));
         WalletDisplay.Build(dynamic, managers.Add<CoinsManager>());
         return [gameplay, menus, dynamic, managers];
     }

@@ -23,7 +23,7 @@ public static class RosterButtons
         SceneObject levels = RoundButton(menu, "Levels", LevelsAt, Icons.Flag, "levels_button", Theme.Green, game.ButtonShowLevelSelect);
         levels.Add(new LevelSelectPanelBadge { badgeObjects = [levels.AddChild(Dot("NewLevelBadge"))] });
         Toast(menu);
-        return [vehicles.Slides(Direction.right), levels.Slides(Direction.left), Timer(menu).Slides(Direction.right)];
+        return [vehicles.Slides(Direction.left), levels.Slides(Direction.left), Timer(menu).Slides(Direction.left)];
     }
 
     /// <summary>Hands the roster the play menu's parts that it drives.</summary>

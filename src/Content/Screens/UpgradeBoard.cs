@@ -30,7 +30,7 @@ public static class UpgradeBoard
 
         upgrades.levelUpAnim = row.PopText("LevelUp", 64, Icons.Up);
         upgrades.levelUpAnim.txt.Value = "+1";
-        return row.SlidesWithControls(Direction.down);
+        return row.Slides(Direction.down);
     }
 
     private static UpgradeButton Card(SceneObject row, string name, Track track, string titleKey, Sprite icon, Color color)
