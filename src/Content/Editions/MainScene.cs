@@ -18,9 +18,10 @@ public static class MainScene
             TvCameraSwitch.Build(playMenu, edition.TvViews);
         return
         [
+            // First, as it resets the time scale when it wakes, which others may then set as they please.
+            Holding("Keys", new KeyboardHandler { startKeyCode = Key.None }),
             Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),
             Holding("Game", game, new QualityManager(), new ApplicationPauseHelper(), Shadows()),
-            Holding("Keys", new KeyboardHandler { startKeyCode = Key.None }),
             SoundBank.Build(),
             rigObject,
             LevelList(edition.Levels),
