@@ -20,7 +20,7 @@ public sealed class ShippedLevelTests
         }
     }
 
-    /// <summary>A level won only at a target in its country says finish nowhere else, and counts no finish line.</summary>
+    /// <summary>A level won only at a target in its country says finish nowhere else: it has no gate and no photo finish.</summary>
     [Theory]
     [MemberData(nameof(Levels))]
     public void WhereTheRunIsWonAtATargetNoFinishLineCounts(int edition, int level) => Fresh.Run(() =>
@@ -29,7 +29,8 @@ public sealed class ShippedLevelTests
         LevelDefinition definition = ShippedEditions.All[edition].Levels[level];
         List<SceneObject> roots = [.. definition.BuildScene()];
         bool hasTarget = roots.Any(root => root.GetAllInChildren<SceneTarget>(includeInactive: true).Count > 0);
-        bool hasFinishLine = roots.Any(root => root.GetAllInChildren<FinishTrigger>(includeInactive: true).Count > 0);
+        // The gate and its photo finish go together.
+        bool hasFinishLine = roots.Any(root => root.GetAllInChildren<FinishSlowMotionTrigger>(includeInactive: true).Count > 0);
 
         Assert.Equal(hasTarget, definition.IsWonAtTarget);
         Assert.NotEqual(hasTarget, hasFinishLine);

@@ -5,6 +5,8 @@ public sealed class ClifftopDash : LevelDefinition
 {
     public override int Id => 172;
 
+    public override bool IsWonAtTarget => true;
+
     public override int Length => 250;
 
     private const float TargetPastFinish = 4, TargetRadius = 5;

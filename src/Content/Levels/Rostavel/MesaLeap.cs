@@ -5,6 +5,8 @@ public sealed class MesaLeap : LevelDefinition
 {
     public override int Id => 173;
 
+    public override bool IsWonAtTarget => true;
+
     public override int Length => 360;
 
     private const float TargetPastFinish = 4, TargetRadius = 5;

@@ -5,6 +5,8 @@ public sealed class RooftopSprint : LevelDefinition
 {
     public override int Id => 171;
 
+    public override bool IsWonAtTarget => true;
+
     public override int Length => 160;
 
     private const float TargetPastFinish = 4, TargetRadius = 5;
