@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hangtime.Content;
 using Hangtime.Desktop;
 using Hangtime.Playtest;
 
@@ -24,18 +25,37 @@ var watchMemory = new Option<bool>("--watch-memory")
 {
     Description = "Prints a line whenever the resident high-water mark rises, with the frame, scene and board it rose in.",
 };
-var script = new Argument<string>("script") { Description = $"Commands separated by semicolons: {Script.Usage}." };
-var command = new RootCommand("Plays Hangtime from a script, as fast as it will go.") { edition, seed, data, draw, drawEvery, watchMemory, script };
+var listEditions = new Option<bool>("--list-editions")
+{
+    Description = "Prints the number of every shipped edition, one a line, and plays nothing.",
+};
+var script = new Argument<string>("script")
+{
+    Description = $"Commands separated by semicolons: {Script.Usage}.",
+    Arity = ArgumentArity.ZeroOrOne,
+};
+var command = new RootCommand("Plays Hangtime from a script, as fast as it will go.") { edition, seed, data, draw, drawEvery, watchMemory, listEditions, script };
 command.SetAction(parsed =>
 {
+    if (parsed.GetValue(listEditions))
+    {
+        foreach (EditionDefinition shipped in ShippedEditions.All)
+            Console.WriteLine((int)shipped.Id);
+        return 0;
+    }
+    if (parsed.GetValue(script) is null)
+    {
+        Console.Error.WriteLine("playtest: a script is needed, such as \"play 3\".");
+        return 2;
+    }
     ConsoleOutput.Attach();
     int framesPerPicture = parsed.GetValue(draw) ? 1 : parsed.GetValue(drawEvery);
     using var game = new GameDriver(edition.ValueIn(parsed), parsed.GetValue(seed), parsed.GetValue(data), framesPerPicture);
     if (parsed.GetValue(watchMemory))
         game.MemoryWatch = new MemoryWatch(Console.Out);
     bool completed = new Script(game, Console.Out).Run(parsed.GetValue(script)!);
-    game.Quit();
+    int quit = game.Quit();
     Console.Out.WriteJson(game.Meter.Summarise(game.Errors.Count));
-    return completed && game.Errors.Count == 0 ? 0 : 1;
+    return completed && game.Errors.Count == 0 ? quit : 1;
 });
 return CommandLine.Run(command, args);

@@ -12,6 +12,7 @@ public sealed class Script(GameDriver game, TextWriter output)
 
     private readonly SensiblePlayer player = new(game);
     private readonly Monkey monkey = new(game);
+    private RacePlayer? racer;
 
     /// <summary>Stops at the first command that fails, and says whether all ran.</summary>
     public bool Run(string script)
@@ -79,6 +80,11 @@ public sealed class Script(GameDriver game, TextWriter output)
     private void Play(int runs)
     {
         for (int i = 0; i < runs; i++)
-            output.WriteJson(player.PlayRun());
+        {
+            if (Edition.IsMatchRace)
+                output.WriteJson((racer ??= new RacePlayer(game)).PlayRace());
+            else
+                output.WriteJson(player.PlayRun());
+        }
     }
 }

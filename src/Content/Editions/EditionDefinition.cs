@@ -23,6 +23,9 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
 
     public ScreenBuilder Screens { get; init; } = MainScreens.Build;
 
+    /// <summary>Makes the main scene, which is reloaded for every run.</summary>
+    public Func<EditionDefinition, IEnumerable<SceneObject>> Scene { get; init; } = MainScene.Build;
+
     /// <summary>Stands for the vehicle on the screens: on the garage button, the logo and the result page's track.</summary>
     public Sprite Ride { get; init; } = Icons.Car;
 
@@ -32,7 +35,7 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
     /// <summary>Makes the edition's scenes and vehicles known to the running world. Nothing is built until it is loaded.</summary>
     public void Register()
     {
-        Scenes.Register(GameManager.MainSceneName, () => MainScene.Build(this));
+        Scenes.Register(GameManager.MainSceneName, () => Scene(this));
         foreach (LevelDefinition level in Levels)
             Scenes.Register(level.SceneName, level.BuildScene);
         foreach (VehicleDefinition vehicle in Vehicles)

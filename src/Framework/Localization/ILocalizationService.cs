@@ -33,9 +33,13 @@ public interface ILocalizationService : ICoreService
 
     bool TryGetStringFormat(string? key, ref string stringValue, params string[] values);
 
-    /// <summary>The text in the order it is drawn, left to right, with Arabic letters joined.</summary>
+    /// <summary>
+    /// The text in the order it is drawn, left to right, with Arabic letters joined. Each line runs the way of its first
+    /// strong letter.
+    /// </summary>
     string ApplyBiDi(string text);
 
+    /// <summary>The same, with every line running the language's way; without a language, as the text says.</summary>
     string ApplyBiDi(string text, ILanguage? language);
 
     void SetActiveLanguage(SystemLanguage language);

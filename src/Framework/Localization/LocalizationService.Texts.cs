@@ -39,5 +39,5 @@ public sealed partial class LocalizationService
 
     public string ApplyBiDi(string text) => BidiText.ToVisual(text);
 
-    public string ApplyBiDi(string text, ILanguage? language) => ApplyBiDi(text);
+    public string ApplyBiDi(string text, ILanguage? language) => language is null ? ApplyBiDi(text) : BidiText.ToVisual(text, language);
 }

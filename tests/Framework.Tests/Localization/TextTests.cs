@@ -14,11 +14,24 @@ public class TextTests
     [InlineData("AB (CD)", "(DC) BA")]
     [InlineData("AB car (red)", "car (red) BA")]
     [InlineData("AB\nCD", "BA\nDC")]
-    public void RightToLeftTextIsReorderedAroundNumbersAndLatin(string logical, string visual)
-    {
-        static string Hebrew(string text) => string.Concat(text.Select(c => char.IsAsciiLetterUpper(c) ? (char)(c - 'A' + 0x5D0) : c));
-
+    public void RightToLeftTextIsReorderedAroundNumbersAndLatin(string logical, string visual) =>
         Assert.Equal(Hebrew(visual), Visual(Hebrew(logical)));
+
+    /// <summary>The language says which way each line runs; without one, the line's first strong letter does.</summary>
+    [Theory]
+    [InlineData("car 12!", true, "!car 12")]
+    [InlineData("car 12!", false, "car 12!")]
+    [InlineData("car 12!", null, "car 12!")]
+    [InlineData("AB ab", false, "BA ab")]
+    [InlineData("AB ab", true, "ab BA")]
+    [InlineData("AB ab", null, "ab BA")]
+    [InlineData("ab AB\nAB ab", true, "BA ab\nab BA")]
+    public void TheLanguageGivesTheDirection(string logical, bool? rightToLeft, string visual)
+    {
+        var service = new LocalizationService();
+        Language? language = rightToLeft is { } given ? new Language { name = "Test", rightToLeft = given } : null;
+        string got = language is null ? service.ApplyBiDi(Hebrew(logical)) : service.ApplyBiDi(Hebrew(logical), language);
+        Assert.Equal(Hebrew(visual), got.Replace("\u200F", "", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -32,6 +45,8 @@ public class TextTests
     [InlineData(TextCaseFormat.SentenceCase, "a..b", "A..B")]
     [InlineData(TextCaseFormat.TitleCase, "hELLO wORLD", "Hello World")]
     public void CaseFormats(TextCaseFormat format, string text, string cased) => Assert.Equal(cased, TextUtility.ToCase(text, format));
+
+    private static string Hebrew(string text) => string.Concat(text.Select(c => char.IsAsciiLetterUpper(c) ? (char)(c - 'A' + 0x5D0) : c));
 
     private static string Visual(string logical) =>
         LocalizedLabelController.ApplyBidiToText(logical).Replace("\u200F", "", StringComparison.Ordinal);

@@ -6,14 +6,12 @@ namespace Hangtime.Game.Tests.Content;
 
 public sealed class MainSceneTests
 {
-    public static TheoryData<int> Editions => [.. Enumerable.Range(0, ShippedEditions.All.Count)];
-
     /// <summary>
     /// The first main scene is built before the edition is published, which happens only as it wakes: whatever its
     /// builders make of the edition would hold for the first run alone.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Editions))]
+    [MemberData(nameof(ShippedCases.All), MemberType = typeof(ShippedCases))]
     public void TheFirstMainSceneIsBuiltAsIfTheEditionWereAlreadyKnown(int edition) => Fresh.Run(() =>
     {
         using var test = new TestWorld();

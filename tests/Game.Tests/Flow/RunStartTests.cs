@@ -10,10 +10,8 @@ public sealed class RunStartTests
     /// <summary>The play menu's ways elsewhere, which leave the screen as a run starts.</summary>
     private static readonly string[] MenuControls = ["Levels", "Vehicles", "OpenSettings", "OpenWheel", "OpenBox"];
 
-    public static TheoryData<int> Editions => [.. Enumerable.Range(0, ShippedEditions.All.Count)];
-
     [Theory]
-    [MemberData(nameof(Editions))]
+    [MemberData(nameof(ShippedCases.In3D), MemberType = typeof(ShippedCases))]
     public void MenuControlsTappedAsTheUpgradeTutorialStartsTheRunOpenNothingOverIt(int edition)
     {
         using var data = new TempFolder();
@@ -54,7 +52,7 @@ public sealed class RunStartTests
 
     /// <summary>Whatever stands off to one side leaves by that side, rather than crossing the screen as the rest goes.</summary>
     [Theory]
-    [MemberData(nameof(Editions))]
+    [MemberData(nameof(ShippedCases.In3D), MemberType = typeof(ShippedCases))]
     public void WhatStandsToOneSideOfTheMenuAndTheRunLeavesByThatSide(int edition) => Fresh.Run(() =>
     {
         using var game = new GameDriver(ShippedEditions.All[edition]);

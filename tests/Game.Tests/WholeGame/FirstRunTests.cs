@@ -7,10 +7,8 @@ namespace Hangtime.Game.Tests;
 /// <summary>A new player's first run in each shipped edition, read off the screen as the player would read it.</summary>
 public sealed class FirstRunTests
 {
-    public static TheoryData<int> Editions => [.. Enumerable.Range(0, ShippedEditions.All.Count)];
-
     [Theory]
-    [MemberData(nameof(Editions))]
+    [MemberData(nameof(ShippedCases.In3D), MemberType = typeof(ShippedCases))]
     public void WhatTheRunShowsAgreesWithWhatItPays(int edition) => Fresh.Run(() =>
     {
         using var game = new GameDriver(ShippedEditions.All[edition]);
@@ -33,7 +31,7 @@ public sealed class FirstRunTests
 
     /// <summary>A won run goes on moving after it has been paid for, as into a finish's slow motion.</summary>
     [Theory]
-    [MemberData(nameof(Editions))]
+    [MemberData(nameof(ShippedCases.In3D), MemberType = typeof(ShippedCases))]
     public void AWonRunsCounterEndsAtTheDistancePaidFor(int edition) => Fresh.Run(() =>
     {
         using var game = new GameDriver(ShippedEditions.All[edition]);

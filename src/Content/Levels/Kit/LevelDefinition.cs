@@ -76,11 +76,15 @@ public abstract class LevelDefinition
 
     protected abstract void Furnish(Landscape land);
 
+    /// <summary>What stands on the ramp itself, in the level's own space, such as a hero's take-off line.</summary>
+    protected virtual void Stage(SceneObject root) { }
+
     private SceneObject Model()
     {
         var root = new SceneObject(SceneName);
         var land = new Landscape(this, root.AddChild("Landscape", Ramp.GroundBelowLip));
         Ramp.Build(root);
+        Stage(root);
         Runway.Build(land);
         Furnish(land);
         land.Complete();

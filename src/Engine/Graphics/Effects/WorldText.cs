@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Hangtime.Engine;
 
-/// <summary>Bold text standing in the world, such as a distance marker. Lines are centred on each other.</summary>
+/// <summary>Bold text standing in the world, such as a distance marker, given in reading order. Lines are centred on each other.</summary>
 public sealed class WorldText : CardRenderer
 {
     private const float FontPixels = 96;
@@ -23,7 +23,10 @@ public sealed class WorldText : CardRenderer
 
     public override bool HasContent => Value.Length > 0 && Color.A > 0;
 
-    public override Texture Texture => texture ??= Typeset(Value.Split('\n'), OutlineColor);
+    /// <summary>The lines as they are drawn, in the order of their script.</summary>
+    public string[] DrawnLines => Array.ConvertAll(Value.Split('\n'), line => ReadingOrder.ToVisual(line));
+
+    public override Texture Texture => texture ??= Typeset(DrawnLines, OutlineColor);
 
     protected override Vector2 CardSize => new Vector2(Texture.Width, Texture.Height) * (FontSize / FontPixels);
 

@@ -53,7 +53,7 @@ public abstract partial class Component
     private static ContactCalls ContactCallsOf(Type type)
     {
         ContactCalls calls = ContactCalls.None;
-        foreach ((ContactCalls call, string method, Type argument) in ContactMethods)
+        foreach ((ContactCalls call, string method, Type argument) in ContactMethods.Concat(ContactMethods2D))
         {
             if (type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [argument])!.DeclaringType != typeof(Component))
                 calls |= call;

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Hangtime.Engine;
 
-/// <summary>Text drawn in the order given, left to right. It is measured and shaped only when something has changed.</summary>
+/// <summary>
+/// Text given in the order it is read, and drawn in the order of its script: Arabic letters joined, right-to-left runs
+/// from right to left. It is measured and shaped only when something has changed.
+/// </summary>
 public class Text : Graphic
 {
     private const float ShrinkStep = 0.94f;
@@ -37,6 +40,31 @@ public class Text : Graphic
     public bool ShrinkToFit { get; set; }
 
     public string PlainValue => RichText ? Markup.Strip(Value) : Value;
+
+    /// <summary>The characters as they are drawn, each line from left to right.</summary>
+    public string DrawnText
+    {
+        get
+        {
+            TextLayout laid = LaidOut();
+            return string.Join('\n', laid.Lines.Select(line =>
+                string.Concat(laid.Letters.Skip(line.Start).Take(line.End - line.Start).Select(letter => char.ConvertFromUtf32(letter.CodePoint)))));
+        }
+    }
+
+    /// <summary>Where the letters stand in the rectangle's own space, y up.</summary>
+    public Area DrawnArea
+    {
+        get
+        {
+            Area box = Rect.Area;
+            Vector2 size = DrawnSize;
+            Vector2 align = new Vector2((int)Align % 3, (int)Align / 3) / 2;
+            float left = box.Min.X + (box.Size.X - size.X) * align.X;
+            float top = box.Max.Y - (box.Size.Y - size.Y) * align.Y;
+            return new Area(new Vector2(left, top - size.Y), size);
+        }
+    }
 
     /// <summary>The room the text takes as it is drawn.</summary>
     public Vector2 DrawnSize => LaidOut().Size;

@@ -1,11 +1,19 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Hangtime.Engine;
 
-/// <summary>A text as measured glyphs in lines.</summary>
+/// <summary>
+/// A text as measured glyphs in lines. The text comes in reading order; its letters are joined and its lines broken in
+/// that order, and each line is then put in the order it is drawn in, left to right.
+/// </summary>
 internal sealed class TextLayout
 {
     private readonly Stack<TextStyle> styles = [];
+
+    // The paragraph being read, as it is written: with the controls that steer its direction, which are never drawn.
+    private readonly List<int> written = [];
+    private readonly List<TextStyle> writtenStyles = [];
 
     public List<Letter> Letters { get; } = [];
 
@@ -21,6 +29,7 @@ internal sealed class TextLayout
         for (int start = 0; start <= Letters.Count;)
         {
             (int end, int next) = FindBreak(start, request.WrapWidth);
+            PutInVisualOrder(start, end);
             AddLine(start, end, request, request.FontSize * scale);
             start = next;
         }
@@ -40,12 +49,76 @@ internal sealed class TextLayout
             if (length == 0)
             {
                 Rune.DecodeFromUtf16(rest, out Rune rune, out length);
-                if (rune.Value == '\n' || !Font.IsInvisible(rune.Value))
+                if (rune.Value == '\n')
+                {
+                    AddParagraph(request.Font);
                     Letters.Add(new Letter(rune.Value, request.Font.GlyphOf(rune.Value), styles.Peek()));
+                }
+                else
+                {
+                    written.Add(rune.Value);
+                    writtenStyles.Add(styles.Peek());
+                }
             }
 
             rest = rest[length..];
         }
+
+        AddParagraph(request.Font);
+    }
+
+    /// <summary>Adds the letters of the paragraph read so far, joined, each with the level it is drawn at.</summary>
+    private void AddParagraph(Font font)
+    {
+        ReadOnlySpan<int> text = CollectionsMarshal.AsSpan(written);
+        if (!ReadingOrder.NeedsWork(text))
+        {
+            for (int i = 0; i < text.Length; i++)
+            {
+                if (!Font.IsInvisible(text[i]))
+                    Letters.Add(new Letter(text[i], font.GlyphOf(text[i]), writtenStyles[i]));
+            }
+        }
+        else
+        {
+            int[] shaped = new int[text.Length], origins = new int[text.Length];
+            int length = ArabicJoining.Shape(text, shaped, origins);
+            var paragraph = new BidiParagraph(shaped.AsSpan(0, length));
+            for (int i = 0; i < length; i++)
+            {
+                byte level = paragraph.Levels[i];
+                if (level == BidiParagraph.Removed || Font.IsInvisible(shaped[i]))
+                    continue;
+                int drawn = (level & 1) == 1 ? BidiBrackets.Mirror(shaped[i]) : shaped[i];
+                Letters.Add(new Letter(drawn, font.GlyphOf(drawn), writtenStyles[origins[i]], level, (byte)paragraph.ParagraphLevel));
+            }
+        }
+
+        written.Clear();
+        writtenStyles.Clear();
+    }
+
+    /// <summary>Reverses what runs right to left; the spaces and tabs at the line's end go the paragraph's way.</summary>
+    private void PutInVisualOrder(int start, int end)
+    {
+        int first = start;
+        while (first < end && Letters[first].Level == 0)
+            first++;
+        if (first == end)
+            return;
+        byte[] levels = new byte[end - start];
+        bool trailing = true;
+        for (int i = end - 1; i >= start; i--)
+        {
+            BidiClass type = BidiParagraph.ClassOf(Letters[i].CodePoint);
+            trailing = type == BidiClass.S || (trailing && type == BidiClass.WS);
+            levels[i - start] = trailing ? Letters[i].Paragraph : Letters[i].Level;
+        }
+
+        Letter[] logical = [.. CollectionsMarshal.AsSpan(Letters)[start..end]];
+        int[] order = BidiParagraph.VisualOrder(levels);
+        for (int i = 0; i < order.Length; i++)
+            Letters[start + i] = logical[order[i]];
     }
 
     /// <summary>Where the line ends and the next begins. A word longer than the line overhangs.</summary>
@@ -89,7 +162,9 @@ internal sealed class TextLayout
     public readonly record struct Request(
         string Value, Font Font, int FontSize, FontStyle Style, bool RichText, float LineSpacing, float WrapWidth);
 
-    public readonly record struct Letter(int CodePoint, Glyph Glyph, TextStyle Style)
+    /// <param name="Level">Odd where it runs right to left.</param>
+    /// <param name="Paragraph">The level of its paragraph.</param>
+    public readonly record struct Letter(int CodePoint, Glyph Glyph, TextStyle Style, byte Level = 0, byte Paragraph = 0)
     {
         public float Advance => Glyph.Advance * Style.Size;
     }

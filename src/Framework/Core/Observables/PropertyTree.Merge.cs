@@ -14,9 +14,9 @@ public partial class PropertyTree
         disableEvents = true;
         try
         {
-            foreach ((string name, PropertyTree subtree) in patch.propertyTrees)
+            foreach ((string name, PropertyTree subtree) in patch.Subtrees)
                 MergeSubtree(name, subtree);
-            foreach ((string name, SmartProperty<string> leaf) in patch.properties)
+            foreach ((string name, SmartProperty<string> leaf) in patch.Leaves)
                 MergeLeaf(name, leaf, changed);
         }
         finally
@@ -31,7 +31,7 @@ public partial class PropertyTree
 
     private void MergeSubtree(string name, PropertyTree patch)
     {
-        if (propertyTrees.TryGetValue(name, out PropertyTree? existing))
+        if (Subtrees.TryGetValue(name, out PropertyTree? existing))
         {
             existing.Update(patch);
             return;
@@ -43,7 +43,7 @@ public partial class PropertyTree
 
     private void MergeLeaf(string name, SmartProperty<string> patch, List<(SmartProperty<string>, string)> changed)
     {
-        if (properties.TryGetValue(name, out SmartProperty<string>? existing))
+        if (Leaves.TryGetValue(name, out SmartProperty<string>? existing))
         {
             // The kind travels with the text, or a text that replaced a number would be written out without quotes.
             if (existing is JsonProperty target && patch is JsonProperty source)
@@ -52,7 +52,7 @@ public partial class PropertyTree
             if (existing.Update(patch.Value))
                 changed.Add((existing, previous));
         }
-        else if (propertyTrees.ContainsKey(name) && patch.Value != NullText)
+        else if (Subtrees.ContainsKey(name) && patch.Value != NullText)
         {
             Log.Warning("The change from PropertyTree to Property is not supported for values other than 'null'!");
         }

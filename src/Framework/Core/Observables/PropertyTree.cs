@@ -9,33 +9,47 @@ public partial class PropertyTree
 {
     public const char ConfigTreeSeparatorChar = '/';
 
-    private readonly Dictionary<string, SmartProperty<string>> properties;
-    private readonly Dictionary<string, PropertyTree> propertyTrees;
+    private static readonly Dictionary<string, SmartProperty<string>> NoProperties = [];
+    private static readonly Dictionary<string, PropertyTree> NoPropertyTrees = [];
+
+    // Made on the first addition: a document holds many small trees, and most have values or subtrees, not both.
+    private Dictionary<string, SmartProperty<string>>? ownProperties;
+    private Dictionary<string, PropertyTree>? ownPropertyTrees;
     private bool disableEvents;
 
-    public PropertyTree() => (properties, propertyTrees) = ([], []);
+    public PropertyTree() { }
+
+    /// <summary>An empty tree with room for so many values and subtrees.</summary>
+    internal PropertyTree(int leaves, int subtrees) =>
+        (ownProperties, ownPropertyTrees) = (leaves > 0 ? new(leaves) : null, subtrees > 0 ? new(subtrees) : null);
 
     /// <summary>Shares the contents of <paramref name="shared"/>; nothing is copied.</summary>
-    protected PropertyTree(PropertyTree shared) => (properties, propertyTrees) = (shared.properties, shared.propertyTrees);
+    protected PropertyTree(PropertyTree shared) =>
+        (ownProperties, ownPropertyTrees) = (shared.ownProperties ??= [], shared.ownPropertyTrees ??= []);
 
     public event Action? ObjectChanged;
 
-    public IReadOnlyDictionary<string, SmartProperty<string>> Properties => properties;
+    public IReadOnlyDictionary<string, SmartProperty<string>> Properties => Leaves;
 
-    public IReadOnlyDictionary<string, PropertyTree> PropertyTrees => propertyTrees;
+    public IReadOnlyDictionary<string, PropertyTree> PropertyTrees => Subtrees;
 
     /// <summary>The tree is an array: its keys are "0", "1" and so on.</summary>
     public bool HasSequentialLayout { get; set; }
 
-    public int Count => properties.Count + propertyTrees.Count;
+    public int Count => Leaves.Count + Subtrees.Count;
+
+    /// <summary>For reading: an empty stand-in until something is added.</summary>
+    private Dictionary<string, SmartProperty<string>> Leaves => ownProperties ?? NoProperties;
+
+    private Dictionary<string, PropertyTree> Subtrees => ownPropertyTrees ?? NoPropertyTrees;
 
     /// <summary>An array's elements in index order; an object's values, then its subtrees.</summary>
     public IEnumerable<PropertyTreeEntry> Entries
     {
         get
         {
-            IEnumerable<PropertyTreeEntry> entries = properties.Select(leaf => new PropertyTreeEntry(leaf.Key, leaf.Value, null))
-                .Concat(propertyTrees.Select(tree => new PropertyTreeEntry(tree.Key, null, tree.Value)));
+            IEnumerable<PropertyTreeEntry> entries = Leaves.Select(leaf => new PropertyTreeEntry(leaf.Key, leaf.Value, null))
+                .Concat(Subtrees.Select(tree => new PropertyTreeEntry(tree.Key, null, tree.Value)));
             return HasSequentialLayout ? entries.OrderBy(entry => IndexOf(entry.Key) ?? int.MaxValue) : entries;
         }
     }
@@ -43,14 +57,14 @@ public partial class PropertyTree
     public bool ContainsKey(string key) => ContainsPropertyKey(key) || ContainsPropertyTreeKey(key);
 
     public bool ContainsPropertyKey(string key) =>
-        properties.ContainsKey(key) || Descend(key, out string rest)?.ContainsPropertyKey(rest) == true;
+        Leaves.ContainsKey(key) || Descend(key, out string rest)?.ContainsPropertyKey(rest) == true;
 
     public bool ContainsPropertyTreeKey(string key) =>
-        propertyTrees.ContainsKey(key) || Descend(key, out string rest)?.ContainsPropertyTreeKey(rest) == true;
+        Subtrees.ContainsKey(key) || Descend(key, out string rest)?.ContainsPropertyTreeKey(rest) == true;
 
     public PropertyTree? GetPropertyTree(string key)
     {
-        if (propertyTrees.TryGetValue(key, out PropertyTree? tree))
+        if (Subtrees.TryGetValue(key, out PropertyTree? tree))
             return tree;
         if (Descend(key, out string rest) is { } head)
             return head.GetPropertyTree(rest);
@@ -63,7 +77,7 @@ public partial class PropertyTree
     {
         if (!IsGiven(key))
             return null;
-        return properties.GetValueOrDefault(key) ?? Descend(key, out string rest)?.GetProperty(rest);
+        return Leaves.GetValueOrDefault(key) ?? Descend(key, out string rest)?.GetProperty(rest);
     }
 
     /// <summary>Creates whatever is missing along the path. Null only when a name on it is taken by the other kind.</summary>
@@ -71,12 +85,12 @@ public partial class PropertyTree
     {
         if (!IsGiven(key))
             return null;
-        if (properties.TryGetValue(key, out SmartProperty<string>? leaf))
+        if (Leaves.TryGetValue(key, out SmartProperty<string>? leaf))
             return leaf;
         int separator = key.IndexOf(ConfigTreeSeparatorChar);
         if (separator < 0)
             return AddProperty(key, defaultValue);
-        if (!propertyTrees.ContainsKey(key[..separator]))
+        if (!Subtrees.ContainsKey(key[..separator]))
             AddPropertyTree(key[..separator], new PropertyTree());
         return Descend(key, out string rest)?.GetProperty(rest, defaultValue);
     }
@@ -89,7 +103,7 @@ public partial class PropertyTree
     {
         if (!IsGiven(key))
             return null;
-        if (propertyTrees.ContainsKey(key) || !properties.TryAdd(key, leaf))
+        if (Subtrees.ContainsKey(key) || !(ownProperties ??= []).TryAdd(key, leaf))
         {
             Exceptions.Throw(new ArgumentException($"A property with the same key '{key}' already exists in the property tree. " +
                 "Consider using AddOrUpdateProperty method if you want different behaviour."));
@@ -113,15 +127,15 @@ public partial class PropertyTree
     {
         if (!IsGiven(key))
             return;
-        if (!properties.ContainsKey(key) && propertyTrees.TryAdd(key, tree))
+        if (!Leaves.ContainsKey(key) && (ownPropertyTrees ??= []).TryAdd(key, tree))
             Notify();
         else
             Exceptions.Throw(new ArgumentException($"A property tree with the same key '{key}' already exists in the property tree."));
     }
 
-    public bool RemoveProperty(string key) => NotifyIf(properties.Remove(key));
+    public bool RemoveProperty(string key) => NotifyIf(Leaves.Remove(key));
 
-    public bool RemovePropertyTree(string key) => NotifyIf(propertyTrees.Remove(key));
+    public bool RemovePropertyTree(string key) => NotifyIf(Subtrees.Remove(key));
 
     public virtual void OnObjectChanged() => ObjectChanged?.Invoke();
 
@@ -141,7 +155,7 @@ public partial class PropertyTree
     {
         int separator = path.IndexOf(ConfigTreeSeparatorChar);
         rest = path[(separator + 1)..];
-        return separator < 0 ? null : propertyTrees.GetValueOrDefault(path[..separator]);
+        return separator < 0 ? null : Subtrees.GetValueOrDefault(path[..separator]);
     }
 
     private void Notify()

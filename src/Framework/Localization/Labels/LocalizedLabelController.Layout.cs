@@ -23,10 +23,6 @@ public sealed partial class LocalizedLabelController
         ILocalizationService? service = Service;
         string text = TextUtility.ToCase(Translate(service), CaseFormat, service?.ActiveLanguage?.CultureInfo);
         bool rightToLeft = TextUtility.IsAnyCharacterRightToLeft(text);
-
-        // Reordering would break tags apart and show the pieces.
-        if (rightToLeft && label.SupportRichText)
-            text = TextMeasure.RichTextRegex.Replace(text, "");
         Font font = PrepareFont(label, InitialFont, rightToLeft ? ApplyBidiToText(text) : text, service);
         var measure = new TextMeasure(label, font, RealLineHeight(font, service));
         Source.Read(text, measure);
@@ -36,7 +32,8 @@ public sealed partial class LocalizedLabelController
 
         isDirty = false;
         label.ApplyScale(scale);
-        label.SetText(rightToLeft ? ApplyBidiToText(shown.BuildText()) : shown.BuildText());
+        // The text component puts what it is given in the order of its script, as it does for every text it draws.
+        label.SetText(shown.BuildText());
         label.Updated();
     }
 

@@ -97,7 +97,7 @@ internal sealed class Paragraph
                 builder.Append(' ');
             builder.Append(words[i].RawLogicalString);
             if (marked && words[i].IsNewLine)
-                builder.Append(BidiCharacters.RightToLeftMark);
+                builder.Append(BidiText.RightToLeftMark);
         }
 
         return builder.ToString();

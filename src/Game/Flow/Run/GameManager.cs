@@ -45,7 +45,11 @@ public sealed partial class GameManager : Component
     public static GameManager? Instance => field = field.Alive() ?? Scenes.Find<GameManager>();
 
     public static float CoinsMultiplier =>
-        MathF.Max(Edition.IsMatchRace ? 1 : CarParameterManager.Instance?.GetCurrentCoinMultiplier() ?? 1, MinCoinsMultiplier);
+        MathF.Max(Edition.IsMatchRace ? 1 : UpgradeCoinMultiplier, MinCoinsMultiplier);
+
+    /// <summary>What the coin-bonus upgrade multiplies a run's coins by, from the side-on editions' own tracks in those.</summary>
+    public static float UpgradeCoinMultiplier =>
+        Edition.Is2D ? Car2DParameters.Instance?.GetCurrentCoinMultiplier(-1) ?? 1 : CarParameterManager.Instance?.GetCurrentCoinMultiplier() ?? 1;
 
     public bool IsInited { get; private set; }
 
@@ -86,7 +90,7 @@ public sealed partial class GameManager : Component
     {
         if (!inGameplay)
             return;
-        AttemptsEndCounter++;
+        AttemptsEndCounter = Maths.CountUp(AttemptsEndCounter);
         App.KeepScreenAwake = false;
         ZvPluginsBinding.InScene?.ManualInitInterstitials();
         if (showResutPage)

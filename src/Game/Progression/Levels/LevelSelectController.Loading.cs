@@ -74,7 +74,9 @@ public sealed partial class LevelSelectController
 
     private void ApplyWorld(LevelSettings level)
     {
-        if (!Edition.Is2D)
+        if (Edition.Is2D)
+            Physics2D.Gravity = new Vector2(0, level.gravity);
+        else
             Physics.Gravity = new Vector3(0, level.gravity, 0);
         currentLevelFinishDistance = level.progressBarScale * MetresPerBarScale;
         currentDisableAutorotationCameraFactor = level.disableAutorotationCameraFactor;

@@ -39,7 +39,7 @@ public sealed partial class ResultScreenManager
         if (Edition.IsHero)
             totalReward = (int)((float)totalReward * levelNumber * ResultTuning.CoinMultiplier);
 
-        float upgraded = (CarParameterManager.Instance?.GetCurrentCoinMultiplier() ?? 1) * totalReward;
+        float upgraded = GameManager.UpgradeCoinMultiplier * totalReward;
         if (!Edition.IsHero)
             upgraded *= ResultTuning.CoinMultiplier;
         totalBonus = Maths.RoundToInt((levels?.CurrentLevelSettings.coinBonusMultiplierPerLevel ?? 1) * upgraded);
@@ -51,7 +51,10 @@ public sealed partial class ResultScreenManager
 
     private void TopUpToCheapestUpgrade()
     {
-        long need = Math.Max(0, CarParameterManager.Instance?.GetCurrentMinUpgradePrice() ?? 0) + 1L;
+        int cheapest = Edition.Is2D
+            ? Math.Min(Car2DParameters.Instance?.GetEngineUpgradePrice() ?? 0, Car2DParameters.Instance?.GetCoinsUpgradePrice() ?? 0)
+            : CarParameterManager.Instance?.GetCurrentMinUpgradePrice() ?? 0;
+        long need = Math.Max(0, cheapest) + 1L;
         long have = (long)(CoinsManager.Instance?.CoinValue ?? 0) + TotalCoins;
         if (need > have)
             totalBonus += (int)(need - have) + Chance.Range(LeastTopUpChange, MostTopUpChange + 1);

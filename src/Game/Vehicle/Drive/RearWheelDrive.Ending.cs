@@ -153,6 +153,13 @@ public sealed partial class RearWheelDrive
 
         if (Edition.IsHero && GameManager.win && !(itsFromSkip && Edition.Current is Lumbrisk))
             Sfx?.PlaySound(SfxManager.ClipType.fanfare, FanfareVolume, 1, 0, false);
+        if (Edition.IsLaunchedHero && GameManager.win && CutscenesController.IsAvailable)
+        {
+            CutscenesController.Ins!.PlayCutscene();
+            while (CutscenesController.IsPlaying)
+                yield return Wait.EndOfFrame;
+        }
+
         GameManager.Instance?.EndGameplay();
     }
 
