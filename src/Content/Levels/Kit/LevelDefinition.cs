@@ -24,6 +24,12 @@ public abstract class LevelDefinition
 
     public abstract Runway Runway { get; }
 
+    /// <summary>
+    /// The run is won only at a target that the level stands in its country, and the runway has no finish of its own:
+    /// a gate saying so where crossing the line wins nothing would lie.
+    /// </summary>
+    public virtual bool IsWonAtTarget => false;
+
     /// <summary>How a flying hero's forces are scaled on this level.</summary>
     public virtual LevelSelectController.SuperheroParameters HeroFlight => new();
 
