@@ -57,6 +57,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>Sets the device's clock forward, or back with a negative span, as a player might.</summary>
     public void SetClock(TimeSpan by) => calendar.Shift += by;
 
+    /// <summary>After each frame of play, for a test that watches the whole game.</summary>
+    public event Action? Played;
+
     public void Frame()
     {
         calendar.Frames++;
@@ -66,6 +69,7 @@ public sealed class GameDriver : IDisposable
             Meter.Tick(world);
         if (framesPerPicture > 0 && calendar.Frames % framesPerPicture == 0)
             Draw();
+        Played?.Invoke();
     }
 
     private void Draw()

@@ -95,7 +95,8 @@ public sealed class SettingsStore : IDisposable
     }
 
     /// <summary>What a host says, in one line, when it ends with <see cref="Unsaved"/> set.</summary>
-    public static string LostMessage(string why) => $"Could not save the progress on the way out ({why}): what changed since it last saved is lost.";
+    public static string LostMessage(string why) =>
+        $"Could not save the progress on the way out ({why.TrimEnd('.')}): what changed since it last saved is lost.";
 
     /// <summary>Starts saving now, without waiting for the disk.</summary>
     public void Save() => wake.Set();

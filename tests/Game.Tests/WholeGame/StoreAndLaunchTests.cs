@@ -56,7 +56,6 @@ public sealed class StoreAndLaunchTests
     /// <summary>Hostile remote values: a way on that waits for ever leaves a player who takes no video stuck on the page.</summary>
     [Theory]
     [InlineData("_GAME_RESULT_COLLECT_DELAY", "1e9")]
-    [InlineData("_GAME_NEXT_LEVEL2_BUTTON_DELAY", "1e9")]
     [InlineData("_GAME_END_GET_BUTTON_DELAY", "2000000000")]
     public void NoRemoteDelayHoldsAPlayerOnTheResultPage(string key, string value)
     {

@@ -29,6 +29,7 @@ public sealed partial record Runway(Color Surface, Color Verge)
         Draw(land);
         AddBounds(land.Root);
         AddFinish(land);
+        AddSafetyNet(land);
 
         // Brakes alone would let a vehicle roll for half a minute, and one on its roof has none: it keeps the default drag.
         var drag = new AddDragTrigger { targetDrag = 1.3f, defaultDrag = 0.6f, towardSpeed = 1.5f };
@@ -52,16 +53,22 @@ public sealed partial record Runway(Color Surface, Color Verge)
         root.AddZone(new TriggerReset(), new(-Thick, -Thick, Terrain.Start - Thick), new(Thick, -25, End));
     }
 
-    /// <summary>Everything past the line counts, in the air or on the ground, and for good.</summary>
+    private static void AddSafetyNet(Landscape land) => land.Place(Signs.SafetyNet(land.Level.Ramp.Trim), Vector3.Forward * End);
+
+    /// <summary>
+    /// Everything past the line counts, in the air or on the ground, and for good. A level won only at its target keeps
+    /// the zone, which the run's end and the hero's flight go by, but shows no gate and gives no photo finish.
+    /// </summary>
     private static void AddFinish(Landscape land)
     {
         float length = land.Level.Length;
         var finish = new FinishTrigger { ignoreExitTrigger = true, particlesPosOffset = new Vector3(0, 2, 0) };
         land.Root.AddZone(finish, new(-Side, -20, 0), new(Side, Zones.Ceiling, End - length), Vector3.Forward * length);
+        if (land.Level.IsWonAtTarget)
+            return;
 
         // Flying through the gate earns a photo finish. The zone starts above the roof of anything that rolls through.
         land.Root.AddZone(new FinishSlowMotionTrigger(), new(-Side, 6, length - 12), new(Side, 30, length + 4));
         land.Place(Signs.FinishGate(land.Level.Ramp.Trim), Vector3.Forward * length);
-        land.Place(Signs.SafetyNet(land.Level.Ramp.Trim), Vector3.Forward * End);
     }
 }
