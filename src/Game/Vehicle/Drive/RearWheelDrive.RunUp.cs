@@ -118,8 +118,13 @@ public sealed partial class RearWheelDrive
         {
             if (!itsElectricCar && flyingAnimation is null)
                 Sfx?.PlaySound(SfxManager.ClipType.engineStart);
-            rigid.Constraints = Freeze.PositionX | Freeze.RotationY | Freeze.RotationZ;
+            rigid.Constraints = MathMultiplierController.IsInstanceNotNull
+                ? Freeze.RotationY | Freeze.RotationZ
+                : Freeze.PositionX | Freeze.RotationY | Freeze.RotationZ;
         }
+
+        if (MathMultiplierController.IsInstanceNotNull)
+            startMousePosX = lastMousePosX = Input.PointerPosition.X;
 
         (rigid.Drag, rigid.AngularDrag) = (dragToRestore, angularDragToRestore);
         if (Edition.Current is Norvessa)
