@@ -28,10 +28,10 @@ public static class Fennowic
     private static CameraMove2D Framing() => new()
     {
         cameraDistance0 = new Vector3(0, 3, -30),
-        cameraDistance1 = new Vector3(0, 6, -50),
+        cameraDistance1 = new Vector3(0, 5, -44),
         useCameraDistanceAfterJump = true,
         cameraDistance0AfterJump = new Vector3(0, 5, -40),
-        cameraDistance1AfterJump = new Vector3(0, 9, -64),
+        cameraDistance1AfterJump = new Vector3(0, 8, -56),
         camDistanceSensitivity = 0.03f,
         maxDeltaSpeedMagnitude = 8,
         minBounds0 = new Vector2(float.NegativeInfinity, -4),

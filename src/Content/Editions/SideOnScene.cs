@@ -19,7 +19,7 @@ public static class SideOnScene
         return
         [
             MainScene.Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),
-            MainScene.Holding("Game", game, new QualityManager(), new ApplicationPauseHelper(), Layers2D()),
+            MainScene.Holding("Game", game, new QualityManager(), new ApplicationPauseHelper(), Layers2D(), new CarTouchTypes()),
             SoundBank.Build(),
             rigObject,
             MainScene.LevelList(side.Levels.Select(level => level.CreateSettings())),

@@ -9,6 +9,8 @@ public sealed class CanyonRun : FennowicLevel
 
     public override float CoinBonus => 1.8f;
 
+    public override int EngineLevel => 4;
+
     public override SidePalette Palette { get; } = new()
     {
         Sky = new Sky { Zenith = Color.Hex(0x5A4FB8), Horizon = Color.Hex(0xFFB07A), SunColor = Color.Hex(0xFFD6A0) },

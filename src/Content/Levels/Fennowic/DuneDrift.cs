@@ -9,6 +9,8 @@ public sealed class DuneDrift : FennowicLevel
 
     public override float CoinBonus => 1.2f;
 
+    public override int EngineLevel => 1;
+
     public override SidePalette Palette { get; } = new()
     {
         Sky = new Sky { Zenith = Color.Hex(0x4FA3E0), Horizon = Color.Hex(0xFBE3B5), SunColor = Color.Hex(0xFFF0C0) },

@@ -9,6 +9,8 @@ public sealed class FirRidge : FennowicLevel
 
     public override float CoinBonus => 1.4f;
 
+    public override int EngineLevel => 2;
+
     public override SidePalette Palette { get; } = new()
     {
         Sky = new Sky { Zenith = Color.Hex(0x5B8FD9), Horizon = Color.Hex(0xE6F1FF) },

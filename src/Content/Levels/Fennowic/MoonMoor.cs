@@ -9,6 +9,8 @@ public sealed class MoonMoor : FennowicLevel
 
     public override float CoinBonus => 2f;
 
+    public override int EngineLevel => 5;
+
     public override SidePalette Palette { get; } = new()
     {
         Sky = new Sky { Zenith = Color.Hex(0x24306E), Horizon = Color.Hex(0xE88FA8), SunColor = Color.Hex(0xFFE7C0), Stars = 0.6f },

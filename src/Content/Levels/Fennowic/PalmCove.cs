@@ -9,6 +9,8 @@ public sealed class PalmCove : FennowicLevel
 
     public override float CoinBonus => 1.6f;
 
+    public override int EngineLevel => 3;
+
     public override SidePalette Palette { get; } = new()
     {
         Sky = new Sky { Zenith = Color.Hex(0x1E9BE8), Horizon = Color.Hex(0xC8F3FF) },
@@ -45,6 +47,7 @@ public sealed class PalmCove : FennowicLevel
     {
         base.Furnish(scenery);
         scenery.Crates(24, 2, 2);
+        scenery.Fence(100, 106);
         scenery.Crates(106, 4, 3);
         scenery.SecondChance(94, 108);
     }

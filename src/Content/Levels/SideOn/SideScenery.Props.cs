@@ -46,6 +46,29 @@ public sealed partial class SideScenery
         }));
     }
 
+    /// <summary>A run of fence posts that the car knocks flying; struck, they let the car by and fade away.</summary>
+    public void Fence(float from, float to)
+    {
+        const float Spacing = 1.6f;
+        List<PartDisabler> posts = [];
+        for (float x = from; x <= to; x += Spacing)
+        {
+            SceneObject post = root.AddChild("FencePost", new Vector3(x, GroundAt(x) + 0.6f, -0.5f));
+            post.Add(new BoxCollider2D { Size = new Vector2(0.2f, 1.2f) });
+            post.Add(new Body2D { Mass = 6 });
+            post.Add(SideArt.Renderer(new SideRect(new Vector2(-0.9f, -0.7f), new Vector2(0.9f, 0.7f)), art =>
+            {
+                art.Shape([new(-0.1f, -0.6f), new(0.1f, -0.6f), new(0.1f, 0.55f), new(0, 0.65f), new(-0.1f, 0.55f)], palette.Deck);
+                art.Shape([new(-0.8f, 0.2f), new(0.8f, 0.2f), new(0.8f, 0.05f), new(-0.8f, 0.05f)], palette.Stripe);
+            }, SideArt.Order - 2));
+            posts.Add(post.Add(new PartDisabler { disappearPart = true, disappearPartDelay = 1.5f }));
+        }
+
+        // A blow to one post sets off its neighbours too, as the rail they share would.
+        for (int i = 0; i < posts.Count; i++)
+            posts[i].relatedObjects = [.. posts.Where((_, j) => Math.Abs(j - i) == 1)];
+    }
+
     private Mesh CrateMesh => field ??= MeshBuilder.Build(draw =>
     {
         float half = CrateSize / 2;

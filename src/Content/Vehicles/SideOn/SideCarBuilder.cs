@@ -57,6 +57,7 @@ internal static class SideCarBuilder
         if (car.Engine != SideEngine.Electric)
             controller.exhoustParticles = [CarEffects.Exhaust(tail, Vector3.Zero)];
         controller.boostObject = Boost(tail, car);
+        Shadow(root, car);
         root.Add(controller);
         return root;
     }
@@ -100,6 +101,15 @@ internal static class SideCarBuilder
         panel.Add(new FixedJoint2D { ConnectedBody = body, Anchor = outline.Aggregate(Vector2.Add) / outline.Length });
         panel.Add(SideArt.Renderer(SideRect.Around(outline, 0.06f), art => art.Shape(outline, color), SideArt.Order + 1));
         panel.Add(new Part2D { brakeForce = breakForce, isObligatory = obligatory });
+    }
+
+    /// <summary>Under the body, where it stood; it fades as the car climbs away from the ground.</summary>
+    private static void Shadow(SceneObject root, SideCar car)
+    {
+        SceneObject shadow = root.AddChild("Shadow", new Vector3(0, -car.AxleDrop - car.WheelRadius + 0.02f, 0.6f));
+        shadow.Add(SideArt.Renderer(new SideRect(new Vector2(-car.Length / 2 - 0.2f, -0.2f), new Vector2(car.Length / 2 + 0.2f, 0.2f)), art =>
+            art.Flat([.. Enumerable.Range(0, 24).Select(i => new Vector2(MathF.Cos(i * MathF.Tau / 24) * car.Length * 0.52f, MathF.Sin(i * MathF.Tau / 24) * 0.14f))], Color.Black.WithAlpha(0.3f)), SideArt.Order - 5));
+        shadow.Add(new CarShadow { distanceToDisableShadow = 1.5f });
     }
 
     private static SceneObject Boost(SceneObject tail, SideCar car)
