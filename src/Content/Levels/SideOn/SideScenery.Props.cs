@@ -16,7 +16,7 @@ public sealed partial class SideScenery
                 var at = new Vector3(cx, GroundAt(cx) + CrateSize * (row + 0.52f), 0);
                 SceneObject crate = root.AddChild("Crate", at);
                 crate.Add(new BoxCollider2D { Size = new Vector2(CrateSize), Material = new Material2D { Friction = 0.6f } });
-                crate.Add(new Body2D { Mass = 18 });
+                crate.Add(new Body2D { Mass = 18, StartAsleep = true });
                 crate.Add(new MeshRenderer { Mesh = CrateMesh, CastShadows = false });
             }
         }
@@ -55,7 +55,7 @@ public sealed partial class SideScenery
         {
             SceneObject post = root.AddChild("FencePost", new Vector3(x, GroundAt(x) + 0.6f, -0.5f));
             post.Add(new BoxCollider2D { Size = new Vector2(0.2f, 1.2f) });
-            post.Add(new Body2D { Mass = 6 });
+            post.Add(new Body2D { Mass = 6, StartAsleep = true });
             post.Add(SideArt.Renderer(new SideRect(new Vector2(-0.9f, -0.7f), new Vector2(0.9f, 0.7f)), art =>
             {
                 art.Shape([new(-0.1f, -0.6f), new(0.1f, -0.6f), new(0.1f, 0.55f), new(0, 0.65f), new(-0.1f, 0.55f)], palette.Deck);
