@@ -24,6 +24,6 @@ command.SetAction(parsed =>
         Locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } locale ? locale : "en-US",
     };
     ConsoleOutput.Attach();
-    WindowHost.Run(edition, options);
+    return WindowHost.Run(edition, options);
 });
 return CommandLine.Run(command, args);

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Hangtime.Content;
 using static SDL.SDL3;
 
@@ -18,15 +17,31 @@ internal static class WindowHost
     // With vertical sync a picture arrives a hair early as often as late; without slack, every few would show no frame.
     private const double SlackSeconds = 0.002;
 
-    public static void Run(EditionDefinition edition, WorldOptions options)
+    /// <returns>The exit code: 0, or <see cref="GameLaunch.UnsavedExitCode"/> when the progress could not be saved at quit.</returns>
+    public static int Run(EditionDefinition edition, WorldOptions options)
     {
-        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
-        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
+        using var interrupts = new Interrupts();
         using GlWindow window = GlWindow.Open(App.Name, hidden: false);
-        using World world = GameLaunch.Start(edition, options);
-        using var renderer = new FrameRenderer(window);
-        using Speaker? speaker = Speaker.TryOpen(SoundBank.Clips);
+        World world = GameLaunch.Start(edition, options);
+        interrupts.Attach(world);
+        try
+        {
+            using var renderer = new FrameRenderer(window);
+            using Speaker? speaker = Speaker.TryOpen(SoundBank.Clips);
+            using Interrupts.LoopScope loop = interrupts.Loop();
+            PlayUntilQuit(window, world, renderer, speaker);
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
 
+        return GameLaunch.Stop(world);
+    }
+
+    private static void PlayUntilQuit(GlWindow window, World world, FrameRenderer renderer, Speaker? speaker)
+    {
         var wall = Stopwatch.StartNew();
         double played = 0;
         while (!App.QuitRequested)
@@ -49,12 +64,6 @@ internal static class WindowHost
             if (!world.HasFocus)
                 Thread.Sleep(PausedNapMs);
         }
-    }
-
-    private static void QuitInstead(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        App.Quit();
     }
 
     private static void HoldOffScreenSaver(bool hold)

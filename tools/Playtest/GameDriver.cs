@@ -57,6 +57,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>Sets the device's clock forward, or back with a negative span, as a player might.</summary>
     public void SetClock(TimeSpan by) => calendar.Shift += by;
 
+    /// <summary>After each frame of play, for a test that watches the whole game.</summary>
+    public event Action? Played;
+
     public void Frame()
     {
         calendar.Frames++;
@@ -66,6 +69,7 @@ public sealed class GameDriver : IDisposable
             Meter.Tick(world);
         if (framesPerPicture > 0 && calendar.Frames % framesPerPicture == 0)
             Draw();
+        Played?.Invoke();
     }
 
     private void Draw()
@@ -146,13 +150,14 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>Quits as closing the window does.</summary>
-    public void Quit() => world.Dispose();
+    /// <returns>The exit code the game would give, which says whether the progress was saved.</returns>
+    public int Quit() => GameLaunch.Stop(world);
 
     public void Dispose()
     {
         renderer?.Dispose();
         window?.Dispose();
-        Quit();
+        world.Dispose();
         ConsoleLog.Written -= NoteError;
         temporaryData?.Delete(recursive: true);
     }

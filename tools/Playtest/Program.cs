@@ -54,8 +54,8 @@ command.SetAction(parsed =>
     if (parsed.GetValue(watchMemory))
         game.MemoryWatch = new MemoryWatch(Console.Out);
     bool completed = new Script(game, Console.Out).Run(parsed.GetValue(script)!);
-    game.Quit();
+    int quit = game.Quit();
     Console.Out.WriteJson(game.Meter.Summarise(game.Errors.Count));
-    return completed && game.Errors.Count == 0 ? 0 : 1;
+    return completed && game.Errors.Count == 0 ? quit : 1;
 });
 return CommandLine.Run(command, args);

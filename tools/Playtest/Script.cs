@@ -12,6 +12,7 @@ public sealed class Script(GameDriver game, TextWriter output)
 
     private readonly SensiblePlayer player = new(game);
     private readonly Monkey monkey = new(game);
+    private RacePlayer? racer;
 
     /// <summary>Stops at the first command that fails, and says whether all ran.</summary>
     public bool Run(string script)
@@ -66,11 +67,24 @@ public sealed class Script(GameDriver game, TextWriter output)
     }
 
     private void PrintState() =>
-        output.WriteJson(new { Board = game.Board.ToString(), game.Coins, Texts = Ui.VisibleTexts(), game.Controls });
+        output.WriteJson(new
+        {
+            Board = game.Board.ToString(),
+            game.Coins,
+            InRun = GameManager.inGameplay,
+            TimeScale = Clock.Scale,
+            Texts = Ui.VisibleTexts(),
+            game.Controls,
+        });
 
     private void Play(int runs)
     {
         for (int i = 0; i < runs; i++)
-            output.WriteJson(player.PlayRun());
+        {
+            if (Edition.IsMatchRace)
+                output.WriteJson((racer ??= new RacePlayer(game)).PlayRace());
+            else
+                output.WriteJson(player.PlayRun());
+        }
     }
 }

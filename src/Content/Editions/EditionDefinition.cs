@@ -4,7 +4,7 @@ namespace Hangtime.Content;
 /// <param name="Id">Picks the edition's branches in the game's rules.</param>
 public sealed record EditionDefinition(MultiProjectTypeEnum Id)
 {
-    public delegate IEnumerable<SceneObject> ScreenBuilder(Camera camera, GameManager game, CarParameterManager upgrades);
+    public delegate IEnumerable<SceneObject> ScreenBuilder(Camera camera, GameManager game, CarParameterManager upgrades, PointsManager points);
 
     /// <summary>The first is the one a new player starts with. Saves name a vehicle by its place here, so only append.</summary>
     public IReadOnlyList<VehicleDefinition> Vehicles { get; init; } = [];
@@ -15,6 +15,9 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
     /// <summary>Makes the upgrade tracks with their curves and prices.</summary>
     public Func<CarParameterManager> Upgrades { get; init; } = () => new CarParameterManager();
 
+    /// <summary>Makes the table of what each feat of a run pays.</summary>
+    public Func<PointsManager> Points { get; init; } = PointsTable.ForCars;
+
     /// <summary>Makes the camera rig with its framing.</summary>
     public Func<CameraMove> Framing { get; init; } = () => new CameraMove();
 
@@ -22,6 +25,9 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
     public SideOnSetup? SideOn { get; init; }
 
     public ScreenBuilder Screens { get; init; } = MainScreens.Build;
+
+    /// <summary>Makes the main scene, which is reloaded for every run.</summary>
+    public Func<EditionDefinition, IEnumerable<SceneObject>> Scene { get; init; } = MainScene.Build;
 
     /// <summary>Stands for the vehicle on the screens: on the garage button, the logo and the result page's track.</summary>
     public Sprite Ride { get; init; } = Icons.Car;
@@ -32,7 +38,7 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
     /// <summary>Makes the edition's scenes and vehicles known to the running world. Nothing is built until it is loaded.</summary>
     public void Register()
     {
-        Scenes.Register(GameManager.MainSceneName, () => SideOn is { } side ? SideOnScene.Build(this, side) : MainScene.Build(this));
+        Scenes.Register(GameManager.MainSceneName, () => SideOn is { } side ? SideOnScene.Build(this, side) : Scene(this));
         foreach (LevelDefinition level in Levels)
             Scenes.Register(level.SceneName, level.BuildScene);
         foreach (SideLevel level in SideOn?.Levels ?? [])

@@ -8,6 +8,7 @@ public static class Elmquar
         Vehicles = Wingsuits.All,
         Levels = [new FjordCliffs(), new AutumnGorge(), new GlacierRim()],
         Upgrades = Upgrades,
+        Points = PointsTable.ForFlyers,
         Framing = FlyerFraming.Build,
         Ride = RideIcons.Wingsuit,
     };

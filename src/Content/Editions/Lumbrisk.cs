@@ -8,6 +8,7 @@ public static class Lumbrisk
         Vehicles = Heroes.All,
         Levels = [new HarbourSkyline(), new ThunderMesa(), new CinderCitadel()],
         Upgrades = Upgrades,
+        Points = PointsTable.ForFlyers,
         Framing = HeroFraming,
         Ride = RideIcons.Hero,
         Templates = new Dictionary<string, Func<SceneObject>> { [VillainContainer.FigureFolder + VillainContainer.VillainName] = Villain.Build },

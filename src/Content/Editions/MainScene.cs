@@ -13,7 +13,7 @@ public static class MainScene
         var game = new GameManager { cam = rig.cam };
         CarParameterManager upgrades = edition.Upgrades();
         RideIcons.Current = edition.Ride;
-        SceneObject[] screens = [.. edition.Screens(rig.cam, game, upgrades)];
+        SceneObject[] screens = [.. edition.Screens(rig.cam, game, upgrades, edition.Points())];
         return
         [
             Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),

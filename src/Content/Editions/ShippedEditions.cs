@@ -2,6 +2,17 @@ namespace Hangtime.Content;
 
 public static class ShippedEditions
 {
-    /// <summary>The editions that have content and can be played.</summary>
-    public static IReadOnlyList<EditionDefinition> All { get; } = [Brisolde.Definition, Cadmirel.Definition, Elmquar.Definition, Lumbrisk.Definition];
+    /// <summary>The editions that have content and can be played: the first is the default, the rest go by number.</summary>
+    public static IReadOnlyList<EditionDefinition> All { get; } =
+    [
+        Brisolde.Definition,
+        Cadmirel.Definition,
+        Dorvanth.Definition,
+        Elmquar.Definition,
+        Kolvenna.Definition,
+        Lumbrisk.Definition,
+        Orrindale.Definition,
+        Rostavel.Definition,
+        Selvanik.Definition,
+    ];
 }

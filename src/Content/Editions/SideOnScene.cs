@@ -15,7 +15,7 @@ public static class SideOnScene
         var game = new GameManager { cam = camera };
         Car2DParameters upgrades = side.Upgrades();
         RideIcons.Current = edition.Ride;
-        SceneObject[] screens = [.. MainScreens.Build(camera, game, menus => PlayMenu.Build(menus, game, upgrades), sideOn: true)];
+        SceneObject[] screens = [.. MainScreens.Build(camera, game, menus => PlayMenu.Build(menus, game, upgrades), edition.Points(), sideOn: true)];
         return
         [
             MainScene.Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),

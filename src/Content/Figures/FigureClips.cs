@@ -38,7 +38,12 @@ public static class FigureClips
     private static readonly Pose Falling = Horizontal.With(
         (UpperArmLeft, new(15, 0, -12)), (UpperArmRight, new(15, 0, 12)), (ThighLeft, new(0, 0, -4)), (ThighRight, new(0, 0, 4)), (ShinLeft, new(12, 0, 0)), (ShinRight, new(12, 0, 0)));
 
-    public static List<AnimationClip> For(FigureStyle style) => style == FigureStyle.Rider ? Riding() : Flying(style);
+    public static List<AnimationClip> For(FigureStyle style) => style switch
+    {
+        FigureStyle.Rider => Riding(),
+        FigureStyle.Dummy => Slumped(),
+        _ => Flying(style),
+    };
 
     /// <summary>The little celebration where a run ends well.</summary>
     public static List<AnimationClip> Celebration() =>
@@ -60,8 +65,8 @@ public static class FigureClips
         Landing(),
     ];
 
-    /// <summary>How a flyer holds itself in the air: a wingsuit spread wide, a hero with one fist ahead.</summary>
-    public static Pose Flight(FigureStyle style) => style == FigureStyle.Wingsuit
+    /// <summary>How a flyer holds itself in the air: a wingsuit spread wide, a hero with one fist ahead, a dummy anyhow.</summary>
+    public static Pose Flight(FigureStyle style) => style == FigureStyle.Dummy ? Sprawl : style == FigureStyle.Wingsuit
         ? Horizontal.With((UpperArmLeft, new(0, 0, -82)), (UpperArmRight, new(0, 0, 82)), (ThighLeft, new(0, 0, -16)), (ThighRight, new(0, 0, 16)))
         : Horizontal.With((UpperArmRight, new(-175, 0, 0)), (ForearmRight, new(0, 0, 0)), (UpperArmLeft, new(10, 0, -10)), (ThighLeft, new(-10, 0, 0)), (ShinLeft, new(40, 0, 0)));
 
@@ -90,6 +95,22 @@ public static class FigureClips
             Landing(),
         ];
     }
+
+    // A dummy has nothing to do but wait to be struck, and no jump of its own: the strike is its jump.
+    private static List<AnimationClip> Slumped() =>
+    [
+        FigureClip.Of("Idle", loop: false, (0, Slouch), (1.1f, Slouch.With((Chest, new(22, -6, 4)), (Head, new(30, -14, 8)), (UpperArmLeft, new(8, 0, -2)), (UpperArmRight, new(-4, 0, 10)))), (2.2f, Slouch)),
+        FigureClip.Of("KiwaDoGracza", loop: false, (0, Slouch), (0.4f, Slouch.With((Head, new(-10, 30, 0)), (UpperArmRight, new(0, 0, 70)))), (0.8f, Slouch.With((Head, new(-10, -30, 0)), (UpperArmRight, new(0, 0, 40)))), (1.4f, Slouch)),
+        Landing(),
+    ];
+
+    private static readonly Pose Slouch = Pose.Of(
+        (Chest, new(18, 0, 0)), (Head, new(24, 10, 6)), (UpperArmLeft, new(4, 0, -4)), (UpperArmRight, new(4, 0, 4)),
+        (ForearmLeft, new(-6, 0, 0)), (ForearmRight, new(-6, 0, 0)), (ThighLeft, new(-8, 0, -3)), (ShinLeft, new(12, 0, 0)), (ThighRight, new(-4, 0, 3)), (ShinRight, new(8, 0, 0))) with
+    { Shift = new(0, -0.05f, 0) };
+
+    private static readonly Pose Sprawl = Horizontal.With(
+        (UpperArmLeft, new(40, 0, -110)), (UpperArmRight, new(-30, 0, 95)), (ForearmLeft, new(-40, 0, 0)), (ThighLeft, new(-20, 0, -25)), (ShinLeft, new(60, 0, 0)), (ThighRight, new(10, 0, 20)), (Head, new(-20, 25, 0)));
 
     private static AnimationClip Landing()
     {

@@ -11,4 +11,7 @@ public enum FigureStyle
 
     /// <summary>Standing on a carrier, flying head first with a fist ahead.</summary>
     Hero,
+
+    /// <summary>Slumped on a plinth until something knocks it off, then limp all the way.</summary>
+    Dummy,
 }

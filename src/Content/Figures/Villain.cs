@@ -17,6 +17,9 @@ public static class Villain
         (Chest, new(-35, 0, 0)), (Head, new(-30, 0, 0)), (UpperArmLeft, new(-60, 0, -70)), (UpperArmRight, new(-60, 0, 70)), (ThighLeft, new(-30, 0, 0)), (ShinLeft, new(40, 0, 0))) with
     { Shift = new(0, 0, -0.3f) };
 
+    /// <summary>The villain gone limp, for the scene where a beaten one dangles.</summary>
+    public static SceneObject Ragdoll() => FigureKit.Ragdoll(Design);
+
     public static SceneObject Build()
     {
         SceneObject figure = FigureKit.Standing(Design,

@@ -9,7 +9,8 @@ public static class FlowScreens
     private const string PlayMenuName = "PlayMenu";
 
     /// <param name="screens">The edition's screens, whose boards and menu canvas these join.</param>
-    public static IEnumerable<SceneObject> Build(IReadOnlyList<SceneObject> screens)
+    /// <param name="tutorials">Whether the first runs are guided: holding and upgrading need showing, racing does not.</param>
+    public static IEnumerable<SceneObject> Build(IReadOnlyList<SceneObject> screens, bool tutorials = true)
     {
         BoardManager boards = screens.SelectMany(root => root.GetAll<BoardManager>()).Single();
         SceneObject menus = screens.Single(root => root.Name == MenuCanvasName);
@@ -22,7 +23,7 @@ public static class FlowScreens
         SceneObject overlays = Elements.NewCanvas("Canvas-Settings", sortingOrder: 30);
         boards.boards[(int)Board.settings] = SettingsScreen.Build(overlays);
         boards.boards[(int)Board.languages] = LanguageScreen.Build(overlays);
-        return [TutorialScreens.Build(playMenu), overlays, StartLogoScreen.Build()];
+        return tutorials ? [TutorialScreens.Build(playMenu), overlays, StartLogoScreen.Build()] : [overlays, StartLogoScreen.Build()];
     }
 
     /// <summary>A star on the level badge for a player who has been through every level and is going round again.</summary>

@@ -27,7 +27,7 @@ public static class HardModeSwitch
         controller.normalModeImage = track.Icon(FlowIcons.Smile, new(-HandleTravel, 0), 58);
         controller.extremeModeImage = track.Icon(FlowIcons.Skull, new(HandleTravel, 0), 58);
         controller.handleTrans = track.Shape("Handle", Color.White.WithAlpha(0.25f), default, new(72), 36).Transform;
-        controller.extremeModeUI = [holder.SlidesWithControls(Direction.right)];
+        controller.extremeModeUI = [holder.Slides(Direction.right)];
 
         SceneObject badge = root.Group("HardModeBadge", new(0, 430), new(520, 110));
         badge.Picture("Ribbon", Plates.Ribbon(new Vector2(520, 110), Theme.Red));

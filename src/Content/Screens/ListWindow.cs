@@ -28,7 +28,7 @@ internal static class ListWindow
         window.Add(new ScrollView { Content = content.Rect, CornerRadius = 40 });
 
         sheet.TextButton("Back", "back", new(0, -SheetSize.Y / 2 + 120), new(520, 140), Theme.Blue, back).Owner.Add<BackButtonHandler>();
-        BoardAnim board = screen.Add(new BoardAnim { guiImageAnims = [dimmer], guiRectAnims = [sheet.SlidesWithControls(Direction.down)] });
+        BoardAnim board = screen.Add(new BoardAnim { guiImageAnims = [dimmer], guiRectAnims = [sheet.Slides(Direction.down)] });
         return (board, content);
     }
 }

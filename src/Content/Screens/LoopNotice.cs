@@ -34,6 +34,6 @@ public static class LoopNotice
         card.TextButton("Ok", "ok_button", new(0, -260), new(520, 150), Theme.Green, notice.Hide).Owner.Add<BackButtonHandler>();
 
         notice.inputBlock = blocker;
-        notice.guiAnims = [card.SlidesWithControls(Direction.down)];
+        notice.guiAnims = [card.Slides(Direction.down)];
     }
 }

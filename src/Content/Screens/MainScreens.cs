@@ -5,12 +5,12 @@ namespace Hangtime.Content;
 /// <summary>The screens of the common game, with the managers that drive them.</summary>
 public static class MainScreens
 {
-    public static IEnumerable<SceneObject> Build(Camera camera, GameManager game, CarParameterManager upgrades) =>
-        Build(camera, game, menus => PlayMenu.Build(menus, game, upgrades), sideOn: false);
+    public static IEnumerable<SceneObject> Build(Camera camera, GameManager game, CarParameterManager upgrades, PointsManager points) =>
+        Build(camera, game, menus => PlayMenu.Build(menus, game, upgrades), points, sideOn: false);
 
     /// <param name="playMenu">Builds the play menu on the menus' canvas.</param>
     /// <param name="sideOn">Side-on editions bring their car with each level, so have no garage, and the car has no gauges.</param>
-    public static IEnumerable<SceneObject> Build(Camera camera, GameManager game, Func<SceneObject, BoardAnim> playMenu, bool sideOn)
+    public static IEnumerable<SceneObject> Build(Camera camera, GameManager game, Func<SceneObject, BoardAnim> playMenu, PointsManager points, bool sideOn)
     {
         SceneObject gameplay = Elements.NewCanvas("Canvas-Gameplay", sortingOrder: 0);
         SceneObject menus = Elements.NewCanvas("Canvas-Menus", sortingOrder: 10);
@@ -30,7 +30,7 @@ public static class MainScreens
         boards.boards[(int)Board.offlineEarnings] = OfflineEarningsBoard.Build(menus, out _);
         FortuneWheelScreen.Build(menus);
         MysteryBoxScreen.BuildPanel(menus);
-        PointsDisplay.Build(gameplay, managers.Add(PointsTable.ForCars()));
+        PointsDisplay.Build(gameplay, managers.Add(points));
         WalletDisplay.Build(dynamic, managers.Add<CoinsManager>());
         return [gameplay, menus, dynamic, managers];
     }

@@ -32,5 +32,5 @@ public sealed class OverlayCard
         Card.TextButton("Back", "back", new(0, -Size.Y / 2 + BackAboveFoot), BackSize, Theme.Blue, back).Owner.Add<BackButtonHandler>();
 
     public BoardAnim Board() =>
-        Screen.Add(new BoardAnim { dontHideOther = true, guiImageAnims = [dimmer], guiRectAnims = [Card.SlidesWithControls(Direction.down)] });
+        Screen.Add(new BoardAnim { dontHideOther = true, guiImageAnims = [dimmer], guiRectAnims = [Card.Slides(Direction.down)] });
 }

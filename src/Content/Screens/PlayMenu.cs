@@ -45,7 +45,7 @@ public static class PlayMenu
         SceneObject column = menu.Group("Rewards", new(430, 220), new(200, 440));
         FortuneWheelScreen.BuildCountdown(column, new(0, 110));
         MysteryBoxScreen.BuildWidget(column, new(0, -110));
-        return column.SlidesWithControls(Direction.right);
+        return column.Slides(Direction.right);
     }
 
     private static GuiRectAnim Title(SceneObject menu)

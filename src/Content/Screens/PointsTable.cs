@@ -22,6 +22,14 @@ public static class PointsTable
         return points;
     }
 
+    /// <summary>A flyer sets off from rest in the air, so there is no take-off speed to pay for.</summary>
+    public static PointsManager ForFlyers()
+    {
+        PointsManager points = ForCars();
+        points.enabledPointsType[(int)Kind.jumpSpeed] = false;
+        return points;
+    }
+
     private static PointsManager Paying(params (Kind Kind, float CoinsPerUnit)[] rates)
     {
         var points = new PointsManager();

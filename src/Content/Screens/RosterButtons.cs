@@ -22,7 +22,7 @@ public static class RosterButtons
         vehicles.AddChild(Dot(NewCarBadgeName));
         SceneObject levels = LevelsButton(menu, game, LevelsAt);
         Toast(menu);
-        return [vehicles.Slides(Direction.right), levels.Slides(Direction.left), Timer(menu).Slides(Direction.right)];
+        return [vehicles.Slides(Direction.left), levels.Slides(Direction.left), Timer(menu).Slides(Direction.left)];
     }
 
     /// <summary>For an edition without a garage: the way into the level list alone, where the garage's would be.</summary>

@@ -61,6 +61,6 @@ public static class RunDisplay
         SceneObject skip = holder.BigButton("Skip", default, size, Theme.Blue, game.ButtonSoftResetGameplay).Owner;
         skip.Caption("skip", new(-32, 8), 130, 42);
         skip.Icon(Icons.Skip, new(70, 7), 62);
-        return holder.SlidesWithControls(Direction.right);
+        return holder.Slides(Direction.right);
     }
 }

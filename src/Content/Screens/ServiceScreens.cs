@@ -53,7 +53,7 @@ public static class ServiceScreens
         card.TextButton("RateUs", "rate_us", new(0, -50), new(700, 160), Theme.Green, rating.ButtonRateUs);
         card.TextButton("Later", "rate_later", new(0, -220), new(700, 130), Theme.Blue, rating.ButtonLater).Owner.Add<BackButtonHandler>();
         card.TextButton("Never", "rate_never", new(0, -370), new(700, 120), Theme.Slate, rating.ButtonClose);
-        return screen.Add(new BoardAnim { dontHideOther = true, guiImageAnims = [dimmer], guiRectAnims = [card.SlidesWithControls(Direction.down)] });
+        return screen.Add(new BoardAnim { dontHideOther = true, guiImageAnims = [dimmer], guiRectAnims = [card.Slides(Direction.down)] });
     }
 
     private static void MessagePopup(SceneObject canvas)
@@ -61,7 +61,7 @@ public static class ServiceScreens
         SceneObject screen = canvas.FullScreen("Message");
         screen.Dimmer();
         SceneObject card = screen.Card(new(880, 660));
-        card.SlidesWithControls(Direction.down);
+        card.Slides(Direction.down);
         Text message = card.Written("Message", new(0, 30), 760, 54, lines: 3);
         SceneObject answers = card.Group("Answers", new(0, -205), new(800, 150));
         answers.Add(new StackLayout { Vertical = false, Spacing = 30 });

@@ -36,9 +36,10 @@ public static class SpeedDial
     public static SceneObject Build(SceneObject parent, Vector2 at)
     {
         SceneObject dial = parent.Picture("Speedometer", Face, at).Owner;
-        dial.Caption(Speedometer.UseMPH ? "unit_mph" : "unit_kmh", new(0, -122), 140, 28, Theme.Steel);
         parent.Add(new Speedometer
         {
+            mphUnit = dial.Caption("unit_mph", new(0, -122), 140, 28, Theme.Steel).Owner,
+            kmhUnit = dial.Caption("unit_kmh", new(0, -122), 140, 28, Theme.Steel).Owner,
             indicatorParent = dial.Picture("Needle", Needle).Transform,
             speedometerTxt = dial.Readout("Speed", new(0, -70), 170, 72),
             showTxt = true,

@@ -30,7 +30,7 @@ public static class UpgradeBoard
 
         upgrades.levelUpAnim = row.PopText("LevelUp", 64, Icons.Up);
         upgrades.levelUpAnim.txt.Value = "+1";
-        return row.SlidesWithControls(Direction.down);
+        return row.Slides(Direction.down);
     }
 
     /// <summary>The side-on editions' two cards, engine and coin bonus, a card's width apart.</summary>
@@ -41,7 +41,7 @@ public static class UpgradeBoard
         upgrades.earningsUpgradeButton = Card(row, "UpgradeBonus", Track.COINS, "upgrade_bonus", Icons.CoinStack, Theme.Purple, Spacing / 2);
         upgrades.levelUpAnim = row.PopText("LevelUp", 64, Icons.Up);
         upgrades.levelUpAnim.txt.Value = "+1";
-        return row.SlidesWithControls(Direction.down);
+        return row.Slides(Direction.down);
     }
 
     private static UpgradeButton Card(SceneObject row, string name, Track track, string titleKey, Sprite icon, Color color) =>

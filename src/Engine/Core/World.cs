@@ -11,11 +11,11 @@ public sealed class World : IDisposable
     private bool unfocused;
     private bool covered;
 
-    /// <exception cref="DataFolderException">The data folder is unusable or in use.</exception>
+    /// <exception cref="DataFolderException">The data folder is unusable, in use, or another edition's.</exception>
     public World(WorldOptions options)
     {
         Options = options;
-        Settings = SettingsStore.Open(options.DataFolder);
+        Settings = SettingsStore.Open(options.DataFolder, options.Edition);
         Current = this;
         App.Reset();
         Input.Reset();
@@ -29,6 +29,9 @@ public sealed class World : IDisposable
     public WorldOptions Options { get; }
 
     public bool HasFocus => !unfocused;
+
+    /// <summary>Why the player's latest progress is not on disk; null when it is. After <see cref="Dispose"/>, the verdict of the last save.</summary>
+    public string? Unsaved => Settings.Unsaved;
 
     internal SettingsStore Settings { get; }
 
@@ -107,6 +110,9 @@ public sealed class World : IDisposable
         covered = isCovered;
         RefreshPause();
     }
+
+    /// <summary>Saves the settings now, on any thread: for a host that must end while a frame may be under way.</summary>
+    public void SaveNow() => Settings.SaveNow();
 
     /// <summary>Quits: tells every component, destroys every object and saves the settings.</summary>
     public void Dispose()

@@ -8,4 +8,7 @@ public sealed record WorldOptions(string DataFolder)
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
     public string Locale { get; init; } = "en-US";
+
+    /// <summary>The edition's name. The data folder remembers it, and refuses another; any edition may use it when null.</summary>
+    public string? Edition { get; init; }
 }

@@ -5,35 +5,42 @@ namespace Hangtime.Engine;
 /// <summary>The contents of settings.json.</summary>
 internal sealed class SettingsDocument
 {
+    private static readonly string[] SectionNames = ["ints", "floats", "strings"];
+
     public Dictionary<string, int> Ints { get; private init; } = [];
 
     public Dictionary<string, float> Floats { get; private init; } = [];
 
     public Dictionary<string, string> Strings { get; private init; } = [];
 
-    /// <summary>An entry of the wrong type is dropped, so that it reads as its default.</summary>
-    /// <exception cref="JsonException">The text is not a settings document.</exception>
+    /// <summary>
+    /// An entry of the wrong type is dropped, so that it reads as its default. A document of the wrong shape is another
+    /// program's, or ours mangled, and reading it as empty would soon save over the good settings before it.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not a settings document; the message says why.</exception>
     public static SettingsDocument Parse(string text)
     {
         using var json = JsonDocument.Parse(text);
-        if (json.RootElement.ValueKind != JsonValueKind.Object)
-            throw new JsonException("The document is not an object.");
-
+        CheckShape(json.RootElement);
         var document = new SettingsDocument();
-        foreach (JsonProperty entry in Section(json, "ints", JsonValueKind.Number))
+        foreach (JsonProperty entry in Section(json, "ints"))
         {
-            if (entry.Value.TryGetInt32(out int value))
+            if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int value))
                 document.Ints[entry.Name] = value;
         }
 
-        foreach (JsonProperty entry in Section(json, "floats", JsonValueKind.Number))
+        foreach (JsonProperty entry in Section(json, "floats"))
         {
-            if (entry.Value.TryGetSingle(out float value) && float.IsFinite(value))
+            if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetSingle(out float value) && float.IsFinite(value))
                 document.Floats[entry.Name] = value;
         }
 
-        foreach (JsonProperty entry in Section(json, "strings", JsonValueKind.String))
-            document.Strings[entry.Name] = entry.Value.GetString()!;
+        foreach (JsonProperty entry in Section(json, "strings"))
+        {
+            if (entry.Value.ValueKind == JsonValueKind.String && TryGetText(entry.Value) is { } value)
+                document.Strings[entry.Name] = value;
+        }
+
         return document;
     }
 
@@ -51,10 +58,47 @@ internal sealed class SettingsDocument
         writer.WriteEndObject();
     }
 
-    private static IEnumerable<JsonProperty> Section(JsonDocument json, string name, JsonValueKind kind) =>
-        json.RootElement.TryGetProperty(name, out JsonElement section) && section.ValueKind == JsonValueKind.Object
-            ? section.EnumerateObject().Where(entry => entry.Value.ValueKind == kind)
-            : [];
+    /// <summary>
+    /// Our sections, of which there is at least one, are objects. A section of several entries none of which has its
+    /// type was not written by us; a single stray value is only dropped.
+    /// </summary>
+    private static void CheckShape(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException("it is not an object");
+        bool any = false;
+        foreach (string name in SectionNames)
+        {
+            if (!root.TryGetProperty(name, out JsonElement section))
+                continue;
+            any = true;
+            if (section.ValueKind != JsonValueKind.Object)
+                throw new JsonException($"its \"{name}\" is not an object");
+            JsonValueKind kind = name == "strings" ? JsonValueKind.String : JsonValueKind.Number;
+            List<JsonProperty> entries = [.. section.EnumerateObject()];
+            if (entries.Count > 1 && entries.TrueForAll(entry => entry.Value.ValueKind != kind))
+                throw new JsonException($"none of its \"{name}\" is of that type");
+        }
+
+        if (!any)
+            throw new JsonException("it has no \"ints\", \"floats\" or \"strings\"");
+    }
+
+    private static IEnumerable<JsonProperty> Section(JsonDocument json, string name) =>
+        json.RootElement.TryGetProperty(name, out JsonElement section) ? section.EnumerateObject() : [];
+
+    /// <summary>Null for a text that is not whole Unicode, such as half of a surrogate pair.</summary>
+    private static string? TryGetText(JsonElement value)
+    {
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 
     private static void WriteSection<T>(Utf8JsonWriter writer, string name, Dictionary<string, T> values, Action<string, T> write)
     {

@@ -9,13 +9,14 @@ public sealed class SettingsStore : IDisposable
     private static readonly TimeSpan SaveInterval = TimeSpan.FromMilliseconds(500);
 
     private readonly Lock gate = new();
+    private readonly Lock writing = new();
     private readonly AutoResetEvent wake = new(false);
     private readonly SettingsFile file;
     private readonly SettingsDocument document;
     private readonly Thread saver;
     private volatile bool closing;
     private bool changed;
-    private bool failing;
+    private string? failure;
 
     private SettingsStore(SettingsFile file)
     {
@@ -25,10 +26,22 @@ public sealed class SettingsStore : IDisposable
         saver.Start();
     }
 
-    /// <exception cref="DataFolderException">The folder is unusable, or another instance has it.</exception>
-    public static SettingsStore Open(string folder)
+    /// <summary>Why the latest changes are not on disk; null once they are.</summary>
+    public string? Unsaved
     {
-        var file = new SettingsFile(folder);
+        get
+        {
+            lock (gate)
+                return failure;
+        }
+    }
+
+    /// <param name="folder">The data folder.</param>
+    /// <param name="owner">Whose folder it is, such as an edition's name; another owner's folder is refused. Any when null.</param>
+    /// <exception cref="DataFolderException">The folder is unusable, another instance has it, or it is another owner's.</exception>
+    public static SettingsStore Open(string folder, string? owner = null)
+    {
+        var file = new SettingsFile(folder, owner);
         try
         {
             return new SettingsStore(file);
@@ -81,10 +94,17 @@ public sealed class SettingsStore : IDisposable
         }
     }
 
+    /// <summary>What a host says, in one line, when it ends with <see cref="Unsaved"/> set.</summary>
+    public static string LostMessage(string why) =>
+        $"Could not save the progress on the way out ({why.TrimEnd('.')}): what changed since it last saved is lost.";
+
     /// <summary>Starts saving now, without waiting for the disk.</summary>
     public void Save() => wake.Set();
 
-    /// <summary>Saves, waits for it, and frees the folder.</summary>
+    /// <summary>Saves on this thread, whichever it is, and returns when the disk has it or has refused it (<see cref="Unsaved"/>).</summary>
+    public void SaveNow() => SaveChanges();
+
+    /// <summary>Saves, waits for it, and frees the folder. <see cref="Unsaved"/> then says whether anything was lost.</summary>
     public void Dispose()
     {
         closing = true;
@@ -123,27 +143,34 @@ public sealed class SettingsStore : IDisposable
 
     private void SaveChanges()
     {
-        SettingsDocument snapshot;
-        lock (gate)
+        // The saver, a quit and a signal may all ask at once; two writers would share one temporary file.
+        lock (writing)
         {
-            if (!changed)
-                return;
-            changed = false;
-            snapshot = document.Copy();
-        }
-
-        try
-        {
-            file.Write(snapshot);
-            failing = false;
-        }
-        catch (Exception exception) when (SettingsFile.IsFileFault(exception))
-        {
-            if (!failing)
-                ConsoleLog.Warning($"Cannot save the settings, and will keep trying: {exception.Message}");
-            failing = true;
+            SettingsDocument snapshot;
             lock (gate)
-                changed = true;
+            {
+                if (!changed)
+                    return;
+                changed = false;
+                snapshot = document.Copy();
+            }
+
+            try
+            {
+                file.Write(snapshot);
+                lock (gate)
+                    failure = null;
+            }
+            catch (Exception exception) when (SettingsFile.IsFileFault(exception))
+            {
+                lock (gate)
+                {
+                    if (failure is null && !closing)
+                        ConsoleLog.Warning($"Cannot save the settings, and will keep trying: {exception.Message}");
+                    failure = exception.Message;
+                    changed = true;
+                }
+            }
         }
     }
 }

@@ -18,7 +18,13 @@ public static class Ui
     public static void ForceLayout() => UiSystem.Current.RefreshLayouts(force: true);
 
     /// <summary>What can be read on the screen, without markup, from back to front.</summary>
-    public static List<string> VisibleTexts() => [.. All<Text>().Where(IsReadable).Select(text => text.PlainValue)];
+    public static List<string> VisibleTexts() => ReadableTexts().ConvertAll(text => text.PlainValue);
+
+    /// <summary>The texts that can be read on the screen, from back to front.</summary>
+    public static List<Text> ReadableTexts() => [.. All<Text>().Where(IsReadable)];
+
+    /// <summary>What can be read on the screen but runs past one of its edges.</summary>
+    public static List<Text> TextsPastTheEdge() => ReadableTexts().FindAll(text => !IsOnScreen(text));
 
     /// <summary>The controls that a tap could reach and that would answer it.</summary>
     public static List<Control> PressableControls() =>
@@ -59,6 +65,22 @@ public static class Ui
         UiSystem.Current.Canvases.SelectMany(canvas => canvas.Owner.GetAllInChildren<T>()).Where(found => found.IsSwitchedOn);
 
     private static bool IsOnScreen(Vector2 point) => new Area(Vector2.Zero, Canvas.ScreenSize).Contains(point);
+
+    /// <summary>Every corner of the letters is on the screen; a hair over the edge, such as an outline, does not count.</summary>
+    private static bool IsOnScreen(Text text)
+    {
+        const float Tolerance = 2;
+        Area drawn = text.DrawnArea;
+        var screen = new Area(new Vector2(-Tolerance), Canvas.ScreenSize + new Vector2(2 * Tolerance));
+        ReadOnlySpan<Vector2> corners = [Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One];
+        foreach (Vector2 corner in corners)
+        {
+            if (!screen.Contains(text.Rect.ToScreen(drawn.PointAt(corner))))
+                return false;
+        }
+
+        return true;
+    }
 
     private static bool IsReadable(Text text)
     {

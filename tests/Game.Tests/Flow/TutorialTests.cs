@@ -126,6 +126,26 @@ public sealed class TutorialTests
         Assert.Equal((hand, hand, hand), (GameTutorial.IsAnyTutorialEnabled, GameTutorial.IsSecondTutorialEnabled, GameTutorial.IsHandTutorialEnabled));
     });
 
+    [Theory]
+    [InlineData(MultiProjectTypeEnum.Lumbrisk, 0, true)] // a hero's flight is over at his first touch of the ground
+    [InlineData(MultiProjectTypeEnum.Elmquar, 0, true)]
+    [InlineData(MultiProjectTypeEnum.Cadmirel, 1, true)] // the second run's hand ends at the rider's first hit too
+    [InlineData(MultiProjectTypeEnum.Brisolde, 0, false)]
+    public void TheHandLetsGoAtTheFirstHitOfAFlyerOrOfTheSecondRunsRider(MultiProjectTypeEnum edition, int endedRuns, bool letsGo) => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        MultiProjectTypeConfig.multiProjectType = edition;
+        (GameManager game, _) = SceneAfterRuns(test, endedRuns);
+        test.Frames();
+        StartRun(game);
+        test.Frames(5);
+        Assert.Equal(0, Clock.Scale);
+
+        RagdollController.firstHitDone = true;
+        test.Frames();
+        Assert.Equal((!letsGo, letsGo ? 1 : 0), (GameTutorial.IsHandTutorialEnabled, Clock.Scale));
+    });
+
     private static (GameManager Game, GameTutorial Tutorial) SceneAfterRuns(TestWorld test, int endedRuns, GameTutorial? tutorial = null)
     {
         App.Settings.SetInt("attemptsCounter", endedRuns);

@@ -124,6 +124,40 @@ public class TriggerTests
         Assert.False(TriggerReset.isReseted);
     });
 
+    /// <summary>Where a rider or flyer is followed, the carrier left behind in the water ends nothing; the rider does.</summary>
+    [Theory]
+    [InlineData(MultiProjectTypeEnum.Brisolde, "vehicle", true)]
+    [InlineData(MultiProjectTypeEnum.Cadmirel, "vehicle with rider", false)]
+    [InlineData(MultiProjectTypeEnum.Cadmirel, "bone", true)]
+    [InlineData(MultiProjectTypeEnum.Lumbrisk, "vehicle with rider", false)]
+    [InlineData(MultiProjectTypeEnum.Lumbrisk, "bone", true)]
+    [InlineData(MultiProjectTypeEnum.Jostrave, "vehicle with rider", true)]
+    [InlineData(MultiProjectTypeEnum.Jostrave, "bone", false)]
+    public void AResetZoneFiresForWhatTheEditionFollows(MultiProjectTypeEnum edition, string what, bool fires) => Fresh.Run(() =>
+    {
+        using var world = new TestWorld();
+        MultiProjectTypeConfig.multiProjectType = edition;
+        AddZone(new TriggerReset());
+        if (what == "bone")
+        {
+            var bone = new SceneObject("Bone") { Transform = { LocalPosition = Vector3.Back * 10 } };
+            Body body = bone.Add(new Body { UseGravity = false });
+            bone.Add(new BoxCollider());
+            bone.Add(new RagdollSoundController());
+            bone.Spawn();
+            (body.Drag, body.AngularDrag, body.Velocity) = (0, 0, Vector3.Forward * 20);
+        }
+        else
+        {
+            Body car = AddCar(Vector3.Back * 10, Vector3.Forward * 20);
+            if (what == "vehicle with rider")
+                car.Owner.Require<RearWheelDrive>().ragdollController = new RagdollController();
+        }
+
+        world.Seconds(1.5f);
+        Assert.Equal(fires, TriggerReset.isReseted);
+    });
+
     [Fact]
     public void StarsAtTheFlagOnlyRise() => Fresh.Run(() =>
     {

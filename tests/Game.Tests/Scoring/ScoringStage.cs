@@ -11,7 +11,7 @@ internal sealed class ScoringStage : IDisposable
         Scenes.Register(GameManager.MainSceneName, () =>
         {
             var root = new SceneObject("Game");
-            return [root, .. MainScreens.Build(root.Add<Camera>(), root.Add<GameManager>(), new CarParameterManager())];
+            return [root, .. MainScreens.Build(root.Add<Camera>(), root.Add<GameManager>(), new CarParameterManager(), PointsTable.ForCars())];
         });
         Scenes.Load(GameManager.MainSceneName);
         World.Frames(3);

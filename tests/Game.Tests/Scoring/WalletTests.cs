@@ -12,6 +12,9 @@ public class WalletTests
         [
             ("4000000000", 7, 4_000_000_000, "4000000000"),
             ("lots", 7, 0, "lots"),
+            ("99999999999999999999999", 7, uint.MaxValue, "99999999999999999999999"),
+            ("4294967296", 7, uint.MaxValue, "4294967296"),
+            ("-5", 7, 0, "-5"),
             (null, 1500, 1500, null),
             (null, -1, uint.MaxValue, "4294967295"),
         ];
@@ -45,7 +48,7 @@ public class WalletTests
     });
 
     [Fact]
-    public void ACompletedUpgradeRowPaysABonusThatSurvivesARefreshAndQuitting() => Fresh.Run(() =>
+    public void ACompletedUpgradeRowPaysABonusThatIsStoredAtOnce() => Fresh.Run(() =>
     {
         using var stage = new ScoringStage();
         UpgradeButton button = Scenes.Find<UpgradeButton>()!;
@@ -56,7 +59,7 @@ public class WalletTests
 
         button.SetLevel(20, afterButtonDown: true);
         stage.World.Until(() => !button.IsUpgradeAnimationCor);
-        Assert.Equal(0u, stage.Wallet.CoinValue);
+        Assert.Equal("1000", App.Settings.GetString(Key));
         stage.Wallet.RefreshCounter();
         Assert.Equal(1000u, stage.Wallet.CoinValue);
 

@@ -29,9 +29,13 @@ public sealed class FigureKitTests
     public void EveryClipTheGamePlaysIsThereAndWhateverHasAClipQueuedBehindItEnds(FigureStyle style)
     {
         Dictionary<string, AnimationClip> clips = FigureClips.For(style).ToDictionary(clip => clip.Name);
-        string[] played = style == FigureStyle.Rider
-            ? ["Idle", "KiwaDoGracza", "Start", "RideLoop", "UpAndDown", "Jump", "JetpackStart", "JetpackLoop", "LandingLoop"]
-            : ["Idle", "KiwaDoGracza", "Start", "UpAndDown", "Jump", "FlyingLoop", "FlyWaveHandsLoop", "ArmsOut", "ArmsIn", "FallingLoop", "Running", "JetpackStart", "JetpackLoop", "LandingLoop"];
+        // A struck dummy goes limp at its launch, and the jump and the start play only where a model has them.
+        string[] played = style switch
+        {
+            FigureStyle.Rider => ["Idle", "KiwaDoGracza", "Start", "RideLoop", "UpAndDown", "Jump", "JetpackStart", "JetpackLoop", "LandingLoop"],
+            FigureStyle.Dummy => ["Idle", "KiwaDoGracza", "LandingLoop"],
+            _ => ["Idle", "KiwaDoGracza", "Start", "UpAndDown", "Jump", "FlyingLoop", "FlyWaveHandsLoop", "ArmsOut", "ArmsIn", "FallingLoop", "Running", "JetpackStart", "JetpackLoop", "LandingLoop"],
+        };
         string[] ending = ["Idle", "KiwaDoGracza", "Start", "JetpackStart", "ArmsOut", "ArmsIn", "UpAndDown", "Jump"];
 
         Assert.All(played, name => Assert.True(clips.ContainsKey(name), $"{name} is missing"));

@@ -26,13 +26,14 @@ public sealed class RiderTumbleTests
     private const float NarrowestBoxShare = 0.6f;
 
     // Edition 6 has no content of its own: it flies the wingsuits, which is enough to see that its flyer keeps a box.
-    public static TheoryData<string> Editions => ["Cadmirel", "Elmquar", "Lumbrisk", "Galdrun"];
+    public static TheoryData<string> Editions => ["Cadmirel", "Elmquar", "Lumbrisk", "Galdrun", "Rostavel"];
 
     private static EditionDefinition Named(string edition) => edition switch
     {
         "Cadmirel" => Cadmirel.Definition,
         "Elmquar" => Elmquar.Definition,
         "Lumbrisk" => Lumbrisk.Definition,
+        "Rostavel" => Rostavel.Definition,
         _ => Elmquar.Definition with { Id = MultiProjectTypeEnum.Galdrun },
     };
 

@@ -9,18 +9,49 @@ public sealed class JumpSoundnessTests
 
     public static TheoryData<int> EveryCar => [.. Enumerable.Range(0, Cars.All.Count)];
 
+    /// <summary>Every heavy machine of every shipped edition that has them, by the edition's place and its own.</summary>
+    public static TheoryData<int, int> EveryMachine
+    {
+        get
+        {
+            var machines = new TheoryData<int, int>();
+            for (int edition = 0; edition < ShippedEditions.All.Count; edition++)
+            {
+                if (ShippedEditions.All[edition].Ride != RideIcons.Machine)
+                    continue;
+                for (int machine = 0; machine < ShippedEditions.All[edition].Vehicles.Count; machine++)
+                    machines.Add(edition, machine);
+            }
+
+            return machines;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(EveryCar))]
-    public void OnEveryLevelACarTakesOffStraightAndEndsItsRunByItself(int car) => Fresh.Run(() =>
+    public void OnEveryLevelACarTakesOffStraightAndEndsItsRunByItself(int car) =>
+        EveryLevelIsSound(() => Brisolde.Definition with { Vehicles = [Cars.All[car]] });
+
+    [Theory]
+    [MemberData(nameof(EveryMachine))]
+    public void OnEveryLevelAMachineTakesOffStraightAndEndsItsRunByItself(int edition, int machine) => EveryLevelIsSound(() =>
     {
-        using var game = new GameDriver(Brisolde.Definition with { Vehicles = [Cars.All[car]] });
+        EditionDefinition played = ShippedEditions.All[edition];
+        return played with { Vehicles = [played.Vehicles[machine]] };
+    });
+
+    // The edition is made inside the fresh statics, where the game's own types live.
+    private static void EveryLevelIsSound(Func<EditionDefinition> make) => Fresh.Run(() =>
+    {
+        EditionDefinition edition = make();
+        using var game = new GameDriver(edition);
         List<string> faults = [];
-        for (int level = 0; level < Brisolde.Definition.Levels.Count; level++)
+        for (int level = 0; level < edition.Levels.Count; level++)
         {
             float furthest = 0;
             foreach (int upgrades in UpgradeLevels)
             {
-                var jump = TestJump.Make(game, level, upgrades);
+                var jump = TestJump.Make(game, level, upgrades, edition.Levels);
                 faults.AddRange(jump.Faults.Select(fault => $"Level {level + 1} with upgrades at {upgrades}: {fault} ({jump})"));
                 if (jump.Distance <= furthest)
                     faults.Add($"Level {level + 1} with upgrades at {upgrades}: flew no further ({jump})");

@@ -50,10 +50,11 @@ internal sealed class TestJump
         }
     }
 
-    public static TestJump Make(GameDriver game, int level, int upgrades)
+    /// <param name="levels">The edition's levels, when they are not the cars'.</param>
+    public static TestJump Make(GameDriver game, int level, int upgrades, IReadOnlyList<LevelDefinition>? levels = null)
     {
         LineUp(game, level, upgrades);
-        Ramp ramp = LevelCatalog.All[level].Ramp;
+        Ramp ramp = (levels ?? LevelCatalog.All)[level].Ramp;
         var jump = new TestJump { groundHeight = -ramp.Drop - ramp.Clearance };
         game.Press("Start");
         for (; !jump.ended && jump.seconds < LongestRunSeconds; jump.seconds += Clock.RealDelta)

@@ -24,6 +24,12 @@ public abstract class LevelDefinition
 
     public abstract Runway Runway { get; }
 
+    /// <summary>
+    /// The run is won only at a target that the level stands in its country, and the runway has no finish of its own:
+    /// a gate saying so where crossing the line wins nothing would lie.
+    /// </summary>
+    public virtual bool IsWonAtTarget => false;
+
     /// <summary>How a flying hero's forces are scaled on this level.</summary>
     public virtual LevelSelectController.SuperheroParameters HeroFlight => new();
 
@@ -70,11 +76,15 @@ public abstract class LevelDefinition
 
     protected abstract void Furnish(Landscape land);
 
+    /// <summary>What stands on the ramp itself, in the level's own space, such as a hero's take-off line.</summary>
+    protected virtual void Stage(SceneObject root) { }
+
     private SceneObject Model()
     {
         var root = new SceneObject(SceneName);
         var land = new Landscape(this, root.AddChild("Landscape", Ramp.GroundBelowLip));
         Ramp.Build(root);
+        Stage(root);
         Runway.Build(land);
         Furnish(land);
         land.Complete();

@@ -19,11 +19,12 @@ public sealed partial record Runway
 
         for (int metres = BoardSpacing; metres < End; metres += metres < land.Level.Length + 200 ? BoardSpacing : 2 * BoardSpacing)
         {
-            if (metres != land.Level.Length && Covers(metres - Slab) && Covers(metres + 1))
+            if ((metres != land.Level.Length || land.Level.IsWonAtTarget) && Covers(metres - Slab) && Covers(metres + 1))
                 DrawDistance(land, metres);
         }
 
-        DrawFinishLine(land);
+        if (!land.Level.IsWonAtTarget)
+            DrawFinishLine(land);
     }
 
     private void DrawSlab(Landscape land, float z)

@@ -28,7 +28,9 @@ public sealed partial record Runway(Color Surface, Color Verge)
         land.Root.AddChild("Ground").Add(new MeshCollider { Mesh = land.Terrain.BuildCollisionMesh(), Material = new Surface(0.8f, 0.1f) });
         Draw(land);
         AddBounds(land.Root);
-        AddFinish(land);
+        if (!land.Level.IsWonAtTarget)
+            AddFinish(land);
+        AddSafetyNet(land);
 
         // Brakes alone would let a vehicle roll for half a minute, and one on its roof has none: it keeps the default drag.
         var drag = new AddDragTrigger { targetDrag = 1.3f, defaultDrag = 0.6f, towardSpeed = 1.5f };
@@ -52,6 +54,8 @@ public sealed partial record Runway(Color Surface, Color Verge)
         root.AddZone(new TriggerReset(), new(-Thick, -Thick, Terrain.Start - Thick), new(Thick, -25, End));
     }
 
+    private static void AddSafetyNet(Landscape land) => land.Place(Signs.SafetyNet(land.Level.Ramp.Trim), Vector3.Forward * End);
+
     /// <summary>Everything past the line counts, in the air or on the ground, and for good.</summary>
     private static void AddFinish(Landscape land)
     {
@@ -62,6 +66,5 @@ public sealed partial record Runway(Color Surface, Color Verge)
         // Flying through the gate earns a photo finish. The zone starts above the roof of anything that rolls through.
         land.Root.AddZone(new FinishSlowMotionTrigger(), new(-Side, 6, length - 12), new(Side, 30, length + 4));
         land.Place(Signs.FinishGate(land.Level.Ramp.Trim), Vector3.Forward * length);
-        land.Place(Signs.SafetyNet(land.Level.Ramp.Trim), Vector3.Forward * End);
     }
 }

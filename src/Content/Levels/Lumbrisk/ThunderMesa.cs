@@ -9,6 +9,8 @@ public sealed class ThunderMesa : LevelDefinition
 
     private const float TargetPastFinish = 4, TargetRadius = 5;
 
+    public override bool IsWonAtTarget => true;
+
     public override float CoinBonus => 1.3f;
 
     public override Weather Weather { get; } = new(

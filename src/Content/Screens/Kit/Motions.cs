@@ -9,19 +9,9 @@ public static class Motions
 
     extension(SceneObject element)
     {
-        /// <summary>Comes in from, and leaves by, one side. It starts hidden.</summary>
+        /// <summary>Comes in from, and leaves by, one side. It starts hidden, and its controls answer nothing on their way out.</summary>
         public GuiRectAnim Slides(Direction side, float speed = 2) =>
             element.Add(new GuiRectAnim { myDirection = side, speed = speed, hideImmediatelyAtAwake = true, disableObjectOnHide = true });
-
-        /// <summary>A slide whose controls cannot be pressed on their way out.</summary>
-        public GuiRectAnim SlidesWithControls(Direction side)
-        {
-            UiGroup controls = element.Add<UiGroup>();
-            GuiRectAnim slide = element.Slides(side);
-            slide.OnShowStartEvent.Add(() => controls.Interactable = true);
-            slide.OnHideStartEvent.Add(() => controls.Interactable = false);
-            return slide;
-        }
 
         /// <summary>Shown and hidden like a slide, but pops up where it stands.</summary>
         public GuiRectAnim Appears(float delay = 0)

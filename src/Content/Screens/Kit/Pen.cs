@@ -5,6 +5,9 @@ namespace Hangtime.Content;
 /// <summary>Draws the theme's inked, flat shapes. The origin is at the top left, as in SVG, whose path syntax it takes.</summary>
 public sealed class Pen(SKCanvas canvas, float inkWidth)
 {
+    /// <summary>For what paths cannot say, such as lettering.</summary>
+    public SKCanvas Canvas => canvas;
+
     public static SKPath Path(string svg) => SKPath.ParseSvgPathData(svg);
 
     public static SKPath Circle(float x, float y, float radius) => Box(x - radius, y - radius, 2 * radius, 2 * radius, radius);

@@ -19,6 +19,20 @@ public static class RideIcons
         }
     });
 
+    /// <summary>A wheel loader from the side, bucket down, on two big tyres.</summary>
+    public static Sprite Machine { get; } = Icons.Draw(pen =>
+    {
+        pen.Inked(Path("M10,70 L16,52 H34 L40,62 H44 Z"), Gold.Darker(0.1f));
+        pen.InkedStroke(Path("M36,58 L52,44"), Gold.Darker(0.15f), 6);
+        pen.Inked(Path("M44,60 V30 H66 L70,44 H90 V62 Z"), Gold.Lighter(0.1f), Gold.Darker(0.15f));
+        pen.Inked(Path("M50,34 H62 L64,44 H50 Z"), Night);
+        foreach (int axle in new[] { 52, 80 })
+        {
+            pen.Inked(Circle(axle, 68, 13), Night);
+            pen.Fill(Circle(axle, 68, 5), Gold);
+        }
+    });
+
     /// <summary>A flyer seen from above, arms and legs spread in the suit's wings.</summary>
     public static Sprite Wingsuit { get; } = Icons.Draw(pen =>
     {

@@ -40,7 +40,7 @@ public static class FortuneWheelScreen
         wheel.spinButtonAnims = [Spin(card, wheel)];
         AddClaim(card, wheel);
         wheel.guiImageAnims = [dimmer];
-        wheel.guiRectAnims = [card.SlidesWithControls(Direction.down)];
+        wheel.guiRectAnims = [card.Slides(Direction.down)];
         screen.Add(wheel);
     }
 

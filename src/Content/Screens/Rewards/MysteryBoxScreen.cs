@@ -88,7 +88,7 @@ public static class MysteryBoxScreen
 
         card.TextButton("ClaimBox", "mystery_claim", new(0, -CardSize.Y / 2 + 120), new(600, 160), Theme.Green, panel.ClaimRewardAndClose)
             .Owner.Add<BackButtonHandler>();
-        panel.popupRectAnims = [card.SlidesWithControls(Direction.down)];
+        panel.popupRectAnims = [card.Slides(Direction.down)];
         screen.Add(panel);
     }
 }

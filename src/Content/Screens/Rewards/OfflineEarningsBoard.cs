@@ -48,7 +48,7 @@ public static class OfflineEarningsBoard
         {
             guiImageAnims = [dimmer],
             guiRectAnims = [card.Slides(Direction.up)],
-            controllsAnims = [controls.SlidesWithControls(Direction.down)],
+            controllsAnims = [controls.Slides(Direction.down)],
         });
     }
 

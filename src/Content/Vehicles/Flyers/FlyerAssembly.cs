@@ -31,13 +31,15 @@ internal static class FlyerAssembly
         {
             SceneObject ray = root.AddChild(name, new Vector3(x, LaunchDeckSketch.WheelRadius, z));
             ray.Add(new Wheel { Radius = LaunchDeckSketch.WheelRadius, SuspensionDistance = 2 * Travel });
-            ray.AddChild("Tyre").AddChild("Wheel").Add(new MeshRenderer { Mesh = wheel });
+            SceneObject shown = ray.AddChild("Tyre").AddChild("Wheel");
+            if (flyer.Start == FlyerStart.Carried)
+                shown.Add(new MeshRenderer { Mesh = wheel });
         }
 
         root.Add(new EasySuspension { naturalFrequency = SpringFrequency, dampingRatio = 0.7f, setSuspensionDistance = false });
         var drive = root.Add(new RearWheelDrive { maxAngle = 0, endDelay = 0.25f, skidmarkWidth = 0.1f, boostStartSoundPitch = new Vector2(0.95f, 1.1f) });
 
-        bool fistAhead = flyer.Style == FigureStyle.Hero;
+        bool fistAhead = flyer.Style is FigureStyle.Hero or FigureStyle.Dummy;
         RagdollController hero = FigureKit.Mount(
             root, figure, new(0, LaunchDeckSketch.DeckHeight, 0.6f), fistAhead ? HeroBoxCentre : SuitBoxCentre, fistAhead ? HeroBoxSize : SuitBoxSize);
         // High drag settles a flyer into its glide quickly, where a body left to itself would fall for seconds.
@@ -52,7 +54,24 @@ internal static class FlyerAssembly
         PersonSounds.Voice(hero.Owner);
         if (flyer.XRay)
             XRay.Fit(hero);
+        if (flyer.Start == FlyerStart.Running)
+        {
+            // The take-off line knows the runner by its layer, which his blocks share: he is ahead of them.
+            hero.Owner.Layer = RearWheelDrive.CarLayerValue;
+            hero.isRunningStage = true;
+        }
+
+        // A launched hero who wins lands on his feet and cheers where he came down.
+        if (flyer.Start != FlyerStart.Carried)
+            drive.happyEndingObject = Celebration(root, figure);
         return root;
+    }
+
+    private static SceneObject Celebration(SceneObject root, FigureDesign figure)
+    {
+        SceneObject scene = root.AddChild("Happy ending");
+        scene.AddChild(FigureKit.Standing(figure, FigureClips.Celebration()));
+        return scene;
     }
 
     private static IEnumerable<(string Name, float X, float Z)> Corners()

@@ -12,6 +12,8 @@ public sealed record FlyerDesign
 
     public FigureStyle Style { get; init; } = FigureStyle.Wingsuit;
 
+    public FlyerStart Start { get; init; } = FlyerStart.Carried;
+
     /// <summary>Scales the lift that the finger gives.</summary>
     public float Boost { get; init; } = 1;
 
@@ -37,7 +39,7 @@ public sealed record FlyerDesign
     /// <summary>The trolley is made when the flyer is first flown, and shared by every run after that.</summary>
     public VehicleDefinition ToDefinition()
     {
-        var deck = new Lazy<Mesh>(() => LaunchDeckSketch.Draw(this));
+        var deck = new Lazy<Mesh>(() => Start == FlyerStart.Carried ? LaunchDeckSketch.Draw(this) : LaunchDeckSketch.Stand(this));
         var wheel = new Lazy<Mesh>(() => LaunchDeckSketch.Wheel(this));
         var figure = new FigureDesign(Look, Style);
         var portrait = new RenderTexture(CarDesign.PortraitWidth, CarDesign.PortraitHeight) { Still = true };

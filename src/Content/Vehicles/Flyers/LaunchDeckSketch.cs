@@ -38,6 +38,36 @@ internal static class LaunchDeckSketch
         return mesh.ToMesh(flyer.Name);
     }
 
+    /// <summary>What the flyer stands on where no trolley carries it: a runner's starting blocks, or a struck hero's plinth.</summary>
+    public static Mesh Stand(FlyerDesign flyer) => flyer.Start == FlyerStart.Running ? StartingBlocks(flyer) : Plinth(flyer);
+
+    private static Mesh StartingBlocks(FlyerDesign flyer)
+    {
+        var mesh = new MeshBuilder();
+        mesh.BevelBox(new(0, DeckHeight - 0.1f, 0), new(1.4f, 0.2f, 2), 0.05f, Color.Hex(0xC8553A));
+        mesh.Box(new(0, DeckHeight + 0.005f, 0.9f), new(1.4f, 0.015f, 0.08f), Color.White);
+        mesh.Box(new(0, DeckHeight + 0.005f, -0.2f), new(0.08f, 0.015f, 1.6f), Color.White);
+        mesh.Beam(new(0, DeckHeight + 0.05f, -0.75f), new(0, DeckHeight + 0.05f, 0.35f), 0.05f, CarColors.Steel);
+        mesh.BothSides(() =>
+        {
+            // A pedal for each foot, tipped back for the push.
+            using (mesh.At(new(0.16f, DeckHeight + 0.12f, flyer.Name.Length % 2 == 0 ? -0.1f : -0.4f), new(-50, 0, 0)))
+                mesh.BevelBox(default, new(0.16f, 0.2f, 0.05f), 0.015f, flyer.Accent);
+        });
+
+        return mesh.ToMesh(flyer.Name);
+    }
+
+    private static Mesh Plinth(FlyerDesign flyer)
+    {
+        var mesh = new MeshBuilder();
+        mesh.Cylinder(new(0, 0, 0), new(0, DeckHeight - 0.06f, 0), 0.95f, CarColors.Steel, 16);
+        mesh.Cylinder(new(0, DeckHeight - 0.06f, 0), new(0, DeckHeight, 0), 0.9f, flyer.Paint, 16);
+        mesh.Cylinder(new(0, DeckHeight, 0), new(0, DeckHeight + 0.01f, 0), 0.6f, Color.White, 16);
+        mesh.Cylinder(new(0, DeckHeight + 0.01f, 0), new(0, DeckHeight + 0.02f, 0), 0.3f, flyer.Accent, 16);
+        return mesh.ToMesh(flyer.Name);
+    }
+
     public static Mesh Wheel(FlyerDesign flyer)
     {
         var mesh = new MeshBuilder();

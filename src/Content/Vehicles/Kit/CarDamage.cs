@@ -47,18 +47,20 @@ internal static class CarDamage
     ];
 
     /// <summary>Adds the damage to a car whose panels and wheels are in place, and gives its body its hull.</summary>
-    public static CarDamageController Fit(SceneObject car, CarDesign design, Surface bodywork, float floor)
+    public static CarDamageController Fit(SceneObject car, Hull hull, Surface bodywork, float floor)
     {
         SceneObject holder = car.AddChild("Damage");
-        float middle = (design.Front.Z + design.Rear.Z) / 2;
-        float deck = design.Shape.Max(section => section.Top);
-        Cabin cabin = design.Cabin;
+        float middle = hull.Middle;
+        float deck = hull.Deck;
+        Cabin cabin = hull.Cabin;
+        float halfWidth = hull.Rear.OuterX;
+        float roofX = MathF.Min(0.65f, halfWidth);
         Transform nose = Zone(holder, "Nose", new(0, 0, middle), bodywork,
-            new(-design.Rear.OuterX, floor, 0), new(design.Rear.OuterX, deck, design.Nose.Z + 0.1f - middle));
+            new(-halfWidth, floor, 0), new(halfWidth, deck, hull.Nose + 0.1f - middle));
         Transform roof = Zone(holder, "Cabin", new(0, deck, 0), bodywork,
-            new(-0.65f, 0, cabin.RoofRear), new(0.65f, cabin.Height + 0.1f - deck, cabin.RoofFront));
+            new(-roofX, 0, cabin.RoofRear), new(roofX, cabin.Height + 0.1f - deck, cabin.RoofFront));
         Transform tail = Zone(holder, "Tail", new(0, 0, middle), bodywork,
-            new(-design.Rear.OuterX, floor, design.Tail.Z - 0.1f - middle), new(design.Rear.OuterX, deck, 0));
+            new(-halfWidth, floor, hull.Tail - 0.1f - middle), new(halfWidth, deck, 0));
 
         MeshRenderer Panel(string name) => car.Find(name)!.Require<MeshRenderer>();
         MeshRenderer body = Panel("Body");

@@ -50,6 +50,8 @@ public sealed record CarDesign
 
     public Section Tail => Shape[0];
 
+    public Hull Hull => new(Front, Rear, Tail.Z, Nose.Z, Shape.Max(section => section.HalfWidth), Shape.Max(section => section.Top), Cabin);
+
     public Section Nose => Shape[^1];
 
     public Section SectionAt(float z)

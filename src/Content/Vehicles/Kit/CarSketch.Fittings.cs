@@ -47,7 +47,10 @@ public sealed partial class CarSketch
     }
 
     /// <summary>A rocket that points forwards from its <paramref name="mouth"/>, where the boost flame comes out.</summary>
-    public void Booster(Vector3 mouth, float radius, float length, Color color)
+    public void Booster(Vector3 mouth, float radius, float length, Color color) => DrawBooster(Body, nozzles, mouth, radius, length, color);
+
+    /// <summary>A booster, and its other half when it is off the centre line, with their mouths added to the nozzles.</summary>
+    internal static void DrawBooster(MeshBuilder body, List<(Vector3, float)> nozzles, Vector3 mouth, float radius, float length, Color color)
     {
         Vector2[] profile = Outline.Of(
             (0, 0.5f * radius), (0.72f * radius, 0), (0.9f * radius, 0), (0.62f * radius, 0.9f * radius), (radius, 1.1f * radius),
@@ -56,8 +59,8 @@ public sealed partial class CarSketch
             [CarColors.Shadow, CarColors.Chrome, CarColors.Steel, CarColors.Trim, CarColors.Cream, color, CarColors.Cream, color];
         foreach (Vector3 at in new[] { mouth, mouth with { X = -mouth.X } }.Distinct())
         {
-            using (Body.At(at, new Vector3(90, 0, 0)))
-                Body.Lathe(profile, (ring, _) => bands[ring], 10, capped: false);
+            using (body.At(at, new Vector3(90, 0, 0)))
+                body.Lathe(profile, (ring, _) => bands[ring], 10, capped: false);
             nozzles.Add((at, radius));
         }
     }

@@ -47,19 +47,9 @@ public sealed partial class CarSketch(CarDesign design)
             Cut("Lamps", Lamps, LampFinish),
             Cut(CarModel.BrakeLights, BrakeLights, BrakeFinish),
         ];
-        return new CarModel(panels, WheelMesh.Build(design, design.Front), WheelMesh.Build(design, design.Rear), exhausts, nozzles);
+        return new CarModel(panels, WheelMesh.Build(design.Wheels, design.Rims, design.Front), WheelMesh.Build(design.Wheels, design.Rims, design.Rear), exhausts, nozzles);
     }
 
-    private CarModel.Panel Cut(string name, MeshBuilder drawing, Material finish, bool mirrored = false)
-    {
-        Mesh drawn = drawing.ToMesh();
-        var flip = new Vector3(mirrored ? -1 : 1, 1, 1);
-        Vector3 middle = drawn.Bounds.Center * flip;
-        var centred = new MeshBuilder();
-        using (centred.At(-middle, Quaternion.Identity, flip))
-            centred.Add(drawn);
-        Mesh mesh = centred.ToMesh(name);
-        mesh.BlendShapes = Dents.For(mesh, middle, design);
-        return new CarModel.Panel(name, middle, mesh, finish);
-    }
+    private CarModel.Panel Cut(string name, MeshBuilder drawing, Material finish, bool mirrored = false) =>
+        CarModel.Panel.Cut(name, drawing, finish, design.Hull, mirrored);
 }

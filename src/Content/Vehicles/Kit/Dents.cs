@@ -25,11 +25,11 @@ internal static class Dents
     /// <summary>A crushed end droops a little as it folds.</summary>
     private static readonly Vector3 Sag = Vector3.Down * 0.25f;
 
-    public static BlendShape[] For(Mesh mesh, Vector3 at, CarDesign design)
+    public static BlendShape[] For(Mesh mesh, Vector3 at, Hull hull)
     {
-        float width = design.Shape.Max(section => section.HalfWidth);
-        float middle = (design.Nose.Z + design.Tail.Z) / 2;
-        (float nose, float tail, float roof) = (design.Nose.Z, design.Tail.Z, design.Cabin.Height);
+        float width = hull.HalfWidth;
+        float middle = (hull.Nose + hull.Tail) / 2;
+        (float nose, float tail, float roof) = (hull.Nose, hull.Tail, hull.Cabin.Height);
         return
         [
             Shape(Side.Front, p => (Vector3.Back + Sag) * (EndDepth * Ease((p.Z - nose + EndReach) / EndReach))),

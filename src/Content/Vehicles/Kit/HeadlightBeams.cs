@@ -10,9 +10,8 @@ internal static class HeadlightBeams
 
     private static readonly Material Beam = new() { Name = "Beam", Unlit = true, Blend = BlendMode.Additive, Color = Color.Hex(0x3A3420) };
 
-    public static void Add(SceneObject car, CarDesign design)
+    public static void Add(SceneObject car, Section nose)
     {
-        Section nose = design.Nose;
         float height = (nose.Floor + nose.Top) / 2;
         float x = MathF.Max(nose.HalfWidth - Inset, 0.2f);
         Mesh cones = MeshBuilder.Build(mesh => mesh.BothSides(() =>

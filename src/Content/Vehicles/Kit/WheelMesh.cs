@@ -6,38 +6,38 @@ internal static class WheelMesh
     private const int Sides = 14;
     private const int Spokes = 5;
 
-    public static Mesh Build(CarDesign design, Axle axle)
+    public static Mesh Build(WheelStyle style, Color rims, Axle axle)
     {
         var mesh = new MeshBuilder();
 
         // Drawn lying flat, one unit in radius and two thick.
         using (mesh.At(default, Quaternion.FromEuler(0, 0, 90), new(axle.Radius, axle.Width / 2, axle.Radius)))
         {
-            float rim = design.Wheels == WheelStyle.Spoked ? 0.68f : 0.52f;
-            DrawTyre(mesh, design, rim);
-            DrawHub(mesh, design, rim);
+            float rim = style == WheelStyle.Spoked ? 0.68f : 0.52f;
+            DrawTyre(mesh, style, rims, rim);
+            DrawHub(mesh, style, rims, rim);
             using (mesh.Scaled(new(1, -1, 1)))
-                DrawHub(mesh, design, rim);
-            if (design.Wheels == WheelStyle.Knobbly)
+                DrawHub(mesh, style, rims, rim);
+            if (style == WheelStyle.Knobbly)
                 DrawTread(mesh);
         }
 
         return mesh.ToMesh("Wheel");
     }
 
-    private static void DrawTyre(MeshBuilder mesh, CarDesign design, float rim)
+    private static void DrawTyre(MeshBuilder mesh, WheelStyle style, Color rims, float rim)
     {
-        float tread = design.Wheels == WheelStyle.Knobbly ? 0.93f : 1.01f;
+        float tread = style == WheelStyle.Knobbly ? 0.93f : 1.01f;
         Vector2[] half = Outline.Of((0, 0.55f), (rim - 0.12f, 0.55f), (rim, 1), (rim + 0.2f, 1.03f), (tread, 0.7f));
-        Color wall = design.Wheels == WheelStyle.Classic ? CarColors.Cream : CarColors.Rubber.Lighter(0.06f);
-        Color[] bands = [design.Wheels == WheelStyle.Spoked ? CarColors.Shadow : design.Rims, design.Rims, wall, CarColors.Rubber, CarColors.Rubber];
+        Color wall = style == WheelStyle.Classic ? CarColors.Cream : CarColors.Rubber.Lighter(0.06f);
+        Color[] bands = [style == WheelStyle.Spoked ? CarColors.Shadow : rims, rims, wall, CarColors.Rubber, CarColors.Rubber];
         Vector2[] profile = [.. half.Select(point => point with { Y = -point.Y }), .. Enumerable.Reverse(half)];
         mesh.Lathe(profile, (ring, _) => bands[Math.Min(ring, profile.Length - 2 - ring)], Sides, capped: false);
     }
 
-    private static void DrawHub(MeshBuilder mesh, CarDesign design, float rim)
+    private static void DrawHub(MeshBuilder mesh, WheelStyle style, Color rims, float rim)
     {
-        bool spoked = design.Wheels == WheelStyle.Spoked;
+        bool spoked = style == WheelStyle.Spoked;
         float cap = spoked ? 0.2f : 0.28f;
         mesh.Taper(Vector3.Up * 0.55f, Vector3.Up * 1.08f, cap, cap * 0.6f, CarColors.Chrome);
         for (int spoke = 0; spoke < Spokes; spoke++)
@@ -45,7 +45,7 @@ internal static class WheelMesh
             using (mesh.At(default, new Vector3(0, spoke * 360f / Spokes, 0)))
             {
                 if (spoked)
-                    mesh.Box(new(0, 0.75f, rim / 2), new(0.17f, 0.36f, rim - 0.08f), design.Rims);
+                    mesh.Box(new(0, 0.75f, rim / 2), new(0.17f, 0.36f, rim - 0.08f), rims);
                 else
                     mesh.Box(new(0, 0.6f, 0.35f), new(0.12f, 0.1f, 0.08f), CarColors.Shadow);
             }

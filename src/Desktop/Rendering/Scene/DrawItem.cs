@@ -4,7 +4,9 @@ namespace Hangtime.Desktop;
 internal record struct DrawItem(
     Renderer Renderer, GpuMesh? Mesh, Material Material, ShaderFeatures Features, int Start, int Count, float Distance)
 {
-    public readonly DrawStage Stage => Renderer is EffectRenderer effect
+    public readonly DrawStage Stage => Renderer is SpriteRenderer
+        ? DrawStage.Sprites
+        : Renderer is EffectRenderer effect
         ? effect.IsSolid ? DrawStage.Solid : DrawStage.SeeThrough
         : Material.Blend == BlendMode.Opaque ? DrawStage.Solid : Material.Decal ? DrawStage.Decal : DrawStage.SeeThrough;
 
@@ -14,9 +16,12 @@ internal record struct DrawItem(
         DrawStage stage = a.Stage;
         if (stage != b.Stage)
             return stage - b.Stage;
-        int order = stage == DrawStage.Solid
-            ? a.Distance.CompareTo(b.Distance)
-            : (a.Renderer.Order, b.Distance).CompareTo((b.Renderer.Order, a.Distance));
+        int order = stage switch
+        {
+            DrawStage.Solid => a.Distance.CompareTo(b.Distance),
+            DrawStage.Sprites => ((SpriteRenderer)a.Renderer).SortOrder.CompareTo(((SpriteRenderer)b.Renderer).SortOrder),
+            _ => (a.Renderer.Order, b.Distance).CompareTo((b.Renderer.Order, a.Distance)),
+        };
         return order != 0 ? order : a.Start - b.Start;
     }
 }

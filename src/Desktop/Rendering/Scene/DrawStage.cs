@@ -5,5 +5,8 @@ internal enum DrawStage
 {
     Solid,
     Decal,
+
+    /// <summary>Flat pictures, in their sort order.</summary>
+    Sprites,
     SeeThrough,
 }

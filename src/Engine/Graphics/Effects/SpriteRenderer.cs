@@ -1,6 +1,6 @@
 namespace Hangtime.Engine;
 
-public sealed class SpriteRenderer : CardRenderer
+public sealed partial class SpriteRenderer : CardRenderer
 {
     public Sprite? Sprite { get; set; }
 

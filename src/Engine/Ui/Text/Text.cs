@@ -52,6 +52,20 @@ public class Text : Graphic
         }
     }
 
+    /// <summary>Where the letters stand in the rectangle's own space, y up.</summary>
+    public Area DrawnArea
+    {
+        get
+        {
+            Area box = Rect.Area;
+            Vector2 size = DrawnSize;
+            Vector2 align = new Vector2((int)Align % 3, (int)Align / 3) / 2;
+            float left = box.Min.X + (box.Size.X - size.X) * align.X;
+            float top = box.Max.Y - (box.Size.Y - size.Y) * align.Y;
+            return new Area(new Vector2(left, top - size.Y), size);
+        }
+    }
+
     /// <summary>The room the text takes as it is drawn.</summary>
     public Vector2 DrawnSize => LaidOut().Size;
 

@@ -19,6 +19,10 @@ public partial class PropertyTree
 
     public PropertyTree() { }
 
+    /// <summary>An empty tree with room for so many values and subtrees.</summary>
+    internal PropertyTree(int leaves, int subtrees) =>
+        (ownProperties, ownPropertyTrees) = (leaves > 0 ? new(leaves) : null, subtrees > 0 ? new(subtrees) : null);
+
     /// <summary>Shares the contents of <paramref name="shared"/>; nothing is copied.</summary>
     protected PropertyTree(PropertyTree shared) =>
         (ownProperties, ownPropertyTrees) = (shared.ownProperties ??= [], shared.ownPropertyTrees ??= []);

@@ -15,6 +15,7 @@ internal sealed class JsonReader(string text, int position)
 
     private readonly StringBuilder decoded = new();
     private readonly ShortTexts shortTexts = new();
+    private readonly List<List<Entry>> pending = [];
 
     /// <summary>Where the tree that was read last ended; null when the text ran out first.</summary>
     public int? ClosingBracket { get; private set; }
@@ -23,7 +24,7 @@ internal sealed class JsonReader(string text, int position)
     {
         if (depth > JsonParser.MaxDepth)
             throw Error($"Values are nested more than {JsonParser.MaxDepth} levels deep.");
-        var tree = new PropertyTree();
+        List<Entry> entries = EntriesAt(depth);
         bool isArray = position > 0 && position <= text.Length && text[position - 1] == '[';
         int index = 0;
         Member member = isArray ? Member.Element(index) : default;
@@ -36,15 +37,15 @@ internal sealed class JsonReader(string text, int position)
                 PropertyTree nested = ReadTree(depth + 1);
                 if (string.IsNullOrEmpty(member.Key))
                     return nested;
-                tree.AddPropertyTree(member.Key, nested);
+                entries.Add(new Entry(member.Key, null, nested));
                 member = default;
             }
             else if (c is ',' or '}' or ']')
             {
                 if (member.ExpectsValue && !first)
-                    Complete(ref member, tree);
+                    Complete(ref member, entries);
                 if (c != ',')
-                    return Close(tree, c);
+                    return Close(Build(entries), c);
                 position++;
                 if (isArray)
                     member = Member.Element(++index);
@@ -56,7 +57,35 @@ internal sealed class JsonReader(string text, int position)
         }
 
         ClosingBracket = null;
+        return Build(entries);
+    }
+
+    /// <summary>A tree made once its entries are known, at its size: a document's many small tables then never grow.</summary>
+    private static PropertyTree Build(List<Entry> entries)
+    {
+        int leaves = 0;
+        foreach (Entry entry in entries)
+            leaves += entry.Leaf is null ? 0 : 1;
+        var tree = new PropertyTree(leaves, entries.Count - leaves);
+        foreach ((string key, JsonProperty? leaf, PropertyTree? subtree) in entries)
+        {
+            if (leaf is not null)
+                tree.AddProperty(key, leaf);
+            else
+                tree.AddPropertyTree(key, subtree!);
+        }
+
+        entries.Clear();
         return tree;
+    }
+
+    /// <summary>One list of entries for each depth, used again by every tree read there.</summary>
+    private List<Entry> EntriesAt(int depth)
+    {
+        while (pending.Count <= depth)
+            pending.Add([]);
+        pending[depth].Clear();
+        return pending[depth];
     }
 
     private static JsonObjectType KindOfBareToken(string token)
@@ -85,10 +114,10 @@ internal sealed class JsonReader(string text, int position)
         return tree;
     }
 
-    private void Complete(ref Member member, PropertyTree tree)
+    private void Complete(ref Member member, List<Entry> entries)
     {
         string value = member.Value ?? throw Error($"Read a '{text[position]}' character, but there is no value before it.");
-        tree.AddProperty(member.Key!, new JsonProperty(value, member.IsQuoted ? JsonObjectType.String : KindOfBareToken(value)));
+        entries.Add(new Entry(member.Key!, new JsonProperty(value, member.IsQuoted ? JsonObjectType.String : KindOfBareToken(value)), null));
         member = default;
     }
 
@@ -194,6 +223,8 @@ internal sealed class JsonReader(string text, int position)
         int from = Math.Max(0, position - ExcerptLead);
         return new($"JSON error at '{position}' '{text.AsSpan(from, Math.Min(ExcerptLength, text.Length - from))}': {problem}");
     }
+
+    private readonly record struct Entry(string Key, JsonProperty? Leaf, PropertyTree? Subtree);
 
     /// <summary>The key and value being read, until a separator completes them.</summary>
     private struct Member

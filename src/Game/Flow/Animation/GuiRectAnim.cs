@@ -35,6 +35,9 @@ public sealed partial class GuiRectAnim : Component
 
     private UiRect? canvasRect;
     private Button? myButton;
+
+    /// <summary>Locks every control on and under the element from the moment it starts to leave until it comes back.</summary>
+    private UiGroup? controlsLock;
     private Action? onEndAction;
     private bool showIsScheduled;
 
@@ -86,6 +89,7 @@ public sealed partial class GuiRectAnim : Component
         if (useOppositeExitDirection)
             Transform.LocalPosition = hidePosLocal;
         BeginSlide(showing: true, onComplete);
+        SetControlsLocked(false);
         SetObjectActive(true);
         OnShowStartEvent.Invoke();
         DriveRelated(static slide => slide.Show(), static fade => fade.Show(), active: true);
@@ -96,6 +100,7 @@ public sealed partial class GuiRectAnim : Component
         if (!Prepare())
             return;
         SetInteractable(true);
+        SetControlsLocked(false);
         IsAnimating = false;
         show = true;
         Transform.LocalPosition = showPosLocal;
@@ -112,6 +117,7 @@ public sealed partial class GuiRectAnim : Component
     {
         if (!Prepare())
             return;
+        SetControlsLocked(true);
         OnHideStartEvent.Invoke();
         DriveRelated(static slide => slide.Hide(), static fade => fade.Hide(), active: false);
         MeasureHidePos();
@@ -152,6 +158,7 @@ public sealed partial class GuiRectAnim : Component
         if (hideImmediatelyAtAwake)
         {
             PlaceHidden();
+            SetControlsLocked(true);
             SetObjectActive(false);
         }
         else if (showShowAnimAtAwake)
@@ -174,6 +181,18 @@ public sealed partial class GuiRectAnim : Component
     {
         if (!dontChangeButton)
             myButton?.Interactable = interactable;
+    }
+
+    /// <summary>
+    /// A control on its way off the screen must not answer: a menu's button tapped as a run starts would open its
+    /// screen over the run. Controls on their way in answer at once.
+    /// </summary>
+    private void SetControlsLocked(bool locked)
+    {
+        if (dontChangeButton)
+            return;
+        controlsLock ??= Owner.GetOrAdd<UiGroup>();
+        controlsLock.Interactable = !locked;
     }
 
     private void SetObjectActive(bool active)

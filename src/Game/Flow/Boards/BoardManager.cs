@@ -74,8 +74,17 @@ public sealed class BoardManager : Component
         Array.ForEach(anim.guiRectAnims, panel => panel.HideImmediately());
     }
 
+    /// <summary>
+    /// From its start to its result a run owns the screen: a list, a card or the menu shown over it would leave the
+    /// run going on, or frozen by the hand, behind it with no way back.
+    /// </summary>
+    private static bool MayShowNow(Board board) =>
+        !GameManager.inGameplay || board is Board.gamePlay or Board.gamePlayLO or Board.resultPage or Board.liveOps_resultPage;
+
     private void Switch(Board newBoard)
     {
+        if (!MayShowNow(newBoard))
+            return;
         BoardAnim? incoming = GetBoard(newBoard);
         BoardAnim? outgoing = GetBoard(currentBoard);
         if (outgoing is not null && (outgoing.dontHideOther || incoming is not { dontHideOther: true }))

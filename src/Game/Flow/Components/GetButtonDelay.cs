@@ -57,7 +57,7 @@ public sealed class GetButtonDelay : Component
         if (listening)
             ZvPluginsBinding.InitializationEvent -= Initialise;
         listening = false;
-        BUTTON_DELAY = ZvPluginsBinding.isInReview ? 0 : RemoteValueController.GetParameter(DelayKey, BUTTON_DELAY);
+        BUTTON_DELAY = ZvPluginsBinding.isInReview ? 0 : RemoteValueController.GetHoldBackSeconds(DelayKey, BUTTON_DELAY);
         canUse = BUTTON_DELAY > 0;
     }
 

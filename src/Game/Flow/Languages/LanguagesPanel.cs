@@ -114,12 +114,19 @@ public sealed partial class LanguagesPanel : VorlanSingleton<LanguagesPanel>
             languages.Insert(Math.Min(place, languages.Count), moved);
         }
 
-        if (App.Settings.Has(LanguagePrefsKey))
-            service.SetActiveLanguage(App.Settings.GetString(LanguagePrefsKey));
+        // A stored name that is not on offer (from another release, hand-edited, or not even whole text) counts as
+        // no choice: the language a first launch would take stands, and is stored in its place.
+        ILanguage? chosen = languages.Find(language => language.Name == App.Settings.GetString(LanguagePrefsKey));
+        if (chosen is not null)
+            service.SetActiveLanguage(chosen);
         if (languages.Count > 0 && !languages.Contains(service.ActiveLanguage!))
             service.SetActiveLanguage(languages[0]);
-        if (!App.Settings.Has(LanguagePrefsKey))
+        if (chosen is null)
+        {
+            if (App.Settings.Has(LanguagePrefsKey))
+                Log.Warning($"The stored language is not offered; going on in {service.ActiveLanguage?.Name}.");
             App.Settings.SetString(LanguagePrefsKey, service.ActiveLanguage?.Name ?? "");
+        }
 
         coreLanguages = [.. languages];
         languagesCount = coreLanguages.Length;

@@ -36,8 +36,8 @@ public sealed partial class GameManager
     {
         // Seeded any later, the end counter would already include this run and then count it again.
         SeedEndCounter();
-        AttemptsCounter++;
-        AttemptsPerLevel++;
+        AttemptsCounter = Maths.CountUp(AttemptsCounter);
+        AttemptsPerLevel = Maths.CountUp(AttemptsPerLevel);
     }
 
     // Installations older than the end counter start it at the number of runs started.

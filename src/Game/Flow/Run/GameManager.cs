@@ -90,7 +90,7 @@ public sealed partial class GameManager : Component
     {
         if (!inGameplay)
             return;
-        AttemptsEndCounter++;
+        AttemptsEndCounter = Maths.CountUp(AttemptsEndCounter);
         App.KeepScreenAwake = false;
         ZvPluginsBinding.InScene?.ManualInitInterstitials();
         if (showResutPage)

@@ -103,8 +103,9 @@ public sealed class StartLogoController : Component
         // The very first launch shows the logo; later ones only when remote configuration has asked for it.
         if (!App.Settings.Has(EnabledKey))
             App.Settings.SetInt(EnabledKey, 0);
-        displayDuration = App.Settings.GetFloat(DurationKey, displayDuration);
-        hideAnimDuration = App.Settings.GetFloat(HideDurationKey, hideAnimDuration);
+        // Clamped here as well as where they are stored: a stored 1e30 would keep this launch on the logo for good.
+        displayDuration = Math.Clamp(App.Settings.GetFloat(DurationKey, displayDuration), MinDisplaySeconds, MaxDisplaySeconds);
+        hideAnimDuration = Math.Clamp(App.Settings.GetFloat(HideDurationKey, hideAnimDuration), 0, MaxHideSeconds);
         (alphaFactor, showedCounter) = (1, 0);
         canvasGroup?.Alpha = 1;
         canvasGroup?.Owner.Active = true;

@@ -59,7 +59,10 @@ public sealed partial class GameTutorial
     {
         if (GameManager.win || FinishTrigger.IsDone || TriggerReset.isReseted || RearWheelDrive.carStopped)
             return true;
-        if (handTutorialDisableOnFirstHit && RearWheelDrive.firstHitDone)
+        // A flyer's flight is over at its first touch of anything: holding then keeps nothing going, and a hero who
+        // crawls on would be stopped at every lift of the finger.
+        bool firstHit = RearWheelDrive.firstHitDone || RagdollController.firstHitDone;
+        if ((handTutorialDisableOnFirstHit || Edition.IsFlying) && firstHit)
             return true;
         return RearWheelDrive.AvailableBoostTimeNormalized <= 0 && StopsWhenBoostIsSpent();
     }

@@ -47,8 +47,19 @@ public sealed class TriggerReset : Component
                 ParkCamera();
         }
 
-        if (!GameManager.win && !isReseted && other.Vehicle is not null)
+        if (!GameManager.win && !isReseted && Fires(other))
             DoReset();
+    }
+
+    /// <summary>
+    /// Where a rider or a flyer is followed, it is what counts: a vehicle that is only its carrier fires nothing, even
+    /// while it lies in the water that the rider flew over.
+    /// </summary>
+    private static bool Fires(Collider other)
+    {
+        if (Edition.Current is Jostrave)
+            return other.Vehicle is not null;
+        return other.Rider is not null || other.RagdollBone is not null || other.Vehicle is { ragdollController: null };
     }
 
     private static void ParkCamera()

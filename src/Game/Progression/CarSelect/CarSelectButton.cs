@@ -101,11 +101,13 @@ public sealed partial class CarSelectButton : Component
 
     public void TryCarByVideo() => NewCarCounterManager.Instance?.TryCarByVideo(Index);
 
-    /// <summary>The match race sells its vehicle types itself, once it stands.</summary>
-    public void BuyCarByVideo() => NewCarCounterManager.Instance?.UnlockCarByVideo(Index);
-
-    /// <summary>Only the match race sells vehicles for coins.</summary>
-    public void BuyCarByCoins() { }
+    public void BuyCarByVideo()
+    {
+        if (Edition.IsMatchRace)
+            CarTypeController.Instance?.UnlockCarByVideo(carTypeEnum);
+        else
+            NewCarCounterManager.Instance?.UnlockCarByVideo(Index);
+    }
 
     private static void DestroyAll(SceneObject[] items) => Array.ForEach(items, item => item.Destroy());
 

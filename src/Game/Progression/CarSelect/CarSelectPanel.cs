@@ -4,7 +4,7 @@ using Board = Hangtime.Game.BoardManager.Board;
 namespace Hangtime.Game.UI.CarSelect;
 
 /// <summary>The vehicle list: one button for each vehicle of the roster, the prizes first, built when the roster is ready.</summary>
-public sealed class CarSelectPanel : VorlanSingleton<CarSelectPanel>
+public sealed partial class CarSelectPanel : VorlanSingleton<CarSelectPanel>
 {
     /// <summary>The vehicle the list scrolls to when it next shows; -1 for none. It outlives the scene.</summary>
     public static int ShowSliderOnID = -1;
@@ -31,6 +31,12 @@ public sealed class CarSelectPanel : VorlanSingleton<CarSelectPanel>
 
     public void RefreshButtons()
     {
+        if (Edition.IsMatchRace)
+        {
+            RefreshRaceButtons();
+            return;
+        }
+
         if (carManager is null)
             return;
         foreach (CarSelectButton button in carButtons)
@@ -49,8 +55,15 @@ public sealed class CarSelectPanel : VorlanSingleton<CarSelectPanel>
             NewCarCounterManager.CarManagerInitialized += CarManagerInitialized;
     }
 
+    protected override void OnStart()
+    {
+        if (Edition.IsMatchRace)
+            BuildRaceList();
+    }
+
     protected override void OnDestroy()
     {
+        CarTypeController.CarUnlockedEvent -= CarUnlocked;
         NewCarCounterManager.CarManagerInitialized -= CarManagerInitialized;
         if (!subscribed)
             return;
@@ -151,6 +164,8 @@ public sealed class CarSelectPanel : VorlanSingleton<CarSelectPanel>
             itsFirstShowPanel = false;
             scrollRect?.VerticalPosition = 1;
             PlaceComingSoon();
+            if (Edition.IsMatchRace)
+                TrySetSliderInitPos();
         }
         else
         {
@@ -180,7 +195,7 @@ public sealed class CarSelectPanel : VorlanSingleton<CarSelectPanel>
 
             // A list of one has nowhere to scroll.
             float t = carButtons.Length > 1 ? p / (carButtons.Length - 1) : 0;
-            scrollRect.VerticalPosition = 1 - t;
+            scrollRect.VerticalPosition = 1 - (Edition.IsMatchRace ? WithinThird(t) : t);
         }
 
         ShowSliderOnID = -1;

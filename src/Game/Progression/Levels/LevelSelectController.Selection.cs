@@ -85,7 +85,7 @@ public sealed partial class LevelSelectController
     public void SetCurrentLevel(int levelIndex)
     {
         int storedIndex = Math.Max(0, LevelIndexByPrefsID(StoredPrefsID));
-        TotalLevelID = Math.Max(1, TotalLevelID + levelIndex - storedIndex);
+        TotalLevelID = Math.Max(1, Maths.CountUp(TotalLevelID, levelIndex - storedIndex));
         if (LoopLevels && levelIndex >= LevelCount)
         {
             StartNextPass();
@@ -103,7 +103,7 @@ public sealed partial class LevelSelectController
     {
         CarParameterManager.Instance?.ClearAllUpgradesPerLevels();
         ClearAllUnlockedLevels();
-        TotalLoopCount++;
+        TotalLoopCount = Maths.CountUp(TotalLoopCount);
         EventManager.LogGameplayLoop();
     }
 

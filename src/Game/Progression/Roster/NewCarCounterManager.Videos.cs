@@ -43,7 +43,7 @@ public sealed partial class NewCarCounterManager
         if (!Exists(id))
             return false;
         UI.CarSelect.CarSelectPanel.ShowSliderOnID = id;
-        int watched = GetWatchedVideoCount(id) + 1;
+        int watched = Maths.CountUp(GetWatchedVideoCount(id));
         if (watched < GetVideoCountToUnlock(id))
         {
             SaveWatchedVideoCount(id, watched);

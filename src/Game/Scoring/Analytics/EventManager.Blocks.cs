@@ -9,6 +9,7 @@ public static partial class EventManager
 
     private static Parameters Level => LevelSelectController.Instance switch
     {
+        _ when Edition.IsMatchRace && CarTypeController.Instance is { } race => [Entry("LEVEL_ID", race.CurrentLevel + 1)],
         null => [],
         { LoopLevels: true } levels => [Entry("LEVEL_ID", levels.CurrentSelectedLevelIndex + 1), Entry("LEVEL_TOTAL_ID", levels.TotalLevelID)],
         var levels => [Entry("LEVEL_ID", levels.CurrentSelectedLevelIndex + 1)],

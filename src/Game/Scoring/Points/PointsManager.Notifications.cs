@@ -86,10 +86,16 @@ public sealed partial class PointsManager
 
     private bool IsNextInQueue(PointsType kind) => pointsNotificationQueue.TryPeek(out PointsNotification next) && next.pointsType == kind;
 
-    private void SlideIn(PointsType kind, int merged, int value)
+    /// <summary>What the centre notification says of awards of one kind in a row.</summary>
+    public static string NotificationLabel(PointsType kind, int merged)
     {
         string label = PointLabelString((int)kind, upperCase: true);
-        notificationTxtLabel.Value = merged > 1 ? $"{label} x{merged}" : label;
+        return merged > 1 ? $"{label} x{merged}" : label;
+    }
+
+    private void SlideIn(PointsType kind, int merged, int value)
+    {
+        notificationTxtLabel.Value = NotificationLabel(kind, merged);
         notificationTxtValue.Value = value.ToString(stringForamt);
         notificationAnim.Show();
         SfxManager.Instance?.PlaySound(SfxManager.ClipType.pointsShow);

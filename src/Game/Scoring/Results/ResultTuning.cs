@@ -31,8 +31,9 @@ internal static class ResultTuning
     /// <summary>The counts run until a tap skips them, instead of jumping to their ends.</summary>
     public static bool DisableAutoSkip => GetParameter("_GAME_END_DISABLE_AUTOSKIP", false);
 
-    public static float NextLevelDelaySeconds => ZvPluginsBinding.isInReview ? 0 : GetParameter("_GAME_NEXT_LEVEL2_BUTTON_DELAY", 1f);
+    public static float NextLevelDelaySeconds => ZvPluginsBinding.isInReview ? 0 : GetHoldBackSeconds("_GAME_NEXT_LEVEL2_BUTTON_DELAY", 1f);
 
+    /// <summary>Until then the page offers only the video, so it is held within bounds like every way on.</summary>
     public static float CollectDelaySeconds(float usual) => MathF.Min(
-        GetParameter("_GAME_RESULT_COLLECT_DELAY", usual), ZvPluginsBinding.isInReview ? LongestCollectDelayInReview : float.MaxValue);
+        GetHoldBackSeconds("_GAME_RESULT_COLLECT_DELAY", usual), ZvPluginsBinding.isInReview ? LongestCollectDelayInReview : float.MaxValue);
 }

@@ -98,7 +98,7 @@ public sealed partial class FortuneWheelPopup
     private IEnumerator<Wait> Spin()
     {
         StopTimer();
-        SpinCounter++;
+        SpinCounter = Maths.CountUp(SpinCounter);
         int drawn = Chance.Range(0, 5);
         rewardID = drawn == 4 ? (int)Reward.BigCoins : drawn;
         float cruise = Chance.Range(LeastCruiseSeconds, MostCruiseSeconds);

@@ -91,7 +91,7 @@ public sealed class MysteryBox : VorlanSingleton<MysteryBox>
     /// <summary>Every video that paid, for whatever reason, adds a chunk; they keep counting past a full box.</summary>
     public void VideoWatchedWithSuccess()
     {
-        videoIndex.ValueInt++;
+        videoIndex.ValueInt = Maths.CountUp(videoIndex.ValueInt);
         if (BoardManager.Instance?.CurrentBoard == Board.playMenu)
             RefreshContent();
     }
@@ -126,7 +126,7 @@ public sealed class MysteryBox : VorlanSingleton<MysteryBox>
 
     private void CountBox()
     {
-        videoCollected.ValueInt++;
+        videoCollected.ValueInt = Maths.CountUp(videoCollected.ValueInt);
         EventManager.LogVideoBoxCollected(videoCollected.ValueInt);
     }
 }

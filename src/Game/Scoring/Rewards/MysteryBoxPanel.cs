@@ -124,7 +124,7 @@ public sealed class MysteryBoxPanel : VorlanSingleton<MysteryBoxPanel>
             return false;
         }
 
-        UnlockedSkinsCount++;
+        UnlockedSkinsCount = Maths.CountUp(UnlockedSkinsCount);
         coinsRewardValue = 0;
         if (roster.NextCarIsWaitingForUnlock())
         {

@@ -36,7 +36,7 @@ public sealed partial class CoinsManager : Component
         }
     }
 
-    /// <summary>The stored balance, which lags behind while an addition is unsaved.</summary>
+    /// <summary>The stored balance. It is the one shown: every change reaches the store as it is made.</summary>
     public uint CoinValue => Stored.Value;
 
     /// <summary>Hard mode keeps an economy of its own, under the same keys with an "E".</summary>
@@ -50,14 +50,16 @@ public sealed partial class CoinsManager : Component
             AddCoins((uint)val, forceSave, withAnim);
     }
 
+    /// <param name="val">The coins.</param>
+    /// <param name="forceSave">Kept for callers; every addition is stored, since one shown and lost to a kill is a lie to the player.</param>
+    /// <param name="withAnim">Pulses the counter.</param>
     public void AddCoins(uint val, bool forceSave = false, bool withAnim = true)
     {
         uint oldValue = coinValueFast;
         SetBalance(uint.CreateSaturating((ulong)oldValue + val));
         if (withAnim)
             PulseCounter();
-        if (forceSave)
-            Save();
+        Save();
         CoinsChangedEvent?.Invoke(oldValue, coinValueFast);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hangtime.Game;
 
 /// <summary>A balance in the settings store. It is kept as text because it outgrew the store's signed integers.</summary>
@@ -10,7 +12,7 @@ internal sealed class StoredBalance
         this.key = key;
         if (App.Settings.Has(key))
         {
-            Value = uint.TryParse(App.Settings.GetString(key), out uint stored) ? stored : 0;
+            Value = Parse(App.Settings.GetString(key));
             return;
         }
 
@@ -22,6 +24,12 @@ internal sealed class StoredBalance
     }
 
     public uint Value { get; private set; }
+
+    /// <summary>A balance beyond the largest is the largest, not nothing; a text that is no balance at all is 0.</summary>
+    public static uint Parse(string text) =>
+        uint.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out uint stored) ? stored
+        : text.Trim().TrimStart('+') is { Length: > 0 } digits && digits.All(char.IsAsciiDigit) ? uint.MaxValue
+        : 0;
 
     public void Write(uint value)
     {

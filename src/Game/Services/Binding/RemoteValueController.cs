@@ -7,6 +7,9 @@ namespace Hangtime.Game.Utils;
 /// <summary>Reads remote tunables. The default stands when remote configuration is late, missing or unreadable.</summary>
 public static class RemoteValueController
 {
+    /// <summary>The longest that a remote value may hold back a way on.</summary>
+    public const float LongestHoldBackSeconds = 10;
+
     public static IFirebaseRemoteConfigService? RemoteConfigService => Core.GetService<IFirebaseRemoteConfigService>();
 
     public static bool IsRemoteConfigInitialized => RemoteConfigService is { IsRemoteConfigInitialized: true };
@@ -27,6 +30,17 @@ public static class RemoteValueController
         float.TryParse(Lookup(keyName), NumberStyles.Any, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
             ? value
             : defaultValue;
+
+    /// <summary>
+    /// Seconds that hold back a way on, such as a button that leads out of a screen: never below 0 and never above
+    /// <see cref="LongestHoldBackSeconds"/>, whatever the remote value, so that no remote value can leave a player stuck.
+    /// </summary>
+    public static float GetHoldBackSeconds(string keyName, float defaultValue) =>
+        Math.Clamp(GetParameter(keyName, defaultValue), 0, LongestHoldBackSeconds);
+
+    /// <inheritdoc cref="GetHoldBackSeconds(string, float)"/>
+    public static int GetHoldBackSeconds(string keyName, int defaultValue) =>
+        Math.Clamp(GetParameter(keyName, defaultValue), 0, (int)LongestHoldBackSeconds);
 
     private static string? Lookup(string keyName) => ZvPluginsBinding.IsReady ? RemoteConfigService?.RemoteConfig.GetValueOrDefault(keyName) : null;
 }

@@ -45,10 +45,15 @@ public sealed class LocalNotificationBinding : VorlanSingleton<LocalNotification
     {
         ClearNotifications();
 
-        // The match race's random reminder waits for its list of texts.
-        if (Edition.IsMatchRace)
-            return;
         DateTime now = Clock.LocalNow;
+
+        // The match race has no offline earnings and no timed unlocks: one reminder a day, in one of its own words.
+        if (Edition.IsMatchRace)
+        {
+            ScheduleGameNotification(GetRandomNotificationMessage(), now + OneDay);
+            return;
+        }
+
         ScheduleGameNotification(GetLocalize("free_coins", "FREE COINS READY! Come and grab your offline earnings."), now + OneDay);
         if (NewCarCounterManager.Instance is { } roster && roster.AnyCarIsWaitingForUnlock() && roster.GetSecondsToNextCarUnlock() is > 0 and var car)
             ScheduleGameNotification(VehicleMessage, now + TimeSpan.FromSeconds(car));

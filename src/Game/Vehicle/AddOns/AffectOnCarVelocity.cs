@@ -3,6 +3,8 @@ namespace Hangtime.Game;
 /// <summary>A level object that adds to the vehicle's velocity once, or keeps setting its sideways speed, on contact.</summary>
 public sealed class AffectOnCarVelocity : Component
 {
+    private const float MoverBraking = 4;
+
     public bool addVelocity;
     public Vector3 velocityToAdd;
     public float velocityToAddMultiplier = 1;
@@ -13,6 +15,9 @@ public sealed class AffectOnCarVelocity : Component
 
     public float velocityXToSet;
 
+    /// <summary>A mover that carries this prop, braked once the push is given.</summary>
+    public MoveObject? moveObjectToStop;
+
     protected override void OnCollisionEnter(in Collision collision)
     {
         if (velocityAdded || collision.Collider.Vehicle is not { } vehicle)
@@ -21,6 +26,7 @@ public sealed class AffectOnCarVelocity : Component
         {
             vehicle.rigid.Velocity += velocityToAdd * velocityToAddMultiplier;
             velocityAdded = true;
+            moveObjectToStop?.Stop(MoverBraking);
         }
         else if (setVelocityX)
         {

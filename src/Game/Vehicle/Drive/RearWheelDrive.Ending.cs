@@ -9,6 +9,9 @@ public sealed partial class RearWheelDrive
 
     private bool isEnded, waitForEndGameplay;
 
+    /// <summary>The run's distance has been paid for; the counter shows that and moves no more.</summary>
+    private bool distanceScored;
+
     /// <summary>Ends the run where the vehicle is, once.</summary>
     /// <param name="withFlag">The vehicle came to rest by itself, rather than at a finish.</param>
     public void DoEndGame(bool withFlag)
@@ -88,6 +91,10 @@ public sealed partial class RearWheelDrive
         Points?.AddTotalDistancePoints(currentDistanceFloat);
         ResultScreenManager.Instance?.totalDistance = currentDistance;
 
+        // A won run goes on moving after it has been paid for: the counter's last word is the distance paid for.
+        DistanceManager.Instance?.SetDistance(currentDistance, -1);
+        distanceScored = true;
+
         // From the lip, like the distance. Measured from here, the bar would be full half way to the finish.
         ResultScreenManager.Instance?.SetProgressbarScale(startHopPos.Z);
     }
@@ -146,6 +153,13 @@ public sealed partial class RearWheelDrive
 
         if (Edition.IsHero && GameManager.win && !(itsFromSkip && Edition.Current is Lumbrisk))
             Sfx?.PlaySound(SfxManager.ClipType.fanfare, FanfareVolume, 1, 0, false);
+        if (Edition.IsLaunchedHero && GameManager.win && CutscenesController.IsAvailable)
+        {
+            CutscenesController.Ins!.PlayCutscene();
+            while (CutscenesController.IsPlaying)
+                yield return Wait.EndOfFrame;
+        }
+
         GameManager.Instance?.EndGameplay();
     }
 

@@ -71,7 +71,8 @@ public sealed partial class RearWheelDrive
         currentDistanceFloat = FollowedPosition.Z - startHopPos.Z;
         if (GameManager.inGameplay && allowInputBoost)
         {
-            DistanceManager.Instance?.SetDistance(currentDistance, -1);
+            if (!distanceScored)
+                DistanceManager.Instance?.SetDistance(currentDistance, -1);
             Speedometer.Instance?.SetSpeed(currentRigidbodySpeedMagnitudeMS * KmhPerMetrePerSecond);
         }
 

@@ -101,6 +101,13 @@ public sealed partial class RagdollController
     private IEnumerator<Wait> JumpRagdollCoro()
     {
         yield return Wait.EndOfFrame;
+        if (AnimationBeginningGame.Ins is { } strike)
+        {
+            strike.StartAnimation();
+            while (strike.Alive()?.IsDuring() == true)
+                yield return Wait.EndOfFrame;
+        }
+
         rigid.IsKinematic = false;
         isRunningStage = isRunning = false;
         delayInputAfterStart = 0;

@@ -20,6 +20,9 @@ public sealed class Speedometer : Component
     /// <summary>Leaves the unit off the running speed.</summary>
     public bool showRawValue;
 
+    /// <summary>What names each unit on the dial. Only the edition's own shows, chosen when the dial wakes, as the edition is known only then.</summary>
+    public SceneObject? mphUnit, kmhUnit;
+
     private readonly Dictionary<int, string> speedTexts = [];
     private bool bSetJumpSpeed, bSetLandingDistance, bSetFinalDistance;
 
@@ -45,6 +48,12 @@ public sealed class Speedometer : Component
     public void SetLandingDistance(float meters) => ShowOnce(ref bSetLandingDistance, speedometerDistanceTxt, meters, " m");
 
     public void SetFinalDistance(float meters) => ShowOnce(ref bSetFinalDistance, speedometerFinalDistanceTxt, meters, " m");
+
+    protected override void OnCreate()
+    {
+        mphUnit?.Active = UseMPH;
+        kmhUnit?.Active = !UseMPH;
+    }
 
     protected override void OnStart()
     {

@@ -19,10 +19,14 @@ public static class DisplayAppController
 
     public static void DisplayAppPage(DisplayAppEnumType app)
     {
-        if (currentOpeningCrossPromo != DisplayAppEnumType.NONE)
+        // A trip is waited for only while the game is away on it: one to a link that opened nothing would leave the
+        // control dead for good.
+        if (currentOpeningCrossPromo != DisplayAppEnumType.NONE && visit.HasLeft)
             return;
         if (GetCrossPromoUrl(app) is { Length: > 0 } link)
         {
+            ApplicationPauseHelper.ApplicationPausedEvent -= FollowVisit;
+            currentOpeningCrossPromo = DisplayAppEnumType.NONE;
             if (!Device.OpenUrl(RemoteValueController.GetParameter($"_GAME_CROSSPROMO_URL_{app}", link)))
                 return;
             (currentOpeningCrossPromo, visit) = (app, default);

@@ -32,8 +32,10 @@ public sealed class SocialController : VorlanSingleton<SocialController>
 
     public void ShowSocial(SocialTypeEnum type)
     {
-        if (currentOpeningSocial != SocialTypeEnum.NONE)
+        // As for a promoted app: a trip that never took the game away must not leave the button dead.
+        if (currentOpeningSocial != SocialTypeEnum.NONE && (visit.HasLeft || opening is { IsRunning: true }))
             return;
+        opening?.Stop();
         (currentOpeningSocial, visit) = (type, default);
         opening = StartRoutine(ShowSocialCor(type));
     }

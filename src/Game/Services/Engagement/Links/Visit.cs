@@ -9,5 +9,8 @@ internal struct Visit
 
     public readonly bool Counts => Clock.RealTime >= acceptTime;
 
+    /// <summary>The game has gone to the background since the trip began.</summary>
+    public readonly bool HasLeft => acceptTime is not null;
+
     public void Leave() => acceptTime = Clock.RealTime + waitingInBackgroundToAccept;
 }

@@ -1,0 +1,76 @@
+namespace Hangtime.Content;
+
+/// <summary>A sprint along the roof of a tall block over a harbour town, a leap off its edge and a flight over the bay.</summary>
+public sealed class RooftopSprint : LevelDefinition
+{
+    public override int Id => 171;
+
+    public override int Length => 160;
+
+    private const float TargetPastFinish = 4, TargetRadius = 5;
+
+    public override float CoinBonus => 1;
+
+    public override Weather Weather { get; } = new(
+        new Sky { Zenith = Color.Hex(0x3A7FD8), Horizon = Color.Hex(0xFFE6C8), Ground = Color.Hex(0x7A8A94) },
+        Sunlight: Color.Hex(0xFFF0DA), Ambient: Color.Hex(0xA8A8B8))
+    { SunHeight = 40, SunHeading = 40 };
+
+    public override Ramp Ramp { get; } = new(Drop: 40, Clearance: 20)
+    {
+        Surface = Color.Hex(0x3E4654),
+        Trim = Color.Hex(0xFFD21F),
+        Supports = Color.Hex(0x8A95A5),
+        SlopeDegrees = 80,
+        BowlRadius = 20,
+        DeckFront = 40,
+        CrestRadius = 2,
+    };
+
+    public override Runway Runway { get; } = new(Surface: Color.Hex(0x5A6270), Verge: Color.Hex(0x8A949E))
+    {
+        Markings = Color.Hex(0xFFD21F),
+    };
+
+    protected internal override float[] Contours => [-3.5f, -0.9f, 12];
+
+    protected internal override float Relief(float x, float z) =>
+        (Noise.Hills(x, z, 150, 3) - 0.35f) * (8 + 60 * Noise.Fade(90, 520, MathF.Abs(x)));
+
+    protected internal override Color Paint(Spot spot) => Color.Hex(spot.Height switch
+    {
+        < -3.5f => 0x1F5F8A,
+        < Terrain.WaterLevel => 0x3F88B4,
+        < -0.9f => 0xB8B0A0,
+        < 12 => Noise.Pick(spot.Plot(30, 30), 0x9AA4AE, 0x8C96A0, 0xA8B0B8),
+        _ => 0x6E8A6A,
+    });
+
+    protected override void Stage(SceneObject root)
+    {
+        HeroStage.RunningStartLine(root, Ramp);
+        HeroStage.Launch(root, new LevelUpgrades
+        {
+            minUpgradeLvl = 0,
+            maxUpgradeLvl = 20,
+            startVelocityMin = new(0, 5, 12),
+            startVelocityMax = new(0, 9, 20),
+            flyingVelocityMin = new(0, 290, 950),
+            flyingVelocityMax = new(0, 400, 1400),
+        });
+    }
+
+    protected override void Furnish(Landscape land)
+    {
+        SceneTargets.Build(land.Root, new Vector3(0, 0, Length + TargetPastFinish), TargetRadius, Color.Hex(0xE8453A), Color.Hex(0xFFFFFF));
+        WinnersStand.Build(land.Root, new Vector3(-14, 0, Length + 14), Color.Hex(0xF4F8FA), Color.Hex(0xE8453A));
+        land.Place(CityProps.BigWheel, 46, 120, heading: -20);
+        land.Place(CoastProps.Lighthouse, -40, 170);
+        land.Crowd(70, aside: 11);
+        land.Line([CityProps.StreetLamp], aside: 20, spacing: 18);
+        land.Scatter(CityProps.Towers, 260, 36, 420, spot => spot.IsDry);
+        land.Scatter(CityProps.Blocks, 500, 26, 420, spot => spot.IsDry);
+        land.Float(SkyProps.Clouds(0xFFFFFF), 30, 650, 80, 220);
+        land.Horizon(CityProps.Skyline);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Hangtime.Content;
+
+/// <summary>A machine's cab: a glass box on the deck, from <paramref name="Rear"/> to <paramref name="Front"/>, up to its roof.</summary>
+public sealed record CabPlan(float Rear, float Front, float Roof, float HalfWidth)
+{
+    /// <summary>Metres off the centre line, positive to the right.</summary>
+    public float Offset { get; init; }
+
+    /// <summary>Where the cab stands, when not on the deck.</summary>
+    public float? Floor { get; init; }
+
+    public Color? Paint { get; init; }
+
+    /// <summary>The share of the height that is glass, from the top down.</summary>
+    public float Glazing { get; init; } = 0.55f;
+}

@@ -1,0 +1,126 @@
+using Hangtime.Game.Utils.Localizations;
+
+namespace Hangtime.Game;
+
+/// <summary>The floating label over a racer: name, flag and place. It appears at the start and fades at the end.</summary>
+public sealed class PlayerNameLabel : Component
+{
+    public bool itsOpponent;
+    public Transform content = null!;
+    public Vector3 contentShift;
+    public Text[] labels = [];
+    public Text[] positionLabels = [];
+    public Image[] flags = [];
+    public AnimatedObject[] anims = [];
+
+    private Canvas? canvas;
+    private Camera? cam3D;
+    private PlayerParamsClass playerParams = new();
+    private CarType? carType;
+    private int positionIndex = -1;
+    private bool waitForDisable;
+    private bool subscribed;
+
+    public void SetNameAndFlag()
+    {
+        foreach (Text label in labels)
+            label.Value = playerParams.nick;
+        foreach (Image flag in flags)
+            flag.Sprite = playerParams.flag;
+    }
+
+    public void SetPositionIndex(int index)
+    {
+        if (index == positionIndex)
+            return;
+        positionIndex = index;
+        foreach (Text label in positionLabels)
+            label.Value = $"{index}";
+    }
+
+    protected override void OnStart()
+    {
+        canvas = Owner.GetInParents<Canvas>();
+        cam3D = CameraFollow.Instance?.mainCamera;
+        foreach (AnimatedObject anim in anims)
+        {
+            anim.ShowOnEnableDisable = true;
+            anim.Owner.Active = false;
+        }
+
+        playerParams = itsOpponent
+            ? OpponentNames.opponentParams
+            : new PlayerParamsClass { nick = LocalizeString.GetLocalize("you", "you"), flag = OpponentNames.RegionFlag };
+        Enabled = false;
+
+        // Without the opponent's identity, neither label shows.
+        if (!OpponentNames.IsOpponentReady)
+            return;
+        SetNameAndFlag();
+        SetPositionIndex(Place);
+        subscribed = true;
+        CarTypeController.CarTypeChangedEvent += PlayerChanged;
+        CarTypeController.OpponentCarTypeChangedEvent += OpponentChanged;
+        CarTypeController.LevelStartedEvent += LevelStarted;
+        CarTypeController.LevelEndedEvent += LevelEnded;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!subscribed)
+            return;
+        CarTypeController.CarTypeChangedEvent -= PlayerChanged;
+        CarTypeController.OpponentCarTypeChangedEvent -= OpponentChanged;
+        CarTypeController.LevelStartedEvent -= LevelStarted;
+        CarTypeController.LevelEndedEvent -= LevelEnded;
+    }
+
+    protected override void OnLateFrame()
+    {
+        Follow();
+        SetPositionIndex(Place);
+        if (waitForDisable && !anims.Any(anim => anim.isAnimating))
+            Enabled = false;
+    }
+
+    private int Place => itsOpponent ? CarTypeController.OpponentPosition : CarTypeController.PlayerPosition;
+
+    private void Follow()
+    {
+        if (carType is null || canvas is null)
+            return;
+        content.LocalPosition = new Vector3(canvas.WorldToCanvas(carType.WorldPosition, cam3D), 0) + contentShift with { Z = 0 };
+    }
+
+    private void LevelStarted(CarType player, CarType opponent, CarType?[] availableCars)
+    {
+        if (!playerParams.IsReady)
+            return;
+        carType = itsOpponent ? opponent : player;
+        Follow();
+        foreach (AnimatedObject anim in anims)
+            anim.Owner.Active = true;
+        Enabled = true;
+    }
+
+    private void PlayerChanged(CarType car, bool perfect, int count)
+    {
+        if (Enabled && !itsOpponent)
+            carType = car;
+    }
+
+    private void OpponentChanged(CarType car, bool perfect, int count)
+    {
+        if (Enabled && itsOpponent)
+            carType = car;
+    }
+
+    private void LevelEnded(CarType player, CarType opponent, bool victory, int level)
+    {
+        if (!Enabled)
+            return;
+        waitForDisable = true;
+        foreach (AnimatedObject anim in anims)
+            anim.EnableRewers();
+    }
+}

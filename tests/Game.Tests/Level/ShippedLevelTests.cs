@@ -1,0 +1,37 @@
+using Hangtime.Content;
+
+namespace Hangtime.Game.Tests.Level;
+
+/// <summary>What every level of every shipped edition holds.</summary>
+public sealed class ShippedLevelTests
+{
+    public static TheoryData<int, int> Levels
+    {
+        get
+        {
+            TheoryData<int, int> levels = [];
+            for (int edition = 0; edition < ShippedEditions.All.Count; edition++)
+            {
+                for (int level = 0; level < ShippedEditions.All[edition].Levels.Count; level++)
+                    levels.Add(edition, level);
+            }
+
+            return levels;
+        }
+    }
+
+    /// <summary>A level won only at a target in its country says finish nowhere else, and counts no finish line.</summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void WhereTheRunIsWonAtATargetNoFinishLineCounts(int edition, int level) => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        LevelDefinition definition = ShippedEditions.All[edition].Levels[level];
+        List<SceneObject> roots = [.. definition.BuildScene()];
+        bool hasTarget = roots.Any(root => root.GetAllInChildren<SceneTarget>(includeInactive: true).Count > 0);
+        bool hasFinishLine = roots.Any(root => root.GetAllInChildren<FinishTrigger>(includeInactive: true).Count > 0);
+
+        Assert.Equal(hasTarget, definition.IsWonAtTarget);
+        Assert.NotEqual(hasTarget, hasFinishLine);
+    });
+}
