@@ -5,12 +5,15 @@ namespace Hangtime.Content;
 /// <summary>What is on screen during a run: distance at the top, gauges at the bottom.</summary>
 public static class RunDisplay
 {
-    public static BoardAnim Build(SceneObject canvas, GameManager game)
+    /// <param name="withGauges">The side-on car has no boost to spend and no speed to read: the distance says it all.</param>
+    public static BoardAnim Build(SceneObject canvas, GameManager game, bool withGauges = true)
     {
         SceneObject display = canvas.FullScreen("RunDisplay");
         return display.Add(new BoardAnim
         {
-            guiRectAnims = [Distance(display), SpeedDial.Build(display, new(-350, -765)).Slides(Direction.down), Boost(display)],
+            guiRectAnims = withGauges
+                ? [Distance(display), SpeedDial.Build(display, new(-350, -765)).Slides(Direction.down), Boost(display)]
+                : [Distance(display)],
             controllsAnims = [Skip(display, game)],
         });
     }
