@@ -8,7 +8,7 @@ public sealed class Script(GameDriver game, TextWriter output)
 {
     public const string Usage =
         "press X Y, move X Y, release, key NAME, wait SECONDS, pause, resume, tap NAME, shot FILE, state, until BOARD, "
-        + "play RUNS, monkey MINUTES, crash PROPS [FOLDER]";
+        + "play RUNS [careless] [FOLDER], monkey MINUTES, crash PROPS [FOLDER]";
 
     private readonly SensiblePlayer player = new(game);
     private readonly Monkey monkey = new(game);
@@ -58,7 +58,7 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["shot", _, ..]: game.Shot(string.Join(' ', words[1..])); break;
             case ["state"]: PrintState(); break;
             case ["until", var board]: game.Until(Named<BoardManager.Board>(board)); break;
-            case ["play", var runs]: Play((int)Number(runs)); break;
+            case ["play", var runs, .. var how]: Play((int)Number(runs), how.Contains("careless"), how.FirstOrDefault(word => word != "careless")); break;
             case ["monkey", var minutes]: monkey.Play(Number(minutes) * 60); break;
             case ["crash", var props]: output.WriteJson(new PropHeap(game, player).Crash((int)Number(props), null)); break;
             case ["crash", var props, var shots]: output.WriteJson(new PropHeap(game, player).Crash((int)Number(props), shots)); break;
@@ -77,14 +77,12 @@ public sealed class Script(GameDriver game, TextWriter output)
             game.Controls,
         });
 
-    private void Play(int runs)
+    /// <param name="shots">A folder for pictures of the races, or null.</param>
+    private void Play(int runs, bool careless, string? shots)
     {
+        if (Edition.IsMatchRace && (racer?.Careless != careless || racer.Shots != shots))
+            racer = new RacePlayer(game, careless) { Shots = shots };
         for (int i = 0; i < runs; i++)
-        {
-            if (Edition.IsMatchRace)
-                output.WriteJson((racer ??= new RacePlayer(game)).PlayRace());
-            else
-                output.WriteJson(player.PlayRun());
-        }
+            output.WriteJson(racer is not null && Edition.IsMatchRace ? racer.PlayRace() : player.PlayRun());
     }
 }

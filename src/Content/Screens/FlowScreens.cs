@@ -10,18 +10,20 @@ public static class FlowScreens
 
     /// <param name="screens">The edition's screens, whose boards and menu canvas these join.</param>
     /// <param name="tutorials">Whether the first runs are guided: holding and upgrading need showing, racing does not.</param>
-    public static IEnumerable<SceneObject> Build(IReadOnlyList<SceneObject> screens, bool tutorials = true)
+    /// <param name="hardMode">Whether the edition has levels to beat, which hard mode is the second economy of.</param>
+    public static IEnumerable<SceneObject> Build(IReadOnlyList<SceneObject> screens, bool tutorials = true, bool hardMode = true)
     {
         BoardManager boards = screens.SelectMany(root => root.GetAll<BoardManager>()).Single();
         SceneObject menus = screens.Single(root => root.Name == MenuCanvasName);
 
         // Inside the play menu, so that the popups which show over it cover these too.
         SceneObject playMenu = menus.Find(PlayMenuName)!;
-        HardModeSwitch.Build(playMenu);
+        if (hardMode)
+            HardModeSwitch.Build(playMenu);
         SettingsScreen.BuildOpener(playMenu);
         LoopStar(playMenu);
         SceneObject overlays = Elements.NewCanvas("Canvas-Settings", sortingOrder: 30);
-        boards.boards[(int)Board.settings] = SettingsScreen.Build(overlays);
+        boards.boards[(int)Board.settings] = SettingsScreen.Build(overlays, hardMode);
         boards.boards[(int)Board.languages] = LanguageScreen.Build(overlays);
         return tutorials ? [TutorialScreens.Build(playMenu), overlays, StartLogoScreen.Build()] : [overlays, StartLogoScreen.Build()];
     }

@@ -15,7 +15,8 @@ public static class SettingsScreen
     private const float RowStep = 146;
     private const float FirstRowY = 500;
 
-    public static BoardAnim Build(SceneObject canvas)
+    /// <param name="hardMode">Whether to offer hard mode; without it the links move up into its row's place.</param>
+    public static BoardAnim Build(SceneObject canvas, bool hardMode = true)
     {
         var overlay = new OverlayCard(canvas, "Settings", CardSize, FlowIcons.Gear, "settings_title");
         SceneObject card = overlay.Card;
@@ -27,8 +28,9 @@ public static class SettingsScreen
         refreshes.Add(Switch(card, 2, "high_quality", FlowIcons.Sparkle, () => QualityManager.Instance?.SwitchHqEnabled(),
             () => QualityManager.Instance?.HqEnabled ?? false));
         refreshes.Add(LanguageRow(card, 3));
-        refreshes.Add(HardModeRow(card, 4));
-        Links(card);
+        if (hardMode)
+            refreshes.Add(HardModeRow(card, 4));
+        Links(card, hardMode ? 0 : RowStep / 2);
 
         Text version = card.Readout("Version", new(0, -574), 700, 32, Theme.Steel);
         version.Owner.Add(new VersionInfoLabel());
@@ -105,10 +107,10 @@ public static class SettingsScreen
         return () => current.SetTextDirectly(Ostrel.Core.Localization?.ActiveLanguage?.TranslatedName ?? "");
     }
 
-    private static void Links(SceneObject card)
+    private static void Links(SceneObject card, float lift)
     {
-        const float SocialY = -236, AppsY = -364, LegalY = -484;
-        SceneObject socials = card.Group("Socials", new(0, SocialY), new(780, 130));
+        float socialY = -236 + lift, appsY = -364 + lift, legalY = -484 + lift;
+        SceneObject socials = card.Group("Socials", new(0, socialY), new(780, 130));
         socials.Add(new StackLayout { Spacing = 40 });
         foreach ((SocialTypeEnum type, Sprite icon) in new[] { (SocialTypeEnum.FACEBOOK, FlowIcons.Friends), (SocialTypeEnum.YOUTUBE, FlowIcons.Videos), (SocialTypeEnum.INSTAGRAM, FlowIcons.Photos) })
         {
@@ -117,11 +119,11 @@ public static class SettingsScreen
                 .Add(new SocialButton { socialType = type }).Owner.Icon(icon, new(0, Plates.Lip / 2), 90);
         }
 
-        card.TextButton("MoreGames", "more_games", new(0, AppsY), new(780, 110), Theme.Orange, static () => { }).Owner
+        card.TextButton("MoreGames", "more_games", new(0, appsY), new(780, 110), Theme.Orange, static () => { }).Owner
             .Add(new DisplayAppButtonUI { crossPromoType = DisplayAppEnumType.PEBBLE_PUTT });
-        card.TextButton("PrivacyPolicy", "privacy_policy", new(-200, LegalY), SmallButtonSize, Theme.Slate, static () => { }).Owner
+        card.TextButton("PrivacyPolicy", "privacy_policy", new(-200, legalY), SmallButtonSize, Theme.Slate, static () => { }).Owner
             .Add<PrivacyPolicyButton>();
-        card.TextButton("TermsOfService", "terms_of_service", new(200, LegalY), SmallButtonSize, Theme.Slate, static () => { }).Owner
+        card.TextButton("TermsOfService", "terms_of_service", new(200, legalY), SmallButtonSize, Theme.Slate, static () => { }).Owner
             .Add<TermsOfServiceButton>();
     }
 }

@@ -48,7 +48,7 @@ public static class RaceCourse
         SceneObject end = root.AddChild("End", new Vector3(TrackKind.Length, 0, 0));
         var chunk = root.Add(new ChunkType
         {
-            vehicleParams = [.. kind.Rows],
+            vehicleParams = [.. kind.Rows, TrackKind.Elsewhere],
             startAnchor = start.Transform,
             endAnchor = end.Transform,
             dontUseAsFirst = kind.DontOpen,

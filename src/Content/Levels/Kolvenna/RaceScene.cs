@@ -28,7 +28,7 @@ public static class RaceScene
             Holding("Names", new OpponentNames { namesFile = Names(), flagParams = RaceFlags.Groups(), flagRegions = RaceFlags.Regions() }),
             PerfectCoins(),
             .. screens,
-            .. FlowScreens.Build(screens, tutorials: false),
+            .. FlowScreens.Build(screens, tutorials: false, hardMode: false),
             ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
         ];
     }
@@ -68,6 +68,10 @@ public static class RaceScene
             coinsContent = content.Transform,
             coinsContentShift = new Vector3(0, 3.2f, -1),
             coinsPerPerfect = [0, 50, 100, 150, 200, 300],
+
+            // A win pays a little more at every level, and the run of perfect switches multiplies it on the result
+            // page, so that the garage's prices, which rise steeply, are met every few races early and slower later.
+            coinsForVictoryPerLevel = 25,
             texts = [text],
             anims = [rise],
         });

@@ -7,7 +7,7 @@ namespace Hangtime.Content;
 /// <summary>The race's ten kinds of ground, each suiting one family of vehicles best.</summary>
 public static class RaceTrack
 {
-    private const float Fast = 1, Fair = 0.72f;
+    private const float Fair = 0.72f;
     private static readonly T[] Roadsters = [T.Mustang, T.Porche, T.Lambo], Jeeps = [T.Jeep, T.YellowJeep, T.Hummer];
     private static readonly T[] Racers = [T.FormulaF1, T.Nascar, T.Dragster], Monsters = [T.MonsterTruck, T.MonsterBus, T.MonsterFlameTruck];
     private static readonly T[] Tanks = [T.Tank, T.TankWheels, T.TankJeep];
@@ -16,28 +16,28 @@ public static class RaceTrack
     [
         new("Highway", Color.Hex(0x5A6070), Color.Hex(0x8A6A4A))
         {
-            Rows = [Row(Fast, Roadsters), Row(Fair, Racers)],
+            Rows = [.. Family(Roadsters, Gentle), Row(Fair, Racers)],
             Markings = pen => Dashes(pen, Color.Hex(0xF4F8FF), TrackArt.Px(0.8f)),
             Scenery = [(TrackArt.Tower(Color.Hex(0x7A8CC8), 5, 11, 6), 6), (TrackArt.Tower(Color.Hex(0xC88A7A), 4, 8, 4), 20), (TrackArt.Tree(Color.Hex(0x45A84A), 4), 32)],
             Dust = Color.Hex(0xB4C2DE),
         },
         new("MudTrail", Color.Hex(0x8A5A32), Color.Hex(0x6A4428))
         {
-            Rows = [Row(Fast, Jeeps), Row(Fair, Monsters), Row(0.6f, Tanks)],
+            Rows = [.. Family(Jeeps, Gentle), Row(Fair, Monsters), Row(0.6f, Tanks)],
             Markings = pen => Puddles(pen, Color.Hex(0x5A3A20)),
             Scenery = [(TrackArt.Tree(Color.Hex(0x2F8A3A), 6), 8), (TrackArt.Bush(Color.Hex(0x4AA040), 3), 22), (TrackArt.Tree(Color.Hex(0x3A9A44), 5), 34)],
             Dust = Color.Hex(0x7A4A28),
         },
         new("SnowField", Color.Hex(0xF4F8FF), Color.Hex(0xB8CDE8))
         {
-            Rows = [Row(Fast, T.Snowmobile, T.SnowWRC, T.SnowOldCar), Row(Fair, Jeeps)],
+            Rows = [.. Family([T.Snowmobile, T.SnowWRC, T.SnowOldCar], Steep), Row(Fair, Jeeps)],
             Markings = pen => Puddles(pen, Color.Hex(0xD8E6F8)),
             Scenery = [(TrackArt.Tree(Color.Hex(0x2F6A5A), 6), 6), (TrackArt.Tree(Color.Hex(0x3A7A66), 4), 18), (TrackArt.Rock(Color.Hex(0xC8D8EE), 4), 30)],
             Dust = Color.White,
         },
         new("MoonBase", Color.Hex(0xA8ADBA), Color.Hex(0x6E7484))
         {
-            Rows = [Row(Fast, T.MoonRover, T.MarsRover, T.Ufo)],
+            Rows = Family([T.MoonRover, T.MarsRover, T.Ufo], Steep),
             Markings = pen => Craters(pen),
             Backdrop = TrackArt.Sky(Color.Hex(0x0E1230), Color.Hex(0x2C3A80), TrackKind.Length, 30),
             Scenery = [(TrackArt.Planet(Color.Hex(0xFF8C5A), 6), 10), (TrackArt.Rock(Color.Hex(0x8A90A0), 4), 26), (TrackArt.Planet(Color.Hex(0x8FE0C0), 3), 34)],
@@ -45,35 +45,35 @@ public static class RaceTrack
         },
         new("Battlefield", Color.Hex(0x8A8458), Color.Hex(0x5E5A3A))
         {
-            Rows = [Row(Fast, Tanks), Row(Fair, Jeeps)],
+            Rows = [.. Family(Tanks, Steep), Row(Fair, Jeeps)],
             Markings = pen => Craters(pen),
             Scenery = [(TrackArt.Rock(Color.Hex(0x6A6A5A), 5), 8), (TrackArt.Bush(Color.Hex(0x6A7A3A), 3), 20), (TrackArt.Rock(Color.Hex(0x7A7A6A), 3), 32)],
             Dust = Color.Hex(0x9A9060),
         },
         new("Railway", Color.Hex(0x9A8A7A), Color.Hex(0x7A6A5A))
         {
-            Rows = [Row(Fast, T.Train, T.TrainSteam, T.TrainSpeed)],
+            Rows = Family([T.Train, T.TrainSteam, T.TrainSpeed], Steep),
             Markings = Rails,
             Scenery = [(TrackArt.Tower(Color.Hex(0xD8A860), 6, 6, 2), 10), (TrackArt.Tree(Color.Hex(0x45A84A), 5), 28)],
             DontOpen = false,
         },
         new("Speedway", Color.Hex(0x4A4F5C), Color.Hex(0x3A8A4A))
         {
-            Rows = [Row(Fast, Racers), Row(Fair, Roadsters)],
+            Rows = [.. Family(Racers, Steep), Row(Fair, Roadsters)],
             Markings = Kerbs,
             Scenery = [(TrackArt.Tower(Color.Hex(0xF4F8FF), 10, 5, 2), 12), (TrackArt.Tree(Color.Hex(0x45A84A), 4), 30)],
             Dust = Color.Hex(0x8590B0),
         },
         new("Canyon", Color.Hex(0xD98A52), Color.Hex(0xA8482E))
         {
-            Rows = [new() { carType = T.Cessna, alternativeCarTypes = [T.Helicopter, T.Jetplane], speedMultiplier = Fast, targetHeight = 3.2f, alternativeCarHeight = [2.6f, 3.8f] }],
+            Rows = Family([T.Cessna, T.Helicopter, T.Jetplane], Steep, 3.2f, 2.6f, 3.8f),
             Markings = Chasm,
             Scenery = [(TrackArt.Rock(Color.Hex(0xC86A40), 7), 4), (TrackArt.Rock(Color.Hex(0xB85A3A), 5), 30)],
             DontOpen = true,
         },
         new("Lake", Color.Hex(0x2A9BFF), Color.Hex(0x1A5AA8))
         {
-            Rows = [new() { carType = T.Boat, alternativeCarTypes = [T.Yacht, T.Submarine], speedMultiplier = Fast, targetHeight = -0.45f, alternativeCarHeight = [-0.5f, -2.2f] }],
+            Rows = Family([T.Boat, T.Yacht, T.Submarine], Steep, -0.45f, -0.5f, -2.2f),
             Markings = Waves,
             Overlay = Color.Hex(0x2A9BFF).WithAlpha(0.55f),
             SinkFactor = 0.5f,
@@ -81,7 +81,7 @@ public static class RaceTrack
         },
         new("Junkyard", Color.Hex(0xA88A5A), Color.Hex(0x7A5A3A))
         {
-            Rows = [Row(Fast, Monsters), Row(Fair, Jeeps), Row(0.6f, Tanks)],
+            Rows = [.. Family(Monsters, Steep), Row(Fair, Jeeps), Row(0.6f, Tanks)],
             Markings = Junk,
             Scenery = [(TrackArt.Rock(Color.Hex(0x8A7A6A), 5), 6), (TrackArt.Tower(Color.Hex(0x9A6A40), 4, 5, 1), 24)],
             Dust = Color.Hex(0xA88A5A),

@@ -77,7 +77,7 @@ public static class RacePlayMenu
         legendary.Icon(Icons.Video, new(-40, -24), 64);
         legendary.Icon(Icons.GoldStar, new(40, -24), 60);
         SceneObject play = menu.Group("PlayHolder", new(0, -520), new(560, 150));
-        play.BigButton("Play", default, new(560, 150), Theme.Gold, picker.ButtonPlay).Owner.Caption("race_go", new(0, 8), 500, 72, Theme.Ink);
+        play.BigButton("Play", default, new(560, 150), Theme.Gold, picker.ButtonPlay).Owner.Caption("race_go", new(0, 8), 500, 72);
 
         SceneObject blink = menu.FullScreen("Blink");
         blink.Add(new Image { Color = Color.White.WithAlpha(0.6f), BlocksInput = false });

@@ -48,9 +48,7 @@ public sealed class PlayerNameLabel : Component
             anim.Owner.Active = false;
         }
 
-        playerParams = itsOpponent
-            ? OpponentNames.opponentParams
-            : new PlayerParamsClass { nick = LocalizeString.GetLocalize("you", "you"), flag = OpponentNames.RegionFlag };
+        playerParams = itsOpponent ? OpponentNames.opponentParams : new PlayerParamsClass { nick = You, flag = OpponentNames.RegionFlag };
         Enabled = false;
 
         // Without the opponent's identity, neither label shows.
@@ -83,6 +81,8 @@ public sealed class PlayerNameLabel : Component
             Enabled = false;
     }
 
+    private static string You => LocalizeString.GetLocalize("you", "you");
+
     private int Place => itsOpponent ? CarTypeController.OpponentPosition : CarTypeController.PlayerPosition;
 
     private void Follow()
@@ -97,6 +97,14 @@ public sealed class PlayerNameLabel : Component
         if (!playerParams.IsReady)
             return;
         carType = itsOpponent ? opponent : player;
+
+        // The language may have changed on the menu since the scene was loaded.
+        if (!itsOpponent && playerParams.nick != You)
+        {
+            playerParams.nick = You;
+            SetNameAndFlag();
+        }
+
         Follow();
         foreach (AnimatedObject anim in anims)
             anim.Owner.Active = true;
