@@ -14,7 +14,7 @@ public static class DockMachines
         Reacher.Design.ToDefinition(),
         Straddler.Design.ToDefinition(),
         Ironhorse.Design.ToDefinition(),
-        Blazer.Design.ToDefinition().Won(machine => (machine.socialType, machine.addMoreCoins) = (SocialTypeEnum.FACEBOOK, true)),
+        Smelter.Design.ToDefinition().Won(machine => (machine.socialType, machine.addMoreCoins) = (SocialTypeEnum.FACEBOOK, true)),
         Hammerhead.Design.ToDefinition().Won(machine => machine.premium = true),
         Leviathan.Design.ToDefinition().Won(machine => (machine.crossPromoType, machine.addMoreBoostFactor) = (DisplayAppEnumType.MOLE_METRO, 1.5f)),
     ];

@@ -1,13 +1,13 @@
 namespace Hangtime.Content;
 
 /// <summary>An airfield fire tender: a bright red box on huge tyres, a bar of blue lamps and a water cannon on the roof.</summary>
-internal static class Blazer
+internal static class Smelter
 {
     private static readonly Color Paint = Color.Hex(0xd9262e);
 
     public static MachineDesign Design => new()
     {
-        Name = "Blazer",
+        Name = "Smelter",
         Weight = 4100,
         IsWide = true,
         Front = new(2.2f, 1.35f, 0.9f, 0.7f),
