@@ -21,7 +21,8 @@ public sealed class SensiblePlayer(GameDriver game)
     private int runs;
 
     private static bool IsReady =>
-        NewCarCounterManager.Instance is { IsCarLoaded: true } && LevelSelectController.Instance is { IsLevelLoaded: true };
+        (Edition.Is2D ? CarController.Instance is not null : NewCarCounterManager.Instance is { IsCarLoaded: true })
+        && LevelSelectController.Instance is { IsLevelLoaded: true };
 
     public RunReport PlayRun()
     {
@@ -32,10 +33,14 @@ public sealed class SensiblePlayer(GameDriver game)
 
         float? takeOffSpeed = null;
         StartRun();
+        SideOnPilot? pilot = Edition.Is2D ? new SideOnPilot() : null;
         game.Until("the run's end", () =>
         {
+            pilot?.Fly();
             if (RearWheelDrive.instance is { IsAfterJump: true })
                 takeOffSpeed ??= RearWheelDrive.Velocity.Length();
+            if (CarController.Instance is { AfterJump: true })
+                takeOffSpeed ??= CarController.Velocity.Length();
             return game.Board == Board.resultPage;
         });
         (double seconds, int distance, bool finished) = (game.Seconds - start, ResultScreenManager.Instance!.totalDistance, ResultScreenManager.Instance.finishedLevel);
@@ -56,6 +61,7 @@ public sealed class SensiblePlayer(GameDriver game)
             game.Press(Start);
         else
             game.Press(OpenGround);
+        SlingshotPull.Fire(game, OpenGround);
     }
 
     /// <summary>Gets to a settled play menu from wherever the game is.</summary>
@@ -121,13 +127,14 @@ public sealed class SensiblePlayer(GameDriver game)
     private string? CheapestAffordableUpgrade()
     {
         List<string> controls = game.Controls;
-        CarParameterManager shop = CarParameterManager.Instance!;
-        (string Control, int Price)[] offers =
-        [
-            ("UpgradeEngine", shop.GetEngineUpgradePrice()),
-            ("UpgradeBoost", shop.GetBoostUpgradePrice()),
-            ("UpgradeBonus", shop.GetCoinsUpgradePrice()),
-        ];
+        (string Control, int Price)[] offers = Car2DParameters.Instance is { } sideOn
+            ? [("UpgradeEngine", sideOn.GetEngineUpgradePrice()), ("UpgradeBonus", sideOn.GetCoinsUpgradePrice())]
+            :
+            [
+                ("UpgradeEngine", CarParameterManager.Instance!.GetEngineUpgradePrice()),
+                ("UpgradeBoost", CarParameterManager.Instance.GetBoostUpgradePrice()),
+                ("UpgradeBonus", CarParameterManager.Instance.GetCoinsUpgradePrice()),
+            ];
         return offers
             .Where(offer => offer.Price <= game.Coins && controls.Contains(offer.Control))
             .OrderBy(offer => offer.Price)

@@ -9,5 +9,12 @@ public static class Dorvanth
         Levels = [new VineyardTerraces(), new MarbleQuarry(), new HarbourTown()],
         Upgrades = Brisolde.Definition.Upgrades,
         Framing = Brisolde.Definition.Framing,
+        TvViews =
+        [
+            new("tv_view_bonnet", new(0, 1.32f, 1.15f)),
+            new("tv_view_chase", new(0, 3.2f, -9), Trails: true, Rate: 6),
+            new("tv_view_wheel", new(1.35f, 0.7f, -0.3f)),
+            new("tv_view_helicopter", new(14, 12, 10), Trails: true, Rate: 2.5f),
+        ],
     };
 }

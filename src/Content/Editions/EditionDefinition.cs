@@ -7,19 +7,22 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
     public delegate IEnumerable<SceneObject> ScreenBuilder(Camera camera, GameManager game, CarParameterManager upgrades, PointsManager points);
 
     /// <summary>The first is the one a new player starts with. Saves name a vehicle by its place here, so only append.</summary>
-    public required IReadOnlyList<VehicleDefinition> Vehicles { get; init; }
+    public IReadOnlyList<VehicleDefinition> Vehicles { get; init; } = [];
 
     /// <summary>In the order they are unlocked.</summary>
-    public required IReadOnlyList<LevelDefinition> Levels { get; init; }
+    public IReadOnlyList<LevelDefinition> Levels { get; init; } = [];
 
     /// <summary>Makes the upgrade tracks with their curves and prices.</summary>
-    public required Func<CarParameterManager> Upgrades { get; init; }
+    public Func<CarParameterManager> Upgrades { get; init; } = () => new CarParameterManager();
 
     /// <summary>Makes the table of what each feat of a run pays.</summary>
     public Func<PointsManager> Points { get; init; } = PointsTable.ForCars;
 
     /// <summary>Makes the camera rig with its framing.</summary>
-    public required Func<CameraMove> Framing { get; init; }
+    public Func<CameraMove> Framing { get; init; } = () => new CameraMove();
+
+    /// <summary>For an edition played side-on, in place of the vehicles, levels, upgrades and framing above.</summary>
+    public SideOnSetup? SideOn { get; init; }
 
     public ScreenBuilder Screens { get; init; } = MainScreens.Build;
 
@@ -29,14 +32,19 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
     /// <summary>Stands for the vehicle on the screens: on the garage button, the logo and the result page's track.</summary>
     public Sprite Ride { get; init; } = Icons.Car;
 
+    /// <summary>Extra views of the run for the play menu's TV switch; none leaves the switch out.</summary>
+    public IReadOnlyList<TvView> TvViews { get; init; } = [];
+
     /// <summary>Further templates that the game loads by path, such as the figure on a scene target.</summary>
     public IReadOnlyDictionary<string, Func<SceneObject>> Templates { get; init; } = new Dictionary<string, Func<SceneObject>>();
 
     /// <summary>Makes the edition's scenes and vehicles known to the running world. Nothing is built until it is loaded.</summary>
     public void Register()
     {
-        Scenes.Register(GameManager.MainSceneName, () => Scene(this));
+        Scenes.Register(GameManager.MainSceneName, () => SideOn is { } side ? SideOnScene.Build(this, side) : Scene(this));
         foreach (LevelDefinition level in Levels)
+            Scenes.Register(level.SceneName, level.BuildScene);
+        foreach (SideLevel level in SideOn?.Levels ?? [])
             Scenes.Register(level.SceneName, level.BuildScene);
         foreach (VehicleDefinition vehicle in Vehicles)
             Resources.Register(string.Format(NewCarCounterManager.CarPathFormat, vehicle.Name), vehicle.Template);

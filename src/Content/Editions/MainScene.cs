@@ -14,13 +14,17 @@ public static class MainScene
         CarParameterManager upgrades = edition.Upgrades();
         RideIcons.Current = edition.Ride;
         SceneObject[] screens = [.. edition.Screens(rig.cam, game, upgrades, edition.Points())];
+        if (edition.TvViews.Count > 0 && screens.FirstOrDefault(root => root.Name == "Canvas-Menus")?.Find("PlayMenu") is { } playMenu)
+            TvCameraSwitch.Build(playMenu, edition.TvViews);
         return
         [
+            // First, as it resets the time scale when it wakes, which others may then set as they please.
+            Holding("Keys", new KeyboardHandler { startKeyCode = Key.None }),
             Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),
             Holding("Game", game, new QualityManager(), new ApplicationPauseHelper(), Shadows()),
             SoundBank.Build(),
             rigObject,
-            LevelList(edition.Levels),
+            LevelList(edition.Levels.Select(level => level.CreateSettings())),
             Holding("Roster", Roster(edition.Vehicles, screens)),
             Portraits.Studio(edition.Vehicles),
             EffectPools.Build(),
@@ -39,11 +43,11 @@ public static class MainScene
         return roster;
     }
 
-    private static SceneObject LevelList(IReadOnlyList<LevelDefinition> levels)
+    internal static SceneObject LevelList(IEnumerable<LevelSelectController.LevelSettings> levels)
     {
         var list = new LevelSelectController
         {
-            levelParameters = [.. levels.Select(level => level.CreateSettings())],
+            levelParameters = [.. levels],
             comingSoonSprite = RosterIcons.ComingSoon,
         };
         SceneObject holder = Holding("Levels", list);
@@ -57,7 +61,7 @@ public static class MainScene
     /// <summary>The menus frame the car at the top of the ramp; in a run the near cascade keeps close shadows sharp over the longer reach.</summary>
     private static ShadowDistanceController Shadows() => new() { minShadowDistance = 70, maxShadowDistance = 90 };
 
-    private static SceneObject Holding(string name, params Component[] components)
+    internal static SceneObject Holding(string name, params Component[] components)
     {
         var holder = new SceneObject(name);
         foreach (Component component in components)

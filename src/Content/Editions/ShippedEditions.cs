@@ -11,8 +11,11 @@ public static class ShippedEditions
         Elmquar.Definition,
         Kolvenna.Definition,
         Lumbrisk.Definition,
+        Marquelt.Definition,
         Orrindale.Definition,
+        Pavemont.Definition,
         Rostavel.Definition,
         Selvanik.Definition,
+        Tormalind.Definition,
     ];
 }

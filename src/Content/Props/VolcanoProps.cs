@@ -24,7 +24,17 @@ public static class VolcanoProps
                 0 when side % 10 == 0 => Lava.Darker(0.1f),
                 _ => Color.Clear,
             }, 27, capped: false);
-        });
+        })
+    {
+        // Tiers of the cone, each as wide as the slope half way up it: one box round it all would take in the runway
+        // beside it, and the camera would climb out of a mountain it is nowhere near.
+        Solids =
+        [
+            new(new(-120, -20, -120), new(120, 40, 120)),
+            new(new(-75, 40, -75), new(75, 100, 75)),
+            new(new(-42, 100, -42), new(42, 160, 42)),
+        ],
+    };
 
     public static Prop Vent { get; } = new(Finish.Matt,
         mesh => mesh.Lathe(Outline.Of((5.5f, -1), (2.2f, 4), (1.6f, 3.4f)), Basalt, 6, capped: false),

@@ -5,7 +5,12 @@ namespace Hangtime.Content;
 /// <summary>The screens of the common game, with the managers that drive them.</summary>
 public static class MainScreens
 {
-    public static IEnumerable<SceneObject> Build(Camera camera, GameManager game, CarParameterManager upgrades, PointsManager points)
+    public static IEnumerable<SceneObject> Build(Camera camera, GameManager game, CarParameterManager upgrades, PointsManager points) =>
+        Build(camera, game, menus => PlayMenu.Build(menus, game, upgrades), points, sideOn: false);
+
+    /// <param name="playMenu">Builds the play menu on the menus' canvas.</param>
+    /// <param name="sideOn">Side-on editions bring their car with each level, so have no garage, and the car has no gauges.</param>
+    public static IEnumerable<SceneObject> Build(Camera camera, GameManager game, Func<SceneObject, BoardAnim> playMenu, PointsManager points, bool sideOn)
     {
         SceneObject gameplay = Elements.NewCanvas("Canvas-Gameplay", sortingOrder: 0);
         SceneObject menus = Elements.NewCanvas("Canvas-Menus", sortingOrder: 10);
@@ -14,11 +19,12 @@ public static class MainScreens
 
         var managers = new SceneObject("Screens");
         BoardManager boards = managers.Add<BoardManager>();
-        boards.boards[(int)Board.gamePlay] = RunDisplay.Build(gameplay, game);
-        boards.boards[(int)Board.playMenu] = PlayMenu.Build(menus, game, upgrades);
+        boards.boards[(int)Board.gamePlay] = RunDisplay.Build(gameplay, game, withGauges: !sideOn);
+        boards.boards[(int)Board.playMenu] = playMenu(menus);
         var result = managers.Add(new ResultScreenManager { resultPageParticleController = Fireworks.Build(camera) });
         boards.boards[(int)Board.resultPage] = ResultPage.Build(menus, result);
-        boards.boards[(int)Board.carSelect] = VehicleList.Build(menus);
+        if (!sideOn)
+            boards.boards[(int)Board.carSelect] = VehicleList.Build(menus);
         boards.boards[(int)Board.levelSelect] = LevelList.Build(menus);
         LoopNotice.Build(dynamic);
         boards.boards[(int)Board.offlineEarnings] = OfflineEarningsBoard.Build(menus, out _);

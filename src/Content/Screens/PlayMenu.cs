@@ -18,6 +18,18 @@ public static class PlayMenu
         return board;
     }
 
+    /// <summary>The side-on editions' play menu: the level list beside the badge, and two upgrades.</summary>
+    public static BoardAnim Build(SceneObject canvas, GameManager game, Car2DParameters upgrades)
+    {
+        SceneObject menu = canvas.FullScreen("PlayMenu");
+        BoardAnim board = menu.Add<BoardAnim>();
+        board.gameObjects = [StartControl(menu, game)];
+        board.guiRectAnims = [Title(menu), LevelBadge(menu, board), StartPrompt(menu), .. RosterButtons.BuildLevelsOnly(menu, game)];
+        board.controllsAnims = [UpgradeBoard.Build(menu, upgrades), RewardButtons(menu)];
+        board.cacheBonusTypes = [BonusType.upgrade_engine, BonusType.upgrade_bonus];
+        return board;
+    }
+
     /// <summary>The whole screen behind the other controls. It acts on the press, so the same hold drives the vehicle.</summary>
     private static SceneObject StartControl(SceneObject menu, GameManager game)
     {

@@ -20,10 +20,19 @@ public static class RosterButtons
     {
         SceneObject vehicles = RoundButton(menu, "Vehicles", VehiclesAt, RideIcons.Current, "vehicles_button", Theme.Orange, OpenVehicles);
         vehicles.AddChild(Dot(NewCarBadgeName));
-        SceneObject levels = RoundButton(menu, "Levels", LevelsAt, Icons.Flag, "levels_button", Theme.Green, game.ButtonShowLevelSelect);
-        levels.Add(new LevelSelectPanelBadge { badgeObjects = [levels.AddChild(Dot("NewLevelBadge"))] });
+        SceneObject levels = LevelsButton(menu, game, LevelsAt);
         Toast(menu);
         return [vehicles.Slides(Direction.left), levels.Slides(Direction.left), Timer(menu).Slides(Direction.left)];
+    }
+
+    /// <summary>For an edition without a garage: the way into the level list alone, where the garage's would be.</summary>
+    public static IEnumerable<GuiRectAnim> BuildLevelsOnly(SceneObject menu, GameManager game) => [LevelsButton(menu, game, VehiclesAt).Slides(Direction.left)];
+
+    private static SceneObject LevelsButton(SceneObject menu, GameManager game, Vector2 at)
+    {
+        SceneObject levels = RoundButton(menu, "Levels", at, Icons.Flag, "levels_button", Theme.Green, game.ButtonShowLevelSelect);
+        levels.Add(new LevelSelectPanelBadge { badgeObjects = [levels.AddChild(Dot("NewLevelBadge"))] });
+        return levels;
     }
 
     /// <summary>Hands the roster the play menu's parts that it drives.</summary>

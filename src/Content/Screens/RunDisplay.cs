@@ -5,12 +5,16 @@ namespace Hangtime.Content;
 /// <summary>What is on screen during a run: distance at the top, gauges at the bottom.</summary>
 public static class RunDisplay
 {
-    public static BoardAnim Build(SceneObject canvas, GameManager game)
+    /// <param name="withGauges">The side-on car has no boost to spend and no speed to read: the distance says it all.</param>
+    public static BoardAnim Build(SceneObject canvas, GameManager game, bool withGauges = true)
     {
         SceneObject display = canvas.FullScreen("RunDisplay");
+        GateValue(display);
         return display.Add(new BoardAnim
         {
-            guiRectAnims = [Distance(display), SpeedDial.Build(display, new(-350, -765)).Slides(Direction.down), Boost(display)],
+            guiRectAnims = withGauges
+                ? [Distance(display), SpeedDial.Build(display, new(-350, -765)).Slides(Direction.down), Boost(display)]
+                : [Distance(display)],
             controllsAnims = [Skip(display, game)],
         });
     }
@@ -31,6 +35,17 @@ public static class RunDisplay
             measuresToFinish = true,
         });
         return panel.Slides(Direction.up);
+    }
+
+    /// <summary>The running number of a gate level, over the vehicle until take-off. Other levels never show it.</summary>
+    private static void GateValue(SceneObject display)
+    {
+        SceneObject panel = display.Group("GateValue", default, new(320, 140));
+        GuiRectAnim appears = panel.Appears();
+        SceneObject follow = panel.Group("Follow", default, new(320, 140));
+        follow.Shape("Back", Theme.Ink.WithAlpha(0.6f), default, new(300, 120), 60);
+        Text value = follow.Readout("Value", new(0, 4), 270, 84, Theme.Gold);
+        display.Add(new MathMultiplierIndicator { useVehiclePosOnCanvas = true, content = follow.Transform, indicator = value, guiAnim = appears });
     }
 
     private static GuiRectAnim Boost(SceneObject display)

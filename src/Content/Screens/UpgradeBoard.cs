@@ -33,9 +33,23 @@ public static class UpgradeBoard
         return row.Slides(Direction.down);
     }
 
-    private static UpgradeButton Card(SceneObject row, string name, Track track, string titleKey, Sprite icon, Color color)
+    /// <summary>The side-on editions' two cards, engine and coin bonus, a card's width apart.</summary>
+    public static GuiRectAnim Build(SceneObject menu, Car2DParameters upgrades)
     {
-        var at = new Vector2(((int)track - 1) * Spacing, 0);
+        SceneObject row = menu.Group("Upgrades", new(0, -680), new(App.ScreenWidth, CardSize.Y));
+        upgrades.engineUpgradeButton = Card(row, "UpgradeEngine", Track.ENGINE, "upgrade_engine", Icons.Engine, Theme.Orange, -Spacing / 2);
+        upgrades.earningsUpgradeButton = Card(row, "UpgradeBonus", Track.COINS, "upgrade_bonus", Icons.CoinStack, Theme.Purple, Spacing / 2);
+        upgrades.levelUpAnim = row.PopText("LevelUp", 64, Icons.Up);
+        upgrades.levelUpAnim.txt.Value = "+1";
+        return row.Slides(Direction.down);
+    }
+
+    private static UpgradeButton Card(SceneObject row, string name, Track track, string titleKey, Sprite icon, Color color) =>
+        Card(row, name, track, titleKey, icon, color, ((int)track - 1) * Spacing);
+
+    private static UpgradeButton Card(SceneObject row, string name, Track track, string titleKey, Sprite icon, Color color, float x)
+    {
+        var at = new Vector2(x, 0);
         var widget = new UpgradeButton { buttonType = track, notificationPos = at + new Vector2(0, CardSize.Y / 2) };
         SceneObject holder = row.Group($"{name}Card", at, CardSize);
         widget.dontEnoughCoinsAnim = holder.Refuses();

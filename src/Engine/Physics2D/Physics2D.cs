@@ -22,32 +22,9 @@ public static class Physics2D
     /// <summary>The nearest collider on the layers that the ray meets within the distance.</summary>
     public static bool Raycast(Vector2 origin, Vector2 direction, out RaycastHit2D hit, float distance = 1000, int mask = Layers.DefaultRayMask)
     {
-        hit = default;
         Physics2DSystem system = Physics2DSystem.Current;
         system.ApplyChanges();
-        Vector2 unit = direction.Normalized;
-        if (unit == Vector2.Zero || !(distance > 0))
-            return false;
-        Vector2 end = origin + unit * MathF.Min(distance, 1e5f);
-        RaycastHit2D nearest = default;
-        float nearestFraction = float.PositiveInfinity;
-        system.Simulation.RayCast(
-            (fixture, point, normal, fraction) =>
-            {
-                if (!Layers.Contains(mask, ((Collider2D)fixture.Tag).Owner.Layer))
-                    return -1;
-                if (fraction < nearestFraction)
-                {
-                    nearestFraction = fraction;
-                    nearest = new RaycastHit2D((Collider2D)fixture.Tag, point.ToNumerics(), normal.ToNumerics(), fraction * Vector2.Distance(origin, end));
-                }
-
-                return fraction;
-            },
-            origin.ToAether(),
-            end.ToAether());
-        hit = nearest;
-        return nearest.Collider is not null;
+        return system.Rays.Cast(origin, direction, distance, mask, out hit);
     }
 
     /// <summary>Holds for triggers too, and lasts across scene loads.</summary>

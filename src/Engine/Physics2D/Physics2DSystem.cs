@@ -28,6 +28,7 @@ internal sealed partial class Physics2DSystem : WorldSystem
     {
         Simulation = NewSimulation();
         Scan = new OverlapScan(this);
+        Rays = new RayCaster2D(this);
     }
 
     public static Physics2DSystem Current => World.Current.System<Physics2DSystem>();
@@ -49,6 +50,8 @@ internal sealed partial class Physics2DSystem : WorldSystem
     public TouchBook2D Touches { get; } = new();
 
     internal OverlapScan Scan { get; }
+
+    internal RayCaster2D Rays { get; }
 
     public int NextColliderId() => ++lastColliderId;
 

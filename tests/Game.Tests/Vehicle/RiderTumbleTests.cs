@@ -92,8 +92,8 @@ public sealed class RiderTumbleTests
                 restless = MathF.Max(restless, Bodies(rider).Max(bone => bone.Velocity.Length()));
         }
 
-        // A rider who flies through the finish wins there, still in the air.
-        if (!limp && !FinishTrigger.IsDone)
+        // A rider who flies through the finish, or into the target, wins there, still in the air.
+        if (!limp && !FinishTrigger.IsDone && !GameManager.win)
             yield return "the rider never went limp";
         if (lowest < ground - 5)
             yield return $"the rider fell out of the world, {ground - lowest:F1} m under the ground {lowestZ:F0} m down the track";

@@ -15,6 +15,7 @@ public sealed class FirstRunTests
         ReachMenu(game);
         List<string> faults = [];
         game.Press("Start");
+        SlingshotPull.Fire(game, OpenGround);
         game.Until("the result page", () =>
         {
             List<string> texts = Ui.VisibleTexts();
@@ -37,6 +38,7 @@ public sealed class FirstRunTests
         using var game = new GameDriver(ShippedEditions.All[edition]);
         ReachMenu(game);
         game.Press("Start");
+        SlingshotPull.Fire(game, OpenGround);
         game.Until("the take-off", () => RearWheelDrive.instance is { IsAfterJump: true });
         game.Wait(1.5f);
         Assert.True(RearWheelDrive.instance!.SceneWin());
@@ -44,6 +46,9 @@ public sealed class FirstRunTests
         game.Until(Board.resultPage);
         Assert.Empty(CounterAgainstPayment());
     });
+
+    /// <summary>Where a press during a run meets no control.</summary>
+    private static readonly Vector2 OpenGround = new(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f);
 
     private static IEnumerable<string> CounterAgainstPayment()
     {

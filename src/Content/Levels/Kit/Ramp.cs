@@ -61,6 +61,8 @@ public sealed partial record Ramp(float Drop, float Clearance)
         AddGate(ramp, new JumpTrigger(), Stations.Length - 1);
         if (ArrowBoost > 1)
             AddSpeedArrows(ramp);
+        if (GateRows > 0)
+            AddGateRows(ramp);
     }
 
     private static int ArcSteps(float radius, float degrees) => Maths.RoundToInt(radius * degrees * Maths.DegToRad);

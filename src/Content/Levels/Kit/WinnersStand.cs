@@ -8,7 +8,7 @@ public static class WinnersStand
 {
     private const float PodiumHeight = 1.2f, PodiumWidth = 2.4f;
     private static readonly Vector3 Jib = new(3.2f, 6.5f, 0);
-    private static readonly Vector3 Eye = new(2, 2.4f, -12.5f);
+    private static readonly Vector3 Eye = new(2.2f, 2.8f, -15.5f);
     private const float FieldOfView = 45;
 
     /// <summary>The rope's pull per metre, with a weight of about seven hundred newtons on it: a metre of stretch, and a bounce.</summary>
@@ -29,7 +29,7 @@ public static class WinnersStand
 
         SceneObject eye = stand.AddChild("Cutscene camera", Eye);
         Camera camera = eye.Add(new Camera { FieldOfView = FieldOfView, Order = 1 });
-        eye.Add(new LookAtTarget { rotateOffset = new Vector3(-8, 7, 0) });
+        eye.Add(new LookAtTarget { rotateOffset = new Vector3(-9, 6, 0) });
 
         // Asleep until the scene shows it, so that it takes its aim only then.
         eye.Active = false;

@@ -16,6 +16,7 @@ public sealed partial class Body2D
     private Body2D? carrier;
     private int shownStamp = -1;
     private bool massChanged = true;
+    private bool hasStepped;
 
     /// <summary>The library's body, while the body takes part in the world.</summary>
     internal LibraryBody? Rigid { get; private set; }
@@ -73,6 +74,8 @@ public sealed partial class Body2D
         Rigid.LinearVelocity = velocity.ToAether();
         Rigid.AngularVelocity = angularVelocity * Maths.DegToRad;
         massChanged = true;
+        if (StartAsleep && velocity == Vector2.Zero && angularVelocity == 0)
+            Rigid.Awake = false;
     }
 
     internal void Leave(AetherWorld? world)
@@ -100,7 +103,8 @@ public sealed partial class Body2D
         foreach (Fixture fixture in Rigid.FixtureList)
             fixture.Shape.Density = Mass / unitMass;
         Rigid.ResetMassData();
-        Rigid.Awake = true;
+        if (!StartAsleep || hasStepped)
+            Rigid.Awake = true;
     }
 
     internal void MassChanged() => massChanged = true;
@@ -132,12 +136,15 @@ public sealed partial class Body2D
 
     internal void EndStep()
     {
+        hasStepped = true;
         (pendingForce, pendingTorque) = (Vector2.Zero, 0);
         if (IsKinematic)
         {
             if (carrier is { Rigid: not null })
                 kinematicTarget = carrier.pose.Then(onCarrier);
-            Rigid!.SetTransform(kinematicTarget.Position.ToAether(), kinematicTarget.Angle * Maths.DegToRad);
+            // Its velocity took it nearly there; looking for new pairs here would cost a search of the world for every one.
+            var at = kinematicTarget.Position.ToAether();
+            Rigid!.SetTransformIgnoreContacts(ref at, kinematicTarget.Angle * Maths.DegToRad);
             (Rigid.LinearVelocity, Rigid.AngularVelocity) = (default, 0);
         }
 

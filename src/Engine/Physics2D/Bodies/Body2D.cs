@@ -79,6 +79,12 @@ public sealed partial class Body2D : Component
         }
     }
 
+    /// <summary>
+    /// Stays where it was built, at no cost, until something touches it: the library solves every contact of a body
+    /// that is awake in every step, and a heap of props left awake costs a few kilobytes a step.
+    /// </summary>
+    public bool StartAsleep { get; set; }
+
     /// <summary>Shows the body between its last two steps, so that it moves in every frame and in slow motion.</summary>
     public bool Interpolate { get; set; } = true;
 

@@ -27,7 +27,7 @@ public abstract partial class Collider2D
 
     internal Body2D? Holder { get; private set; }
 
-    internal IReadOnlyList<Fixture> Fixtures => fixtures;
+    internal List<Fixture> Fixtures => fixtures;
 
     internal LibraryBody? Rigid => Holder?.Rigid ?? ownStatic;
 

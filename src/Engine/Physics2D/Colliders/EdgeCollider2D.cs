@@ -4,7 +4,8 @@ using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 namespace Hangtime.Engine;
 
 /// <summary>
-/// An open line of points, such as the ground: one connected chain, so that nothing snags where two pieces meet.
+/// An open line of points, such as the ground. Each piece knows its neighbours, so that nothing snags where two meet,
+/// as on one chain; a chain of the library's own would make a new piece for every contact in every substep.
 /// It is solid from both sides and has no inside.
 /// </summary>
 public sealed class EdgeCollider2D : Collider2D
@@ -19,7 +20,15 @@ public sealed class EdgeCollider2D : Collider2D
     {
         if (Points.Length < 2)
             yield break;
-        var chain = new Vertices(Points.Select(point => place(point).ToAether()));
-        yield return Points.Length == 2 ? new EdgeShape(chain[0], chain[1]) : new ChainShape(chain, false);
+        var line = new Vertices(Points.Select(point => place(point).ToAether()));
+        for (int i = 0; i + 1 < line.Count; i++)
+        {
+            var edge = new EdgeShape(line[i], line[i + 1]);
+            if (i > 0)
+                (edge.Vertex0, edge.HasVertex0) = (line[i - 1], true);
+            if (i + 2 < line.Count)
+                (edge.Vertex3, edge.HasVertex3) = (line[i + 2], true);
+            yield return edge;
+        }
     }
 }

@@ -58,7 +58,10 @@ public sealed class WheelJoint2D : Joint2D
         (wheel.MotorEnabled, wheel.MotorSpeed, wheel.MaxMotorTorque) = (UseMotor, Motor.MotorSpeed * Maths.DegToRad, Motor.MaxMotorTorque);
     }
 
-    /// <summary>The library's wheel joint has no stops, so the wheel is put back on its travel after each substep.</summary>
+    /// <summary>
+    /// The library's wheel joint has no stops, so after each substep the body and the wheel are put back on the travel,
+    /// each by its share of their masses, and their closing speed along it is taken away, as a stop would.
+    /// </summary>
     private protected override void HoldLimits()
     {
         if (Wheel is not { } wheel || (float.IsInfinity(MinTravel) && float.IsInfinity(MaxTravel)))
@@ -69,10 +72,15 @@ public sealed class WheelJoint2D : Joint2D
             return;
         LibraryBody body = wheel.BodyA, rim = wheel.BodyB;
         Vector2 axis = body.GetWorldVector(wheel.LocalXAxis).ToNumerics().Normalized;
-        rim.Position = (rim.Position.ToNumerics() + axis * (held - travel)).ToAether();
+        float bodyShare = body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic ? rim.Mass / (rim.Mass + body.Mass) : 0;
+        Vector2 correction = axis * (held - travel);
+        rim.Position = (rim.Position.ToNumerics() + correction * (1 - bodyShare)).ToAether();
+        body.Position = (body.Position.ToNumerics() - correction * bodyShare).ToAether();
         Vector2 apart = (rim.LinearVelocity - body.GetLinearVelocityFromWorldPoint(rim.Position)).ToNumerics();
         float along = Vector2.Dot(apart, axis);
-        if (along * (travel - held) > 0)
-            rim.LinearVelocity = (rim.LinearVelocity.ToNumerics() - axis * along).ToAether();
+        if (along * (travel - held) <= 0)
+            return;
+        rim.LinearVelocity = (rim.LinearVelocity.ToNumerics() - axis * along * (1 - bodyShare)).ToAether();
+        body.LinearVelocity = (body.LinearVelocity.ToNumerics() + axis * along * bodyShare).ToAether();
     }
 }

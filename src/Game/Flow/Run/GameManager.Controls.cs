@@ -23,7 +23,9 @@ public sealed partial class GameManager
         SfxManager.Click();
         if (IsSlingshotRun)
             return;
-        if (!Edition.Is2D && Edition.Current is not Pavemont && RearWheelDrive.instance is { } vehicle)
+        if (Edition.Current is Fennowic && CarController.Instance is { } car)
+            car.TryGameOver();
+        else if (!Edition.Is2D && Edition.Current is not Pavemont && RearWheelDrive.instance is { } vehicle)
             vehicle.TrySoftResetGameplay();
         else
             ResetGameplay();

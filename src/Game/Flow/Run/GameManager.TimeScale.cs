@@ -7,7 +7,7 @@ public sealed partial class GameManager
     /// <summary>Brings time back to normal after take-off, where the run-up may have been hurried or slowed.</summary>
     public void SetTimescaleAfterJump()
     {
-        if (!Edition.IsFlying && !Edition.IsMatchRace)
+        if (!Edition.IsFlying && !Edition.IsMatchRace && !MathMultiplierController.IsInstanceNotNull)
             StartRoutine(SetTimescaleAfterJumpCor());
     }
 

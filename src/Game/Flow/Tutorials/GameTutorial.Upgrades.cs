@@ -29,10 +29,23 @@ public sealed partial class GameTutorial
 
     public bool ThirdTutorialEnable()
     {
-        if (CarParameterManager.Instance is not { } upgrades)
+        int enginePrice, boostPrice, engineLevel, boostLevel;
+        if (CarParameterManager.Instance is { } upgrades)
+        {
+            (enginePrice, boostPrice) = (upgrades.GetEngineUpgradePrice(), upgrades.GetBoostUpgradePrice());
+            (engineLevel, boostLevel) = (upgrades.engineUpgradeIndex, upgrades.tiresUpgradeIndex);
+        }
+        else if (Car2DParameters.Instance is { } sideOn)
+        {
+            // The side-on car has no boost to buy: it counts as bought, for nothing.
+            (enginePrice, boostPrice) = (sideOn.GetEngineUpgradePrice(), 0);
+            (engineLevel, boostLevel) = (sideOn.engineUpgradeIndex, 1);
+        }
+        else
+        {
             return false;
-        (int enginePrice, int boostPrice) = (upgrades.GetEngineUpgradePrice(), upgrades.GetBoostUpgradePrice());
-        (int engineLevel, int boostLevel) = (upgrades.engineUpgradeIndex, upgrades.tiresUpgradeIndex);
+        }
+
         ListenToUpgrades();
         if (enginePrice == -1)
             return false;
@@ -131,6 +144,7 @@ public sealed partial class GameTutorial
         listening = true;
         CarParameterManager.EngineUpgradeEvent += EngineUpgraded;
         CarParameterManager.BoostUpgradeEvent += BoostUpgraded;
+        Car2DParameters.EngineUpgradeEvent += EngineUpgraded;
     }
 
     private void StopListeningToUpgrades()
@@ -140,6 +154,7 @@ public sealed partial class GameTutorial
         listening = false;
         CarParameterManager.EngineUpgradeEvent -= EngineUpgraded;
         CarParameterManager.BoostUpgradeEvent -= BoostUpgraded;
+        Car2DParameters.EngineUpgradeEvent -= EngineUpgraded;
     }
 
     private void ResetThirdTutorial()

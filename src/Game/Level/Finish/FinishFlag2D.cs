@@ -42,6 +42,7 @@ public sealed class FinishFlag2D : Component
         ReachedStars = 0;
         FinishFlagTrigger2D.OnFlagHittedEvent += AwardStarsByHeight;
         FinishFlagTrigger2D.OnFlagForceStarsEvent += AwardStars;
+        targetParent ??= CarController.Instance?.Trans;
         Enabled = flagFrames.Length > 0 || (flagParent is not null && targetParent is not null);
     }
 

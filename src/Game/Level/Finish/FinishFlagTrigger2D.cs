@@ -36,4 +36,8 @@ public sealed class FinishFlagTrigger2D : Component
     }
 
     protected override void OnCreate() => FinishFlag2D.ReachedStars = 0;
+
+    protected override void OnTriggerEnter2D(Collider2D other) => HandleContact(other.Owner);
+
+    protected override void OnCollisionEnter2D(in Collision2D collision) => HandleContact(collision.Collider.Owner);
 }

@@ -65,6 +65,30 @@ public sealed class FinishTrigger : Component
         OnFinishEnterEvent.Invoke();
     }
 
+    /// <summary>The side-on car finishes without particles; one that flies in keeps a tenth of its speed.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!Enabled || done || other.Owner.GetInParents<CarController>() is not { } car)
+            return;
+        IsDone = done = true;
+        if (disableCarRigidOnTrigger && !car.AnyWheelsTouchingSomething() && car.Rigid is { } body)
+        {
+            body.Velocity *= 0.1f;
+            body.AngularVelocity *= 0.15f;
+            Enabled = false;
+        }
+
+        OnFinishEnterEvent.Invoke();
+    }
+
+    protected override void OnTriggerExit2D(Collider2D other)
+    {
+        if (!Enabled || ignoreExitTrigger || !done || other.Owner.GetInParents<CarController>() is null)
+            return;
+        IsDone = done = false;
+        OnFinishExitEvent.Invoke();
+    }
+
     protected override void OnTriggerExit(Collider other)
     {
         if (!Enabled || ignoreExitTrigger || !done || (other.Vehicle is null && other.Rider is null))

@@ -5,6 +5,7 @@ public sealed class TriggerReset : Component
 {
     private const float SplashInterval = 0.5f;
     private const float NorvessaWaterInterval = 2;
+    private const float SlingshotSplashInterval = 3;
 
     public static bool isReseted;
 
@@ -17,6 +18,8 @@ public sealed class TriggerReset : Component
 
     /// <summary>The game time after which the next splash may appear.</summary>
     private float watetParticleInterval;
+
+    private float lastWaterSoundPlayedTime = float.NegativeInfinity;
 
     private bool ParksCameraAfterWin => particleWater ? Edition.IsHero : Edition.Current is Norvessa;
 
@@ -35,6 +38,34 @@ public sealed class TriggerReset : Component
     protected override void OnCreate() => isReseted = false;
 
     protected override void OnDestroy() => isReseted = false;
+
+    /// <summary>The side-on cars: the 2D car once a run, and each fired car of a slingshot.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.Owner.GetInParents<CarController>() is { } car)
+        {
+            isReseted = true;
+            if (playWaterSound)
+                SfxManager.Instance?.PlaySound(SfxManager.ClipType.waterSplash);
+            if (hardReset)
+                GameManager.Instance?.ResetGameplay();
+            else
+                car.TryGameOver();
+        }
+        else if (other.Owner.GetInParents<CarSlingshotController>() is { } shot)
+        {
+            if (playWaterSound && Clock.Time - lastWaterSoundPlayedTime > SlingshotSplashInterval)
+            {
+                lastWaterSoundPlayedTime = Clock.Time;
+                SfxManager.Instance?.PlaySound(SfxManager.ClipType.waterSplash);
+            }
+
+            if (hardReset)
+                GameManager.Instance?.ResetGameplay();
+            else
+                shot.TryGameOver();
+        }
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {

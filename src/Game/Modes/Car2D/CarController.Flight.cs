@@ -3,8 +3,6 @@ namespace Hangtime.Game;
 // Take-off, the half second of boost, the coins paid for air time, the part lost in the air, and what the car hits.
 public sealed partial class CarController
 {
-    private const float HitSpeed = 25;
-    private const float HeavyMass = 10;
     private const int HitsBeforeDiscrete = 5;
     private const float PartLossChance = 0.25f;
     private const float LargestAirPayment = 100;
@@ -22,8 +20,7 @@ public sealed partial class CarController
     private int maxDistance;
     private float maxDistanceFloat = -1;
     private float jumpRotation;
-    private float nextHitSoundTime;
-    private float nextHornSoundTime;
+    private readonly HitEffects2D hitEffects = new();
     private Routine? jumpDelay;
     private Routine? airTime;
 
@@ -71,11 +68,9 @@ public sealed partial class CarController
             CallAfter(Wait.Seconds(1), () => carRigid?.Continuous = false);
         if (collision.Collider.Owner.Layer == carPartLayer)
             return;
-        float speed = carRigid?.Velocity.Length() ?? 0;
-        if (collision.ContactCount > 0 && speed > HitSpeed && Chance.Value <= 0.7f && collision.Object.Tag != "DontDestroyCar")
-            ParticleController.Instance?.PlayParticles(new Vector3(collision.First, 0), ParticleController.Type.hitParticles, Transform);
+        HitEffects2D.Burst(collision, carRigid?.Velocity.Length() ?? 0, Transform);
         if (Enabled)
-            SoundTheHit(collision);
+            hitEffects.Sound(collision);
     }
 
     protected override void OnCollisionStay2D(in Collision2D collision)
@@ -85,9 +80,7 @@ public sealed partial class CarController
         airTimeReset = true;
         if (collision.Collider.Owner.Layer == CarLayerValue)
             return;
-        int sparks = (int)MathF.Round((carRigid?.Velocity.Length() ?? 0) * 0.3f, MidpointRounding.ToEven);
-        for (int i = 0; i < collision.ContactCount; i++)
-            ParticleController.Instance?.ShowParticle(new Vector3(collision.Point(i), 0), ParticleController.Type.sparkles, sparks);
+        HitEffects2D.Sparks(collision, carRigid?.Velocity.Length() ?? 0);
     }
 
     public void OnWheelCollisionEnter2D(in Collision2D collision) => WheelTouched(collision);
@@ -108,23 +101,6 @@ public sealed partial class CarController
             return;
         itsFirstHit = false;
         Sounds?.StopSound(SfxManager.ClipType.flyLoop);
-    }
-
-    private void SoundTheHit(in Collision2D collision)
-    {
-        Vibration.PlayMediumVibe();
-        if (Clock.Time <= nextHitSoundTime)
-            return;
-        if (collision.Body is { Mass: >= HeavyMass } && Clock.Time > nextHornSoundTime && Chance.Value <= 0.5f)
-        {
-            Sounds?.PlaySound(SfxManager.ClipType.carHitHorn);
-            (nextHornSoundTime, nextHitSoundTime) = (Clock.Time + 3, Clock.Time + 2);
-            return;
-        }
-
-        nextHitSoundTime = Clock.Time + 1;
-        SfxManager.ClipType[] hits = [SfxManager.ClipType.carHit1, SfxManager.ClipType.carHit2, SfxManager.ClipType.carHit3];
-        Sounds?.PlaySound(hits[Chance.Range(0, hits.Length)], 1, Chance.Range(0.85f, 1.15f));
     }
 
     /// <summary>Half a second of game time, growing from nothing to the boost of the engine's level, once a physics step.</summary>

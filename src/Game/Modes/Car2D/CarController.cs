@@ -5,7 +5,7 @@ namespace Hangtime.Game;
 /// and steered in the air after the take-off zone, earning coins for air time and shedding parts, until it is too slow,
 /// lies on its roof, loses a part it cannot do without, or is skipped. It ends its run itself.
 /// </summary>
-public sealed partial class CarController : Component
+public sealed partial class CarController : Component, IPartCarrier2D
 {
     private const float SlowestSpeed = 1.25f;
     private const float SlowestRollSpeed = 3.5f;
@@ -84,6 +84,8 @@ public sealed partial class CarController : Component
     public bool AfterJump => afterJump;
 
     public bool AfterJumpDelay => afterJumpDelay;
+
+    bool IPartCarrier2D.PartsMayDetach => afterJumpDelay;
 
     public bool AirTimeReset => airTimeReset;
 

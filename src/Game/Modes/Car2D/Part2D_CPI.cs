@@ -22,7 +22,7 @@ public sealed class Part2D_CPI : Component
     public List<Part2D_CPI> partConnected = [];
     public List<Part2D_CPI> partToEnabled = [];
 
-    private CarController? myCarController;
+    private IPartCarrier2D? myCarController;
     private Collider2D? polyColl2D;
     private Body2D? rigid2D;
     private bool waitingForEnable;
@@ -34,7 +34,7 @@ public sealed class Part2D_CPI : Component
 
     public float CarAngularVelocity => myCarController?.Rigid?.AngularVelocity ?? 0;
 
-    public bool CarAfterJumpDelay => myCarController?.AfterJumpDelay ?? false;
+    public bool CarAfterJumpDelay => myCarController?.PartsMayDetach ?? false;
 
     public Vector2 Position => Transform.Position.XY;
 
@@ -68,7 +68,7 @@ public sealed class Part2D_CPI : Component
         detachCount = Chance.Range(detachMinMaxRandom.X, detachMinMaxRandom.Y + 1);
         polyColl2D = Owner.Get<Collider2D>();
         rigid2D = Owner.Get<Body2D>();
-        myCarController = Owner.GetInParents<CarController>();
+        myCarController = (IPartCarrier2D?)Owner.GetInParents<CarController>() ?? Owner.GetInParents<CarSlingshotController>();
     }
 
     public void DisableCollider() => polyColl2D?.Enabled = false;

@@ -5,8 +5,11 @@ namespace Hangtime.Game;
 // and settles back slowly once clear.
 public sealed partial class CameraMove
 {
-    /// <summary>Metres kept between the camera and the top of what it would pass through.</summary>
-    private const float SceneryClearance = 1.5f;
+    /// <summary>
+    /// Metres kept between the lens and whatever stands: closer than this, a wall or a crate beside the camera would
+    /// fill much of the picture with one colour.
+    /// </summary>
+    private const float SceneryClearance = 3;
 
     /// <summary>Metres per real second: out of a wall fast, back down gently. Real, so that slow motion does not trap it.</summary>
     private const float SceneryClimbRate = 24, ScenerySettleRate = 6;
@@ -23,12 +26,20 @@ public sealed partial class CameraMove
     /// <summary>Metres round the point shown that the person or vehicle there takes up, and that cannot hide it.</summary>
     private const float ShownRadius = 1.2f;
 
+    /// <summary>Metres round the point shown in which loose things are what was crashed into, or lain among: part of the picture.</summary>
+    private const float CrashGroundRadius = 3.5f;
+
+    private const int MostZonesCrossed = 8;
+
+    /// <summary>Metres past a zone's face from which the sight line is followed on.</summary>
+    private const float ZoneStep = 0.05f;
+
     private float sceneryLift;
 
     private void RiseOverScenery(Vector3 shown)
     {
         Vector3 unlifted = camTrans.Position - Vector3.Up * sceneryLift;
-        float needed = MathF.Max(SolidScenery.HeightToClear(unlifted, SceneryClearance), HeightToClearLooseThings(unlifted));
+        float needed = MathF.Max(SolidScenery.HeightToClear(unlifted, SceneryClearance), HeightToClearLooseThings(unlifted, shown));
         if (IsHidden(shown, camTrans.Position))
             needed = MathF.Max(needed, MathF.Min(sceneryLift + HiddenClimbMetres, HighestLiftMetres));
         else if (needed < sceneryLift && IsHidden(shown, camTrans.Position + Vector3.Down * SettleLookAheadMetres))
@@ -36,26 +47,47 @@ public sealed partial class CameraMove
         float rate = needed > sceneryLift ? SceneryClimbRate : ScenerySettleRate;
         sceneryLift = Maths.MoveTowards(sceneryLift, needed, rate * Clock.RealDelta);
         currentTargetPosition += Vector3.Up * sceneryLift;
+
     }
 
+    /// <summary>Scenery, or anything solid but the person and the vehicle shown, stands between the two points.</summary>
     private static bool IsHidden(Vector3 shown, Vector3 camera)
     {
         Vector3 sight = shown - camera;
         float reach = sight.Length() - ShownRadius;
-        return reach > 0 && Physics.Raycast(camera, sight.Normalized, out RayHit hit, reach) && IsObstruction(hit.Collider);
+        if (reach <= 0)
+            return false;
+        Vector3 direction = sight.Normalized;
+        if (SolidScenery.Crosses(camera, direction, reach))
+            return true;
+
+        // Zones are crossed on the way, and one must not hide a wall behind it.
+        for (int passes = 0; passes < MostZonesCrossed && Physics.Raycast(camera, direction, out RayHit hit, reach); passes++)
+        {
+            if (IsObstruction(hit.Collider) && (hit.Collider.Body is null || Vector3.Distance(hit.Point, shown) > CrashGroundRadius))
+                return true;
+            float past = Vector3.Distance(camera, hit.Point) + ZoneStep;
+            (camera, reach) = (camera + direction * past, reach - past);
+            if (reach <= 0)
+                return false;
+        }
+
+        return false;
     }
 
     private static bool IsObstruction(Collider collider) =>
         !collider.IsTrigger && collider.Vehicle is null && collider.Rider is null && collider.RagdollBone is null;
 
     /// <summary>Props knocked loose, and the bricks of a target, have bodies of their own and are not in the scenery's boxes.</summary>
-    private static float HeightToClearLooseThings(Vector3 point)
+    private static float HeightToClearLooseThings(Vector3 point, Vector3 shown)
     {
         float lift = 0;
         foreach (Collider collider in Physics.OverlapSphere(point, SceneryClearance, Layers.DefaultRayMask))
         {
-            if (collider.Body is not null && IsObstruction(collider))
-                lift = MathF.Max(lift, collider.Bounds.Max.Y + SceneryClearance - point.Y);
+            Bounds bounds = collider.Bounds;
+            bool aroundTheShown = Vector3.Distance(Vector3.Clamp(shown, bounds.Min, bounds.Max), shown) <= CrashGroundRadius;
+            if (collider.Body is not null && IsObstruction(collider) && !aroundTheShown)
+                lift = MathF.Max(lift, bounds.Max.Y + SceneryClearance - point.Y);
         }
 
         return lift;

@@ -55,6 +55,5 @@ public sealed partial class CameraMove
         orbitYaw -= orbitRate * Clock.Delta;
         orbitRate = MathF.Min(orbitRate + Clock.Delta, finishRotateCameraSpeed);
         AimInWorld(finishTargetRotationEuler + new Vector3(0, GameManager.liveOps ? 0 : orbitYaw, 0));
-        RiseOverScenery(followed.Position);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class CameraMove
         if (Edition.Current is Norvessa)
             PoseOnGrowingBoom();
         else if (Edition.HasFlightCamera)
-            PoseAroundFlyer(followed);
+            PoseAroundFlyer();
         else
             PoseAroundVehicle();
     }
@@ -51,14 +51,13 @@ public sealed partial class CameraMove
         AimInWorld(orbits ? OrbitAngles : flyingAndLandingTargetRotationEuler);
     }
 
-    private void PoseAroundFlyer(Transform followed)
+    private void PoseAroundFlyer()
     {
         SlideBoom(flyingAndLandingTargetDelta, Clock.Delta * SlowBoomRate);
         DriftRound();
         float pitch = Input.PointerHeld ? flyingAndLandingTargetRotationEuler.X : GlidePitch;
         flyingXAngle = Maths.Lerp(flyingXAngle, pitch, Clock.Delta);
         AimInWorld(OrbitAngles with { X = flyingXAngle });
-        RiseOverScenery(followed.Position);
     }
 
     private void PoseAroundVehicle()

@@ -33,6 +33,10 @@ public sealed partial class CameraMove
             FollowFlightProgress();
         PickPose(followed);
 
+        // In every state but the menu's, where the vehicle stands alone at the top of the ramp.
+        if (cameraState is not (State.start or State.startLiveOps))
+            RiseOverScenery(followed.Position);
+
         if (!Edition.MovesCameraDirectly)
             SlideBoom(targetCamTransLocalPosition, Clock.Delta * camLocalPosSpeed);
         if (updateRot)

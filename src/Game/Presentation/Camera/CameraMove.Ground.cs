@@ -44,6 +44,8 @@ public sealed partial class CameraMove
             case State.downhill:
                 MoveBoom(Maths.Lerp(deltaVector0, deltaVector1, SpeedBlend), Edition.MovesCameraDirectly, share: 1);
                 AimFromBehind(followed, triggerRotateAdd);
+                if (MathMultiplierController.IsInstanceNotNull)
+                    targetRotation = Quaternion.FromEuler(currentRotationEuler + triggerRotateAdd);
                 break;
             case State.jump or State.landing:
                 PoseInTheAir(followed);

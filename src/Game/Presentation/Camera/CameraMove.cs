@@ -105,6 +105,14 @@ public sealed partial class CameraMove : Component
         fovTargetCurve = levels is { UseCameraFovTargetCurve: true } ? levels.CameraFovTargetCurve : null;
         endPos = Scenes.Find<SceneTarget>()?.EndPos
             ?? Scenes.Find<FinishTrigger>()?.Transform.Position;
+        TakeGateAngles();
+    }
+
+    // A gate level looks down the run-up more steeply at rest and flatter at speed, so both gates of a row stay in view.
+    private void TakeGateAngles()
+    {
+        if (MathMultiplierController.IsInstanceNotNull)
+            (rotationEuler0, rotationEuler1) = (new Vector3(-50, 0, 0), new Vector3(-35, 0, 0));
     }
 
     private void TakeEditionAngles()
@@ -127,6 +135,8 @@ public sealed partial class CameraMove : Component
             finishRotateCameraSpeed = 4;
         else if (Edition.Current is Uvesteen)
             Transform.Euler = rotationEuler0;
+
+        TakeGateAngles();
 
         static Vector3 Pitch(float degrees) => new(degrees, 0, 0);
     }

@@ -6,12 +6,16 @@ namespace Hangtime.Game;
 /// </summary>
 public sealed class SolidScenery : Component
 {
+    private const float ParallelStep = 1e-6f;
+
     public Bounds[] boxes = [];
+
+    private static SolidScenery? Current => field = field.Alive() ?? Scenes.Find<SolidScenery>();
 
     /// <summary>Metres to rise so that <paramref name="point"/> is <paramref name="clearance"/> above every box it is in.</summary>
     public static float HeightToClear(Vector3 point, float clearance)
     {
-        if (Scenes.Find<SolidScenery>() is not { } scenery)
+        if (Current is not { } scenery)
             return 0;
         float lift = 0;
         var margin = new Vector3(clearance);
@@ -24,5 +28,43 @@ public sealed class SolidScenery : Component
         }
 
         return lift;
+    }
+
+    /// <summary>Whether the segment of <paramref name="length"/> metres from <paramref name="from"/> passes through any box.</summary>
+    public static bool Crosses(Vector3 from, Vector3 direction, float length)
+    {
+        if (Current is not { } scenery)
+            return false;
+        foreach (ref readonly Bounds box in scenery.boxes.AsSpan())
+        {
+            if (Crosses(box, from, direction, length))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The slab test: the part of the segment inside each pair of faces must overlap on all three axes.</summary>
+    private static bool Crosses(in Bounds box, Vector3 from, Vector3 direction, float length)
+    {
+        float near = 0, far = length;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float origin = from[axis], step = direction[axis], low = box.Min[axis], high = box.Max[axis];
+            if (MathF.Abs(step) < ParallelStep)
+            {
+                if (origin < low || origin > high)
+                    return false;
+                continue;
+            }
+
+            (float enter, float leave) = ((low - origin) / step, (high - origin) / step);
+            near = MathF.Max(near, MathF.Min(enter, leave));
+            far = MathF.Min(far, MathF.Max(enter, leave));
+            if (near > far)
+                return false;
+        }
+
+        return true;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class CarParameterManager
 
     public float GetCurrentCoinMultiplier() => currentParameters.coinsMultiplier;
 
-    public float GetStartTimeScale() => currentParameters.startTimeScale;
+    public float GetStartTimeScale() => MathMultiplierController.IsInstanceNotNull ? 1 : currentParameters.startTimeScale;
 
     public void UpdateCurrentCarParameters()
     {

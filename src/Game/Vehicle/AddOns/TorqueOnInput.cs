@@ -49,7 +49,8 @@ public sealed class TorqueOnInput : Component
 
     protected override void OnFrame()
     {
-        if (!canUse)
+        // A key button drives the wheels its own way.
+        if (!canUse || KeyboardHandler.IsKeyDown)
             return;
         foreach (Body wheel in wheelsZeroXZ)
             Recentre(wheel);

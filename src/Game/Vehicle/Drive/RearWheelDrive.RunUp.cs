@@ -30,6 +30,12 @@ public sealed partial class RearWheelDrive
             return;
         if (NewCarCounterManager.Instance is { autoPlayAndBoost: true })
             forceInput = true;
+        if (RampSlingshotController.Instance is { carOnSlingshot: null } slingshot)
+        {
+            // The band starts the run when it lets go.
+            slingshot.carOnSlingshot = this;
+            return;
+        }
         Clock.Scale = CarParameterManager.Instance?.GetStartTimeScale() ?? 1;
 
         LeaveMenuPose();
@@ -112,8 +118,13 @@ public sealed partial class RearWheelDrive
         {
             if (!itsElectricCar && flyingAnimation is null)
                 Sfx?.PlaySound(SfxManager.ClipType.engineStart);
-            rigid.Constraints = Freeze.PositionX | Freeze.RotationY | Freeze.RotationZ;
+            rigid.Constraints = MathMultiplierController.IsInstanceNotNull
+                ? Freeze.RotationY | Freeze.RotationZ
+                : Freeze.PositionX | Freeze.RotationY | Freeze.RotationZ;
         }
+
+        if (MathMultiplierController.IsInstanceNotNull)
+            startMousePosX = lastMousePosX = Input.PointerPosition.X;
 
         (rigid.Drag, rigid.AngularDrag) = (dragToRestore, angularDragToRestore);
         if (Edition.Current is Norvessa)

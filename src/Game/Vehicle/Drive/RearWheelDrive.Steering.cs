@@ -10,6 +10,14 @@ public sealed partial class RearWheelDrive
     private const float RecoilSteps = 4, MaxRecoilWhileBoosting = 0.2f, MaxRecoil = 1;
 
     private float startMousePosX, lastMousePosX;
+
+    /// <summary>Metres added to a gate level's own limit on how far the vehicle may move off the centre line.</summary>
+    public float minMaxPosAddDiffX;
+
+    /// <summary>How quickly the vehicle follows the finger sideways on a gate level's run-up.</summary>
+    public float inputMoveSpeed3 = 10;
+
+    private Vector3 inputMoveFactor, inputMoveTarget;
     private float inputRotationZ;
     private bool useInputAngularVelocity, isUsedInputAngularVelocity;
     private float inputAngularVelocitySpeed, inputAngularVelocityLimit, inputMaxRot;
@@ -39,6 +47,12 @@ public sealed partial class RearWheelDrive
 
     private bool FollowsFinger => CanUseRotateOnInput || useTurnOnlyForCamera;
 
+    private bool ReadsFingerX => FollowsFinger || OnGateLevel;
+
+    private static bool OnGateLevel => MathMultiplierController.IsInstanceNotNull;
+
+    private float GateLimit => MathMultiplierController.MinMaxPosDiffX + minMaxPosAddDiffX;
+
     private bool IsSteeringLive => afterJump || (useInputConstantForce && inputConstantBeforeJump);
 
     public void SetInputConstantForceState(bool state) => useInputConstantForce = state;
@@ -55,19 +69,30 @@ public sealed partial class RearWheelDrive
         return pivot;
     }
 
+    /// <summary>On a gate level's run-up the vehicle slides across towards where the finger has taken it.</summary>
+    private void MoveBetweenGates()
+    {
+        if (afterJump || !OnGateLevel)
+            return;
+        inputMoveTarget.X = Maths.Lerp(inputMoveTarget.X, inputMoveFactor.X, inputMoveSpeed3 * Clock.Delta);
+        Vector3 position = rigid.Position;
+        rigid.MovePosition(position with { X = inputMoveTarget.X });
+    }
+
     private void TakeFingerReference()
     {
-        if (FollowsFinger && InputGetMouseButtonDown && !InputGetMouseButtonUp)
+        if (ReadsFingerX && InputGetMouseButtonDown && !InputGetMouseButtonUp)
             startMousePosX = lastMousePosX = Input.PointerPosition.X;
     }
 
     private void SteerByFinger()
     {
-        if (!FollowsFinger || AfterFirstHit)
+        if (!ReadsFingerX || AfterFirstHit)
             return;
         float fingerX = Input.PointerPosition.X;
         currentMouseDelta = fingerX - startMousePosX;
         currentMouseFixedDelta = fingerX - lastMousePosX;
+        inputMoveFactor.X = Maths.Clamp(inputMoveFactor.X + currentMouseFixedDelta * 0.5f * Clock.Delta, -GateLimit, GateLimit);
         lastMousePosX = fingerX;
         if (!IsSteeringLive)
             return;

@@ -86,6 +86,7 @@ public sealed partial class RearWheelDrive : Component
             TrackRunUp();
 
         ReadFinger();
+        MoveBetweenGates();
         TurnSteeringPivot();
         if (addFlyingBoost)
             BurnBoost();

@@ -1,0 +1,63 @@
+namespace Hangtime.Content;
+
+/// <summary>A high street being dug up on a bright morning: cones down both sides, blocks of flats and a park beyond.</summary>
+public sealed class TownRoadworks : LevelDefinition
+{
+    public override int Id => 151;
+
+    public override int Length => 250;
+
+    public override float CoinBonus => 1;
+
+    public override Weather Weather { get; } = new(
+        new Sky { Zenith = Color.Hex(0x3F86D8), Horizon = Color.Hex(0xE8F0F4), Ground = Color.Hex(0x7A8A70) },
+        Sunlight: Color.Hex(0xFFF6E4), Ambient: Color.Hex(0xA0A8B4))
+    { SunHeight = 42, SunHeading = 50 };
+
+    public override Ramp Ramp { get; } = new(Drop: 26, Clearance: 10)
+    {
+        Surface = Color.Hex(0x3A3C42),
+        Trim = Color.Hex(0xFF5A14),
+        Supports = Color.Hex(0xC8C4BC),
+        SlopeDegrees = 30,
+        GateRows = 4,
+    };
+
+    public override Runway Runway { get; } = new(Surface: Color.Hex(0x45474E), Verge: Color.Hex(0xB8B2A8))
+    {
+        Markings = Color.Hex(0xFFD23F),
+    };
+
+    protected internal override float[] Contours => [-3, -0.6f, 2, 9];
+
+    protected internal override float Relief(float x, float z) =>
+        0.5f * Noise.Swell(x, z, 40) - 0.3f + 14 * Noise.Fade(160, 460, MathF.Abs(x)) * Noise.Hills(x, z, 180);
+
+    protected internal override Color Paint(Spot spot) => Color.Hex(spot.Height switch
+    {
+        < -3 => 0x3A6A90,
+        < Terrain.WaterLevel => 0x5A8AA8,
+        < -0.6f => 0x9A968E,
+        < 2 => Noise.Pick(spot.Plot(20, 20), 0x6E9E4E, 0x7AAA56, 0x62904A, 0xB8B2A8),
+        _ when spot.Slope > 0.6f => 0x7A7468,
+        < 9 => 0x5E8E44,
+        _ => 0x4E7E3C,
+    });
+
+    protected override void Furnish(Landscape land)
+    {
+        land.Pyramid(Toys.Barrel(0xFF5A14), 110, rows: 3);
+        land.Pyramid(Toys.Crate(0xC98F52), 195, rows: 4);
+        land.BrickGate(Length + 12, 0xC0603A, courses: 5);
+        land.TargetWall(Length + 60, 0xFF5A14);
+        land.Line([RoadworksProps.Cone], aside: 12, spacing: 6);
+        land.Line([RoadworksProps.Barrier], aside: 16, spacing: 18);
+        land.Scatter(RoadworksProps.Signs, 40, 18, 40, spot => spot.IsDry);
+        land.Scatter(CityProps.Blocks, 90, 40, 220, spot => spot.IsDry);
+        land.Scatter(CityProps.ParkedCars, 120, 20, 40, spot => spot.IsDry);
+        land.Scatter([CityProps.StreetLamp], 60, 14, 30, spot => spot.IsDry);
+        land.Scatter(Nature.RoundTrees(0x4E8E3C, 0x6AA04A), 260, 30, 400, spot => spot.IsDry);
+        land.Float(SkyProps.Clouds(0xFFFFFF), 26, 600, 100, 220);
+        land.Horizon(SkyProps.Mountains(0x7A8AA0, 0xE6ECF0, 160, bluntness: 0.7f));
+    }
+}

@@ -1,0 +1,46 @@
+using Ostrel.UI;
+using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
+
+namespace Hangtime.Content;
+
+/// <summary>The TV switch on the play menu, opposite the hard-mode switch: a tick to watch the run on TV, and the view to watch it from.</summary>
+public static class TvCameraSwitch
+{
+    private static readonly Vector2 Size = new(320, 190);
+    private static readonly Vector2 NameSize = new(300, 84);
+
+    public static SceneObject Build(SceneObject playMenu, IReadOnlyList<TvView> views)
+    {
+        SceneObject root = playMenu.Group("TvCameras", new(-365, -170), Size);
+        var controller = root.Add(new TVCamerasController
+        {
+            cameraDeltaPos = [.. views.Select(view => view.Offset)],
+            lerp = [.. views.Select(view => view.Trails)],
+            lerpSpeed = [.. views.Select(view => view.Rate)],
+            cameraName = [.. views.Select(view => view.NameKey)],
+            tvCamera = Rig(),
+        });
+
+        Button onOff = root.BigButton("TvToggle", new(0, 50), new(300, 96), Theme.Night, () => { });
+        onOff.Owner.Caption("tv_camera", new(30, Plates.Lip / 2), 200, 36);
+        // The toggle holds the state and the tick; the button around it takes the touch.
+        Toggle tick = onOff.Owner.AddChild("TvTick").Add(new Toggle { Mark = onOff.Owner.Icon(Icons.Check, new(-110, Plates.Lip / 2), 54).Owner });
+        controller.toggle = tick;
+        onOff.Pressed.Add(() => tick.IsOn = !tick.IsOn);
+
+        Button next = root.BigButton("TvSwitch", new(0, -50), NameSize, Theme.Blue, controller.SwitchCamera);
+        controller.cameraNameText = next.Owner.Caption(views[0].NameKey, new(0, Plates.Lip / 2), 260, 34);
+        // Slides with the play menu, and stays awake while hidden so that the board can call it back.
+        root.Add(new GuiRectAnim { myDirection = Direction.left, speed = 2, hideImmediatelyAtAwake = true });
+        root.Add(new CommonBoardElement { showOnBoards = [BoardManager.Board.playMenu] });
+        return root;
+
+        TVCamera Rig()
+        {
+            SceneObject camera = root.AddChild("Tv camera");
+            camera.Active = false;
+            camera.Add(new Camera { FieldOfView = 70, Near = 0.2f, Order = 1 });
+            return camera.Add(new TVCamera());
+        }
+    }
+}
