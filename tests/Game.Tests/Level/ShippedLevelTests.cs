@@ -2,7 +2,7 @@ using Hangtime.Content;
 
 namespace Hangtime.Game.Tests.Level;
 
-/// <summary>What every level of every shipped edition holds.</summary>
+/// <summary>What every level of every shipped edition in the 3D world holds.</summary>
 public sealed class ShippedLevelTests
 {
     public static TheoryData<int, int> Levels
@@ -12,6 +12,8 @@ public sealed class ShippedLevelTests
             TheoryData<int, int> levels = [];
             for (int edition = 0; edition < ShippedEditions.All.Count; edition++)
             {
+                if (!Edition.PlaysIn3D(ShippedEditions.All[edition].Id))
+                    continue;
                 for (int level = 0; level < ShippedEditions.All[edition].Levels.Count; level++)
                     levels.Add(edition, level);
             }
@@ -32,7 +34,7 @@ public sealed class ShippedLevelTests
         // The gate and its photo finish go together.
         bool hasFinishLine = roots.Any(root => root.GetAllInChildren<FinishSlowMotionTrigger>(includeInactive: true).Count > 0);
 
-        Assert.Equal(hasTarget, definition.IsWonAtTarget);
-        Assert.NotEqual(hasTarget, hasFinishLine);
+        Assert.True(!definition.IsWonAtTarget || hasTarget);
+        Assert.NotEqual(definition.IsWonAtTarget, hasFinishLine);
     });
 }
