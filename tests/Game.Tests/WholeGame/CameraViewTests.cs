@@ -21,6 +21,11 @@ public sealed class CameraViewTests
 
     private const float SecondsBehindTheResult = 3;
 
+    private const float LongestRunSeconds = 120;
+
+    /// <summary>Where the finger holds on after a catapult has been fired.</summary>
+    private static readonly Vector2 OpenGround = new(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f);
+
     /// <summary>
     /// A known fault, not yet mended: on the harbour skyline, a hero who flies on over the finish into the target is
     /// watched from beside one of its loose pieces for over a second.
@@ -69,10 +74,14 @@ public sealed class CameraViewTests
         float blocked = 0;
         string? why = null;
         game.Press("Start");
+        SlingshotPull.Fire(game, OpenGround);
+        double startedAt = game.Seconds;
         double? resultShown = null;
         while (resultShown is null || game.Seconds < resultShown + SecondsBehindTheResult)
         {
             game.Frame();
+            if (game.Seconds > startedAt + LongestRunSeconds)
+                throw new TimeoutException("The run did not end.");
             if (game.Board == BoardManager.Board.resultPage)
                 resultShown ??= game.Seconds;
             if (CameraMove.Instance is not { target: { } followed } rig || RearWheelDrive.instance is not { IsAfterJump: true })
@@ -88,8 +97,6 @@ public sealed class CameraViewTests
 
             if (now is null)
                 why = null;
-            if (game.Seconds > 120)
-                throw new TimeoutException("The run did not end.");
         }
 
         game.Release();
