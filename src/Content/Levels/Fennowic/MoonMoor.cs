@@ -52,6 +52,7 @@ public sealed class MoonMoor : FennowicLevel
     {
         base.Furnish(scenery);
         scenery.Crates(28, 4, 3);
+        scenery.MeteorShower(30, 150, 16);
         scenery.Crates(142, 4, 3);
         scenery.SecondChance(126, 142);
     }
