@@ -76,7 +76,8 @@ public sealed class MysteryBoxPanel : VorlanSingleton<MysteryBoxPanel>
     public void GameInited()
     {
         GameManager.Instance?.OnGameInited -= GameInited;
-        if (NewCarCounterManager.Instance is { IsInitialized: true })
+        // A side-on edition has no roster to wait for: its box only ever pays coins.
+        if (Edition.Is2D || NewCarCounterManager.Instance is { IsInitialized: true })
             PrepareAndShowPopup();
         else
             NewCarCounterManager.CarManagerInitialized += PrepareAndShowPopup;
@@ -145,7 +146,9 @@ public sealed class MysteryBoxPanel : VorlanSingleton<MysteryBoxPanel>
     /// <summary>Worth three to four and a half of the dearest next upgrade, so that it always buys something.</summary>
     private void GiveCoins()
     {
-        int price = CarParameterManager.Instance?.GetCurrentMaxUpgradePrice() ?? 0;
+        int price = Edition.Is2D
+            ? Car2DParameters.Instance is { } sideOn ? Math.Max(sideOn.GetEngineUpgradePrice(), sideOn.GetCoinsUpgradePrice()) : 0
+            : CarParameterManager.Instance?.GetCurrentMaxUpgradePrice() ?? 0;
         coinsRewardValue = Maths.RoundToInt(Chance.Range(LeastPriceShare, MostPriceShare) * price);
         rewardCoinsText?.Value = coinsRewardValue.ToString("N0");
         rewardsContent?.Active = false;
