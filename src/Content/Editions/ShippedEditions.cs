@@ -9,6 +9,7 @@ public static class ShippedEditions
         Cadmirel.Definition,
         Dorvanth.Definition,
         Elmquar.Definition,
+        Galdrun.Definition,
         Kolvenna.Definition,
         Lumbrisk.Definition,
         Marquelt.Definition,
