@@ -10,6 +10,7 @@ public static class ShippedEditions
         Dorvanth.Definition,
         Elmquar.Definition,
         Galdrun.Definition,
+        Hestomar.Definition,
         Kolvenna.Definition,
         Lumbrisk.Definition,
         Marquelt.Definition,
