@@ -10,6 +10,8 @@ public static class ShippedEditions
         Dorvanth.Definition,
         Elmquar.Definition,
         Fennowic.Definition,
+        Galdrun.Definition,
+        Hestomar.Definition,
         Kolvenna.Definition,
         Lumbrisk.Definition,
         Marquelt.Definition,
