@@ -9,6 +9,7 @@ public static class ShippedEditions
         Cadmirel.Definition,
         Dorvanth.Definition,
         Elmquar.Definition,
+        Jostrave.Definition,
         Kolvenna.Definition,
         Lumbrisk.Definition,
         Marquelt.Definition,
