@@ -12,6 +12,7 @@ public static class ShippedEditions
         Fennowic.Definition,
         Galdrun.Definition,
         Hestomar.Definition,
+        Jostrave.Definition,
         Kolvenna.Definition,
         Lumbrisk.Definition,
         Marquelt.Definition,
