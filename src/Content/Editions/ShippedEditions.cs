@@ -17,5 +17,6 @@ public static class ShippedEditions
         Rostavel.Definition,
         Selvanik.Definition,
         Tormalind.Definition,
+        Uvesteen.Definition,
     ];
 }
