@@ -21,5 +21,6 @@ public static class ShippedEditions
         Rostavel.Definition,
         Selvanik.Definition,
         Tormalind.Definition,
+        Uvesteen.Definition,
     ];
 }

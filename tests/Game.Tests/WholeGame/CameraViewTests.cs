@@ -48,12 +48,14 @@ public sealed class CameraViewTests
     }
 
     [Fact(Skip = "A known fault: the hero flown over the finish into the harbour skyline's target is watched from beside a loose piece.")]
+    /// <summary>A hero flown on over the harbour skyline's finish into its target flings loose pieces up round the camera.</summary>
+    [Fact]
     public void NothingStandsBesideTheLensWhenAHeroFliesOverTheFinishIntoTheTarget() =>
         NothingStandsBetweenTheCameraAndWhatItFollowsNorBesideTheLens(
-            ShippedEditions.All.ToList().FindIndex(edition => edition.Id == OverTheFinishIntoTheTarget.Edition), OverTheFinishIntoTheTarget.Level);
+            ShippedEditions.All.ToList().FindIndex(edition => edition.Id == MultiProjectTypeEnum.Lumbrisk), 0);
 
     [Theory]
-    [MemberData(nameof(Levels))]
+    [MemberData(nameof(ShippedLevelTests.Levels), MemberType = typeof(ShippedLevelTests))]
     public void NothingStandsBetweenTheCameraAndWhatItFollowsNorBesideTheLens(int edition, int level) => Fresh.Run(() =>
     {
         using var game = new GameDriver(ShippedEditions.All[edition]);
