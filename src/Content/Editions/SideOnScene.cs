@@ -15,7 +15,10 @@ public static class SideOnScene
         var game = new GameManager { cam = camera };
         Car2DParameters upgrades = side.Upgrades();
         RideIcons.Current = edition.Ride;
-        SceneObject[] screens = [.. MainScreens.Build(camera, game, menus => PlayMenu.Build(menus, game, upgrades), edition.Points(), sideOn: true)];
+        SceneObject[] screens = [.. MainScreens.Build(camera, game, menus => PlayMenu.Build(menus, game, upgrades, side.Slingshot), edition.Points(), sideOn: true)];
+        BoardManager boards = screens.SelectMany(root => root.GetAll<BoardManager>()).Single();
+        if (side.Slingshot)
+            screens = [.. screens, MissionScreens.Build(boards, screens.Single(root => root.Name == "Canvas-Menus"), game, side.Missions)];
         return
         [
             MainScene.Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),
@@ -27,7 +30,7 @@ public static class SideOnScene
             LevelWorldEffects.Build(),
             .. screens,
             .. FlowScreens.Build(screens),
-            ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
+            ServiceScreens.Build(boards),
             MainScene.Holding("Upgrades", upgrades),
         ];
     }

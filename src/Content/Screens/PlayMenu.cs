@@ -19,11 +19,12 @@ public static class PlayMenu
     }
 
     /// <summary>The side-on editions' play menu: the level list beside the badge, and two upgrades.</summary>
-    public static BoardAnim Build(SceneObject canvas, GameManager game, Car2DParameters upgrades)
+    /// <param name="slingshot">The first pull of the band starts the run, so the screen behind the controls takes hold of the band.</param>
+    public static BoardAnim Build(SceneObject canvas, GameManager game, Car2DParameters upgrades, bool slingshot = false)
     {
         SceneObject menu = canvas.FullScreen("PlayMenu");
         BoardAnim board = menu.Add<BoardAnim>();
-        board.gameObjects = [StartControl(menu, game)];
+        board.gameObjects = [slingshot ? MissionScreens.TouchArea(menu) : StartControl(menu, game)];
         board.guiRectAnims = [Title(menu), LevelBadge(menu, board), StartPrompt(menu), .. RosterButtons.BuildLevelsOnly(menu, game)];
         board.controllsAnims = [UpgradeBoard.Build(menu, upgrades), RewardButtons(menu)];
         board.cacheBonusTypes = [BonusType.upgrade_engine, BonusType.upgrade_bonus];

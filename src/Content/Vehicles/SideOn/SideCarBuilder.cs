@@ -17,7 +17,8 @@ internal static class SideCarBuilder
     private const float RoofBreaksAt = 60_000;
 
     /// <summary>The car's body stands with its wheels on the ground at <paramref name="at"/>.</summary>
-    public static SceneObject Build(SideCar car, Vector2 at)
+    /// <param name="fired">A car for the band: no engine to drive it and no panels to tear off, only pieces to shed.</param>
+    public static SceneObject Build(SideCar car, Vector2 at, bool fired = false)
     {
         int carLayer = Layers.Named(CarLayer);
         var root = new SceneObject(car.Name) { Layer = carLayer };
@@ -37,6 +38,8 @@ internal static class SideCarBuilder
         if (car.HasRoofBox)
             loose.Add(Piece(root, "RoofBox", SideCarPictures.RoofBox(car), car.Stripe ?? Color.Hex(0x3B4D6B), (1, 3)));
 
+        if (fired)
+            return Fired(root, car, rear, front);
         Panel(root, body, "Bonnet", SideCarPictures.Bonnet(car), car.Paint, BonnetBreaksAt, obligatory: false);
         Panel(root, body, "Roof", SideCarPictures.Roof(car), car.Paint.Darker(0.1f), RoofBreaksAt, obligatory: true);
 
@@ -59,6 +62,26 @@ internal static class SideCarBuilder
         controller.boostObject = Boost(tail, car);
         Shadow(root, car);
         root.Add(controller);
+        return root;
+    }
+
+    private static SceneObject Fired(SceneObject root, SideCar car, WheelJoint2D rear, WheelJoint2D front)
+    {
+        root.AddChild("Bonnet").Add(SideArt.Renderer(SideRect.Around(SideCarPictures.Bonnet(car), 0.06f), art => art.Shape(SideCarPictures.Bonnet(car), car.Paint), SideArt.Order + 1));
+        root.AddChild("Roof").Add(SideArt.Renderer(SideRect.Around(SideCarPictures.Roof(car), 0.06f), art => art.Shape(SideCarPictures.Roof(car), car.Paint.Darker(0.1f)), SideArt.Order + 1));
+        SceneObject tail = root.AddChild("Tail", new Vector3(-car.Length / 2 - 0.05f, -car.Floor + 0.1f, 0));
+        tail.Transform.LocalEuler = new Vector3(0, 90, 0);
+        var shot = new CarSlingshotController
+        {
+            frontwheel = rear,
+            backwheel = front,
+            wheelColliders = [.. new[] { rear, front }.Select(joint => joint.ConnectedBody!.Owner.Get<CircleCollider2D>()!)],
+            boostObject = Boost(tail, car),
+        };
+        if (car.Engine != SideEngine.Electric)
+            shot.exhoustParticles = [CarEffects.Exhaust(tail, Vector3.Zero)];
+        Shadow(root, car);
+        root.Add(shot);
         return root;
     }
 
