@@ -21,7 +21,8 @@ public sealed class SensiblePlayer(GameDriver game)
     private int runs;
 
     private static bool IsReady =>
-        (Edition.Is2D ? CarController.Instance is not null : NewCarCounterManager.Instance is { IsCarLoaded: true })
+        (MissionShooter.IsSlingshotRun ? SlingshotController.Instance is { currentCarOnSlingshot: not null }
+            : Edition.Is2D ? CarController.Instance is not null : NewCarCounterManager.Instance is { IsCarLoaded: true })
         && LevelSelectController.Instance is { IsLevelLoaded: true };
 
     public RunReport PlayRun()
@@ -30,6 +31,9 @@ public sealed class SensiblePlayer(GameDriver game)
         TakeNewestLevel();
         BuyUpgrades();
         (int level, long coins, double start) = (LevelSelectController.Instance!.CurrentSelectedLevelIndex + 1, game.Coins, game.Seconds);
+
+        if (MissionShooter.IsSlingshotRun)
+            return PlayMission(level, coins, start);
 
         float? takeOffSpeed = null;
         StartRun();
@@ -51,6 +55,16 @@ public sealed class SensiblePlayer(GameDriver game)
             Meter.ResidentMb, Meter.HeapMb);
     }
 
+    /// <summary>A mission's run goes from the first pull to its page; its level is the range's level, and a win is its finish.</summary>
+    private RunReport PlayMission(int level, long coins, double start)
+    {
+        level = (LiveOpsManager.Instance?.variantIndex ?? level - 1) + 1;
+        bool won = new MissionShooter(game).Play();
+        double seconds = game.Seconds - start;
+        ReachMenu();
+        return new RunReport(++runs, level, 0, 0, Math.Round(seconds, 1), game.Coins - coins, won, Meter.ResidentMb, Meter.HeapMb);
+    }
+
     /// <summary>Presses start and keeps holding. Where the upgrade tutorial blocks the start, buying what it points at starts the run.</summary>
     public void StartRun()
     {
@@ -69,10 +83,14 @@ public sealed class SensiblePlayer(GameDriver game)
     {
         game.SetPaused(false);
         game.Release();
-        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady && (game.Controls.Contains(Start) || PointedUpgrades().Any()))
+        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady
+                && (game.Controls.Contains(Start) || PointedUpgrades().Any() || (MissionShooter.IsSlingshotRun && NothingInTheWay())))
             || ClearTheWay());
         game.Wait(MenuSettleSeconds);
     }
+
+    /// <summary>The band has no control of its own to find uncovered: no popup or card may stand over the menu.</summary>
+    private bool NothingInTheWay() => !game.Controls.Any(control => control is "Spin" or "CloseWheel" || Exits.Contains(control));
 
     /// <summary>The upgrades that the upgrade tutorial still waits for, when their cards can be reached.</summary>
     private List<string> PointedUpgrades() =>
@@ -85,6 +103,8 @@ public sealed class SensiblePlayer(GameDriver game)
             game.Tap(FortuneWheelPopup.Instance is { PopupWasUnlockedWhenOffline: true } ? "Spin" : "CloseWheel");
         else if (Exits.FirstOrDefault(controls.Contains) is { } exit)
             game.Tap(exit);
+        else if (controls.Contains("CloseWheel"))
+            game.Tap("CloseWheel");
         else if (game.Board == Board.gamePlay && GameTutorial.IsHandTutorialEnabled)
             game.Press(OpenGround); // the hand holds the game still until the finger is down again
         else if (game.Board == Board.gamePlay && controls.Contains("Skip"))

@@ -11,6 +11,9 @@ public static class Iburnel
             Upgrades = Upgrades,
             Framing = Framing,
             Missions = [new(0, 0, 150), new(0, 0, 200), new(0, 0, 300)],
+
+            // Out over the field, so that each mission opens with a look along it before the camera comes back to the band.
+            CameraStart = new Vector2(60, 12),
         },
     };
 
@@ -28,8 +31,8 @@ public static class Iburnel
 
     private static CameraMove2D Framing() => new()
     {
-        cameraDistance0 = new Vector3(0, 4, -34),
-        cameraDistance1 = new Vector3(0, 7, -50),
+        cameraDistance0 = new Vector3(0, 3, -48),
+        cameraDistance1 = new Vector3(0, 4, -60),
         camDistanceSensitivity = 0.03f,
         maxDeltaSpeedMagnitude = 8,
         minBounds0 = new Vector2(-20, 2),

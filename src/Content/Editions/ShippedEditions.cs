@@ -9,6 +9,7 @@ public static class ShippedEditions
         Cadmirel.Definition,
         Dorvanth.Definition,
         Elmquar.Definition,
+        Iburnel.Definition,
         Kolvenna.Definition,
         Lumbrisk.Definition,
         Marquelt.Definition,

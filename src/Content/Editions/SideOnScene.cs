@@ -12,6 +12,7 @@ public static class SideOnScene
     {
         CameraMove2D rig = side.Framing();
         SceneObject rigObject = Rig(rig, out Camera camera);
+        rigObject.Transform.Position = new Vector3(side.CameraStart, 0);
         var game = new GameManager { cam = camera };
         Car2DParameters upgrades = side.Upgrades();
         RideIcons.Current = edition.Ride;
@@ -29,7 +30,7 @@ public static class SideOnScene
             EffectPools.Build(),
             LevelWorldEffects.Build(),
             .. screens,
-            .. FlowScreens.Build(screens),
+            .. FlowScreens.Build(screens, tutorials: !side.Slingshot),
             ServiceScreens.Build(boards),
             MainScene.Holding("Upgrades", upgrades),
         ];

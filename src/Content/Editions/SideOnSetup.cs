@@ -18,4 +18,7 @@ public sealed record SideOnSetup
     public IReadOnlyList<LiveOpsManager.LiveOpsParameters> Missions { get; init; } = [];
 
     public bool Slingshot => Missions.Count > 0;
+
+    /// <summary>Where the side camera's rig stands when the scene wakes.</summary>
+    public Vector2 CameraStart { get; init; }
 }

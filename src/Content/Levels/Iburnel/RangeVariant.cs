@@ -15,6 +15,12 @@ public abstract class RangeVariant
 
     public abstract void Mission(int index, SideMission kit);
 
+    /// <summary>
+    /// At full stretch a new band throws a car some 55 m; every engine level adds 2% to its pull, and a shot's reach grows
+    /// with the square of it, so some fifteen levels are wanted for the far end of the last level.
+    /// </summary>
+    private static readonly Curve BandForce = Curve.Linear((0, 78_000), (200, 390_000));
+
     /// <summary>The three cars of every mission, on the band at the origin.</summary>
-    protected static void Band(SideMission kit, int index) => kit.Slingshot(0, RangeCars.Loadout(index));
+    protected static void Band(SideMission kit, int index) => kit.Slingshot(0, RangeCars.Loadout(index), BandForce);
 }

@@ -8,16 +8,18 @@ namespace Hangtime.Content;
 /// </summary>
 public sealed class SideMission(SceneObject mission, Func<float, float> ground)
 {
-    private const float ForkHeight = 4.2f;
+    private const float ForkHeight = 8;
     private const float CarGap = 5.2f;
     private const float PlankThickness = 0.45f;
+    private const float FramedBehind = 9;
 
     private static readonly Color Wood = Color.Hex(0xC98B45), Band = Color.Hex(0x5A2E1E), Steel = Color.Hex(0x3F6FB8);
 
     public SceneObject Root => mission;
 
     /// <summary>The band, its fork standing on the ground at <paramref name="x"/>, with the cars to fire lined up behind it.</summary>
-    public SlingshotController Slingshot(float x, IReadOnlyList<SideCar> cars, float pull = 12)
+    /// <param name="force">What the band gives at full stretch, by engine level: the fired cars are light, about 110 kg with their wheels.</param>
+    public SlingshotController Slingshot(float x, IReadOnlyList<SideCar> cars, Curve force, float pull = 14)
     {
         float foot = ground(x);
         var rest = new Vector3(x, foot + ForkHeight - 0.2f, 0);
@@ -26,9 +28,12 @@ public sealed class SideMission(SceneObject mission, Func<float, float> ground)
 
         SceneObject handle = mission.AddChild("Pouch", rest);
         handle.Add(SideArt.Renderer(new SideRect(new Vector2(-0.5f), new Vector2(0.5f)), art => art.Disc(Vector2.Zero, 0.32f, Band), SideArt.Order + 4));
-        // The pouch turns to face the rest point; the car hung in it stays upright in the picture plane, nose along the aim.
+        // The pouch turns to face the rest point as it is drawn back, and starts as if drawn straight back; the hook undoes
+        // that turn, so the car hung in it stays in the picture plane with its nose along the aim.
+        Quaternion drawnStraight = Quaternion.LookRotation(Vector3.UnitX, Vector3.UnitY);
+        handle.Transform.Rotation = drawnStraight;
         SceneObject hook = handle.AddChild("CarHook");
-        hook.Transform.LocalEuler = new Vector3(0, -90, 0);
+        hook.Transform.LocalRotation = Quaternion.Inverse(drawnStraight);
 
         LineRenderer band = fork.AddChild("Band").Add(new LineRenderer
         {
@@ -46,16 +51,19 @@ public sealed class SideMission(SceneObject mission, Func<float, float> ground)
             carParent = hook.Transform,
             maxSlingshotLength = pull,
             useSlingshotForceCurve = true,
+            slingshotForceCurve = force,
         };
         for (int i = 0; i < cars.Count; i++)
         {
-            float at = x - 6 - i * CarGap;
+            float at = x - 12 - i * CarGap;
             SceneObject holder = mission.AddChild($"CarHolder{i + 1}", new Vector3(at, 0, 0));
             holder.AddChild(SideCarBuilder.Build(cars[i], new Vector2(0, ground(at) + 0.05f), fired: true));
             controller.cars.Add(holder.Transform.Child(0).Owner.Get<CarSlingshotController>()!);
         }
 
-        fork.Add(controller);
+        // The side camera looks a little ahead of the slingshot's own place: set back from the fork, that frames the pull
+        // and the first of the field together.
+        mission.AddChild("Band controller", new Vector3(x - FramedBehind, rest.Y - 3, 0)).Add(controller);
         return controller;
     }
 

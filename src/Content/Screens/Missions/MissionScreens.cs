@@ -23,9 +23,8 @@ public static class MissionScreens
             missionsParameters = [.. parameters],
             hideGuiOnBoards = [Board.levelSelect, Board.settings, Board.offlineEarnings, Board.liveOps_resultPage],
         };
-        Counters(hud, missions);
+        Counters(hud, missions, game);
         missions.outOfAmmoObject = OutOfAmmo(hud);
-        missions.skipGui = [Skip(hud, game)];
         hud.Add(missions);
         boards.boards[(int)Board.gamePlayLO] = RunBoard(menus);
         boards.boards[(int)Board.liveOps_resultPage] = ResultPage(menus, hud);
@@ -47,8 +46,13 @@ public static class MissionScreens
         return board.Add(new BoardAnim { gameObjects = [TouchArea(board)] });
     }
 
-    private static void Counters(SceneObject hud, LiveOpsManager missions)
+    private static void Counters(SceneObject canvas, LiveOpsManager missions, GameManager game)
     {
+        // The counters sit where the menu's own top bar is, so they show only over the run.
+        SceneObject hud = canvas.FullScreen("Counters");
+        hud.Add(new CommonBoardElement { showOnBoards = [Board.gamePlayLO] });
+        hud.Add(new GuiRectAnim { myDirection = Direction.up, speed = 2, hideImmediatelyAtAwake = true });
+
         SceneObject title = hud.Picture("Level", Plates.Pill(new(420, 100)), new(0, 850)).Owner;
         missions.missionLevelTitleTxt = title.Readout("Title", new(0, 2), 380, 58);
         missions.missionLevelTitleTxt.Value = "LEVEL: 1";
@@ -68,6 +72,7 @@ public static class MissionScreens
         hint.Icon(Icons.Hand, new(-380, -4), 110).Owner.Breathes(1.08f, seconds: 1);
 
         missions.normalModeGui = [title.Slides(Direction.up), hint.Slides(Direction.down)];
+        missions.skipGui = [Skip(hud, game)];
         missions.shotGui = [shots.Slides(Direction.left)];
         missions.pointsGui = [targets.Slides(Direction.right)];
     }

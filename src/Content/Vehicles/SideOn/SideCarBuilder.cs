@@ -9,6 +9,9 @@ internal static class SideCarBuilder
     public const string CarLayer = "car2D", PartLayer = "carPart2D";
 
     private const float WheelMass = 25;
+
+    // Light, so that the band's kick goes into the car and not into a wheel swinging it nose down.
+    private const float FiredWheelMass = 5;
     private const float PieceMass = 12;
     // The library's spring counts the wheel's mass, not the car's share, so it must be quick to carry a car.
     private const float SuspensionHz = 12;
@@ -28,8 +31,8 @@ internal static class SideCarBuilder
         root.Add(SideArt.Renderer(SideRect.Around(SideCarPictures.Body(car), 0.12f), art => PaintBody(art, car)));
 
         // The joint that is driven is named for the flag that drives it: "frontwheel" holds the rear wheel.
-        WheelJoint2D rear = Wheel(root, car, -car.HalfWheelbase);
-        WheelJoint2D front = Wheel(root, car, car.HalfWheelbase);
+        WheelJoint2D rear = Wheel(root, car, -car.HalfWheelbase, fired);
+        WheelJoint2D front = Wheel(root, car, car.HalfWheelbase, fired);
 
         List<Part2D_CPI> loose = [Piece(root, "FrontBumper", SideCarPictures.FrontBumper(car), car.Trim, (2, 4))];
         loose.Add(Piece(root, "RearBumper", SideCarPictures.RearBumper(car), car.Trim, (2, 4)));
@@ -75,7 +78,7 @@ internal static class SideCarBuilder
         {
             frontwheel = rear,
             backwheel = front,
-            wheelColliders = [.. new[] { rear, front }.Select(joint => joint.ConnectedBody!.Owner.Get<CircleCollider2D>()!)],
+            wheelColliders = [.. new[] { rear, front }.Select(joint => joint.ConnectedBody!.Owner.GetInChildren<CircleCollider2D>()!)],
             boostObject = Boost(tail, car),
         };
         if (car.Engine != SideEngine.Electric)
@@ -85,14 +88,17 @@ internal static class SideCarBuilder
         return root;
     }
 
-    private static WheelJoint2D Wheel(SceneObject root, SideCar car, float x)
+    /// <param name="tyreApart">The tyre on an object of its own below the wheel: a car held on the band draws its tyres in while it hangs there.</param>
+    private static WheelJoint2D Wheel(SceneObject root, SideCar car, float x, bool tyreApart)
     {
         SceneObject wheel = root.AddChild(x < 0 ? "RearWheel" : "FrontWheel", new Vector3(x, -car.AxleDrop, 0));
         wheel.Layer = root.Layer;
-        wheel.Add(new CircleCollider2D { Radius = car.WheelRadius });
+        SceneObject tyre = tyreApart ? wheel.AddChild("Tyre") : wheel;
+        tyre.Layer = root.Layer;
+        tyre.Add(new CircleCollider2D { Radius = car.WheelRadius });
         wheel.Add<WheelCollisions>();
         wheel.Add(SideArt.Renderer(new SideRect(new Vector2(-car.WheelRadius - 0.05f), new Vector2(car.WheelRadius + 0.05f)), art => PaintWheel(art, car), SideArt.Order + 2));
-        Body2D rim = wheel.Add(new Body2D { Mass = WheelMass, AngularDrag = 0.4f });
+        Body2D rim = wheel.Add(new Body2D { Mass = tyreApart ? FiredWheelMass : WheelMass, AngularDrag = 0.4f });
         return root.Add(new WheelJoint2D
         {
             ConnectedBody = rim,

@@ -1,0 +1,78 @@
+using Hangtime.Game;
+
+namespace Hangtime.Playtest;
+
+/// <summary>
+/// Plays a slingshot mission as a sensible player would: waits for the car to hang on the band and the camera to come
+/// back from its look along the field, takes the pouch, draws it back and down at a steady angle, and lets go; after
+/// each shot it pulls harder if the car came down short of the nearest target and softer if it flew past.
+/// </summary>
+public sealed class MissionShooter(GameDriver game)
+{
+    private const float AimRadians = 28 * Maths.DegToRad;
+    private const int PullFrames = 18, SettleFrames = 12;
+    private const float ShortBy = 2, LongBy = 8;
+    private const float Step = 0.12f, MinStretch = 0.3f;
+
+    // Carried over from mission to mission, as a player remembers how hard the band wants pulling.
+    private static float stretch = 0.6f;
+
+    public static bool IsSlingshotRun => Edition.Current is MultiProjectTypeEnum.Iburnel || (GameManager.liveOps && Edition.Is2D);
+
+    /// <summary>Fires until the mission's page is up. Returns whether the mission was won.</summary>
+    public bool Play()
+    {
+        game.Until("the mission's page", () => game.Board == BoardManager.Board.liveOps_resultPage || Shoot());
+        return LiveOpsManager.Instance?.win == true;
+    }
+
+    /// <summary>One shot, when the band is ready for it; false, so that the wait goes on to the page.</summary>
+    private bool Shoot()
+    {
+        if (SlingshotController.Instance is not { blockInput: false } sling || sling.currentCarOnSlingshot is not { afterJump: false } car
+            || CameraMove2D.Instance is not { state: CameraMove2D.State.slingshot, cam: { } camera } || Target() is not { } target
+            || !InView(camera, sling.RestPoint))
+            return false;
+        int shot = sling.currentCarIndex;
+        Vector3 rest = sling.RestPoint;
+        Vector3 drawn = rest - new Vector3(MathF.Cos(AimRadians), MathF.Sin(AimRadians), 0) * PullFor(sling, stretch);
+        game.Press(camera.WorldToScreen(rest).XY);
+
+        // The camera eases back while the band is drawn: the finger follows the band, not a place on the glass.
+        for (int frame = 1; frame <= PullFrames; frame++)
+            game.Move(camera.WorldToScreen(Vector3.Lerp(rest, drawn, (float)frame / PullFrames)).XY);
+        for (int frame = 0; frame < SettleFrames; frame++)
+            game.Move(camera.WorldToScreen(drawn).XY);
+        game.Release();
+
+        float aimedAt = target.Transform.Position.X;
+        game.Until("the shot's end", () => sling.currentCarIndex != shot || !car.Enabled || game.Board == BoardManager.Board.liveOps_resultPage, 60);
+        float landed = car.MyPosition.X;
+        if (landed < aimedAt - ShortBy)
+            stretch = MathF.Min(1, stretch + Step * Math.Clamp((aimedAt - landed) / aimedAt * 2, 0.25f, 1));
+        else if (landed > aimedAt + LongBy)
+            stretch = MathF.Max(MinStretch, stretch - Step * Math.Clamp((landed - aimedAt) / aimedAt, 0.25f, 1));
+        return false;
+    }
+
+    /// <summary>
+    /// How far to draw the pouch at the aim's angle for a stretch: the band counts its stretch from a point a dead length
+    /// behind its rest, so the pull is the farther root of |pull x aim - dead| = stretch x (length - dead).
+    /// </summary>
+    private static float PullFor(SlingshotController sling, float wanted)
+    {
+        const float Dead = 5;
+        float along = Dead * MathF.Cos(AimRadians), across = Dead * MathF.Sin(AimRadians);
+        float reach = wanted * (sling.maxSlingshotLength - Dead);
+        return MathF.Min(sling.maxSlingshotLength, along + MathF.Sqrt(MathF.Max(0, reach * reach - across * across)));
+    }
+
+    private static bool InView(Camera camera, Vector3 point)
+    {
+        Vector3 seen = camera.WorldToViewport(point);
+        return seen.X is > 0.15f and < 0.85f && seen.Y is > 0.15f and < 0.85f;
+    }
+
+    private static SceneCar2D? Target() =>
+        Scenes.FindAll<SceneCar2D>().Where(car => !car.IsCarDestroyed()).OrderBy(car => car.Transform.Position.X).FirstOrDefault();
+}
