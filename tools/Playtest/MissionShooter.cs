@@ -17,13 +17,46 @@ public sealed class MissionShooter(GameDriver game)
     // Carried over from mission to mission, as a player remembers how hard the band wants pulling.
     private static float stretch = 0.6f;
 
+    private const float PictureEvery = 0.35f, SkipAfter = 10;
+
+    private int pictures;
+
+    /// <summary>A prefix for pictures of the pulls, the flights, the bursts and the page, or null.</summary>
+    public string? Shots { get; init; }
+
     public static bool IsSlingshotRun => Edition.Current is MultiProjectTypeEnum.Iburnel || (GameManager.liveOps && Edition.Is2D);
 
     /// <summary>Fires until the mission's page is up. Returns whether the mission was won.</summary>
     public bool Play()
     {
-        game.Until("the mission's page", () => game.Board == BoardManager.Board.liveOps_resultPage || Shoot());
+        bool outOfAmmoSeen = false;
+        game.Until("the mission's page", () =>
+        {
+            if (!outOfAmmoSeen && LiveOpsManager.Instance?.outOfAmmoObject?.Active == true)
+            {
+                outOfAmmoSeen = true;
+                game.Wait(0.5f);
+                Picture("out-of-ammo");
+            }
+
+            return game.Board == BoardManager.Board.liveOps_resultPage || Shoot();
+        });
+        if (Shots is not null)
+        {
+            // The page slides in after a moment's look at the field.
+            game.Wait(2.5f);
+            Picture("page");
+        }
+
         return LiveOpsManager.Instance?.win == true;
+    }
+
+    private void Picture(string what)
+    {
+        if (Shots is null)
+            return;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(Shots))!);
+        game.Shot($"{Shots}-{pictures++:D3}-{what}.png");
     }
 
     /// <summary>One shot, when the band is ready for it; false, so that the wait goes on to the page.</summary>
@@ -43,11 +76,37 @@ public sealed class MissionShooter(GameDriver game)
             game.Move(camera.WorldToScreen(Vector3.Lerp(rest, drawn, (float)frame / PullFrames)).XY);
         for (int frame = 0; frame < SettleFrames; frame++)
             game.Move(camera.WorldToScreen(drawn).XY);
+        Picture("pull");
         game.Release();
 
-        float aimedAt = target.Transform.Position.X;
-        game.Until("the shot's end", () => sling.currentCarIndex != shot || !car.Enabled || game.Board == BoardManager.Board.liveOps_resultPage, 60);
-        float landed = car.MyPosition.X;
+        // Where the car came down past the target's height tells how far it would have gone, whatever it struck after.
+        (float aimedAt, float height) = (target.Transform.Position.X, target.Transform.Position.Y);
+        float? landed = null;
+        (double since, int left, double fired) = (game.Seconds, Targets(), game.Seconds);
+        game.Until("the shot's end", () =>
+        {
+            // A car that rocks on a wreck and never comes to rest is skipped, as a player would.
+            if (game.Seconds - fired > SkipAfter && game.Controls.Contains("Skip"))
+            {
+                game.Tap("Skip");
+                fired = game.Seconds;
+            }
+
+            if (landed is null && car.Rigid is { Velocity.Y: < 0 } body && body.Position.Y < height)
+                landed = body.Position.X;
+            if (Shots is not null && (game.Seconds - since > PictureEvery || Targets() != left))
+            {
+                Picture(Targets() != left ? "burst" : "flight");
+                (since, left) = (game.Seconds, Targets());
+            }
+
+            return sling.currentCarIndex != shot || !car.Enabled || game.Board == BoardManager.Board.liveOps_resultPage;
+        }, 60);
+        return Learn(landed ?? car.MyPosition.X, aimedAt);
+    }
+
+    private static bool Learn(float landed, float aimedAt)
+    {
         if (landed < aimedAt - ShortBy)
             stretch = MathF.Min(1, stretch + Step * Math.Clamp((aimedAt - landed) / aimedAt * 2, 0.25f, 1));
         else if (landed > aimedAt + LongBy)
@@ -72,6 +131,8 @@ public sealed class MissionShooter(GameDriver game)
         Vector3 seen = camera.WorldToViewport(point);
         return seen.X is > 0.15f and < 0.85f && seen.Y is > 0.15f and < 0.85f;
     }
+
+    private static int Targets() => LiveOpsSceneManager.Instance?.oponentCarsCount ?? 0;
 
     private static SceneCar2D? Target() =>
         Scenes.FindAll<SceneCar2D>().Where(car => !car.IsCarDestroyed()).OrderBy(car => car.Transform.Position.X).FirstOrDefault();

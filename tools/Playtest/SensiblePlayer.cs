@@ -20,6 +20,9 @@ public sealed class SensiblePlayer(GameDriver game)
 
     private int runs;
 
+    /// <summary>A folder for pictures of each slingshot mission, or null.</summary>
+    public string? Shots { get; set; }
+
     private static bool IsReady =>
         (MissionShooter.IsSlingshotRun ? SlingshotController.Instance is { currentCarOnSlingshot: not null }
             : Edition.Is2D ? CarController.Instance is not null : NewCarCounterManager.Instance is { IsCarLoaded: true })
@@ -59,7 +62,7 @@ public sealed class SensiblePlayer(GameDriver game)
     private RunReport PlayMission(int level, long coins, double start)
     {
         level = (LiveOpsManager.Instance?.variantIndex ?? level - 1) + 1;
-        bool won = new MissionShooter(game).Play();
+        bool won = new MissionShooter(game) { Shots = Shots is null ? null : Path.Combine(Shots, $"mission{runs + 1:D3}") }.Play();
         double seconds = game.Seconds - start;
         ReachMenu();
         return new RunReport(++runs, level, 0, 0, Math.Round(seconds, 1), game.Coins - coins, won, Meter.ResidentMb, Meter.HeapMb);

@@ -34,6 +34,6 @@ public static class RangeCars
         HasSpoiler = false,
     };
 
-    /// <summary>Three cars for a mission, turn and turn about, so that each mission's row looks its own.</summary>
-    public static IReadOnlyList<SideCar> Loadout(int mission) => [.. Enumerable.Range(0, 3).Select(i => Shooters[(i + mission) % Shooters.Length])];
+    /// <summary>The cars for a mission, turn and turn about, so that each mission's row looks its own.</summary>
+    public static IReadOnlyList<SideCar> Loadout(int mission, int count) => [.. Enumerable.Range(0, count).Select(i => Shooters[(i + mission) % Shooters.Length])];
 }

@@ -1,6 +1,6 @@
 namespace Hangtime.Content;
 
-/// <summary>One level of the range: its colours, its ground past the bluff, and its three missions, each further off than the last.</summary>
+/// <summary>One level of the range: its colours, its ground past the bluff, and its three missions, the last with three targets.</summary>
 public abstract class RangeVariant
 {
     public const int MissionCount = 3;
@@ -21,6 +21,6 @@ public abstract class RangeVariant
     /// </summary>
     private static readonly Curve BandForce = Curve.Linear((0, 78_000), (200, 390_000));
 
-    /// <summary>The three cars of every mission, on the band at the origin.</summary>
-    protected static void Band(SideMission kit, int index) => kit.Slingshot(0, RangeCars.Loadout(index), BandForce);
+    /// <summary>The band at the origin with a car more than the mission has targets: three, and four for the last mission's three targets.</summary>
+    protected static void Band(SideMission kit, int index) => kit.Slingshot(0, RangeCars.Loadout(index, index == MissionCount - 1 ? 4 : 3), BandForce);
 }

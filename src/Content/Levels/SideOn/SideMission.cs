@@ -81,7 +81,8 @@ public sealed class SideMission(SceneObject mission, Func<float, float> ground)
             art.Shape(SideCarPictures.Body(car), car.Paint);
             art.Shape(SideCarPictures.Glass(car), car.Glass);
         }));
-        target.Add(new BoxCollider2D { Size = new Vector2(car.Length + 0.6f, 2.8f), IsTrigger = true });
+        // A little larger than the car, so that a shot grazing its roof or bumper still counts.
+        target.Add(new BoxCollider2D { Size = new Vector2(car.Length + 1.4f, 3.4f), IsTrigger = true });
 
         // It stands on a block between its wheels: the wheels are loose pieces and carry nothing.
         float span = car.HalfWheelbase * 2 - car.WheelRadius * 2 - 0.1f;

@@ -16,7 +16,8 @@ public static class MissionScreens
     /// <summary>Fills the run and result boards and returns the canvas of the mission counters, with the mission manager.</summary>
     public static SceneObject Build(BoardManager boards, SceneObject menus, GameManager game, IReadOnlyList<LiveOpsManager.LiveOpsParameters> parameters)
     {
-        SceneObject hud = Elements.NewCanvas("Canvas-Missions", sortingOrder: 5);
+        // Over the menus' canvas, whose run board takes the finger everywhere else: the skip button must stay in reach.
+        SceneObject hud = Elements.NewCanvas("Canvas-Missions", sortingOrder: 12);
         var missions = new LiveOpsManager
         {
             liveOpsType = LiveOpsEnumType.Slingshot2D,
