@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Hangtime.Content;
 using Hangtime.Playtest;
 using static Hangtime.Game.BoardManager;
 
@@ -107,8 +108,29 @@ public sealed class RewardsTests
             Assert.Equal(1, MysteryBoxPanel.Instance.UnlockedSkinsCount);
     });
 
+    /// <summary>The slingshot edition has no garage, which the box's panel once waited for with its blocker up for good.</summary>
+    [Fact]
+    public void WithNoGarageAFullBoxOpensToCoins() => Play(game =>
+    {
+        MysteryBox box = MysteryBox.Instance!;
+        for (int video = 0; video < box.chunksPerVideoCount; video++)
+            box.VideoWatchedWithSuccess();
+        game.Wait(0.5f);
+
+        long coins = game.Coins;
+        game.Tap("OpenBox");
+        game.Until("the box to open", () => game.Controls.Contains("ClaimBox"), patience: 10);
+        game.Wait(1);
+        int prize = MysteryBoxPanel.Instance!.coinsRewardValue;
+        Assert.True(prize > 0);
+        game.Tap("ClaimBox");
+        game.Until("the prize in the wallet", () => game.Coins != coins, patience: 10);
+        Assert.Equal(coins + prize, game.Coins);
+        Assert.False(MysteryBoxPanel.IsShowed);
+    }, MultiProjectTypeEnum.Iburnel);
+
     /// <summary>Plays on from the menu of a player who is past the first-run tutorials, which hold these rewards back.</summary>
-    private static void Play(Action<GameDriver> play) => Fresh.Run(() =>
+    private static void Play(Action<GameDriver> play, MultiProjectTypeEnum edition = MultiProjectTypeEnum.Brisolde) => Fresh.Run(() =>
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["settings.json"], JsonSerializer.Serialize(new
@@ -119,7 +141,7 @@ public sealed class RewardsTests
                 ["attemptsEndCounter"] = PastTheTutorials,
             }
         }));
-        using var game = new GameDriver(dataFolder: folder.Path);
+        using var game = new GameDriver(ShippedEditions.All.Single(shipped => shipped.Id == edition), dataFolder: folder.Path);
         new SensiblePlayer(game).ReachMenu();
         play(game);
         Assert.Empty(game.Errors);

@@ -76,7 +76,9 @@ public sealed class MysteryBoxPanel : VorlanSingleton<MysteryBoxPanel>
     public void GameInited()
     {
         GameManager.Instance?.OnGameInited -= GameInited;
-        if (NewCarCounterManager.Instance is { IsInitialized: true })
+
+        // The side-on editions have no garage to wait for: without one the box opens at once, or its blocker would stay for good.
+        if (NewCarCounterManager.Instance is not { IsInitialized: false })
             PrepareAndShowPopup();
         else
             NewCarCounterManager.CarManagerInitialized += PrepareAndShowPopup;
@@ -145,7 +147,10 @@ public sealed class MysteryBoxPanel : VorlanSingleton<MysteryBoxPanel>
     /// <summary>Worth three to four and a half of the dearest next upgrade, so that it always buys something.</summary>
     private void GiveCoins()
     {
-        int price = CarParameterManager.Instance?.GetCurrentMaxUpgradePrice() ?? 0;
+        // The side-on editions keep their prices in their own two tracks; the 3D manager is absent there, and the box would pay nothing.
+        int price = Car2DParameters.Instance is { } sideOn
+            ? Math.Max(sideOn.GetEngineUpgradePrice(), sideOn.GetCoinsUpgradePrice())
+            : CarParameterManager.Instance?.GetCurrentMaxUpgradePrice() ?? 0;
         coinsRewardValue = Maths.RoundToInt(Chance.Range(LeastPriceShare, MostPriceShare) * price);
         rewardCoinsText?.Value = coinsRewardValue.ToString("N0");
         rewardsContent?.Active = false;
