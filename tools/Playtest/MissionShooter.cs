@@ -24,6 +24,9 @@ public sealed class MissionShooter(GameDriver game)
     /// <summary>A prefix for pictures of the pulls, the flights, the bursts and the page, or null.</summary>
     public string? Shots { get; init; }
 
+    /// <summary>The screen's touch area that takes hold of the band.</summary>
+    public const string Band = "Band";
+
     public static bool IsSlingshotRun => Edition.Current is MultiProjectTypeEnum.Iburnel || (GameManager.liveOps && Edition.Is2D);
 
     /// <summary>Fires until the mission's page is up. Returns whether the mission was won.</summary>
@@ -64,7 +67,7 @@ public sealed class MissionShooter(GameDriver game)
     {
         if (SlingshotController.Instance is not { blockInput: false } sling || sling.currentCarOnSlingshot is not { afterJump: false } car
             || CameraMove2D.Instance is not { state: CameraMove2D.State.slingshot, cam: { } camera } || Target() is not { } target
-            || !InView(camera, sling.RestPoint))
+            || !InView(camera, sling.RestPoint) || !game.Controls.Contains(Band))
             return false;
         int shot = sling.currentCarIndex;
         Vector3 rest = sling.RestPoint;

@@ -84,16 +84,14 @@ public sealed class SensiblePlayer(GameDriver game)
     /// <summary>Gets to a settled play menu from wherever the game is.</summary>
     public void ReachMenu()
     {
+
         game.SetPaused(false);
         game.Release();
         game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady
-                && (game.Controls.Contains(Start) || PointedUpgrades().Any() || (MissionShooter.IsSlingshotRun && NothingInTheWay())))
+                && (game.Controls.Contains(Start) || PointedUpgrades().Any() || (MissionShooter.IsSlingshotRun && game.Controls.Contains(MissionShooter.Band))))
             || ClearTheWay());
         game.Wait(MenuSettleSeconds);
     }
-
-    /// <summary>The band has no control of its own to find uncovered: no popup or card may stand over the menu.</summary>
-    private bool NothingInTheWay() => !game.Controls.Any(control => control is "Spin" or "CloseWheel" || Exits.Contains(control));
 
     /// <summary>The upgrades that the upgrade tutorial still waits for, when their cards can be reached.</summary>
     private List<string> PointedUpgrades() =>

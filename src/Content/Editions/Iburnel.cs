@@ -35,7 +35,7 @@ public static class Iburnel
         cameraDistance1 = new Vector3(0, 4, -60),
         camDistanceSensitivity = 0.03f,
         maxDeltaSpeedMagnitude = 8,
-        minBounds0 = new Vector2(-20, 2),
-        minBounds1 = new Vector2(-20, 6),
+        minBounds0 = new Vector2(-20, 9),
+        minBounds1 = new Vector2(-20, 12),
     };
 }

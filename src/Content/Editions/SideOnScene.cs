@@ -19,7 +19,7 @@ public static class SideOnScene
         SceneObject[] screens = [.. MainScreens.Build(camera, game, menus => PlayMenu.Build(menus, game, upgrades, side.Slingshot), edition.Points(), sideOn: true)];
         BoardManager boards = screens.SelectMany(root => root.GetAll<BoardManager>()).Single();
         if (side.Slingshot)
-            screens = [.. screens, MissionScreens.Build(boards, screens.Single(root => root.Name == "Canvas-Menus"), game, side.Missions)];
+            screens = [.. screens, .. MissionScreens.Build(boards, screens.Single(root => root.Name == "Canvas-Menus"), game, side.Missions)];
         return
         [
             MainScene.Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),

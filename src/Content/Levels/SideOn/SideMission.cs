@@ -63,7 +63,7 @@ public sealed class SideMission(SceneObject mission, Func<float, float> ground)
 
         // The side camera looks a little ahead of the slingshot's own place: set back from the fork, that frames the pull
         // and the first of the field together.
-        mission.AddChild("Band controller", new Vector3(x - FramedBehind, rest.Y - 3, 0)).Add(controller);
+        mission.AddChild("Band controller", new Vector3(x - FramedBehind, rest.Y + 3, 0)).Add(controller);
         return controller;
     }
 

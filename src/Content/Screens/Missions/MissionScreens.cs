@@ -14,7 +14,7 @@ public static class MissionScreens
     private static readonly Vector2 ButtonSize = new(720, 170);
 
     /// <summary>Fills the run and result boards and returns the canvas of the mission counters, with the mission manager.</summary>
-    public static SceneObject Build(BoardManager boards, SceneObject menus, GameManager game, IReadOnlyList<LiveOpsManager.LiveOpsParameters> parameters)
+    public static IEnumerable<SceneObject> Build(BoardManager boards, SceneObject menus, GameManager game, IReadOnlyList<LiveOpsManager.LiveOpsParameters> parameters)
     {
         // Over the menus' canvas, whose run board takes the finger everywhere else: the skip button must stay in reach.
         SceneObject hud = Elements.NewCanvas("Canvas-Missions", sortingOrder: 12);
@@ -25,11 +25,11 @@ public static class MissionScreens
             hideGuiOnBoards = [Board.levelSelect, Board.settings, Board.offlineEarnings, Board.liveOps_resultPage],
         };
         Counters(hud, missions, game);
-        missions.outOfAmmoObject = OutOfAmmo(hud);
+
         hud.Add(missions);
         boards.boards[(int)Board.gamePlayLO] = RunBoard(menus);
-        boards.boards[(int)Board.liveOps_resultPage] = ResultPage(menus, hud);
-        return hud;
+        boards.boards[(int)Board.liveOps_resultPage] = ResultPage(menus, hud, missions);
+        return [hud];
     }
 
     /// <summary>The whole screen takes the finger that pulls the band, so a pull may begin anywhere.</summary>
@@ -38,6 +38,9 @@ public static class MissionScreens
         SceneObject area = parent.FullScreen("Band");
         area.Add(new Image { Color = Color.Clear });
         area.Add<SlingshotTouchArea>();
+
+        // A button that does nothing itself, so that the band can be found among the controls, and found covered.
+        area.Add<Button>();
         return area;
     }
 
@@ -80,8 +83,8 @@ public static class MissionScreens
 
     private static SceneObject OutOfAmmo(SceneObject hud)
     {
-        SceneObject notice = hud.Picture("OutOfAmmo", Plates.Ribbon(new(960, 190), Theme.Red), new(0, 260)).Owner;
-        notice.Caption("out_of_ammo", new(0, 18), 760, 92);
+        SceneObject notice = hud.Picture("OutOfAmmo", Plates.Ribbon(new(820, 190), Theme.Red), new(0, 260)).Owner;
+        notice.Caption("out_of_ammo", new(0, 18), 640, 92);
         notice.PopsUp();
         notice.Active = false;
         return notice;
@@ -97,11 +100,14 @@ public static class MissionScreens
         return holder.Slides(Direction.right);
     }
 
-    private static BoardAnim ResultPage(SceneObject menus, SceneObject hud)
+    private static BoardAnim ResultPage(SceneObject menus, SceneObject hud, LiveOpsManager missions)
     {
         SceneObject page = menus.FullScreen("MissionResult");
         SceneObject dimmer = page.FullScreen("Dimmer");
         dimmer.Add(new Image { Color = Theme.Ink.WithAlpha(0.5f) });
+
+        // Over the dimmer as the run stops, and under the card that follows it.
+        missions.outOfAmmoObject = OutOfAmmo(page);
         SceneObject sheet = page.Group("Sheet", new(0, 160), CardSize);
         Image rays = sheet.Picture("Rays", Plates.Rays, new(0, CardSize.Y / 2), new Vector2(1200));
         rays.Color = Theme.Gold;
