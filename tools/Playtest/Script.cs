@@ -77,11 +77,12 @@ public sealed class Script(GameDriver game, TextWriter output)
             game.Controls,
         });
 
-    /// <param name="shots">A folder for pictures of the races, or null.</param>
+    /// <param name="shots">A folder for pictures of the races or of the slingshot missions, or null.</param>
     private void Play(int runs, bool careless, string? shots)
     {
         if (Edition.IsMatchRace && (racer?.Careless != careless || racer.Shots != shots))
             racer = new RacePlayer(game, careless) { Shots = shots };
+        player.Shots = shots;
         for (int i = 0; i < runs; i++)
             output.WriteJson(racer is not null && Edition.IsMatchRace ? racer.PlayRace() : player.PlayRun());
     }

@@ -28,9 +28,12 @@ public sealed class SensiblePlayer(GameDriver game)
 
     /// <summary>The next level was asked for where only a video opens it.</summary>
     private bool watchesLevelVideo;
+    /// <summary>A folder for pictures of each slingshot mission, or null.</summary>
+    public string? Shots { get; set; }
 
     private static bool IsReady =>
-        (Edition.Is2D ? CarController.Instance is not null : NewCarCounterManager.Instance is { IsCarLoaded: true })
+        (MissionShooter.IsSlingshotRun ? SlingshotController.Instance is { currentCarOnSlingshot: not null }
+            : Edition.Is2D ? CarController.Instance is not null : NewCarCounterManager.Instance is { IsCarLoaded: true })
         && LevelSelectController.Instance is { IsLevelLoaded: true };
 
     public RunReport PlayRun()
@@ -39,6 +42,9 @@ public sealed class SensiblePlayer(GameDriver game)
         TakeNewestLevel();
         BuyUpgrades();
         (int level, long coins, double start) = (LevelSelectController.Instance!.CurrentSelectedLevelIndex + 1, game.Coins, game.Seconds);
+
+        if (MissionShooter.IsSlingshotRun)
+            return PlayMission(level, coins, start);
 
         float? takeOffSpeed = null;
         StartRun();
@@ -60,6 +66,16 @@ public sealed class SensiblePlayer(GameDriver game)
             Meter.ResidentMb, Meter.HeapMb);
     }
 
+    /// <summary>A mission's run goes from the first pull to its page; its level is the range's level, and a win is its finish.</summary>
+    private RunReport PlayMission(int level, long coins, double start)
+    {
+        level = (LiveOpsManager.Instance?.variantIndex ?? level - 1) + 1;
+        bool won = new MissionShooter(game) { Shots = Shots is null ? null : Path.Combine(Shots, $"mission{runs + 1:D3}") }.Play();
+        double seconds = game.Seconds - start;
+        ReachMenu();
+        return new RunReport(++runs, level, 0, 0, Math.Round(seconds, 1), game.Coins - coins, won, Meter.ResidentMb, Meter.HeapMb);
+    }
+
     /// <summary>Presses start and keeps holding. Where the upgrade tutorial blocks the start, buying what it points at starts the run.</summary>
     public void StartRun()
     {
@@ -76,9 +92,11 @@ public sealed class SensiblePlayer(GameDriver game)
     /// <summary>Gets to a settled play menu from wherever the game is.</summary>
     public void ReachMenu()
     {
+
         game.SetPaused(false);
         game.Release();
-        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady && (game.Controls.Contains(Start) || PointedUpgrades().Any()))
+        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady
+                && (game.Controls.Contains(Start) || PointedUpgrades().Any() || (MissionShooter.IsSlingshotRun && game.Controls.Contains(MissionShooter.Band))))
             || ClearTheWay());
         game.Wait(MenuSettleSeconds);
     }
@@ -103,6 +121,8 @@ public sealed class SensiblePlayer(GameDriver game)
             watchesLevelVideo = exit == "NextLevel" && LevelSelectController.Instance is { CanShowVideoContentForUnlockNextLevel: true };
             game.Tap(exit);
         }
+        else if (controls.Contains("CloseWheel"))
+            game.Tap("CloseWheel");
         else if (game.Board == Board.gamePlay && GameTutorial.IsHandTutorialEnabled)
             game.Press(OpenGround); // the hand holds the game still until the finger is down again
         else if (game.Board == Board.gamePlay && controls.Contains("Skip"))

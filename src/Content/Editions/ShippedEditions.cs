@@ -13,6 +13,7 @@ public static class ShippedEditions
         Galdrun.Definition,
         Hestomar.Definition,
         Jostrave.Definition,
+        Iburnel.Definition,
         Kolvenna.Definition,
         Lumbrisk.Definition,
         Marquelt.Definition,

@@ -12,10 +12,14 @@ public static class SideOnScene
     {
         CameraMove2D rig = side.Framing();
         SceneObject rigObject = Rig(rig, out Camera camera);
+        rigObject.Transform.Position = new Vector3(side.CameraStart, 0);
         var game = new GameManager { cam = camera };
         Car2DParameters upgrades = side.Upgrades();
         RideIcons.Current = edition.Ride;
-        SceneObject[] screens = [.. MainScreens.Build(camera, game, menus => PlayMenu.Build(menus, game, upgrades), edition.Points(), sideOn: true)];
+        SceneObject[] screens = [.. MainScreens.Build(camera, game, menus => PlayMenu.Build(menus, game, upgrades, side.Slingshot), edition.Points(), sideOn: true)];
+        BoardManager boards = screens.SelectMany(root => root.GetAll<BoardManager>()).Single();
+        if (side.Slingshot)
+            screens = [.. screens, .. MissionScreens.Build(boards, screens.Single(root => root.Name == "Canvas-Menus"), game, side.Missions)];
         return
         [
             MainScene.Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),
@@ -26,8 +30,8 @@ public static class SideOnScene
             EffectPools.Build(),
             LevelWorldEffects.Build(),
             .. screens,
-            .. FlowScreens.Build(screens),
-            ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
+            .. FlowScreens.Build(screens, tutorials: !side.Slingshot),
+            ServiceScreens.Build(boards),
             MainScene.Holding("Upgrades", upgrades),
         ];
     }

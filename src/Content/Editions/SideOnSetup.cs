@@ -10,4 +10,15 @@ public sealed record SideOnSetup
 
     /// <summary>Makes the side camera with its distances; its camera is hung on it as it is built.</summary>
     public required Func<CameraMove2D> Framing { get; init; }
+
+    /// <summary>
+    /// For levels played as missions fired from a band, what each mission of a variant pays, in order: the menu then takes
+    /// hold of the band, and the missions bring their own screens. None for a level driven down a ramp.
+    /// </summary>
+    public IReadOnlyList<LiveOpsManager.LiveOpsParameters> Missions { get; init; } = [];
+
+    public bool Slingshot => Missions.Count > 0;
+
+    /// <summary>Where the side camera's rig stands when the scene wakes.</summary>
+    public Vector2 CameraStart { get; init; }
 }

@@ -19,12 +19,13 @@ public static class PlayMenu
     }
 
     /// <summary>The side-on editions' play menu: the level list beside the badge, and two upgrades.</summary>
-    public static BoardAnim Build(SceneObject canvas, GameManager game, Car2DParameters upgrades)
+    /// <param name="slingshot">The first pull of the band starts the run, so the screen behind the controls takes hold of the band.</param>
+    public static BoardAnim Build(SceneObject canvas, GameManager game, Car2DParameters upgrades, bool slingshot = false)
     {
         SceneObject menu = canvas.FullScreen("PlayMenu");
         BoardAnim board = menu.Add<BoardAnim>();
-        board.gameObjects = [StartControl(menu, game)];
-        board.guiRectAnims = [Title(menu), LevelBadge(menu, board), StartPrompt(menu), .. RosterButtons.BuildLevelsOnly(menu, game)];
+        board.gameObjects = [slingshot ? MissionScreens.TouchArea(menu) : StartControl(menu, game)];
+        board.guiRectAnims = [Title(menu), LevelBadge(menu, board), StartPrompt(menu, slingshot ? "pull_to_fire" : "hold_to_start"), .. RosterButtons.BuildLevelsOnly(menu, game)];
         board.controllsAnims = [UpgradeBoard.Build(menu, upgrades), RewardButtons(menu)];
         board.cacheBonusTypes = [BonusType.upgrade_engine, BonusType.upgrade_bonus];
         return board;
@@ -66,12 +67,12 @@ public static class PlayMenu
         return badge.Slides(Direction.up);
     }
 
-    private static GuiRectAnim StartPrompt(SceneObject menu)
+    private static GuiRectAnim StartPrompt(SceneObject menu, string key = "hold_to_start")
     {
         SceneObject prompt = menu.Group("StartPrompt", new(0, -365), new(900, 160));
         SceneObject pulse = prompt.Group("Pulse");
         pulse.Breathes(1.06f, seconds: 1.2f);
-        pulse.Caption("hold_to_start", new(70, 0), 640, 76);
+        pulse.Caption(key, new(70, 0), 640, 76);
 
         Image ripple = pulse.Picture("Ripple", Plates.Ring, new(-338, 46), new Vector2(110));
         ripple.Owner.Add(new AnimatedObject

@@ -114,6 +114,10 @@ public sealed class RewardsTests
         new SensiblePlayer(game).PlayRun();
         Car2DParameters upgrades = Car2DParameters.Instance!;
         int dearest = Math.Max(upgrades.GetEngineUpgradePrice(), upgrades.GetCoinsUpgradePrice());
+    /// <summary>The slingshot edition has no garage, which the box's panel once waited for with its blocker up for good.</summary>
+    [Fact]
+    public void WithNoGarageAFullBoxOpensToCoins() => Play(game =>
+    {
         MysteryBox box = MysteryBox.Instance!;
         for (int video = 0; video < box.chunksPerVideoCount; video++)
             box.VideoWatchedWithSuccess();
@@ -147,6 +151,21 @@ public sealed class RewardsTests
 
     /// <summary>Plays on from the menu of a player who is past the first-run tutorials, which hold these rewards back.</summary>
     private static void Play(MultiProjectTypeEnum edition, Action<GameDriver> play) => Fresh.Run(() =>
+
+        long coins = game.Coins;
+        game.Tap("OpenBox");
+        game.Until("the box to open", () => game.Controls.Contains("ClaimBox"), patience: 10);
+        game.Wait(1);
+        int prize = MysteryBoxPanel.Instance!.coinsRewardValue;
+        Assert.True(prize > 0);
+        game.Tap("ClaimBox");
+        game.Until("the prize in the wallet", () => game.Coins != coins, patience: 10);
+        Assert.Equal(coins + prize, game.Coins);
+        Assert.False(MysteryBoxPanel.IsShowed);
+    }, MultiProjectTypeEnum.Iburnel);
+
+    /// <summary>Plays on from the menu of a player who is past the first-run tutorials, which hold these rewards back.</summary>
+    private static void Play(Action<GameDriver> play, MultiProjectTypeEnum edition = MultiProjectTypeEnum.Brisolde) => Fresh.Run(() =>
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["settings.json"], JsonSerializer.Serialize(new

@@ -51,7 +51,7 @@ public abstract class SideLevel
         predefinedEngineLevel = EngineLevel,
     };
 
-    public IEnumerable<SceneObject> BuildScene()
+    public virtual IEnumerable<SceneObject> BuildScene()
     {
         var root = new SceneObject(SceneName);
         var scenery = new SideScenery(this, root);

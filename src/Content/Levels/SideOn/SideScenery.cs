@@ -30,6 +30,15 @@ public sealed partial class SideScenery(SideLevel level, SceneObject root)
         Clouds();
     }
 
+    /// <summary>The ground and the country behind it, with no ramp, zones or flag: for a level that brings its own way in.</summary>
+    public void Country()
+    {
+        Ground();
+        Backdrop();
+        Flora();
+        Clouds();
+    }
+
     /// <summary>A plain object of the level, with a mesh.</summary>
     public SceneObject Piece(string name, Vector3 at, Mesh mesh)
     {

@@ -9,6 +9,9 @@ internal static class SideCarBuilder
     public const string CarLayer = "car2D", PartLayer = "carPart2D";
 
     private const float WheelMass = 25;
+
+    // Light, so that the band's kick goes into the car and not into a wheel swinging it nose down.
+    private const float FiredWheelMass = 5;
     private const float PieceMass = 12;
     // The library's spring counts the wheel's mass, not the car's share, so it must be quick to carry a car.
     private const float SuspensionHz = 12;
@@ -17,7 +20,8 @@ internal static class SideCarBuilder
     private const float RoofBreaksAt = 60_000;
 
     /// <summary>The car's body stands with its wheels on the ground at <paramref name="at"/>.</summary>
-    public static SceneObject Build(SideCar car, Vector2 at)
+    /// <param name="fired">A car for the band: no engine to drive it and no panels to tear off, only pieces to shed.</param>
+    public static SceneObject Build(SideCar car, Vector2 at, bool fired = false)
     {
         int carLayer = Layers.Named(CarLayer);
         var root = new SceneObject(car.Name) { Layer = carLayer };
@@ -27,8 +31,8 @@ internal static class SideCarBuilder
         root.Add(SideArt.Renderer(SideRect.Around(SideCarPictures.Body(car), 0.12f), art => PaintBody(art, car)));
 
         // The joint that is driven is named for the flag that drives it: "frontwheel" holds the rear wheel.
-        WheelJoint2D rear = Wheel(root, car, -car.HalfWheelbase);
-        WheelJoint2D front = Wheel(root, car, car.HalfWheelbase);
+        WheelJoint2D rear = Wheel(root, car, -car.HalfWheelbase, fired);
+        WheelJoint2D front = Wheel(root, car, car.HalfWheelbase, fired);
 
         List<Part2D_CPI> loose = [Piece(root, "FrontBumper", SideCarPictures.FrontBumper(car), car.Trim, (2, 4))];
         loose.Add(Piece(root, "RearBumper", SideCarPictures.RearBumper(car), car.Trim, (2, 4)));
@@ -37,6 +41,8 @@ internal static class SideCarBuilder
         if (car.HasRoofBox)
             loose.Add(Piece(root, "RoofBox", SideCarPictures.RoofBox(car), car.Stripe ?? Color.Hex(0x3B4D6B), (1, 3)));
 
+        if (fired)
+            return Fired(root, car, rear, front);
         Panel(root, body, "Bonnet", SideCarPictures.Bonnet(car), car.Paint, BonnetBreaksAt, obligatory: false);
         Panel(root, body, "Roof", SideCarPictures.Roof(car), car.Paint.Darker(0.1f), RoofBreaksAt, obligatory: true);
 
@@ -62,14 +68,37 @@ internal static class SideCarBuilder
         return root;
     }
 
-    private static WheelJoint2D Wheel(SceneObject root, SideCar car, float x)
+    private static SceneObject Fired(SceneObject root, SideCar car, WheelJoint2D rear, WheelJoint2D front)
+    {
+        root.AddChild("Bonnet").Add(SideArt.Renderer(SideRect.Around(SideCarPictures.Bonnet(car), 0.06f), art => art.Shape(SideCarPictures.Bonnet(car), car.Paint), SideArt.Order + 1));
+        root.AddChild("Roof").Add(SideArt.Renderer(SideRect.Around(SideCarPictures.Roof(car), 0.06f), art => art.Shape(SideCarPictures.Roof(car), car.Paint.Darker(0.1f)), SideArt.Order + 1));
+        SceneObject tail = root.AddChild("Tail", new Vector3(-car.Length / 2 - 0.05f, -car.Floor + 0.1f, 0));
+        tail.Transform.LocalEuler = new Vector3(0, 90, 0);
+        var shot = new CarSlingshotController
+        {
+            frontwheel = rear,
+            backwheel = front,
+            wheelColliders = [.. new[] { rear, front }.Select(joint => joint.ConnectedBody!.Owner.GetInChildren<CircleCollider2D>()!)],
+            boostObject = Boost(tail, car),
+        };
+        if (car.Engine != SideEngine.Electric)
+            shot.exhoustParticles = [CarEffects.Exhaust(tail, Vector3.Zero)];
+        Shadow(root, car);
+        root.Add(shot);
+        return root;
+    }
+
+    /// <param name="tyreApart">The tyre on an object of its own below the wheel: a car held on the band draws its tyres in while it hangs there.</param>
+    private static WheelJoint2D Wheel(SceneObject root, SideCar car, float x, bool tyreApart)
     {
         SceneObject wheel = root.AddChild(x < 0 ? "RearWheel" : "FrontWheel", new Vector3(x, -car.AxleDrop, 0));
         wheel.Layer = root.Layer;
-        wheel.Add(new CircleCollider2D { Radius = car.WheelRadius });
+        SceneObject tyre = tyreApart ? wheel.AddChild("Tyre") : wheel;
+        tyre.Layer = root.Layer;
+        tyre.Add(new CircleCollider2D { Radius = car.WheelRadius });
         wheel.Add<WheelCollisions>();
         wheel.Add(SideArt.Renderer(new SideRect(new Vector2(-car.WheelRadius - 0.05f), new Vector2(car.WheelRadius + 0.05f)), art => PaintWheel(art, car), SideArt.Order + 2));
-        Body2D rim = wheel.Add(new Body2D { Mass = WheelMass, AngularDrag = 0.4f });
+        Body2D rim = wheel.Add(new Body2D { Mass = tyreApart ? FiredWheelMass : WheelMass, AngularDrag = 0.4f });
         return root.Add(new WheelJoint2D
         {
             ConnectedBody = rim,

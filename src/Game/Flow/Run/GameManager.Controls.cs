@@ -22,7 +22,11 @@ public sealed partial class GameManager
         EventManager.LogButtonEvent(EventManager.EventType.SKIP_BUTTON);
         SfxManager.Click();
         if (IsSlingshotRun)
+        {
+            SlingshotController.Instance?.CurrentCar?.TryGameOver();
             return;
+        }
+
         if (Edition.Current is Fennowic && CarController.Instance is { } car)
             car.TryGameOver();
         else if (!Edition.Is2D && Edition.Current is not Pavemont && RearWheelDrive.instance is { } vehicle)

@@ -150,6 +150,14 @@ public sealed partial class GameManager : Component
             GC.Collect();
         while (StartLogoController.IsShowed)
             yield return Wait.Frame;
+
+        // The slingshot edition plays every level as a mission, a little fast, from its ordinary play menu.
+        if (Edition.Current is Iburnel)
+        {
+            Clock.Scale = LiveOpsManager.liveOpsTimeScale;
+            LiveOpsManager.Instance?.InitMissions(false);
+        }
+
         BoardManager.Instance?.ShowBoard(BoardManager.Board.playMenu);
         appStart = false;
         yield return Wait.EndOfFrame;

@@ -58,6 +58,9 @@ public sealed class LiveOpsSceneManager : Component
         oponentCarsOnStartCount = oponentCarsCount = targets.Length;
         foreach (SceneCar2D target in targets)
             target.OnCarDestroy += CarDestroyCompleted;
+
+        // The counter is otherwise first written at the first kill, and the scene cannot know its mission's count.
+        missions.pointsTxt?.Value = $"0/{oponentCarsOnStartCount}";
     }
 
     protected override void OnDestroy()

@@ -50,8 +50,13 @@ public sealed partial class CarSlingshotController : Component, IPartCarrier2D
             Vector2 shift = value - MyPosition;
             Transform.Position = new Vector3(value, Transform.Position.Z);
             carRigid?.Position = value;
+
+            // A wheel hung below the car has just been carried along with it; only one beside it must be moved too.
             foreach (Body2D wheel in ConnectedWheels())
-                wheel.Position += shift;
+            {
+                if (!wheel.Transform.IsUnder(Transform))
+                    wheel.Position += shift;
+            }
         }
     }
 

@@ -51,12 +51,17 @@ public sealed class SceneCar2D : Component
             return;
         DestroyCar();
         myTrigger.Enabled = false;
+        ParticleController.Instance?.PlayParticles(Transform.Position, ParticleController.Type.destroyParticles);
         foreach (Body2D piece in myRigids)
         {
             if (!piece.IsKinematic || Chance.Range((int)speed, LooseDrawCeiling) <= LooseAbove)
                 continue;
             piece.IsKinematic = false;
             piece.Transform.SetParent(null);
+
+            // Scattered the way the blow came, and up: a burst, not a heap.
+            piece.Velocity = striker.Velocity * Chance.Range(0.3f, 0.6f) + new Vector2(Chance.Range(-2f, 2f), Chance.Range(3f, 7f));
+            piece.AngularVelocity = Chance.Range(-360f, 360f);
         }
 
         foreach (WheelJoint2D joint in myWheelJoints)

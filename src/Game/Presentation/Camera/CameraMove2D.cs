@@ -83,11 +83,22 @@ public sealed partial class CameraMove2D : Component
         StartRoutine(DisableCloseUp(1.66f));
     }
 
+    /// <summary>
+    /// After a run the close-up returns too, and lets go of the band, unless the mission was won: a target that fell
+    /// while no run was going on must not leave the slingshot blocked for good.
+    /// </summary>
     public IEnumerator<Wait> DisableCloseUp(float duration)
     {
         yield return Wait.RealSeconds(duration);
         if (GameManager.inGameplay)
+        {
             state = returnToState;
+        }
+        else if (LiveOpsManager.Instance?.win != true)
+        {
+            state = returnToState;
+            SlingshotController.Instance?.blockInput = false;
+        }
     }
 
     public void VehicleWasJumped()

@@ -28,6 +28,7 @@ internal static class VideoRewards
             case BonusType.unlock_car when Edition.IsMatchRace: CarTypeController.Instance?.UnlockCarByVideoSuccess(); break;
             case BonusType.unlock_car: NewCarCounterManager.Instance?.UnlockCarByVideoSuccess(); break;
             case BonusType.chunk_picker: ChunkPicker.Instance?.VideoSucces(); break;
+            case BonusType.live_ops_result: LiveOpsResultScreenController.Instance?.AddVideoReward(); break;
         }
 
         // Every video that paid fills the mystery box, whatever it was watched for.
@@ -50,6 +51,7 @@ internal static class VideoRewards
             case BonusType.unlock_car when Edition.IsMatchRace: CarTypeController.Instance?.CancelUnlockCarByVideo(); break;
             case BonusType.unlock_car: NewCarCounterManager.Instance?.CancelUnlockCarByVideo(); break;
             case BonusType.chunk_picker: ChunkPicker.Instance?.VideoFail(); break;
+            case BonusType.live_ops_result: LiveOpsResultScreenController.Instance?.VideoAdCancelOrFail(); break;
         }
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class ZvPluginsBinding
 
     public bool IsAnyVideoAdAvaileable(string variant) => Device.Current.IsReachable && IsInitialized && ZvSDK.IsRewardedReady(variant);
 
-    private static void ResumeGame() => (Audio.Volume, Clock.Scale, App.KeepScreenAwake) = (1, 1, false);
+    private static void ResumeGame() => (Audio.Volume, Clock.Scale, App.KeepScreenAwake) = (1, LiveOpsManager.liveOpsTimeScale, false);
 
     private static void SetUiInput(bool on) => EventSystemController.Instance.SetEventSystem(on);
 

@@ -1,0 +1,41 @@
+namespace Hangtime.Content;
+
+/// <summary>A harbour quay at sundown: containers stacked over the targets, ready to fall on them.</summary>
+public sealed class HarbourRange : RangeVariant
+{
+    public override SidePalette Palette { get; } = new()
+    {
+        Sky = new Sky { Zenith = Color.Hex(0x5A4FB8), Horizon = Color.Hex(0xFFB07A), SunColor = Color.Hex(0xFFD6A0) },
+        Grass = Color.Hex(0x9AA3AE),
+        Soil = Color.Hex(0x6B7380),
+        NearHills = Color.Hex(0x7E6E9E),
+        FarHills = Color.Hex(0xB08AA0),
+        Water = Color.Hex(0x4C8FC0),
+        Ambient = Color.Hex(0xC8A8A0),
+    };
+
+    public override float Far => 140;
+
+    public override void Mission(int index, SideMission kit)
+    {
+        Band(kit, index);
+        switch (index)
+        {
+            case 0:
+                kit.Target(RangeCars.Saloon, 46);
+                kit.Container(48.5f, kit.Tower(48.5f, 1, 2.9f, 6.4f), Color.Hex(0xE0533D));
+                kit.Target(RangeCars.Pickup, 56);
+                break;
+            case 1:
+                kit.Target(RangeCars.Van, 44, kit.Container(44, kit.Container(44), Color.Hex(0x3FA66B)));
+                kit.Target(RangeCars.Saloon, 58);
+                break;
+            default:
+                kit.Target(RangeCars.Pickup, 48, kit.Container(48));
+                kit.Target(RangeCars.Saloon, 57);
+                kit.Container(64, kit.Tower(64, 2, 2.6f, 6.4f), Color.Hex(0xF2A53A));
+                kit.Target(RangeCars.Van, 64);
+                break;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Hangtime.Content;
+
+/// <summary>One level of the range: its colours, its ground past the bluff, and its three missions, the last with three targets.</summary>
+public abstract class RangeVariant
+{
+    public const int MissionCount = 3;
+
+    public abstract SidePalette Palette { get; }
+
+    /// <summary>The far end of the field, in metres from the band.</summary>
+    public virtual float Far => 170;
+
+    /// <summary>The ground's height past the bluff, in metres.</summary>
+    public virtual float Ground(float x) => 0;
+
+    public abstract void Mission(int index, SideMission kit);
+
+    /// <summary>
+    /// At full stretch a new band throws a car some 55 m; every engine level adds 2% to its pull, and a shot's reach grows
+    /// with the square of it, so some fifteen levels are wanted for the far end of the last level.
+    /// </summary>
+    private static readonly Curve BandForce = Curve.Linear((0, 78_000), (200, 390_000));
+
+    /// <summary>The band at the origin with a car more than the mission has targets: three, and four for the last mission's three targets.</summary>
+    protected static void Band(SideMission kit, int index) => kit.Slingshot(0, RangeCars.Loadout(index, index == MissionCount - 1 ? 4 : 3), BandForce);
+}

@@ -1,0 +1,115 @@
+namespace Hangtime.Game.Tests.Modes;
+
+public sealed class SlingshotMissionTests
+{
+    private static readonly LiveOpsManager.LiveOpsParameters[] TwoMissions = [new(0, 0, 100), new(0, 0, 200)];
+
+    /// <summary>Three variants of two missions each, with two targets in every mission.</summary>
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(1, 1, 1, 1)]
+    [InlineData(7, 1, 1, 1)]
+    [InlineData(2, 5, 2, 0)]
+    public void TheStoredCountersWakeOneMissionWhoseTargetsCountDownToOneWin(int storedVariant, int storedMission, int variant, int mission) => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        MultiProjectTypeConfig.multiProjectType = MultiProjectTypeEnum.Iburnel;
+        App.Settings.SetInt(LiveOpsManager.VariantIndexPrefsName, storedVariant);
+        App.Settings.SetInt(LiveOpsManager.MissionIndexPrefsName, storedMission);
+        Text points = test.Spawn(new Text());
+        LiveOpsManager missions = test.Spawn(new LiveOpsManager { liveOpsType = LiveOpsEnumType.Slingshot2D, missionsParameters = TwoMissions, pointsTxt = points });
+        missions.InitMissions(false);
+        int wins = 0;
+        missions.LevelWin += () => wins++;
+
+        var root = new SceneObject("Range");
+        SceneObject variants = root.AddChild("Variants");
+        List<SceneCar2D>[,] targets = new List<SceneCar2D>[3, 2];
+        for (int v = 0; v < 3; v++)
+        {
+            SceneObject holder = variants.AddChild($"Variant{v}");
+            holder.Active = false;
+            for (int m = 0; m < 2; m++)
+            {
+                SceneObject child = holder.AddChild($"Mission{m}");
+                child.Active = false;
+                targets[v, m] = [child.AddChild("A").Add(new SceneCar2D()), child.AddChild("B").Add(new SceneCar2D())];
+            }
+        }
+
+        root.Add(new LiveOpsSceneManager { variantParent = variants.Transform });
+        root.Spawn();
+        test.Frames(2);
+
+        for (int v = 0; v < 3; v++)
+        {
+            for (int m = 0; m < 2; m++)
+                Assert.Equal(v == variant && m == mission, targets[v, m][0].Owner.IsActiveInScene);
+        }
+
+        Assert.Equal("0/2", points.Value);
+        targets[variant, mission][0].DestroyCar();
+        targets[variant, mission][0].DestroyCar();
+        Assert.Equal(("1/2", false), (points.Value, missions.win));
+
+        targets[variant, mission][1].DestroyCar();
+        Assert.Equal(("2/2", true, 1), (points.Value, missions.win, wins));
+        Assert.Equal(mission, missions.currentMissionIndex);
+        bool lastOfVariant = mission == 1;
+        Assert.Equal(lastOfVariant, missions.allMissionsDone);
+        Assert.Equal(lastOfVariant ? 0 : mission + 1, App.Settings.GetInt(LiveOpsManager.MissionIndexPrefsName));
+        Assert.Equal(lastOfVariant ? storedVariant + 1 : storedVariant, App.Settings.GetInt(LiveOpsManager.VariantIndexPrefsName));
+    });
+
+    [Fact]
+    public void HungOnTheBandTheCarCarriesTheWheelsBelowItOnce() => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        var root = new SceneObject("Fired") { Layer = Layers.Named("car2D"), Transform = { Position = new Vector3(-10, 2, 0) } };
+        root.Add(new Body2D { Mass = 60 });
+        root.Add(new BoxCollider2D { Size = new Vector2(3, 0.8f) });
+        WheelJoint2D joint = root.Add(new WheelJoint2D { Frequency = 12 });
+        SceneObject wheel = root.AddChild("Wheel", new Vector3(1.2f, -0.6f, 0));
+        SceneObject tyre = wheel.AddChild("Tyre");
+        CircleCollider2D collider = tyre.Add(new CircleCollider2D { Radius = 0.4f });
+        joint.ConnectedBody = wheel.Add(new Body2D { Mass = 5, GravityScale = 0 });
+        root.Get<Body2D>()!.GravityScale = 0;
+        CarSlingshotController car = root.Add(new CarSlingshotController { frontwheel = joint, wheelColliders = [collider] });
+        root.Spawn();
+        test.Frames(2);
+
+        car.FreezeCar();
+        car.MyPosition = new Vector2(4, 12);
+        test.Frames(3);
+        Vector2 offset = joint.ConnectedBody.Position - car.MyPosition;
+        Assert.InRange(Vector2.Distance(offset, new Vector2(1.2f, -0.6f)), 0, 0.05f);
+    });
+
+    [Fact]
+    public void ACloseUpAfterTheRunReturnsAndLetsGoOfTheBandUnlessTheMissionWasWon() => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        MultiProjectTypeConfig.multiProjectType = MultiProjectTypeEnum.Iburnel;
+        var rig = new SceneObject("Rig");
+        CameraMove2D camera = rig.Add(new CameraMove2D());
+        rig.AddChild("Lens").Add(new Camera());
+        rig.Spawn();
+        SlingshotController sling = test.Spawn(new SlingshotController());
+        test.Frames(2);
+        camera.SetState(CameraMove2D.State.slingshot);
+
+        sling.blockInput = true;
+        camera.SetCloseUp(sling.Transform);
+        Assert.Equal(CameraMove2D.State.cameraCloseUp, camera.state);
+        test.Seconds(2);
+        Assert.Equal((CameraMove2D.State.slingshot, false), (camera.state, sling.blockInput));
+
+        // Won, the band stays blocked under the mission's page.
+        LiveOpsManager missions = test.Spawn(new LiveOpsManager { liveOpsType = LiveOpsEnumType.Slingshot2D, missionsParameters = [new(0, 0, 100)] });
+        missions.InitMissions(false);
+        missions.LiveOpsSuccess();
+        camera.SetCloseUp(sling.Transform);
+        test.Seconds(2);
+        Assert.Equal((CameraMove2D.State.cameraCloseUp, true), (camera.state, sling.blockInput));
+    });
+}
