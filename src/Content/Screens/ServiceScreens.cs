@@ -19,6 +19,7 @@ public static class ServiceScreens
         blocker.Add(new Image { Color = Color.Clear });
         canvas.Add(new ZvPluginsBinding { blockInputForInterstitial = blocker });
         canvas.Add(new BannerController { boardsWithBanner = [Board.playMenu, Board.resultPage] });
+        HouseSquare(canvas);
         canvas.Add<LocalNotificationBinding>();
         canvas.Add<VibrationController>();
         canvas.Add(new SocialController
@@ -27,6 +28,18 @@ public static class ServiceScreens
             webUrls = [.. new[] { "friends", "news", "videos", "photos", "blog", "chat" }.Select(page => $"https://{page}.example.com/hangtime")],
         });
         return canvas;
+    }
+
+    /// <summary>Another of our games, in a framed square on the menu, marked plainly as our own ad.</summary>
+    private static void HouseSquare(SceneObject canvas)
+    {
+        const float Side = 300;
+        SceneObject frame = canvas.Picture("HouseSquare", Plates.Raised(new Vector2(Side + 36, Side + 86), Theme.Night, radius: 30),
+            new(App.ScreenWidth / 2 - Side / 2 - 40, -330)).Owner;
+        Image picture = frame.Picture("Clip", Icons.Coin, new(0, -20), new Vector2(Side));
+        picture.Owner.Add(new Button()).Clicked.Add(() => frame.Get<CrosspromoController>()?.ClickedOnVantor());
+        frame.Caption("house_ad", new(0, Side / 2 + 12), Side, 24, Theme.Gold);
+        frame.Add(new CrosspromoController { boardsWithCrosspromoVideo = [Board.playMenu], rawImage = picture, contentAnim = frame.Slides(Direction.right) });
     }
 
     private static BoardAnim WaitingBoard(SceneObject canvas)

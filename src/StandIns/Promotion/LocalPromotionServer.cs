@@ -40,8 +40,8 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
         app.UseRouting();
         app.MapPost("/api/queue", (Func<HttpContext, Task<IResult>>)Queue);
         app.MapPost("/api/event", (Func<HttpContext, Task<IResult>>)Event);
-        app.MapGet("/banner/container.html", () => Page("banner"));
-        app.MapGet("/ads/{key}/{unit}.html", (string key, string unit) => Page(unit));
+        app.MapGet("/banner/container.html", (HttpContext context) => Page(context, "banner"));
+        app.MapGet("/ads/{key}/{unit}.html", (HttpContext context, string unit) => Page(context, unit));
         app.MapGet("/media/{key}/{name}.png", Picture);
         app.MapGet("/impression/{key}/{unit}", () => Results.Ok());
         app.MapGet("/click/{key}/{unit}", Click);
@@ -161,9 +161,12 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
     }
 
     /// <summary>The host page. The game fetches it, because a page must be on the device before its ad is offered, but never renders or runs it.</summary>
-    private static IResult Page(string unit) => Results.Content(
-        $"<!DOCTYPE html><html><head><meta charset=\"utf-8\"><title>{unit}</title></head>" +
+    private IResult Page(HttpContext context, string unit)
+    {
+        Calls.Enqueue(("GET", context.Request.Path, ""));
+        return Results.Content($"<!DOCTYPE html><html><head><meta charset=\"utf-8\"><title>{unit}</title></head>" +
         "<body><img src=\"$asset_path_0$\" alt=\"\"></body></html>", "text/html; charset=utf-8");
+    }
 
     private async Task<string> Note(HttpContext context)
     {

@@ -86,13 +86,18 @@ public sealed class AdQueue
             {
                 if ((ad.ContentAssetReady && ad.HostAssetReady) || !IsAllowed(ad) || HasFailedFile(downloads, ad))
                     continue;
+
+                // A file that waits already for another ad still gets this ad's record, or the ad would never learn
+                // that its file arrived; only a new request counts as queuing something.
                 bool queued = false;
-                if (!ad.ContentAssetReady && !downloads.IsQueued(ad.remoteContentAssetUrl))
+                if (!ad.ContentAssetReady)
                 {
+                    queued = !downloads.IsQueued(ad.remoteContentAssetUrl);
                     downloads.QueueAssetDownload(ad.remoteContentAssetUrl, true, ad, DownloadPriority);
-                    queued = true;
                 }
 
+                if (!ad.HostAssetReady && downloads.IsQueued(ad.remoteHostAssetUrl))
+                    downloads.QueueAssetDownload(ad.remoteHostAssetUrl, false, ad, DownloadPriority);
                 if (ad.HostAssetReady || downloads.IsQueued(ad.remoteHostAssetUrl))
                 {
                     if (queued)
