@@ -33,13 +33,16 @@ public static class ServiceScreens
     /// <summary>Another of our games, in a framed square on the menu, marked plainly as our own ad.</summary>
     private static void HouseSquare(SceneObject canvas)
     {
-        const float Side = 300;
-        SceneObject frame = canvas.Picture("HouseSquare", Plates.Raised(new Vector2(Side + 36, Side + 86), Theme.Night, radius: 30),
-            new(App.ScreenWidth / 2 - Side / 2 - 40, -330)).Owner;
-        Image picture = frame.Picture("Clip", Icons.Coin, new(0, -20), new Vector2(Side));
-        picture.Owner.Add(new Button()).Clicked.Add(() => frame.Get<CrosspromoController>()?.ClickedOnVantor());
-        frame.Caption("house_ad", new(0, Side / 2 + 12), Side, 24, Theme.Gold);
-        frame.Add(new CrosspromoController { boardsWithCrosspromoVideo = [Board.playMenu], rawImage = picture, contentAnim = frame.Slides(Direction.right) });
+        // Below the level list, clear of the start hand and the upgrade buttons.
+        const float Side = 180;
+        SceneObject frame = canvas.Picture("HouseSquare", Plates.Raised(new Vector2(Side + 30, Side + 66), Theme.Night, radius: 26),
+            new(-400, -175)).Owner;
+        Image picture = frame.Picture("Clip", Icons.Coin, new(0, -14), new Vector2(Side));
+        picture.Owner.Add(new Button()).Clicked.Add(() => canvas.Get<CrosspromoController>()?.ClickedOnVantor());
+        frame.Caption("house_ad_short", new(0, Side / 2 + 8), Side, 24, Theme.Gold);
+
+        // On the canvas, which stays awake while the frame is slid away.
+        canvas.Add(new CrosspromoController { boardsWithCrosspromoVideo = [Board.playMenu], rawImage = picture, contentAnim = frame.Slides(Direction.left) });
     }
 
     private static BoardAnim WaitingBoard(SceneObject canvas)

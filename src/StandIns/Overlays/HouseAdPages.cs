@@ -97,8 +97,8 @@ internal sealed class HouseAdPages : IHouseAdPages
     {
         try
         {
-            var content = Ostrel.Serialization.Json.Json.DeserializeFromString<Dictionary<string, string>>(displayContent);
-            return content.TryGetValue("$asset_path_0$", out string? path) && File.Exists(path) && SKImage.FromEncodedData(path) is { } image
+            using var content = System.Text.Json.JsonDocument.Parse(displayContent);
+            return content.RootElement.TryGetProperty("$asset_path_0$", out var named) && named.GetString() is { } path && File.Exists(path) && SKImage.FromEncodedData(path) is { } image
                 ? new Sprite(image)
                 : null;
         }

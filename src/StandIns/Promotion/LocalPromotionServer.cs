@@ -40,14 +40,24 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
         app.UseRouting();
         app.MapPost("/api/queue", (Func<HttpContext, Task<IResult>>)Queue);
         app.MapPost("/api/event", (Func<HttpContext, Task<IResult>>)Event);
-        app.MapGet("/banner/container.html", (HttpContext context) => Page(context, "banner"));
-        app.MapGet("/ads/{key}/{unit}.html", (HttpContext context, string unit) => Page(context, unit));
-        app.MapGet("/media/{key}/{name}.png", Picture);
+        app.MapGet("/banner/container.html", (Func<HttpContext, Task<IResult>>)(context => File(context, () => Page("banner"))));
+        app.MapGet("/ads/{key}/{unit}.html", (HttpContext context, string unit) => File(context, () => Page(unit)));
+        app.MapGet("/media/{key}/{name}.png", (HttpContext context, string key, string name) => File(context, () => Picture(key, name)));
         app.MapGet("/impression/{key}/{unit}", () => Results.Ok());
         app.MapGet("/click/{key}/{unit}", Click);
     }
 
+    private int disposed;
+    private int filesInFlight;
+    private int mostFilesAtOnce;
+
     public Uri? Origin { get; private set; }
+
+    /// <summary>How long each picture or page takes to come, for tests that watch the game fetch several at once.</summary>
+    public TimeSpan FileDelay { get; set; }
+
+    /// <summary>The most pictures and pages it was sending at one time.</summary>
+    public int MostFilesAtOnce => mostFilesAtOnce;
 
     /// <summary>Every call it has answered, in order: method, path and body.</summary>
     public ConcurrentQueue<(string Method, string Path, string Body)> Calls { get; } = new();
@@ -75,6 +85,8 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
 
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref disposed, 1) == 1)
+            return;
         Task.Run(() => app.StopAsync()).GetAwaiter().GetResult();
         ((IDisposable)app).Dispose();
     }
@@ -133,9 +145,29 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
             : Results.BadRequest(new { error = "not a display event" });
     }
 
-    private IResult Picture(HttpContext context, string key, string name)
+    private async Task<IResult> File(HttpContext context, Func<IResult> answer)
     {
         Calls.Enqueue(("GET", context.Request.Path, ""));
+        int now = Interlocked.Increment(ref filesInFlight);
+        int most;
+        while (now > (most = mostFilesAtOnce) && Interlocked.CompareExchange(ref mostFilesAtOnce, now, most) != most)
+        {
+        }
+
+        try
+        {
+            if (FileDelay > TimeSpan.Zero)
+                await Task.Delay(FileDelay);
+            return answer();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref filesInFlight);
+        }
+    }
+
+    private IResult Picture(string key, string name)
+    {
         if (editions.FirstOrDefault(edition => edition.Key == key) is not { } edition)
             return Results.NotFound();
         (int width, int height)? size = name switch
@@ -161,9 +193,8 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
     }
 
     /// <summary>The host page. The game fetches it, because a page must be on the device before its ad is offered, but never renders or runs it.</summary>
-    private IResult Page(HttpContext context, string unit)
+    private static IResult Page(string unit)
     {
-        Calls.Enqueue(("GET", context.Request.Path, ""));
         return Results.Content($"<!DOCTYPE html><html><head><meta charset=\"utf-8\"><title>{unit}</title></head>" +
         "<body><img src=\"$asset_path_0$\" alt=\"\"></body></html>", "text/html; charset=utf-8");
     }

@@ -38,7 +38,9 @@ public abstract class AdUnitControllerBase : IAdUnitController
         {
             if (!placementQueues.TryGetValue(entry.targetPlacement, out AdQueue? queue))
                 placementQueues.Add(entry.targetPlacement, queue = new AdQueue { placementId = entry.targetPlacement });
-            queue.queue.Add(AdData.From(entry));
+            AdData ad = AdData.From(entry);
+            ad.owner = queue;
+            queue.queue.Add(ad);
         }
 
         Log.Info($"[CP] Finished setting waterfalls data for {SupportedAdUnit}");

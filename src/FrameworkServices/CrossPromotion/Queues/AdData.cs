@@ -17,6 +17,9 @@ public sealed class AdData
     public string appStoreProductPageId = "";
     public string alternativeClickUrl = "";
 
+    /// <summary>The queue that holds the record, which walks again when one of its files fails.</summary>
+    internal AdQueue? owner;
+
     public string localContentAssetUrl { get => localContent; set => localContent = value ?? ""; }
 
     public string localHostAssetUrl { get => localHost; set => localHost = value ?? ""; }

@@ -1,4 +1,5 @@
 using Ostrel.Assets;
+using Ostrel.Utility;
 
 namespace Ostrel.CrossPromo;
 
@@ -72,7 +73,10 @@ public sealed class AssetsDownloadManager
             if (!IsFetchable(request.remoteUrl))
             {
                 Log.Warning($"[CP] Refused to fetch {request.remoteUrl}: it is not on the promotion server");
-                OnFailed(request.remoteUrl);
+
+                // Reported in a later frame, like a real failure, so that no queue is walked again from inside its own walk.
+                string refused = request.remoteUrl;
+                Task.Run(() => ThreadUtility.ExecuteOnMainThread(() => OnFailed(refused)));
                 return;
             }
 
@@ -128,15 +132,25 @@ public sealed class AssetsDownloadManager
         }
     }
 
+    /// <summary>
+    /// The ads that wanted the file are passed over from now on, and their queues look at once for the next ad to fetch,
+    /// which would otherwise wait for an impression that a queue without a ready ad never has.
+    /// </summary>
     private void OnFailed(string fileUrl)
     {
+        AdQueue[] owners;
         lock (requestLock)
         {
             activeDownloads--;
-            if (requests.TryGetValue(fileUrl, out AssetRequest? request))
-                request.hasEnded = true;
+            owners = requests.TryGetValue(fileUrl, out AssetRequest? request)
+                ? [.. request.elements.Select(element => element.owner).OfType<AdQueue>().Distinct()]
+                : [];
+            request?.hasEnded = true;
             Log.Error($"[CP] Could not download asset {fileUrl}");
             ProcessNextQueueElement();
         }
+
+        foreach (AdQueue owner in owners)
+            owner.QueueNextAdForDownload();
     }
 }
