@@ -19,7 +19,6 @@ public static class ServiceScreens
         blocker.Add(new Image { Color = Color.Clear });
         canvas.Add(new ZvPluginsBinding { blockInputForInterstitial = blocker });
         canvas.Add(new BannerController { boardsWithBanner = [Board.playMenu, Board.resultPage] });
-        HouseSquare(canvas);
         canvas.Add<LocalNotificationBinding>();
         canvas.Add<VibrationController>();
         canvas.Add(new SocialController
@@ -31,8 +30,11 @@ public static class ServiceScreens
     }
 
     /// <summary>Another of our games, in a framed square on the menu, marked plainly as our own ad.</summary>
-    private static void HouseSquare(SceneObject canvas)
+    public static SceneObject HouseSquare()
     {
+        // Just above the menu, so that a tap on it is not taken for the hold that starts a run, and below every popup.
+        SceneObject canvas = Elements.NewCanvas("Canvas-HouseSquare", sortingOrder: 12);
+
         // Below the level list, clear of the start hand and the upgrade buttons.
         const float Side = 180;
         SceneObject frame = canvas.Picture("HouseSquare", Plates.Raised(new Vector2(Side + 30, Side + 66), Theme.Night, radius: 26),
@@ -43,6 +45,7 @@ public static class ServiceScreens
 
         // On the canvas, which stays awake while the frame is slid away.
         canvas.Add(new CrosspromoController { boardsWithCrosspromoVideo = [Board.playMenu], rawImage = picture, contentAnim = frame.Slides(Direction.left) });
+        return canvas;
     }
 
     private static BoardAnim WaitingBoard(SceneObject canvas)

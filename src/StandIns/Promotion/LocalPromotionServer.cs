@@ -43,7 +43,11 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
         app.MapGet("/banner/container.html", (Func<HttpContext, Task<IResult>>)(context => File(context, () => Page("banner"))));
         app.MapGet("/ads/{key}/{unit}.html", (HttpContext context, string unit) => File(context, () => Page(unit)));
         app.MapGet("/media/{key}/{name}.png", (HttpContext context, string key, string name) => File(context, () => Picture(key, name)));
-        app.MapGet("/impression/{key}/{unit}", () => Results.Ok());
+        app.MapGet("/impression/{key}/{unit}", (HttpContext context) =>
+        {
+            Calls.Enqueue(("GET", context.Request.Path, ""));
+            return Results.Ok();
+        });
         app.MapGet("/click/{key}/{unit}", Click);
     }
 

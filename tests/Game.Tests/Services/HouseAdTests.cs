@@ -122,23 +122,23 @@ public sealed partial class HouseAdTests
 
     /// <summary>Once the tutorials are over, the menu's square plays our other games, reports each, and a tap opens the store page.</summary>
     [Fact]
-    public void TheSquarePlaysOnTheMenuAfterTheFirstRunAndATapOpensTheStorePage() => Launch(_ => { }, (game, server, log) =>
+    public void TheSquarePlaysOnTheMenuAfterTheTutorialsAndATapOpensTheStorePage() => Launch(_ => { }, (game, server, log) =>
     {
         var player = new SensiblePlayer(game);
         player.ReachMenu();
+        UntilReal(game, () => CrossPromoService.Current!.IsAdAvailable(AdUnit.EmbeddedSquare));
+        for (int run = 0; run < 3; run++)
+        {
+            // Each of the first three runs has its tutorial, and the square keeps out of its way.
+            Assert.True(GameTutorial.IsAnyTutorialEnabled);
+            Assert.Null(Scenes.Find<CrosspromoController>()!.CurrentAd);
+            player.StartRun();
+            game.Until(Board.resultPage);
+            player.ReachMenu();
+        }
+
         var square = Scenes.Find<CrosspromoController>()!;
-        Assert.Null(square.CurrentAd);
-        player.StartRun();
-        game.Until(Board.resultPage);
-        player.ReachMenu();
-        try
-        {
-            UntilReal(game, () => square.CurrentAd is not null && square.RenderTexture!.HasFrame);
-        }
-        finally
-        {
-            Console.Error.WriteLine($"DEBUG can={square.CanShowCrosspromo()} tut={GameTutorial.IsAnyTutorialEnabled} ready={ZvPluginsBinding.IsReady} avail={CrossPromoService.Current!.IsAdAvailable(AdUnit.EmbeddedSquare)} board={game.Board} ad={square.CurrentAd} att={GameManager.Instance?.AttemptsCounter} review={ZvPluginsBinding.isInReview}");
-        }
+        UntilReal(game, () => square.CurrentAd is not null && square.RenderTexture!.HasFrame && game.Controls.Contains("Clip"));
 
         UntilReal(game, () => server.Calls.Any(call => call.Path == "/api/event"));
         using (JsonDocument report = JsonDocument.Parse(server.Calls.First(call => call.Path == "/api/event").Body))
@@ -167,17 +167,19 @@ public sealed partial class HouseAdTests
         UntilReal(game, () => CrossPromoService.Current!.IsAdAvailable(AdUnit.Rewarded));
         player.StartRun();
         game.Until(Board.resultPage);
+        game.Release();
         game.Until("the result's buttons", () => game.Controls.Contains("WatchVideo"));
         int plain = ResultScreenManager.Instance!.TotalCoins;
         game.Tap("WatchVideo");
         game.Until("the house video", () => Ui.VisibleTexts().Any(text => text.StartsWith("HOUSE AD", StringComparison.Ordinal)), patience: 30);
+
         game.Wait(watchSeconds);
         game.Tap("CloseAd");
         game.Until(Board.resultPage);
         game.Wait(1);
         player.ReachMenu();
         Assert.Equal(pays, game.Coins > plain);
-        Assert.Contains(server.Calls, call => call.Path.StartsWith("/impression/", StringComparison.Ordinal) && call.Path.EndsWith("/rewarded", StringComparison.Ordinal));
+        UntilReal(game, () => server.Calls.Any(call => call.Path.StartsWith("/impression/", StringComparison.Ordinal) && call.Path.EndsWith("/rewarded", StringComparison.Ordinal)));
         Assert.Empty(game.Errors);
     }, remote: """{"VantorRewardedInterval": "1"}""");
 
