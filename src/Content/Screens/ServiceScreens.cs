@@ -40,6 +40,7 @@ public static class ServiceScreens
         SceneObject frame = canvas.Picture("HouseSquare", Plates.Raised(new Vector2(Side + 30, Side + 66), Theme.Night, radius: 26),
             new(-400, -175)).Owner;
         Image picture = frame.Picture("Clip", Icons.Coin, new(0, -14), new Vector2(Side));
+        picture.BlocksInput = true;
         picture.Owner.Add(new Button()).Clicked.Add(() => canvas.Get<CrosspromoController>()?.ClickedOnVantor());
         frame.Caption("house_ad_short", new(0, Side / 2 + 8), Side, 24, Theme.Gold);
 

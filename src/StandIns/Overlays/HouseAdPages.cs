@@ -30,7 +30,7 @@ internal sealed class HouseAdPages : IHouseAdPages
         SceneObject canvas = Elements.NewCanvas("HouseBanner", BannerSortingOrder).KeepAcrossLoads();
         Image strip = canvas.Shape("Strip", Theme.Night, new(0, (BannerHeight - App.ScreenHeight) / 2), new(App.ScreenWidth, BannerHeight), radius: 0);
         if (picture is not null)
-            strip.Owner.Picture("Picture", picture, default, new Vector2(App.ScreenWidth * 0.8f, BannerHeight - 20));
+            strip.Owner.Picture("Picture", picture, default, new Vector2(App.ScreenWidth * 0.8f, BannerHeight - 20)).BlocksInput = true;
         strip.Owner.Readout("Label", new(-App.ScreenWidth / 2 + 110, 0), 200, 28, Theme.Gold).Value = GetLocalize("house_ad");
         strip.Owner.Add(new Button()).Clicked.Add(() => report(bannerId, "click", ""));
         banner = canvas;
@@ -67,8 +67,9 @@ internal sealed class HouseAdPages : IHouseAdPages
         bool earned = false;
         var page = new Overlay("HouseAd", 1500);
         page.Heading(GetLocalize("house_ad"), 680);
-        page.Card.Picture("Picture", picture, new(0, 110), new Vector2(560, 995)).Owner.Add(new Button()).Clicked
-            .Add(() => report(identifier, "click", ""));
+        Image shown = page.Card.Picture("Picture", picture, new(0, 110), new Vector2(560, 995));
+        shown.BlocksInput = true;
+        shown.Owner.Add(new Button()).Clicked.Add(() => report(identifier, "click", ""));
         Text status = page.Paragraph(ad.promotedAppName, -480, 90);
         status.FontSize = 56;
         page.Action("CloseAd", GetLocalize("close"), new(0, -620), Theme.Blue, () =>

@@ -52,7 +52,8 @@ public sealed partial class HouseAdTests
         (game, server, log) =>
         {
             game.Tap("Accept");
-            WaitReal(game, seconds: 7.5);
+            // A retry would come three seconds after each failure.
+            WaitReal(game, seconds: requests > 1 ? 7.5 : 4);
             Assert.Equal(requests, server.Calls.Count(call => call.Path == "/api/queue"));
             Assert.Equal(adsCome, AllUnitsReady);
             if (answers[0] == 400)
@@ -149,7 +150,7 @@ public sealed partial class HouseAdTests
 
         string shown = square.CurrentAd!.CurrentlyDisplayedAdInfo.promotedAppId;
         game.Tap("Clip");
-        UntilReal(game, () => Ui.VisibleTexts().Any(text => text.Contains("market://details?id=" + shown, StringComparison.Ordinal)));
+        UntilReal(game, () => Ui.VisibleTexts().Any(text => text.Contains("market://details", StringComparison.Ordinal) && text.Contains("?id=" + shown + "&", StringComparison.Ordinal)));
         Assert.Contains(server.Calls, call => call.Path.StartsWith("/click/", StringComparison.Ordinal));
         game.Tap("ClosePage");
         Assert.Equal(Board.playMenu, game.Board);
