@@ -82,6 +82,35 @@ public sealed class MatchRaceTests
     });
 
     /// <summary>
+    /// Every launch starts in store-review mode until the ad service answers, and the picker then hides its video
+    /// re-roll. Once the service is up, a later launch offers it again without a race first.
+    /// </summary>
+    [Fact]
+    public void ALaterLaunchOffersTheVideoReRollOnceTheAdServiceIsUp()
+    {
+        using var folder = new TempFolder();
+        string data = folder.Path;
+        Fresh.Run(() =>
+        {
+            using var game = new GameDriver(Kolvenna.Definition, dataFolder: data);
+            game.Wait(1);
+            game.Tap("Accept");
+            var racer = new RacePlayer(game);
+            while (CarTypeController.Instance!.CurrentLevel < 2)
+                racer.PlayRace();
+            racer.ReachMenu();
+            Assert.Contains("RerollVideo", game.Controls);
+            game.Quit();
+        });
+        Fresh.Run(() =>
+        {
+            using var game = new GameDriver(Kolvenna.Definition, dataFolder: data);
+            game.Until("the video re-roll", () => game.Controls.Contains("RerollVideo"), patience: 10);
+            game.Quit();
+        });
+    }
+
+    /// <summary>
     /// Kinds marked * may not open a row. With one kind neighbours cannot differ, and with only closing kinds the row
     /// must still open with one; where a kind may open, it does. None of these may keep drawing for ever.
     /// </summary>
