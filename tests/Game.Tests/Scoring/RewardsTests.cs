@@ -114,10 +114,6 @@ public sealed class RewardsTests
         new SensiblePlayer(game).PlayRun();
         Car2DParameters upgrades = Car2DParameters.Instance!;
         int dearest = Math.Max(upgrades.GetEngineUpgradePrice(), upgrades.GetCoinsUpgradePrice());
-    /// <summary>The slingshot edition has no garage, which the box's panel once waited for with its blocker up for good.</summary>
-    [Fact]
-    public void WithNoGarageAFullBoxOpensToCoins() => Play(game =>
-    {
         MysteryBox box = MysteryBox.Instance!;
         for (int video = 0; video < box.chunksPerVideoCount; video++)
             box.VideoWatchedWithSuccess();
@@ -147,10 +143,14 @@ public sealed class RewardsTests
         Assert.Equal(expected, (upgrades.engineUpgradeIndex, upgrades.offlineEarningUpgradeIndex));
     });
 
-    private static void Play(Action<GameDriver> play) => Play(MultiProjectTypeEnum.Brisolde, play);
-
-    /// <summary>Plays on from the menu of a player who is past the first-run tutorials, which hold these rewards back.</summary>
-    private static void Play(MultiProjectTypeEnum edition, Action<GameDriver> play) => Fresh.Run(() =>
+    /// <summary>The slingshot edition has no garage, which the box's panel once waited for with its blocker up for good.</summary>
+    [Fact]
+    public void WithNoGarageAFullBoxOpensToCoins() => Play(MultiProjectTypeEnum.Iburnel, game =>
+    {
+        MysteryBox box = MysteryBox.Instance!;
+        for (int video = 0; video < box.chunksPerVideoCount; video++)
+            box.VideoWatchedWithSuccess();
+        game.Wait(0.5f);
 
         long coins = game.Coins;
         game.Tap("OpenBox");
@@ -162,10 +162,12 @@ public sealed class RewardsTests
         game.Until("the prize in the wallet", () => game.Coins != coins, patience: 10);
         Assert.Equal(coins + prize, game.Coins);
         Assert.False(MysteryBoxPanel.IsShowed);
-    }, MultiProjectTypeEnum.Iburnel);
+    });
+
+    private static void Play(Action<GameDriver> play) => Play(MultiProjectTypeEnum.Brisolde, play);
 
     /// <summary>Plays on from the menu of a player who is past the first-run tutorials, which hold these rewards back.</summary>
-    private static void Play(Action<GameDriver> play, MultiProjectTypeEnum edition = MultiProjectTypeEnum.Brisolde) => Fresh.Run(() =>
+    private static void Play(MultiProjectTypeEnum edition, Action<GameDriver> play) => Fresh.Run(() =>
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["settings.json"], JsonSerializer.Serialize(new

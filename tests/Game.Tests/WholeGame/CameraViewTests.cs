@@ -26,28 +26,6 @@ public sealed class CameraViewTests
     /// <summary>Where the finger holds on after a catapult has been fired.</summary>
     private static readonly Vector2 OpenGround = new(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f);
 
-    /// <summary>
-    /// A known fault, not yet mended: on the harbour skyline, a hero who flies on over the finish into the target is
-    /// watched from beside one of its loose pieces for over a second.
-    /// </summary>
-    private static readonly (MultiProjectTypeEnum Edition, int Level) OverTheFinishIntoTheTarget = (MultiProjectTypeEnum.Lumbrisk, 0);
-
-    public static TheoryData<int, int> Levels
-    {
-        get
-        {
-            TheoryData<int, int> levels = [];
-            foreach ((int edition, int level) in ShippedLevelTests.Levels.Select(row => ((int)row[0], (int)row[1])))
-            {
-                if ((ShippedEditions.All[edition].Id, level) != OverTheFinishIntoTheTarget)
-                    levels.Add(edition, level);
-            }
-
-            return levels;
-        }
-    }
-
-    [Fact(Skip = "A known fault: the hero flown over the finish into the harbour skyline's target is watched from beside a loose piece.")]
     /// <summary>A hero flown on over the harbour skyline's finish into its target flings loose pieces up round the camera.</summary>
     [Fact]
     public void NothingStandsBesideTheLensWhenAHeroFliesOverTheFinishIntoTheTarget() =>

@@ -78,9 +78,6 @@ public sealed class MysteryBoxPanel : VorlanSingleton<MysteryBoxPanel>
         GameManager.Instance?.OnGameInited -= GameInited;
         // A side-on edition has no roster to wait for: its box only ever pays coins.
         if (Edition.Is2D || NewCarCounterManager.Instance is { IsInitialized: true })
-
-        // The side-on editions have no garage to wait for: without one the box opens at once, or its blocker would stay for good.
-        if (NewCarCounterManager.Instance is not { IsInitialized: false })
             PrepareAndShowPopup();
         else
             NewCarCounterManager.CarManagerInitialized += PrepareAndShowPopup;
@@ -151,9 +148,6 @@ public sealed class MysteryBoxPanel : VorlanSingleton<MysteryBoxPanel>
     {
         int price = Edition.Is2D
             ? Car2DParameters.Instance is { } sideOn ? Math.Max(sideOn.GetEngineUpgradePrice(), sideOn.GetCoinsUpgradePrice()) : 0
-        // The side-on editions keep their prices in their own two tracks; the 3D manager is absent there, and the box would pay nothing.
-        int price = Car2DParameters.Instance is { } sideOn
-            ? Math.Max(sideOn.GetEngineUpgradePrice(), sideOn.GetCoinsUpgradePrice())
             : CarParameterManager.Instance?.GetCurrentMaxUpgradePrice() ?? 0;
         coinsRewardValue = Maths.RoundToInt(Chance.Range(LeastPriceShare, MostPriceShare) * price);
         rewardCoinsText?.Value = coinsRewardValue.ToString("N0");
