@@ -8,6 +8,14 @@ public sealed class DontGoThroughThings : Component
 
     public int layerMask = Layers.All;
 
+    /// <summary>
+    /// Lets the ray from the last position pass through the body's own colliders, which it would otherwise always meet,
+    /// putting the body back by about its size every step. A figure's bones need that: a limp figure's hips were held
+    /// back for good. The crash's loose pieces keep the holding back, which slows them as they tumble; letting them go
+    /// unslowed sent some through the runway, so they keep it until their settling is tuned again.
+    /// </summary>
+    public bool passThroughOwnColliders;
+
     private Body myRigidbody = null!;
     private Collider myCollider = null!;
     private Vector3 previousPosition;
@@ -33,8 +41,8 @@ public sealed class DontGoThroughThings : Component
 
         Vector3 movement = myRigidbody.Position - previousPosition;
         float length = movement.Length();
-        // The ray starts where the body was, so it would meet the body's own colliders where they are now.
-        if (length > minimumExtent && Physics.Raycast(previousPosition, movement / length, out RayHit hit, length, layerMask, myRigidbody))
+        if (length > minimumExtent
+            && Physics.Raycast(previousPosition, movement / length, out RayHit hit, length, layerMask, passThroughOwnColliders ? myRigidbody : null))
         {
             if (!hit.Collider.IsTrigger)
                 myRigidbody.Position = hit.Point - movement / length * minimumExtent;

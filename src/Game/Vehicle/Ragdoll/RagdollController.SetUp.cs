@@ -104,6 +104,6 @@ public sealed partial class RagdollController
         bone.GetOrAdd<AffectOnKinematicRigids>();
         var sounds = bone.Add(new RagdollSoundController { addHitPoints = Edition.ScoresRiderHits });
         sounds.MyRagdollController = this;
-        dontGoThroughThings = bone.Add(new DontGoThroughThings());
+        dontGoThroughThings = bone.Add(new DontGoThroughThings { passThroughOwnColliders = true });
     }
 }
