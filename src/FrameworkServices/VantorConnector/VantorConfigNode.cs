@@ -3,7 +3,7 @@ using Ostrel.Config;
 namespace Ostrel.CrossPromo.Vantor;
 
 /// <summary>Where the promotion server is and which of its queues to ask for.</summary>
-public sealed class VantorConfigNode : ConfigNode
+public sealed class VantorConfigNode : ConfigNode, IVersionedConfigNode
 {
     public const string NodeKey = "CrossPromo.Vantor";
 

@@ -171,29 +171,32 @@ public sealed class VantorWaterfallSource : IWaterfallsSource
         }
 
         if (response.appId != appId)
-            Log.Warning($"[vantor] Queue response has a different app id than queried!. Queried: `{appId}` Got: `{response.appId}`");
+            Log.Warning(string.Format("[vantor] Queue response has a different app id than queried!. Queried: `{0}` Got: `{1}`", appId, response.appId));
         QueueAdUnits? lists = response.queueAdUnits;
         bool wide = BannerController.GetSupportedBannerSize().X > LargeBannerWidth;
         if (node.queryForBanners)
-            HandOn(AdUnit.Banner, lists?.banners, "banners", e => (node.bannerHtmlContainer, wide ? e.assets?.ipadBannerUrl : e.assets?.standardBannerUrl));
+            HandOn(AdUnit.Banner, lists?.banners, "banners", "[vantor] Response for banners was successful, but the queue is empty!", e => (node.bannerHtmlContainer, wide ? e.assets?.ipadBannerUrl : e.assets?.standardBannerUrl));
         if (node.queryForEmbeddedSquare)
-            HandOn(AdUnit.EmbeddedSquare, lists?.embeddedSquares, "embedded squares", e => ("", e.assets?.videoUrl));
+            HandOn(AdUnit.EmbeddedSquare, lists?.embeddedSquares, "embedded squares",
+                "[vantor] Response for embedded squares was successful, but the queue is empty!", e => ("", e.assets?.videoUrl));
         if (node.queryForInterstitials)
-            HandOn(AdUnit.Interstitial, lists?.interstitials, "interstitials", e => (e.assets?.htmlUrl, e.assets?.videoUrl));
+            HandOn(AdUnit.Interstitial, lists?.interstitials, "interstitials",
+                "[vantor] Response for interstitials was successful, but the queue is empty!", e => (e.assets?.htmlUrl, e.assets?.videoUrl));
         if (node.queryForRewarded)
-            HandOn(AdUnit.Rewarded, lists?.rewarded, "rewarded", e => (e.assets?.htmlUrl, e.assets?.videoUrl));
+            HandOn(AdUnit.Rewarded, lists?.rewarded, "rewarded", "[vantor] Response for rewarded was successful, but the queue is empty!", e => (e.assets?.htmlUrl, e.assets?.videoUrl));
     }
 
     /// <summary>
     /// One unit's list to its controller. An element without its content file is left out on its own, so that it cannot
     /// cost every ad and every unit after it.
     /// </summary>
-    private void HandOn<TElement>(AdUnit unit, List<TElement>? elements, string name, Func<TElement, (string? Host, string? Content)> files)
+    private void HandOn<TElement>(AdUnit unit, List<TElement>? elements, string name, string emptyWarning,
+        Func<TElement, (string? Host, string? Content)> files)
         where TElement : QueueResponseElement
     {
         if (elements is not { Count: > 0 })
         {
-            Log.Warning($"[vantor] Response for {name} was successful, but the queue is empty!");
+            Log.Warning(emptyWarning);
             return;
         }
 

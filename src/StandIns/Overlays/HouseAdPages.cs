@@ -13,7 +13,7 @@ namespace Hangtime.StandIns;
 internal sealed class HouseAdPages : IHouseAdPages
 {
     private const int BannerSortingOrder = 410;
-    private const float BannerHeight = 150;
+    private const float BannerHeight = 64;
     private const int RewardSeconds = 5;
 
     private SceneObject? banner;
@@ -30,8 +30,8 @@ internal sealed class HouseAdPages : IHouseAdPages
         SceneObject canvas = Elements.NewCanvas("HouseBanner", BannerSortingOrder).KeepAcrossLoads();
         Image strip = canvas.Shape("Strip", Theme.Night, new(0, (BannerHeight - App.ScreenHeight) / 2), new(App.ScreenWidth, BannerHeight), radius: 0);
         if (picture is not null)
-            strip.Owner.Picture("Picture", picture, default, new Vector2(App.ScreenWidth * 0.8f, BannerHeight - 20)).BlocksInput = true;
-        strip.Owner.Readout("Label", new(-App.ScreenWidth / 2 + 110, 0), 200, 28, Theme.Gold).Value = GetLocalize("house_ad");
+            strip.Owner.Picture("Picture", picture, new(60, 0), new Vector2((BannerHeight - 8) * 6.4f, BannerHeight - 8)).BlocksInput = true;
+        strip.Owner.Readout("Label", new(-App.ScreenWidth / 2 + 150, 0), 260, 30, Theme.Gold).Value = GetLocalize("house_ad_short");
         strip.Owner.Add(new Button()).Clicked.Add(() => report(bannerId, "click", ""));
         banner = canvas;
         Later.Call(() => report(bannerId, "shown", picture is null ? "false" : "true"));

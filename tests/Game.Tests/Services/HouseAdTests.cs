@@ -6,6 +6,8 @@ using Hangtime.StandIns;
 using Microsoft.AspNetCore.Http;
 using Ostrel;
 using Ostrel.CrossPromo;
+using Ostrel.Privacy;
+using Ostrel.Utility;
 using static Hangtime.Game.BoardManager;
 
 namespace Hangtime.Game.Tests;
@@ -183,6 +185,32 @@ public sealed partial class HouseAdTests
         UntilReal(game, () => server.Calls.Any(call => call.Path.StartsWith("/impression/", StringComparison.Ordinal) && call.Path.EndsWith("/rewarded", StringComparison.Ordinal)));
         Assert.Empty(game.Errors);
     }, remote: """{"VantorRewardedInterval": "1"}""");
+
+    /// <summary>
+    /// Nothing about what was shown is reported once the player has turned analytics down, by either target; and a
+    /// rewarded page that reports from a thread of its own is heard on the main thread.
+    /// </summary>
+    [Fact]
+    public void DeniedAnalyticsSilenceImpressionsAndPageReportsReachTheMainThread() => Launch(_ => { }, (game, server, log) =>
+    {
+        game.Tap("Accept");
+        UntilReal(game, () => AllUnitsReady);
+        Core.GetService<IConsentService>()!.SetConsentStatus(ConsentType.Analytics, ConsentStatus.Denied);
+        CrossPromoService.Current!.GetAd(AdUnit.Interstitial)!.Impress();
+        var square = (EmbeddedSquare)CrossPromoService.Current!.GetAd(AdUnit.EmbeddedSquare)!;
+        square.AutoExecuteImpression = false;
+        ((IAd)square).Impress();
+        UntilReal(game, () => log.Count(line => line.Contains("Could not find suitable target for impression", StringComparison.Ordinal)) == 2);
+        Assert.DoesNotContain(server.Calls, call => call.Path.StartsWith("/impression/", StringComparison.Ordinal) || call.Path == "/api/event");
+
+        var rewarded = (Rewarded)CrossPromoService.Current!.GetAd(AdUnit.Rewarded)!;
+        bool? onMainThread = null;
+        rewarded.Hidden += () => onMainThread = ThreadUtility.IsMainThread;
+        Task.Run(() => new RewardedAndroidListner().OnAdEventReceived(rewarded.Identifier, "hidden", " True ")).Wait();
+        UntilReal(game, () => onMainThread is not null);
+        Assert.True(onMainThread);
+        Assert.True(rewarded.GrantReward);
+    });
 
     private static void Launch(Action<LocalPromotionServer> arrange, Action<GameDriver, LocalPromotionServer, List<string>> play,
         Dictionary<string, string>? settings = null, string remote = "{}")

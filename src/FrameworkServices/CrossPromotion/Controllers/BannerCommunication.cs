@@ -9,19 +9,19 @@ public sealed class BannerCommunication : Component
 
     public void Deinitialize() => controller = null;
 
-    public void OnBannerShown(string id) => Forward("OnBannerShown", id, c => c.OnAdExecuted(id, true));
+    public void OnBannerShown(string id) => Forward("[CP] Managed - OnBannerShown `{0}`", id, c => c.OnAdExecuted(id, true));
 
-    public void OnBannerFailedToShow(string id) => Forward("OnBannerFailedToShow", id, c => c.OnAdExecuted(id, false));
+    public void OnBannerFailedToShow(string id) => Forward("[CP] Managed - OnBannerFailedToShow `{0}`", id, c => c.OnAdExecuted(id, false));
 
-    public void OnBannerClicked(string id) => Forward("OnBannerClicked", id, c => c.OnAdClicked(id));
+    public void OnBannerClicked(string id) => Forward("[CP] Managed - OnBannerClicked `{0}`", id, c => c.OnAdClicked(id));
 
-    public void OnBannerOverriden(string id) => Forward("OnBannerOverriden", id, c => c.OnAdOverriden(id));
+    public void OnBannerOverriden(string id) => Forward("[CP] Managed - OnBannerOverriden `{0}`", id, c => c.OnAdOverriden(id));
 
-    public void OnBannerUnloaded(string id) => Forward("OnBannerUnloaded", id, c => c.OnBannerUnloaded(id));
+    public void OnBannerUnloaded(string id) => Forward("[CP] Managed - OnBannerUnloaded `{0}`", id, c => c.OnBannerUnloaded(id));
 
-    private void Forward(string method, string id, Action<BannerController> handle)
+    private void Forward(string line, string id, Action<BannerController> handle)
     {
-        Log.Info($"[CP] Managed - {method} `{id}`");
+        Log.Info(string.Format(line, id));
         if (controller is not null)
             handle(controller);
     }

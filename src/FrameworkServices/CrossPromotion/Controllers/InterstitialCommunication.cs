@@ -9,17 +9,17 @@ public sealed class InterstitialCommunication : Component
 
     public void Deinitialize() => controller = null;
 
-    public void OnAdShown(string id) => Forward("OnAdShown", id, c => c.OnAdExecuted(id, true));
+    public void OnAdShown(string id) => Forward("[CP] Managed - OnAdShown `{0}`", id, c => c.OnAdExecuted(id, true));
 
-    public void OnAdFailedToShow(string id) => Forward("OnAdFailedToShow", id, c => c.OnAdExecuted(id, false));
+    public void OnAdFailedToShow(string id) => Forward("[CP] Managed - OnAdFailedToShow `{0}`", id, c => c.OnAdExecuted(id, false));
 
-    public void OnAdClicked(string id) => Forward("OnAdClicked", id, c => c.OnAdClicked(id));
+    public void OnAdClicked(string id) => Forward("[CP] Managed - OnAdClicked `{0}`", id, c => c.OnAdClicked(id));
 
-    public void OnAdHidden(string id) => Forward("OnAdHidden", id, c => c.OnAdHidden(id));
+    public void OnAdHidden(string id) => Forward("[CP] Managed - OnAdHidden `{0}`", id, c => c.OnAdHidden(id));
 
-    private void Forward(string method, string id, Action<InterstitialController> handle)
+    private void Forward(string line, string id, Action<InterstitialController> handle)
     {
-        Log.Info($"[CP] Managed - {method} `{id}`");
+        Log.Info(string.Format(line, id));
         if (controller is not null)
             handle(controller);
     }

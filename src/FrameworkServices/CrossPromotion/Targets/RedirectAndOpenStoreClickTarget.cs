@@ -28,7 +28,7 @@ public sealed class RedirectAndOpenStoreClickTarget : IClickTarget
 
             // The host must be the store's own, not merely contain its name.
             string open = string.Equals(target.Host, PromotionAddresses.StoreWebHost, StringComparison.OrdinalIgnoreCase)
-                ? PromotionAddresses.StoreScheme + "://details" + target.Query
+                ? "market://details" + target.Query
                 : target.AbsoluteUri;
             return PromotionAddresses.TryOpen(open);
         }

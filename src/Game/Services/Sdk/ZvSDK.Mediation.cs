@@ -40,6 +40,7 @@ public sealed partial class ZvSDK
         adsProvider.BannerShowEvent += () => BannerDisplayEvent?.Invoke();
         adsProvider.Initialize(autoInterstitialCaching: !IsSetLocally("manual_interstitial_caching"));
         bannerMechanism?.AdsProvider = adsProvider;
+        bannerMechanism?.BannerShown += () => BannerDisplayEvent?.Invoke();
         interstitialMechanism.AdsProvider = adsProvider;
         rewardedMechanism.AdsProvider = adsProvider;
     }

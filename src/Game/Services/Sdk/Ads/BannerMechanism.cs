@@ -35,7 +35,15 @@ public sealed class BannerMechanism : Component
     public static bool BannerOnScreen => instance is { bannerOnScreen: true };
 
     /// <summary>Set in the same step in which ad mediation starts, so no show ever has to wait for it.</summary>
-    public IAdsProvider? AdsProvider { private get; set; }
+    public IAdsProvider? AdsProvider
+    {
+        private get;
+        set
+        {
+            field = value;
+            value?.BannerShowEvent += CatchBanner;
+        }
+    }
 
     private static BannerMechanism? instance { get => field.Alive(); set; }
 
