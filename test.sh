@@ -4,4 +4,5 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 tools/install-packages.sh test
-dotnet test Hangtime.slnx -c Release "$@"
+# A test that hangs fails the run within the limit, by name, instead of holding it until the machine gives up.
+dotnet test Hangtime.slnx -c Release --blame-hang-timeout 20m --blame-hang-dump-type none "$@"

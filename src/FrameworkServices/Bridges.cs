@@ -7,6 +7,9 @@ public static class Bridges
 
     public static T Get<T>() where T : class => Slot<T>.Bridge ?? throw new InvalidOperationException($"No {typeof(T).Name} was provided.");
 
+    /// <summary>For facilities that a host may leave out.</summary>
+    public static T? Find<T>() where T : class => Slot<T>.Bridge;
+
     private static class Slot<T> where T : class
     {
         public static T? Bridge;

@@ -2,11 +2,12 @@ using System.Globalization;
 using Hangtime.Game;
 using Kestrune.ZuzadOvirev;
 using Ostrel.Advertisements;
+using Ostrel.CrossPromo;
 
 namespace Hangtime.StandIns;
 
 /// <summary>A phone with no apps and no haptics, whose links open a page inside the game.</summary>
-internal sealed class LocalDevice : IDevice, IAdvertisingBridge, IHaptics
+internal sealed class LocalDevice : IDevice, IAdvertisingBridge, IHaptics, IAddressOpener, IInstalledApps
 {
     public bool IsReachable => !StandInSettings.IsOn(StandInSettings.Offline);
 
@@ -39,6 +40,10 @@ internal sealed class LocalDevice : IDevice, IAdvertisingBridge, IHaptics
         if (address.Scheme is "http" or "https" or "market")
             Later.Call(() => LinkPage.Open(address.ToString()));
     }
+
+    public void Open(Uri address) => OpenUrl(address);
+
+    public bool IsInstalled(string packageName) => HasApp(packageName);
 
     public void OpenSettings(string action) => Later.Call(() => LinkPage.Open(action));
 

@@ -2,6 +2,8 @@ using Hangtime.Game;
 using Kestrune.ZuzadOvirev;
 using Ostrel;
 using Ostrel.Advertisements;
+using Ostrel.CrossPromo;
+using Ostrel.CrossPromo.Vantor;
 using Ostrel.Firebase;
 using Ostrel.Privacy;
 using Ostrel.UI.PredefinedWindows;
@@ -31,5 +33,11 @@ public static class StandInPhone
         Bridges.Provide<IDevice>(device);
         Bridges.Provide<IAdvertisingBridge>(device);
         Bridges.Provide<IHaptics>(device);
+        Bridges.Provide<IAddressOpener>(device);
+        Bridges.Provide<IInstalledApps>(device);
+        Bridges.Provide<IHouseAdPages>(new HouseAdPages());
+
+        // Before the services start, so that the first queue request finds it listening.
+        Bridges.Provide(PromotionSettings.Start());
     }
 }

@@ -5,7 +5,15 @@ public sealed class TestWorld : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    public TestWorld(int seed = 1) => World = new World(new WorldOptions(folder.Path) { Seed = seed, Calendar = Calendar });
+    public TestWorld(int seed = 1)
+    {
+        if (NeedsFreshStatics)
+            throw new InvalidOperationException("Tests run side by side here: run this one inside Fresh.Run, which gives it statics of its own.");
+        World = new World(new WorldOptions(folder.Path) { Seed = seed, Calendar = Calendar });
+    }
+
+    /// <summary>Set where tests run side by side; a fresh launch has its own statics, where this is false again.</summary>
+    public static bool NeedsFreshStatics { get; set; }
 
     public LogWatch Log { get; } = new();
 

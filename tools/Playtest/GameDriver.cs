@@ -25,12 +25,13 @@ public sealed class GameDriver : IDisposable
     /// <param name="seed">For the game's chance.</param>
     /// <param name="dataFolder">A temporary folder when null.</param>
     /// <param name="framesPerPicture">1 draws every frame, 4 every fourth; 0 leaves drawing to shots.</param>
-    public GameDriver(EditionDefinition? edition = null, int seed = 1, string? dataFolder = null, int framesPerPicture = 0)
+    /// <param name="warmUp">Prepares for the first crash as the game does, for frame times like a player's.</param>
+    public GameDriver(EditionDefinition? edition = null, int seed = 1, string? dataFolder = null, int framesPerPicture = 0, bool warmUp = false)
     {
         (Seed, this.framesPerPicture) = (seed, framesPerPicture);
         ConsoleLog.Written += NoteError;
         dataFolder ??= (temporaryData = Directory.CreateTempSubdirectory("hangtime-playtest-")).FullName;
-        var options = new WorldOptions(dataFolder) { Seed = seed, Calendar = calendar };
+        var options = new WorldOptions(dataFolder) { Seed = seed, Calendar = calendar, WarmUp = warmUp };
         world = GameLaunch.Start(edition ?? ShippedEditions.All[0], options);
     }
 

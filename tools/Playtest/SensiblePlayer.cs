@@ -4,12 +4,18 @@ using static Hangtime.Game.BoardManager;
 
 namespace Hangtime.Playtest;
 
-/// <summary>Buys the cheapest upgrades it can afford, takes the newest level, holds, and collects. It watches no videos.</summary>
+/// <summary>
+/// Buys the cheapest upgrades it can afford, takes the newest level, holds, and collects. It watches no videos but the
+/// one that an edition asks for before it opens the next level, which is the only way on.
+/// </summary>
 public sealed class SensiblePlayer(GameDriver game)
 {
     private const string Start = "Start";
     private const float MenuSettleSeconds = 0.75f;
     private const float GlanceSeconds = 0.2f;
+
+    /// <summary>Longer than a placeholder video takes to pay.</summary>
+    private const float WholeVideoSeconds = 4;
 
     /// <summary>Where a press during a run meets no control.</summary>
     private static readonly Vector2 OpenGround = new(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f);
@@ -20,6 +26,8 @@ public sealed class SensiblePlayer(GameDriver game)
 
     private int runs;
 
+    /// <summary>The next level was asked for where only a video opens it.</summary>
+    private bool watchesLevelVideo;
     /// <summary>A folder for pictures of each slingshot mission, or null.</summary>
     public string? Shots { get; set; }
 
@@ -100,10 +108,19 @@ public sealed class SensiblePlayer(GameDriver game)
     private bool ClearTheWay()
     {
         List<string> controls = game.Controls;
-        if (controls.Contains("Spin"))
+        if (controls.Contains("CloseAd") && watchesLevelVideo)
+        {
+            watchesLevelVideo = false;
+            game.Wait(WholeVideoSeconds);
+            game.Tap("CloseAd");
+        }
+        else if (controls.Contains("Spin"))
             game.Tap(FortuneWheelPopup.Instance is { PopupWasUnlockedWhenOffline: true } ? "Spin" : "CloseWheel");
         else if (Exits.FirstOrDefault(controls.Contains) is { } exit)
+        {
+            watchesLevelVideo = exit == "NextLevel" && LevelSelectController.Instance is { CanShowVideoContentForUnlockNextLevel: true };
             game.Tap(exit);
+        }
         else if (controls.Contains("CloseWheel"))
             game.Tap("CloseWheel");
         else if (game.Board == Board.gamePlay && GameTutorial.IsHandTutorialEnabled)

@@ -31,6 +31,7 @@ public static class MainScene
             LevelWorldEffects.Build(),
             .. screens,
             .. FlowScreens.Build(screens),
+            ServiceScreens.HouseSquare(),
             ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
             Holding("Upgrades", upgrades),
         ];

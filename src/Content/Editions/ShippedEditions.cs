@@ -9,7 +9,11 @@ public static class ShippedEditions
         Cadmirel.Definition,
         Dorvanth.Definition,
         Elmquar.Definition,
+        Fennowic.Definition,
+        Galdrun.Definition,
+        Hestomar.Definition,
         Iburnel.Definition,
+        Jostrave.Definition,
         Kolvenna.Definition,
         Lumbrisk.Definition,
         Marquelt.Definition,
@@ -18,5 +22,6 @@ public static class ShippedEditions
         Rostavel.Definition,
         Selvanik.Definition,
         Tormalind.Definition,
+        Uvesteen.Definition,
     ];
 }

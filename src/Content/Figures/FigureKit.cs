@@ -93,7 +93,9 @@ public static class FigureKit
                 Drag = BoneDrag,
                 AngularDrag = BoneAngularDrag,
                 MaxAngularSpeed = BoneSpinLimit,
-                Continuous = bone.Parent is null,
+                // Every bone, not just the hips: at a fall's speed a leg that is not swept sinks into the ground for a
+                // step while the hips stop dead on it, and the knee is wrenched the wrong way.
+                Continuous = true,
             });
             node.Add(Shape(bone));
             if (bone.Parent is not null)

@@ -49,4 +49,30 @@ public static class FarmProps
         foreach (float height in (float[])[0.6f, 1.25f])
             mesh.Cylinder(new(0, height, -4), new(0, height, 4), 0.15f, Color.Hex(color), 3, capped: false);
     });
+
+    /// <summary>A grain silo of ribbed steel under a shallow cone, with a ladder up its side.</summary>
+    public static Prop Silo { get; } = new(Finish.Landmark, mesh =>
+    {
+        mesh.Lathe(Outline.Of((3.2f, -1), (3.2f, 14), (2.6f, 15.5f), (0.6f, 16.5f), (0, 16.6f)), (ring, side) => Color.Hex(ring == 0 && side % 2 == 0 ? 0xC8CED6 : 0xDDE4EA), 12);
+        mesh.Beam(new(0, 0, -3.3f), new(0, 15, -3.3f), 0.25f, Color.Hex(0x8A95A5));
+    });
+
+    /// <summary>A stook of loose hay, a round heap with a pointed top.</summary>
+    public static Prop[] Haystacks { get; } = Prop.InColors(Finish.Detail, (mesh, straw) =>
+        mesh.Lathe(Outline.Of((2.4f, -0.5f), (2.2f, 1.8f), (1.4f, 3.2f), (0, 3.9f)), straw, 8), 0xE9B53C, 0xD8A030, 0xF0C860);
+
+    public static Prop[] Pumpkins { get; } = Prop.InColors(Finish.Detail, (mesh, skin) =>
+    {
+        mesh.Sphere(new(0, 0.5f, 0), new Vector3(0.8f, 0.55f, 0.8f), skin, 8);
+        mesh.Cylinder(new(0, 1, 0), new(0.05f, 1.25f, 0), 0.08f, Color.Hex(0x4A6A2A), 4);
+    }, 0xFF8A1A, 0xF07A10, 0xFFA030);
+
+    /// <summary>A scarecrow in a faded shirt and a straw hat, arms out on its cross.</summary>
+    public static Prop Scarecrow { get; } = new(Finish.Detail, mesh =>
+    {
+        mesh.Beam(new(0, 0, 0), new(0, 3.2f, 0), 0.15f, Timber).Beam(new(-1.3f, 2.3f, 0), new(1.3f, 2.3f, 0), 0.12f, Timber);
+        mesh.TaperedBox(new(0, 1.95f, 0), new(0.9f, 1, 0.5f), new(1.2f, 1), Color.Hex(0x4A7FD0));
+        mesh.Sphere(new(0, 2.8f, 0), 0.35f, Color.Hex(0xE9D6A0), 6);
+        mesh.Cone(new(0, 3.05f, 0), new(0, 3.5f, 0), 0.6f, Color.Hex(0xE9B53C), 8);
+    });
 }

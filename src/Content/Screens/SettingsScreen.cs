@@ -119,8 +119,10 @@ public static class SettingsScreen
                 .Add(new SocialButton { socialType = type }).Owner.Icon(icon, new(0, Plates.Lip / 2), 90);
         }
 
+        // The edition for the one market that shows no promotion of other games goes without it.
         card.TextButton("MoreGames", "more_games", new(0, appsY), new(780, 110), Theme.Orange, static () => { }).Owner
-            .Add(new DisplayAppButtonUI { crossPromoType = DisplayAppEnumType.PEBBLE_PUTT });
+            .Add(new DisplayAppButtonUI { crossPromoType = DisplayAppEnumType.PEBBLE_PUTT }).Owner
+            .Add<DisableOnChineseBuild>();
         card.TextButton("PrivacyPolicy", "privacy_policy", new(-200, legalY), SmallButtonSize, Theme.Slate, static () => { }).Owner
             .Add<PrivacyPolicyButton>();
         card.TextButton("TermsOfService", "terms_of_service", new(200, legalY), SmallButtonSize, Theme.Slate, static () => { }).Owner

@@ -21,7 +21,8 @@ public sealed class World : IDisposable
         Input.Reset();
         Clock.Reset(options.Calendar);
         Chance.Seed(options.Seed);
-        CodeWarmer.Start();
+        if (options.WarmUp)
+            CodeWarmer.Start();
     }
 
     public static World Current { get; private set; } = null!;

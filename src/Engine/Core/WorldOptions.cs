@@ -11,4 +11,10 @@ public sealed record WorldOptions(string DataFolder)
 
     /// <summary>The edition's name. The data folder remembers it, and refuses another; any edition may use it when null.</summary>
     public string? Edition { get; init; }
+
+    /// <summary>
+    /// Compiles the engine's code and rehearses a crash at launch, so that a player's first crash pays for neither. A
+    /// launch that only checks the rules, as a test does, has no frame times to keep and leaves it off.
+    /// </summary>
+    public bool WarmUp { get; init; }
 }

@@ -21,6 +21,10 @@ public static class Physics
         float maxDistance = float.PositiveInfinity, int mask = Layers.DefaultRayMask) =>
         PhysicsSystem.Current.UpToDateQueries().Ray(origin, direction, maxDistance, mask, out hit);
 
+    /// <summary>A ray that passes through the colliders of <paramref name="passThrough"/>, as one cast from where that body was.</summary>
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance, int mask, Body passThrough) =>
+        PhysicsSystem.Current.UpToDateQueries().Ray(origin, direction, maxDistance, mask, out hit, passThrough);
+
     public static bool SphereCast(
         Vector3 origin, float radius, Vector3 direction, out RayHit hit,
         float maxDistance = float.PositiveInfinity, int mask = Layers.DefaultRayMask) =>

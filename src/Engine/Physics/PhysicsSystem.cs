@@ -40,6 +40,8 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         solids = new SolidContacts(this);
         triggers = new TriggerScan(this);
         Simulation = NewSimulation();
+        if (!World.Current.Options.WarmUp)
+            return;
         Rehearsal.Run(Unfiltered, Passes);
         // The camera first looks round for loose things in the middle of a crash, which would pay for compiling this.
         Queries.Overlapping(Vector3.Zero, radius: 1, Layers.All);

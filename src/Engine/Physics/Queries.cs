@@ -22,6 +22,7 @@ internal sealed class Queries
     private readonly DynamicTree.SweepCastFilterPre sweepInMask;
     private readonly DynamicTree.RayCastFilterPre carriesWheel;
     private int mask;
+    private Body? passedThrough;
     private Wheel? wheel;
 
     public Queries(PhysicsSystem physics)
@@ -32,10 +33,12 @@ internal sealed class Queries
 
     private DynamicTree Tree => physics.Simulation.DynamicTree;
 
-    public bool Ray(Vector3 origin, Vector3 direction, float maxDistance, int layers, out RayHit hit)
+    public bool Ray(Vector3 origin, Vector3 direction, float maxDistance, int layers, out RayHit hit, Body? passThrough = null)
     {
-        mask = layers;
-        return Ray(origin, direction.Normalized, maxDistance, rayInMask, out hit);
+        (mask, passedThrough) = (layers, passThrough);
+        bool found = Ray(origin, direction.Normalized, maxDistance, rayInMask, out hit);
+        passedThrough = null;
+        return found;
     }
 
     public bool Ground(Wheel under, Vector3 origin, Vector3 down, float maxDistance, out RayHit hit)
@@ -125,7 +128,8 @@ internal sealed class Queries
 
     private Collider ColliderOf(IDynamicTreeProxy proxy) => physics.Shapes[((Shape)proxy).ShapeId];
 
-    private bool InMask(IDynamicTreeProxy proxy) => Layers.Contains(mask, ColliderOf(proxy).Owner.Layer);
+    private bool InMask(IDynamicTreeProxy proxy) =>
+        ColliderOf(proxy) is var collider && Layers.Contains(mask, collider.Owner.Layer) && (passedThrough is null || collider.Holder != passedThrough);
 
     private bool CarriesWheel(IDynamicTreeProxy proxy)
     {

@@ -20,6 +20,12 @@ public class JsonReaderTests
         // Elements keep their places whatever their kinds, in the tree and when written again.
         { """[1,{"a":2},"b",[3,[4]],null]""", """[1,{"a":2},"b",[3,[4]],null]""" },
 
+        // A tree past a handful of entries keeps finding and writing them in their order.
+        {
+            """{"k0":0,"k1":1,"k2":2,"k3":3,"k4":4,"k5":5,"k6":6,"k7":7,"k8":8,"k9":9,"t0":{},"t1":[],"t2":{"x":1}}""",
+            """{"k0":0,"k1":1,"k2":2,"k3":3,"k4":4,"k5":5,"k6":6,"k7":7,"k8":8,"k9":9,"t0":{},"t1":[],"t2":{"x":1}}"""
+        },
+
         // Text that ends early gives what was complete; what follows the document is ignored.
         { """{"a":1,"b":{"c":[1,2""", """{"a":1,"b":{"c":{"0":1}}}""" },
         { """{"a":1,"b":"never closed""", """{"a":1}""" },

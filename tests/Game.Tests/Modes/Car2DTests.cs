@@ -31,7 +31,7 @@ public sealed class Car2DTests
         Assert.False(car.Enabled);
     });
 
-    private static CarController Car(Vector2 at)
+    internal static CarController Car(Vector2 at)
     {
         int carLayer = Layers.Named("car2D");
         var root = new SceneObject("Car2D") { Layer = carLayer, Transform = { Position = new Vector3(at, 0) } };

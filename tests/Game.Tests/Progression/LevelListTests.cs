@@ -58,6 +58,36 @@ public sealed class LevelListTests
         Assert.Same(levels.levelParameters[1], levels.LoopLevelSettings);
     });
 
+    [Theory]
+    [InlineData(MultiProjectTypeEnum.Hestomar, 3, -1, true)] // the fifth level is the first behind a video
+    [InlineData(MultiProjectTypeEnum.Hestomar, 2, -1, false)]
+    [InlineData(MultiProjectTypeEnum.Hestomar, 4, 4, true)] // its video watched, the sixth waits for one of its own
+    [InlineData(MultiProjectTypeEnum.Hestomar, 4, -1, false)]
+    [InlineData(MultiProjectTypeEnum.Hestomar, 5, 5, false)] // past the last level there is nothing to open
+    [InlineData(MultiProjectTypeEnum.Cadmirel, 3, -1, false)]
+    public void OnlyTheEditionThatGatesItsLevelsAsksForAVideoAndOnlyForALevelThatExists(
+        MultiProjectTypeEnum edition, int selected, int watched, bool asks) => Fresh.Run(() =>
+    {
+        MultiProjectTypeConfig.multiProjectType = edition;
+        using var test = new TestWorld();
+        for (int id = 11; id <= 10 + Math.Min(selected, 4); id++)
+            App.Settings.SetInt($"lu{id}", 1);
+        LevelSelectController levels = test.Spawn(SixLevels());
+        if (watched >= 0)
+            levels.VideoWasWatchedForLevelSuccess(watched);
+        if (selected == 5)
+            levels.UnlockLevel(5);
+
+        levels.SetCurrentLevel(selected);
+
+        Assert.Equal(asks, levels.CanShowVideoContentForUnlockNextLevel);
+    });
+
+    private static LevelSelectController SixLevels() => new()
+    {
+        levelParameters = [.. Enumerable.Range(10, 6).Select(id => new LevelSelectController.LevelSettings { prefsID = id })],
+    };
+
     private static LevelSelectController FiveLevels(bool loop = false) => new()
     {
         levelParameters = [.. Enumerable.Range(10, 5).Select(id => new LevelSelectController.LevelSettings { prefsID = id })],

@@ -31,7 +31,7 @@ public sealed class ResultDecorationTests
     });
 
     [Fact]
-    public void FireworksWithoutShellsSayWhatIsWrongAndShootNothing()
+    public void FireworksWithoutShellsSayWhatIsWrongAndShootNothing() => Fresh.Run(() =>
     {
         using var world = new TestWorld();
         var fireworks = world.Spawn(new ResultPageParticleController());
@@ -40,5 +40,5 @@ public sealed class ResultDecorationTests
         Assert.Equal(["particles.Length==0 !"], world.Log.Take(LogLevel.Error));
         fireworks.Disable();
         Assert.False(fireworks.Owner.Active);
-    }
+    });
 }

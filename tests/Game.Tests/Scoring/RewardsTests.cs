@@ -108,9 +108,44 @@ public sealed class RewardsTests
             Assert.Equal(1, MysteryBoxPanel.Instance.UnlockedSkinsCount);
     });
 
+    [Fact]
+    public void OnTheSideOnCarTheBoxPaysAtItsUpgradePricesAndTheWheelsUpgradesReachIt() => Play(MultiProjectTypeEnum.Fennowic, game =>
+    {
+        new SensiblePlayer(game).PlayRun();
+        Car2DParameters upgrades = Car2DParameters.Instance!;
+        int dearest = Math.Max(upgrades.GetEngineUpgradePrice(), upgrades.GetCoinsUpgradePrice());
+        MysteryBox box = MysteryBox.Instance!;
+        for (int video = 0; video < box.chunksPerVideoCount; video++)
+            box.VideoWatchedWithSuccess();
+        game.Wait(0.5f);
+        long coins = game.Coins;
+        game.Tap("OpenBox");
+        game.Until("the box to open", () => game.Controls.Contains("ClaimBox"));
+        int prize = MysteryBoxPanel.Instance!.coinsRewardValue;
+        Assert.InRange(prize, dearest * 3, dearest * 4.5);
+        game.Wait(1);
+        game.Tap("ClaimBox");
+        game.Wait(1);
+        Assert.Equal(coins + prize, game.Coins);
+
+        FortuneWheelPopup wheel = FortuneWheelPopup.Instance!;
+        game.Until("a free spin", () => wheel.PopupWasUnlockedWhenOffline && game.Controls.Contains("OpenWheel"));
+        game.Tap("OpenWheel");
+        game.Wait(1);
+        game.Tap("Spin");
+        game.Until("the wheel to stop", () => game.Controls.Contains("Claim"));
+        (int reward, int engine, int bonus) = (wheel.rewardID, upgrades.engineUpgradeIndex, upgrades.offlineEarningUpgradeIndex);
+        game.Tap("Claim");
+        game.Wait(1);
+
+        // There is no boost to tune on the side-on car: that slot tunes its engine.
+        (int, int) expected = reward switch { 0 or 2 => (engine + 1, bonus), 1 => (engine, bonus + 1), _ => (engine, bonus) };
+        Assert.Equal(expected, (upgrades.engineUpgradeIndex, upgrades.offlineEarningUpgradeIndex));
+    });
+
     /// <summary>The slingshot edition has no garage, which the box's panel once waited for with its blocker up for good.</summary>
     [Fact]
-    public void WithNoGarageAFullBoxOpensToCoins() => Play(game =>
+    public void WithNoGarageAFullBoxOpensToCoins() => Play(MultiProjectTypeEnum.Iburnel, game =>
     {
         MysteryBox box = MysteryBox.Instance!;
         for (int video = 0; video < box.chunksPerVideoCount; video++)
@@ -127,10 +162,12 @@ public sealed class RewardsTests
         game.Until("the prize in the wallet", () => game.Coins != coins, patience: 10);
         Assert.Equal(coins + prize, game.Coins);
         Assert.False(MysteryBoxPanel.IsShowed);
-    }, MultiProjectTypeEnum.Iburnel);
+    });
+
+    private static void Play(Action<GameDriver> play) => Play(MultiProjectTypeEnum.Brisolde, play);
 
     /// <summary>Plays on from the menu of a player who is past the first-run tutorials, which hold these rewards back.</summary>
-    private static void Play(Action<GameDriver> play, MultiProjectTypeEnum edition = MultiProjectTypeEnum.Brisolde) => Fresh.Run(() =>
+    private static void Play(MultiProjectTypeEnum edition, Action<GameDriver> play) => Fresh.Run(() =>
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["settings.json"], JsonSerializer.Serialize(new

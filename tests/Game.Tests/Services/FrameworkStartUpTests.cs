@@ -3,6 +3,7 @@ using Ostrel;
 using Ostrel.Advertisements;
 using Ostrel.Assets;
 using Ostrel.Config;
+using Ostrel.CrossPromo;
 using Ostrel.Firebase;
 using Ostrel.Input;
 using Ostrel.Localization;
@@ -15,14 +16,14 @@ namespace Hangtime.Game.Tests;
 
 public sealed class FrameworkStartUpTests
 {
-    /// <summary>The kinds that have an implementation so far; cross-promotion is not built yet.</summary>
+    /// <summary>The fourteen services of the shipped document.</summary>
     private static readonly Func<ICoreServiceBase?>[] Services =
     [
         Core.GetService<ILoggerConfiguratorService>, Core.GetService<IActivityService>, Core.GetService<IVorlanHostService>,
         Core.GetService<ILocalizationService>, Core.GetService<IInputService>, Core.GetService<IAssetsService>,
         Core.GetService<IApplicationMetadataService>, Core.GetService<IAdvertisementsService>, Core.GetService<IConsentService>,
         Core.GetService<IFirebaseService>, Core.GetService<IFirebaseMessagingService>,
-        Core.GetService<IFirebaseCrashlyticsService>, Core.GetService<IFirebaseRemoteConfigService>,
+        Core.GetService<IFirebaseCrashlyticsService>, Core.GetService<IFirebaseRemoteConfigService>, Core.GetService<CrossPromoService>,
     ];
 
     [Fact]

@@ -48,11 +48,11 @@ public sealed class FigureKitTests
     [InlineData(1f, 2f, 2f)]
     [InlineData(0.5f, 2f, 4f)]
     [InlineData(0f, 2f, 2f)]
-    public void ClipsKeepTheirPaceInSlowMotionAndStillPlayWhenTimeStands(float timeScale, float speed, float expected)
+    public void ClipsKeepTheirPaceInSlowMotionAndStillPlayWhenTimeStands(float timeScale, float speed, float expected) => Fresh.Run(() =>
     {
         using var world = new TestWorld();
         Clock.Scale = timeScale;
 
         Assert.Equal(expected, RagdollController.Unscaled(speed));
-    }
+    });
 }

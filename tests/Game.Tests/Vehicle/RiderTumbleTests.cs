@@ -25,7 +25,7 @@ public sealed class RiderTumbleTests
     /// <summary>The share of its built width that a flyer's box keeps at its narrowest, falling.</summary>
     private const float NarrowestBoxShare = 0.6f;
 
-    // Edition 6 has no content of its own: it flies the wingsuits, which is enough to see that its flyer keeps a box.
+    // Edition 6 flies its suits through the flyer's eyes, and its flyer must keep a box all the same.
     public static TheoryData<string> Editions => ["Cadmirel", "Elmquar", "Lumbrisk", "Galdrun", "Rostavel"];
 
     private static EditionDefinition Named(string edition) => edition switch
@@ -34,7 +34,7 @@ public sealed class RiderTumbleTests
         "Elmquar" => Elmquar.Definition,
         "Lumbrisk" => Lumbrisk.Definition,
         "Rostavel" => Rostavel.Definition,
-        _ => Elmquar.Definition with { Id = MultiProjectTypeEnum.Galdrun },
+        _ => Galdrun.Definition,
     };
 
     [Theory]

@@ -21,34 +21,19 @@ public sealed class CameraViewTests
 
     private const float SecondsBehindTheResult = 3;
 
-    /// <summary>
-    /// A known fault, not yet mended: on the harbour skyline, a hero who flies on over the finish into the target is
-    /// watched from beside one of its loose pieces for over a second.
-    /// </summary>
-    private static readonly (MultiProjectTypeEnum Edition, int Level) OverTheFinishIntoTheTarget = (MultiProjectTypeEnum.Lumbrisk, 0);
+    private const float LongestRunSeconds = 120;
 
-    public static TheoryData<int, int> Levels
-    {
-        get
-        {
-            TheoryData<int, int> levels = [];
-            foreach ((int edition, int level) in ShippedLevelTests.Levels.Select(row => ((int)row[0], (int)row[1])))
-            {
-                if ((ShippedEditions.All[edition].Id, level) != OverTheFinishIntoTheTarget)
-                    levels.Add(edition, level);
-            }
+    /// <summary>Where the finger holds on after a catapult has been fired.</summary>
+    private static readonly Vector2 OpenGround = new(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f);
 
-            return levels;
-        }
-    }
-
-    [Fact(Skip = "A known fault: the hero flown over the finish into the harbour skyline's target is watched from beside a loose piece.")]
+    /// <summary>A hero flown on over the harbour skyline's finish into its target flings loose pieces up round the camera.</summary>
+    [Fact]
     public void NothingStandsBesideTheLensWhenAHeroFliesOverTheFinishIntoTheTarget() =>
         NothingStandsBetweenTheCameraAndWhatItFollowsNorBesideTheLens(
-            ShippedEditions.All.ToList().FindIndex(edition => edition.Id == OverTheFinishIntoTheTarget.Edition), OverTheFinishIntoTheTarget.Level);
+            ShippedEditions.All.ToList().FindIndex(edition => edition.Id == MultiProjectTypeEnum.Lumbrisk), 0);
 
     [Theory]
-    [MemberData(nameof(Levels))]
+    [MemberData(nameof(ShippedLevelTests.Levels), MemberType = typeof(ShippedLevelTests))]
     public void NothingStandsBetweenTheCameraAndWhatItFollowsNorBesideTheLens(int edition, int level) => Fresh.Run(() =>
     {
         using var game = new GameDriver(ShippedEditions.All[edition]);
@@ -69,10 +54,14 @@ public sealed class CameraViewTests
         float blocked = 0;
         string? why = null;
         game.Press("Start");
+        SlingshotPull.Fire(game, OpenGround);
+        double startedAt = game.Seconds;
         double? resultShown = null;
         while (resultShown is null || game.Seconds < resultShown + SecondsBehindTheResult)
         {
             game.Frame();
+            if (game.Seconds > startedAt + LongestRunSeconds)
+                throw new TimeoutException("The run did not end.");
             if (game.Board == BoardManager.Board.resultPage)
                 resultShown ??= game.Seconds;
             if (CameraMove.Instance is not { target: { } followed } rig || RearWheelDrive.instance is not { IsAfterJump: true })
@@ -88,8 +77,6 @@ public sealed class CameraViewTests
 
             if (now is null)
                 why = null;
-            if (game.Seconds > 120)
-                throw new TimeoutException("The run did not end.");
         }
 
         game.Release();

@@ -10,6 +10,14 @@ internal sealed class TestJump
     private const float LongestRollSeconds = 8;
     private const float DeepestWaterMetres = 15;
 
+    /// <summary>No part of a thrown rider is further than this from the pelvis while the figure holds together.</summary>
+    private const float RiderReachMetres = 1.3f;
+
+    /// <summary>A thrown rider slower than this is at rest; the run ends by the vehicle, so the rider may still be sliding then.</summary>
+    private const float RiderRestSpeed = 0.3f;
+
+    private const float LongestRiderTumbleSeconds = 10;
+
     private Vector3? takeOffVelocity;
     private Vector3 takeOffSpin;
     private float takeOffOffset;
@@ -20,6 +28,9 @@ internal sealed class TestJump
     private Vector3 end;
     private float groundHeight;
     private float secondsAfterLanding;
+    private float riderSpread;
+    private bool riderThrown;
+    private bool riderRested;
 
     public float Distance => end.Z;
 
@@ -47,6 +58,10 @@ internal sealed class TestJump
                 yield return "filled the bar without finishing";
             if (!ended)
                 yield return "did not end";
+            if (!float.IsFinite(riderSpread) || riderSpread > RiderReachMetres)
+                yield return $"the rider came apart, a limb {riderSpread:F1} m from the pelvis";
+            if (riderThrown && !riderRested)
+                yield return $"the rider was still moving {LongestRiderTumbleSeconds:F0} s after the end";
         }
     }
 
@@ -62,6 +77,12 @@ internal sealed class TestJump
             game.Frame();
             jump.Watch(RearWheelDrive.instance!);
             jump.ended = game.Board == BoardManager.Board.resultPage;
+        }
+
+        for (float after = 0; jump.ended && jump.riderThrown && !jump.riderRested && after < LongestRiderTumbleSeconds; after += Clock.RealDelta)
+        {
+            game.Frame();
+            jump.Watch(RearWheelDrive.instance!);
         }
 
         return jump;
@@ -96,6 +117,14 @@ internal sealed class TestJump
         lowest = MathF.Min(lowest, end.Y);
         if (RearWheelDrive.firstHitDone && car.Rigid.Velocity.Length() > 1)
             secondsAfterLanding += Clock.RealDelta;
+        if (car.ragdollController is { physicRagdollEnabled: true, ragdollObject: { } ragdoll, ragdollMainRigid: { } pelvis })
+        {
+            riderThrown = true;
+            foreach (Body bone in ragdoll.GetAllInChildren<Body>())
+                riderSpread = MathF.Max(riderSpread, Vector3.Distance(bone.Position, pelvis.Position));
+            riderRested = pelvis.Velocity.Length() < RiderRestSpeed;
+        }
+
         if (!car.IsAfterJump)
             topRunUpSpeed = MathF.Max(topRunUpSpeed, car.Rigid.Velocity.Length());
         else if (takeOffVelocity is null)

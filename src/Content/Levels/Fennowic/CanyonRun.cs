@@ -50,6 +50,7 @@ public sealed class CanyonRun : FennowicLevel
     {
         base.Furnish(scenery);
         scenery.Crates(26, 3, 3);
+        scenery.BrickWall(112, 7, 3);
         scenery.Crates(124, 3, 3);
         scenery.SecondChance(110, 124);
     }

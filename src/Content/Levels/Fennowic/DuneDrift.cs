@@ -48,6 +48,7 @@ public sealed class DuneDrift : FennowicLevel
     {
         base.Furnish(scenery);
         scenery.Crates(20, 2, 3);
+        scenery.BrickWall(70, 6);
         scenery.Crates(78, 3, 2);
         scenery.SecondChance(66, 80);
     }

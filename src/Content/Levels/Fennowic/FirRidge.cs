@@ -52,6 +52,7 @@ public sealed class FirRidge : FennowicLevel
     {
         base.Furnish(scenery);
         scenery.Crates(22, 3, 2);
+        scenery.Bales(83, 3);
         scenery.Crates(92, 3, 3);
         scenery.SecondChance(80, 94);
     }

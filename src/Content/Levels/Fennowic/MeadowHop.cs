@@ -27,6 +27,7 @@ public sealed class MeadowHop : FennowicLevel
     {
         base.Furnish(scenery);
         scenery.Crates(18, 3, 3);
+        scenery.Bales(46, 3);
         scenery.Fence(52, 58);
         scenery.Crates(60, 2, 2);
         scenery.SecondChance(50, 62);

@@ -9,7 +9,7 @@ public sealed class MoonMoor : FennowicLevel
 
     public override float CoinBonus => 2f;
 
-    public override int EngineLevel => 5;
+    public override int EngineLevel => 6;
 
     public override SidePalette Palette { get; } = new()
     {
@@ -52,6 +52,7 @@ public sealed class MoonMoor : FennowicLevel
     {
         base.Furnish(scenery);
         scenery.Crates(28, 4, 3);
+        scenery.MeteorShower(30, 150, 10);
         scenery.Crates(142, 4, 3);
         scenery.SecondChance(126, 142);
     }

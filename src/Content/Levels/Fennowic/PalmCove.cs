@@ -47,6 +47,7 @@ public sealed class PalmCove : FennowicLevel
     {
         base.Furnish(scenery);
         scenery.Crates(24, 2, 2);
+        scenery.Lift(93, 3);
         scenery.Fence(100, 106);
         scenery.Crates(106, 4, 3);
         scenery.SecondChance(94, 108);

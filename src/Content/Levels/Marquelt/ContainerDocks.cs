@@ -1,31 +1,18 @@
 namespace Hangtime.Content;
 
 /// <summary>A container terminal on a grey-blue morning: stacks of boxes in every colour, quay cranes and the sea on one side.</summary>
-public sealed class ContainerDocks : LevelDefinition
+public sealed class ContainerDocks() : HeavyLevel(HeavyCourse.Short)
 {
     public override int Id => 121;
-
-    public override int Length => 250;
-
-    public override float CoinBonus => 1;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x4A86C8), Horizon = Color.Hex(0xDCE6EE), Ground = Color.Hex(0x6A7078) },
         Sunlight: Color.Hex(0xFFF2E0), Ambient: Color.Hex(0x9AA4B0))
     { SunHeight = 38, SunHeading = 70 };
 
-    public override Ramp Ramp { get; } = new(Drop: 26, Clearance: 10)
-    {
-        Surface = Color.Hex(0x3A3F48),
-        Trim = Color.Hex(0xF2A030),
-        Supports = Color.Hex(0x2F7FC1),
-        SlopeDegrees = 30,
-    };
+    protected override (int Surface, int Trim, int Supports) RampPaint => (0x3A3F48, 0xF2A030, 0x2F7FC1);
 
-    public override Runway Runway { get; } = new(Surface: Color.Hex(0x6A6E76), Verge: Color.Hex(0x8A8E94))
-    {
-        Markings = Color.Hex(0xF2F2F2),
-    };
+    public override Runway Runway { get; } = Paved(0x6A6E76, 0x8A8E94, 0xF2F2F2);
 
     protected internal override float[] Contours => [-3, -0.6f, 1.2f, 8];
 

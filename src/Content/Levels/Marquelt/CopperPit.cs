@@ -1,34 +1,18 @@
 namespace Hangtime.Content;
 
 /// <summary>An open copper pit in red desert: rust-coloured benches stepping down to a turquoise pool, under a hard blue sky.</summary>
-public sealed class CopperPit : LevelDefinition
+public sealed class CopperPit() : HeavyLevel(HeavyCourse.Long)
 {
     public override int Id => 123;
-
-    public override int Length => 600;
-
-    public override float CoinBonus => 1.9f;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x2A66C0), Horizon = Color.Hex(0xF2D8B8), Ground = Color.Hex(0x9A5A3A) },
         Sunlight: Color.Hex(0xFFF0D8), Ambient: Color.Hex(0xA89080))
     { SunHeight = 60, SunHeading = 10, HazeStart = 300 };
 
-    public override Ramp Ramp { get; } = new(Drop: 44, Clearance: 16)
-    {
-        Surface = Color.Hex(0x4A3A34),
-        Trim = Color.Hex(0x2FC8B0),
-        Supports = Color.Hex(0xB06A3A),
-        SlopeDegrees = 35,
-        BowlRadius = 70,
-        ArrowBoost = 1.08f,
-    };
+    protected override (int Surface, int Trim, int Supports) RampPaint => (0x4A3A34, 0x2FC8B0, 0xB06A3A);
 
-    public override Runway Runway { get; } = new(Surface: Color.Hex(0xA0705A), Verge: Color.Hex(0xC08A60))
-    {
-        Markings = Color.Hex(0xFFFFFF),
-        Channels = [(140, 190), (390, 420)],
-    };
+    public override Runway Runway { get; } = Paved(0xA0705A, 0xC08A60, 0xFFFFFF, (140, 190), (390, 420));
 
     protected internal override float[] Contours => [-4, -0.8f, 6, 13, 20, 27];
 
@@ -56,12 +40,7 @@ public sealed class CopperPit : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        land.Pyramid(Toys.Barrel(0x2FC8B0), 110, rows: 4);
-        land.Trampoline(250);
-        land.BrickWall(320, 0xB06A3A, courses: 6);
-        land.CollapsingRoom(470, 0, 0xC88A5A, 0x2FC8B0);
-        land.SpikeMat(540, -4, width: 7);
-        land.BonusStar(420, 3);
+        land.LongRun(0x2FC8B0, 0xB06A3A, 0xC88A5A, 0x2FC8B0, spikesAside: -4, water: false);
         land.BrickGate(Length + 12, 0xB06A3A);
         land.TargetWall(Length + 60, 0x2FC8B0, columns: 7);
         land.Line(WinterProps.CourseFlags, aside: 18, spacing: 14);

@@ -1,33 +1,18 @@
 namespace Hangtime.Content;
 
 /// <summary>A steelworks at dusk: chimneys with fire in their throats, a blast furnace, slag heaps and cinder ground.</summary>
-public sealed class SteelMill : LevelDefinition
+public sealed class SteelMill() : HeavyLevel(HeavyCourse.Middle with { SlopeDegrees = 33, ArrowBoost = 1.05f })
 {
     public override int Id => 122;
-
-    public override int Length => 420;
-
-    public override float CoinBonus => 1.4f;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x3A3A6A), Horizon = Color.Hex(0xF0905A), Ground = Color.Hex(0x4A3A36) },
         Sunlight: Color.Hex(0xFFB07A), Ambient: Color.Hex(0x7A6A78))
     { SunHeight = 9, SunHeading = -30, HazeStart = 220 };
 
-    public override Ramp Ramp { get; } = new(Drop: 32, Clearance: 12)
-    {
-        Surface = Color.Hex(0x2E2B2C),
-        Trim = Color.Hex(0xFF6A1A),
-        Supports = Color.Hex(0x6A4A3A),
-        SlopeDegrees = 33,
-        ArrowBoost = 1.05f,
-    };
+    protected override (int Surface, int Trim, int Supports) RampPaint => (0x2E2B2C, 0xFF6A1A, 0x6A4A3A);
 
-    public override Runway Runway { get; } = new(Surface: Color.Hex(0x4A4446), Verge: Color.Hex(0x6A5A52))
-    {
-        Markings = Color.Hex(0xFFB02E),
-        Channels = [(150, 190)],
-    };
+    public override Runway Runway { get; } = Paved(0x4A4446, 0x6A5A52, 0xFFB02E, (150, 190));
 
     protected internal override float[] Contours => [-3, -0.7f, 3, 14];
 
@@ -47,9 +32,7 @@ public sealed class SteelMill : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        land.Pyramid(Toys.Barrel(0xFF6A1A), 110, rows: 3);
-        land.ShatterBlocks(230, 0x8A4A2A);
-        land.BrickWall(330, 0x9A4A3A, courses: 5);
+        land.MiddleRun(0xFF6A1A, 0x8A4A2A, 0x9A4A3A);
         land.WreckingBall(370, 0xFFB02E);
         land.BonusStar(230, -3);
         land.BrickGate(Length + 12, 0x9A4A3A);

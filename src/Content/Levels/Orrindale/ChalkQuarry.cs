@@ -1,31 +1,18 @@
 namespace Hangtime.Content;
 
 /// <summary>A white quarry cut in terraces, with spoil heaps, conveyors and a pool of green water at the bottom.</summary>
-public sealed class ChalkQuarry : LevelDefinition
+public sealed class ChalkQuarry() : HeavyLevel(HeavyCourse.Short)
 {
     public override int Id => 141;
-
-    public override int Length => 250;
-
-    public override float CoinBonus => 1;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x3E8EDB), Horizon = Color.Hex(0xE6F1F7), Ground = Color.Hex(0xD8D2C4) },
         Sunlight: Color.Hex(0xFFF4DE), Ambient: Color.Hex(0xA9AFB8))
     { SunHeight = 46, SunHeading = 40 };
 
-    public override Ramp Ramp { get; } = new(Drop: 26, Clearance: 10)
-    {
-        Surface = Color.Hex(0x55585E),
-        Trim = Color.Hex(0xFFB300),
-        Supports = Color.Hex(0x6E6A62),
-        SlopeDegrees = 30,
-    };
+    protected override (int Surface, int Trim, int Supports) RampPaint => (0x55585E, 0xFFB300, 0x6E6A62);
 
-    public override Runway Runway { get; } = new(Surface: Color.Hex(0x9A958C), Verge: Color.Hex(0xE9E4D8))
-    {
-        Markings = Color.Hex(0xFFD23F),
-    };
+    public override Runway Runway { get; } = Paved(0x9A958C, 0xE9E4D8, 0xFFD23F);
 
     protected internal override float[] Contours => [-3, -0.7f, 5, 12, 19, 26];
 

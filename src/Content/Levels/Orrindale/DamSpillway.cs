@@ -1,34 +1,18 @@
 namespace Hangtime.Content;
 
 /// <summary>A new dam going up across a green valley, the reservoir filling behind it and pines up the slopes.</summary>
-public sealed class DamSpillway : LevelDefinition
+public sealed class DamSpillway() : HeavyLevel(HeavyCourse.Long)
 {
     public override int Id => 143;
-
-    public override int Length => 600;
-
-    public override float CoinBonus => 1.9f;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x2F6FC0), Horizon = Color.Hex(0xCFE7F0), Ground = Color.Hex(0x4E8A52) },
         Sunlight: Color.Hex(0xFFFBEF), Ambient: Color.Hex(0x98AAB4))
     { SunHeight = 56, SunHeading = 20, HazeStart = 260 };
 
-    public override Ramp Ramp { get; } = new(Drop: 44, Clearance: 16)
-    {
-        Surface = Color.Hex(0x5A5E64),
-        Trim = Color.Hex(0x2FD0C0),
-        Supports = Color.Hex(0xBFBAB0),
-        SlopeDegrees = 35,
-        BowlRadius = 70,
-        ArrowBoost = 1.08f,
-    };
+    protected override (int Surface, int Trim, int Supports) RampPaint => (0x5A5E64, 0x2FD0C0, 0xBFBAB0);
 
-    public override Runway Runway { get; } = new(Surface: Color.Hex(0xA09A90), Verge: Color.Hex(0xD8D2C4))
-    {
-        Markings = Color.Hex(0xFFD23F),
-        Channels = [(140, 200), (380, 420)],
-    };
+    public override Runway Runway { get; } = Paved(0xA09A90, 0xD8D2C4, 0xFFD23F, (140, 200), (380, 420));
 
     protected internal override float[] Contours => [-4, -0.8f, 10, 30];
 
@@ -48,13 +32,7 @@ public sealed class DamSpillway : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        land.Pyramid(Toys.Barrel(0xFF7A1A), 110, rows: 4);
-        land.Trampoline(250);
-        land.RipplingWater();
-        land.BrickWall(320, 0xBFBAB0, courses: 6);
-        land.CollapsingRoom(470, 0, 0xBFBAB0, 0x2FD0C0);
-        land.SpikeMat(540, 4, width: 7);
-        land.BonusStar(420, -3);
+        land.LongRun(0xFF7A1A, 0xBFBAB0, 0xBFBAB0, 0x2FD0C0);
         land.Shredder(Length + 60, 0x2FD0C0);
         land.Skittles(Toys.Skittle, Length + 30);
         land.Line([SiteProps.Barrier], aside: 18, spacing: 12);

@@ -1,33 +1,18 @@
 namespace Hangtime.Content;
 
 /// <summary>A building site on the edge of town: tower cranes, half-built floors, site cabins and heaps of sand and gravel.</summary>
-public sealed class SiteYard : LevelDefinition
+public sealed class SiteYard() : HeavyLevel(HeavyCourse.Middle)
 {
     public override int Id => 142;
-
-    public override int Length => 420;
-
-    public override float CoinBonus => 1.4f;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x5C9BD8), Horizon = Color.Hex(0xF5DEC2), Ground = Color.Hex(0xB89C74) },
         Sunlight: Color.Hex(0xFFE8C8), Ambient: Color.Hex(0xAFA4A0))
     { SunHeight = 30, SunHeading = -60 };
 
-    public override Ramp Ramp { get; } = new(Drop: 32, Clearance: 12)
-    {
-        Surface = Color.Hex(0x4A4D55),
-        Trim = Color.Hex(0xFF7A1A),
-        Supports = Color.Hex(0xFFC21A),
-        SlopeDegrees = 32,
-        ArrowBoost = 1.04f,
-    };
+    protected override (int Surface, int Trim, int Supports) RampPaint => (0x4A4D55, 0xFF7A1A, 0xFFC21A);
 
-    public override Runway Runway { get; } = new(Surface: Color.Hex(0x5A5D66), Verge: Color.Hex(0xC8A46A))
-    {
-        Markings = Color.Hex(0xFFFFFF),
-        Channels = [(150, 190)],
-    };
+    public override Runway Runway { get; } = Paved(0x5A5D66, 0xC8A46A, 0xFFFFFF, (150, 190));
 
     protected internal override float[] Contours => [-3, -0.8f, 2.5f, 9];
 

@@ -1,34 +1,18 @@
 namespace Hangtime.Content;
 
 /// <summary>A new causeway laid across a bay in the evening: sea on both sides, a lighthouse on the point and islands far out.</summary>
-public sealed class BayCauseway : LevelDefinition
+public sealed class BayCauseway() : HeavyLevel(HeavyCourse.Long)
 {
     public override int Id => 153;
-
-    public override int Length => 600;
-
-    public override float CoinBonus => 1.9f;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x2A3A7A), Horizon = Color.Hex(0xF0A0A0), Ground = Color.Hex(0x2A4A6A) },
         Sunlight: Color.Hex(0xFFC0A0), Ambient: Color.Hex(0x8A8AA8))
     { SunHeight = 7, SunHeading = 20, HazeStart = 300 };
 
-    public override Ramp Ramp { get; } = new(Drop: 44, Clearance: 16)
-    {
-        Surface = Color.Hex(0x30323A),
-        Trim = Color.Hex(0x35E0FF),
-        Supports = Color.Hex(0xC8C4BC),
-        SlopeDegrees = 35,
-        BowlRadius = 70,
-        ArrowBoost = 1.08f,
-    };
+    protected override (int Surface, int Trim, int Supports) RampPaint => (0x30323A, 0x35E0FF, 0xC8C4BC);
 
-    public override Runway Runway { get; } = new(Surface: Color.Hex(0x44464E), Verge: Color.Hex(0xB8A890))
-    {
-        Markings = Color.Hex(0xFFD23F),
-        Channels = [(140, 190), (390, 420)],
-    };
+    public override Runway Runway { get; } = Paved(0x44464E, 0xB8A890, 0xFFD23F, (140, 190), (390, 420));
 
     protected internal override float[] Contours => [-4, -0.8f, 2, 10];
 
@@ -49,13 +33,7 @@ public sealed class BayCauseway : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        land.Pyramid(Toys.Barrel(0x35E0FF), 110, rows: 4);
-        land.Trampoline(250);
-        land.RipplingWater();
-        land.BrickWall(320, 0xC8C4BC, courses: 6);
-        land.CollapsingRoom(470, 0, 0xE8E2D0, 0x35E0FF);
-        land.SpikeMat(540, 4, width: 7);
-        land.BonusStar(420, -3);
+        land.LongRun(0x35E0FF, 0xC8C4BC, 0xE8E2D0, 0x35E0FF);
         land.BrickGate(Length + 12, 0xC8C4BC);
         land.TargetWall(Length + 60, 0x35E0FF, columns: 7);
         land.Line([RoadworksProps.Barrier], aside: 13, spacing: 20);

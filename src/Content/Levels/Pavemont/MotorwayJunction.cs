@@ -1,33 +1,18 @@
 namespace Hangtime.Content;
 
 /// <summary>A motorway junction among wheat fields at golden hour: flyovers on their piers, sign gantries and a lay-by full of cones.</summary>
-public sealed class MotorwayJunction : LevelDefinition
+public sealed class MotorwayJunction() : HeavyLevel(HeavyCourse.Middle)
 {
     public override int Id => 152;
-
-    public override int Length => 420;
-
-    public override float CoinBonus => 1.4f;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x5A7AC0), Horizon = Color.Hex(0xFFD8A0), Ground = Color.Hex(0xC8A050) },
         Sunlight: Color.Hex(0xFFD8A8), Ambient: Color.Hex(0xA89A90))
     { SunHeight = 14, SunHeading = -70, HazeStart = 260 };
 
-    public override Ramp Ramp { get; } = new(Drop: 32, Clearance: 12)
-    {
-        Surface = Color.Hex(0x34363C),
-        Trim = Color.Hex(0xF2C230),
-        Supports = Color.Hex(0xC8C4BC),
-        SlopeDegrees = 32,
-        ArrowBoost = 1.04f,
-    };
+    protected override (int Surface, int Trim, int Supports) RampPaint => (0x34363C, 0xF2C230, 0xC8C4BC);
 
-    public override Runway Runway { get; } = new(Surface: Color.Hex(0x3E4046), Verge: Color.Hex(0x8A9A58))
-    {
-        Markings = Color.Hex(0xF4F4F4),
-        Channels = [(150, 190)],
-    };
+    public override Runway Runway { get; } = Paved(0x3E4046, 0x8A9A58, 0xF4F4F4, (150, 190));
 
     protected internal override float[] Contours => [-3, -0.7f, 3, 12];
 
@@ -47,9 +32,7 @@ public sealed class MotorwayJunction : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        land.Pyramid(Toys.Barrel(0xF2C230), 110, rows: 3);
-        land.ShatterBlocks(230, 0xC8C4BC);
-        land.BrickWall(330, 0xC8C4BC, courses: 5);
+        land.MiddleRun(0xF2C230, 0xC8C4BC, 0xC8C4BC);
         land.BoomGate(270, 0, 0xFF5A14);
         land.BonusStar(230, 3);
         land.Shredder(Length + 60, 0xF2C230);

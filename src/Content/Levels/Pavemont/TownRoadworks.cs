@@ -1,32 +1,20 @@
 namespace Hangtime.Content;
 
 /// <summary>A high street being dug up on a bright morning: cones down both sides, blocks of flats and a park beyond.</summary>
-public sealed class TownRoadworks : LevelDefinition
+public sealed class TownRoadworks() : HeavyLevel(HeavyCourse.Short)
 {
     public override int Id => 151;
-
-    public override int Length => 250;
-
-    public override float CoinBonus => 1;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x3F86D8), Horizon = Color.Hex(0xE8F0F4), Ground = Color.Hex(0x7A8A70) },
         Sunlight: Color.Hex(0xFFF6E4), Ambient: Color.Hex(0xA0A8B4))
     { SunHeight = 42, SunHeading = 50 };
 
-    public override Ramp Ramp { get; } = new(Drop: 26, Clearance: 10)
-    {
-        Surface = Color.Hex(0x3A3C42),
-        Trim = Color.Hex(0xFF5A14),
-        Supports = Color.Hex(0xC8C4BC),
-        SlopeDegrees = 30,
-        GateRows = 4,
-    };
+    protected override (int Surface, int Trim, int Supports) RampPaint => (0x3A3C42, 0xFF5A14, 0xC8C4BC);
 
-    public override Runway Runway { get; } = new(Surface: Color.Hex(0x45474E), Verge: Color.Hex(0xB8B2A8))
-    {
-        Markings = Color.Hex(0xFFD23F),
-    };
+    public override Ramp Ramp => field ??= base.Ramp with { GateRows = 4 };
+
+    public override Runway Runway { get; } = Paved(0x45474E, 0xB8B2A8, 0xFFD23F);
 
     protected internal override float[] Contours => [-3, -0.6f, 2, 9];
 

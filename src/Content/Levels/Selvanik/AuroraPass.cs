@@ -1,34 +1,18 @@
 namespace Hangtime.Content;
 
 /// <summary>A mountain pass at night, snow blue under the stars, with the lights of a mine camp below.</summary>
-public sealed class AuroraPass : LevelDefinition
+public sealed class AuroraPass() : HeavyLevel(HeavyCourse.Long)
 {
     public override int Id => 183;
-
-    public override int Length => 600;
-
-    public override float CoinBonus => 1.9f;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x0E1A44), Horizon = Color.Hex(0x3FB89A), Ground = Color.Hex(0x2A3C66), SunColor = Color.Hex(0xE8F4FF), Stars = 1 },
         Sunlight: Color.Hex(0xC8D8FF), Ambient: Color.Hex(0x8A98C4))
     { SunHeight = 38, SunHeading = 30, HazeStart = 260, IsDark = true };
 
-    public override Ramp Ramp { get; } = new(Drop: 44, Clearance: 16)
-    {
-        Surface = Color.Hex(0x33395A),
-        Trim = Color.Hex(0x5CF0B4),
-        Supports = Color.Hex(0x7F8BD0),
-        SlopeDegrees = 35,
-        BowlRadius = 70,
-        ArrowBoost = 1.08f,
-    };
+    protected override (int Surface, int Trim, int Supports) RampPaint => (0x33395A, 0x5CF0B4, 0x7F8BD0);
 
-    public override Runway Runway { get; } = new(Surface: Color.Hex(0x5A6A90), Verge: Color.Hex(0xB8C8E8))
-    {
-        Markings = Color.Hex(0x5CF0B4),
-        Channels = [(140, 200), (380, 420)],
-    };
+    public override Runway Runway { get; } = Paved(0x5A6A90, 0xB8C8E8, 0x5CF0B4, (140, 200), (380, 420));
 
     protected internal override float[] Contours => [-4, -0.8f, 10, 30];
 
@@ -48,13 +32,7 @@ public sealed class AuroraPass : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        land.Pyramid(Toys.Barrel(0x5CF0B4), 110, rows: 4);
-        land.Trampoline(250);
-        land.RipplingWater();
-        land.BrickWall(320, 0x4A5478, courses: 6);
-        land.CollapsingRoom(470, 0, 0x6A78A8, 0x5CF0B4);
-        land.SpikeMat(540, 4, width: 7);
-        land.BonusStar(420, -3);
+        land.LongRun(0x5CF0B4, 0x4A5478, 0x6A78A8, 0x5CF0B4);
         land.Shredder(Length + 60, 0x5CF0B4);
         land.Skittles(Toys.Skittle, Length + 30);
         land.Line([CityProps.StreetLamp], aside: 14, spacing: 30);

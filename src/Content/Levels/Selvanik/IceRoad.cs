@@ -1,33 +1,18 @@
 namespace Hangtime.Content;
 
 /// <summary>A road marked out across a frozen lake under a pale sky, with fishing huts on the ice and low hills round it.</summary>
-public sealed class IceRoad : LevelDefinition
+public sealed class IceRoad() : HeavyLevel(HeavyCourse.Middle)
 {
     public override int Id => 182;
-
-    public override int Length => 420;
-
-    public override float CoinBonus => 1.4f;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x6FA0D8), Horizon = Color.Hex(0xF2E6EE), Ground = Color.Hex(0xCFE2EE) },
         Sunlight: Color.Hex(0xFFEADA), Ambient: Color.Hex(0xB4BCD0))
     { SunHeight = 16, SunHeading = -50, HazeStart = 300 };
 
-    public override Ramp Ramp { get; } = new(Drop: 32, Clearance: 12)
-    {
-        Surface = Color.Hex(0x3F4A5A),
-        Trim = Color.Hex(0x3BC8F0),
-        Supports = Color.Hex(0x8A9AAA),
-        SlopeDegrees = 32,
-        ArrowBoost = 1.04f,
-    };
+    protected override (int Surface, int Trim, int Supports) RampPaint => (0x3F4A5A, 0x3BC8F0, 0x8A9AAA);
 
-    public override Runway Runway { get; } = new(Surface: Color.Hex(0xA8C8DC), Verge: Color.Hex(0xDCEAF2))
-    {
-        Markings = Color.Hex(0x2F5FA8),
-        Channels = [(160, 200)],
-    };
+    public override Runway Runway { get; } = Paved(0xA8C8DC, 0xDCEAF2, 0x2F5FA8, (160, 200));
 
     protected internal override float[] Contours => [-3, -0.6f, 1.5f, 12];
 

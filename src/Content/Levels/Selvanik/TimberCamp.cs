@@ -1,31 +1,18 @@
 namespace Hangtime.Content;
 
 /// <summary>A logging camp in deep snow among dark firs, with log stacks and cabins along the haul road.</summary>
-public sealed class TimberCamp : LevelDefinition
+public sealed class TimberCamp() : HeavyLevel(HeavyCourse.Short)
 {
     public override int Id => 181;
-
-    public override int Length => 250;
-
-    public override float CoinBonus => 1;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x4A86CC), Horizon = Color.Hex(0xE4EEF6), Ground = Color.Hex(0xE8EEF2) },
         Sunlight: Color.Hex(0xFFF2DE), Ambient: Color.Hex(0xA8B4C4))
     { SunHeight = 24, SunHeading = 60 };
 
-    public override Ramp Ramp { get; } = new(Drop: 26, Clearance: 10)
-    {
-        Surface = Color.Hex(0x4E5660),
-        Trim = Color.Hex(0xE8453A),
-        Supports = Color.Hex(0x7A5234),
-        SlopeDegrees = 30,
-    };
+    protected override (int Surface, int Trim, int Supports) RampPaint => (0x4E5660, 0xE8453A, 0x7A5234);
 
-    public override Runway Runway { get; } = new(Surface: Color.Hex(0xC8D2DC), Verge: Color.Hex(0xF4F8FA))
-    {
-        Markings = Color.Hex(0xE8453A),
-    };
+    public override Runway Runway { get; } = Paved(0xC8D2DC, 0xF4F8FA, 0xE8453A);
 
     protected internal override float[] Contours => [-3, -0.8f, 8, 22];
 

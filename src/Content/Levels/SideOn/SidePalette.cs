@@ -31,6 +31,13 @@ public sealed record SidePalette
 
     public Color Water { get; init; } = Color.Hex(0x3AA6E8);
 
+    public Color Straw { get; init; } = Color.Hex(0xE9C25A);
+
+    public Color Bricks { get; init; } = Color.Hex(0xB5523B);
+
+    /// <summary>The glow about a falling rock.</summary>
+    public Color Ember { get; init; } = Color.Hex(0xFF9A3C);
+
     public Color Ambient { get; init; } = Color.Hex(0xB8B8B8);
 
     /// <summary>Metres from the camera where the haze begins and where it hides everything.</summary>

@@ -65,7 +65,7 @@ public sealed class PierPunch : LevelDefinition
         land.Place(CoastProps.Lighthouse, 30, 90);
         land.Crowd(50, aside: 11);
         land.Crowd(150, aside: 12, each: 2);
-        land.Line(CoastProps.Parasols, aside: 15, spacing: 12);
+        land.Line(CoastProps.Parasols, aside: 18, spacing: 12);
         land.Scatter(CoastProps.Palms(0x3FA34D, 0x58B858), 300, 18, 380, spot => spot.IsDry);
         land.Scatter(CoastProps.Huts, 90, 24, 300, spot => spot.IsDry);
         land.Scatter(CoastProps.Sailboats, 60, 30, 500, spot => !spot.IsDry);

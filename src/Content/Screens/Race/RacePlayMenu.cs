@@ -10,6 +10,10 @@ public static class RacePlayMenu
     {
         SceneObject menu = canvas.FullScreen("PlayMenu");
         BoardAnim board = menu.Add<BoardAnim>();
+
+        // The picker waits for this board's videos before it offers its video re-roll, which a launch does only once
+        // the ad service is up.
+        board.cacheBonusTypes = [ZvPluginsBinding.BonusType.chunk_picker];
         SceneObject start = menu.FullScreen("Start");
         start.Add(new Image { Color = Color.Clear });
         start.Add<Button>().Clicked.Add(game.StartGameplay);

@@ -14,6 +14,14 @@ internal static class FlyerAssembly
     /// </summary>
     private static readonly Vector3 SuitBoxCentre = new(0, 0.95f, 0.05f), SuitBoxSize = new(1.6f, 0.5f, 2.1f);
 
+    private static readonly Vector3 EyesAt = new(0, 1.2f, 1.25f);
+
+    /// <summary>Degrees: wide enough for the wings to show at the sides; the finger widens it further for a dive.</summary>
+    private const float EyesFieldOfView = 78;
+
+    /// <summary>Metres: close enough for the hands just below the view not to be cut open.</summary>
+    private const float EyesNear = 0.05f;
+
     private static readonly Vector3 HeroBoxCentre = new(0, 0.95f, 0.35f), HeroBoxSize = new(1, 0.5f, 2.7f);
 
     public static SceneObject Build(FlyerDesign flyer, Mesh deck, Mesh wheel, FigureDesign figure)
@@ -54,6 +62,8 @@ internal static class FlyerAssembly
         PersonSounds.Voice(hero.Owner);
         if (flyer.XRay)
             XRay.Fit(hero);
+        if (flyer.FirstPerson)
+            FitEyes(hero);
         if (flyer.Start == FlyerStart.Running)
         {
             // The take-off line knows the runner by its layer, which his blocks share: he is ahead of them.
@@ -81,6 +91,15 @@ internal static class FlyerAssembly
             foreach (float x in (float[])[-LaunchDeckSketch.HalfTrack, LaunchDeckSketch.HalfTrack])
                 yield return ($"Wheel {(z < 0 ? "rear" : "front")} {(x < 0 ? "left" : "right")}", x, z);
         }
+    }
+
+    // The view rests at the eyes' own origin and leans from there, so the eyes are a point just above and ahead of the
+    // face, the head itself out of sight and the spread arms and wings at the edges of the picture.
+    private static void FitEyes(RagdollController hero)
+    {
+        SceneObject eyes = hero.Owner.AddChild("Eyes", EyesAt);
+        SceneObject lens = eyes.AddChild("Camera");
+        hero.cameraFPV = lens.Add(new Camera { FieldOfView = EyesFieldOfView, Near = EyesNear, Order = 1 });
     }
 
     // The trails draw where the hands have been, so that a turn leaves a ribbon in the sky.

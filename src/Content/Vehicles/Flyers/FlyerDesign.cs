@@ -33,6 +33,9 @@ public sealed record FlyerDesign
     /// <summary>The body turns see-through and shows its bones when one is hurt.</summary>
     public bool XRay { get; init; }
 
+    /// <summary>The flight is seen through the flyer's eyes once it has left the trolley.</summary>
+    public bool FirstPerson { get; init; }
+
     /// <summary>Trails from the hands, in this colour.</summary>
     public Color Trail { get; init; } = Color.White;
 

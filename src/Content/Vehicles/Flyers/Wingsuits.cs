@@ -23,7 +23,11 @@ public static class Wingsuits
     ];
 
     private static VehicleDefinition Suit(string name, float boost, int suit, int accent, int wings, int helmet, int? stripe = null, int trail = 0xFFFFFF) =>
-        new FlyerDesign
+        Design(name, boost, suit, accent, wings, helmet, stripe, trail).ToDefinition();
+
+    /// <summary>A suit in its colours: the helmet, the wings between arms and legs, an optional stripe down the body.</summary>
+    internal static FlyerDesign Design(string name, float boost, int suit, int accent, int wings, int helmet, int? stripe = null, int trail = 0xFFFFFF) =>
+        new()
         {
             Name = name,
             Boost = boost,
@@ -40,5 +44,5 @@ public static class Wingsuits
                 Shoes = CarColors.Shadow,
                 Stripe = stripe is { } line ? Color.Hex(line) : null,
             },
-        }.ToDefinition();
+        };
 }

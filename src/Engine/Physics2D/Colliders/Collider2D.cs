@@ -47,6 +47,27 @@ public abstract partial class Collider2D : Component
         return false;
     }
 
+    /// <summary>The point of its bounding box nearest to the given one, which is the point itself when inside.</summary>
+    public Vector2 ClosestPoint(Vector2 point)
+    {
+        Physics2DSystem.Current.ApplyChanges();
+        Vector2 best = point;
+        float bestDistance = float.PositiveInfinity;
+        foreach (nkast.Aether.Physics2D.Dynamics.Fixture fixture in Fixtures)
+        {
+            for (int child = 0; child < fixture.Shape.ChildCount; child++)
+            {
+                fixture.GetAABB(out nkast.Aether.Physics2D.Collision.AABB box, child);
+                Vector2 near = Vector2.Clamp(point, box.LowerBound.ToNumerics(), box.UpperBound.ToNumerics());
+                float distance = Vector2.DistanceSquared(near, point);
+                if (distance < bestDistance)
+                    (best, bestDistance) = (near, distance);
+            }
+        }
+
+        return best;
+    }
+
     protected override void OnSwitchedOn()
     {
         system = Physics2DSystem.Current;

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using LibraryBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
@@ -17,10 +19,21 @@ internal sealed class OverlapScan
 
     private const int MostSamples = 64;
 
+    /// <summary>The exact test counts shapes a hair apart as touching, so the boxes that pass it to that test are widened.</summary>
+    private static readonly nkast.Aether.Physics2D.Common.Vector2 Margin = new(0.01f, 0.01f);
+
+    /// <summary>What the library's own overlap test counts as touching.</summary>
+    private const float TouchingDistance = 10 * nkast.Aether.Physics2D.Settings.Epsilon;
+
+    private static readonly ConditionalWeakTable<Shape, DistanceProxy?[]>.CreateValueCallback NewOutlines = shape => new DistanceProxy?[shape.ChildCount];
+
     private readonly Physics2DSystem system;
     private readonly QueryReportFixtureDelegate onFoundForTrigger;
     private readonly QueryReportFixtureDelegate onFoundForSweep;
     private readonly List<Fixture> found = [];
+
+    /// <summary>A shape's outlines live as long as the shape: a rebuilt collider has new shapes.</summary>
+    private readonly ConditionalWeakTable<Shape, DistanceProxy?[]> proxies = [];
     private Fixture? asking;
 
     public OverlapScan(Physics2DSystem system)
@@ -124,18 +137,46 @@ internal sealed class OverlapScan
         return box;
     }
 
-    private static bool Overlap(Fixture a, AetherTransform poseA, Fixture b, AetherTransform poseB)
+    private bool Overlap(Fixture a, AetherTransform poseA, Fixture b, AetherTransform poseB)
     {
+        // A chain of ground has hundreds of edges: only those whose boxes meet are worth the exact test.
         for (int childA = 0; childA < a.Shape.ChildCount; childA++)
         {
+            a.Shape.ComputeAABB(out AABB boxA, ref poseA, childA);
+            boxA = new AABB(boxA.LowerBound - Margin, boxA.UpperBound + Margin);
             for (int childB = 0; childB < b.Shape.ChildCount; childB++)
             {
-                if (nkast.Aether.Physics2D.Collision.Collision.TestOverlap(a.Shape, childA, b.Shape, childB, ref poseA, ref poseB))
+                b.Shape.ComputeAABB(out AABB boxB, ref poseB, childB);
+                if (AABB.TestOverlap(ref boxA, ref boxB) && Touching(a.Shape, childA, poseA, b.Shape, childB, poseB))
                     return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// The library's own overlap test, with the shapes' outlines kept from one step to the next: the library makes
+    /// them anew for every test, and a scan of every trigger every step made garbage all game long.
+    /// </summary>
+    private bool Touching(Shape a, int childA, AetherTransform poseA, Shape b, int childB, AetherTransform poseB)
+    {
+        var input = new DistanceInput
+        {
+            ProxyA = ProxyOf(a, childA),
+            ProxyB = ProxyOf(b, childB),
+            TransformA = poseA,
+            TransformB = poseB,
+            UseRadii = true,
+        };
+        Distance.ComputeDistance(out DistanceOutput output, out _, input);
+        return output.Distance < TouchingDistance;
+    }
+
+    private DistanceProxy ProxyOf(Shape shape, int child)
+    {
+        DistanceProxy?[] outlines = proxies.GetValue(shape, NewOutlines);
+        return outlines[child] ??= new DistanceProxy(shape, child);
     }
 
     private void See(Collider2D a, Collider2D b)

@@ -9,12 +9,12 @@ public partial class PropertyTree
 {
     public const char ConfigTreeSeparatorChar = '/';
 
-    private static readonly Dictionary<string, SmartProperty<string>> NoProperties = [];
-    private static readonly Dictionary<string, PropertyTree> NoPropertyTrees = [];
+    private static readonly NamedEntries<SmartProperty<string>> NoProperties = new();
+    private static readonly NamedEntries<PropertyTree> NoPropertyTrees = new();
 
     // Made on the first addition: a document holds many small trees, and most have values or subtrees, not both.
-    private Dictionary<string, SmartProperty<string>>? ownProperties;
-    private Dictionary<string, PropertyTree>? ownPropertyTrees;
+    private NamedEntries<SmartProperty<string>>? ownProperties;
+    private NamedEntries<PropertyTree>? ownPropertyTrees;
     private bool disableEvents;
 
     public PropertyTree() { }
@@ -25,7 +25,7 @@ public partial class PropertyTree
 
     /// <summary>Shares the contents of <paramref name="shared"/>; nothing is copied.</summary>
     protected PropertyTree(PropertyTree shared) =>
-        (ownProperties, ownPropertyTrees) = (shared.ownProperties ??= [], shared.ownPropertyTrees ??= []);
+        (ownProperties, ownPropertyTrees) = (shared.ownProperties ??= new(), shared.ownPropertyTrees ??= new());
 
     public event Action? ObjectChanged;
 
@@ -39,9 +39,9 @@ public partial class PropertyTree
     public int Count => Leaves.Count + Subtrees.Count;
 
     /// <summary>For reading: an empty stand-in until something is added.</summary>
-    private Dictionary<string, SmartProperty<string>> Leaves => ownProperties ?? NoProperties;
+    private NamedEntries<SmartProperty<string>> Leaves => ownProperties ?? NoProperties;
 
-    private Dictionary<string, PropertyTree> Subtrees => ownPropertyTrees ?? NoPropertyTrees;
+    private NamedEntries<PropertyTree> Subtrees => ownPropertyTrees ?? NoPropertyTrees;
 
     /// <summary>An array's elements in index order; an object's values, then its subtrees.</summary>
     public IEnumerable<PropertyTreeEntry> Entries
@@ -103,7 +103,7 @@ public partial class PropertyTree
     {
         if (!IsGiven(key))
             return null;
-        if (Subtrees.ContainsKey(key) || !(ownProperties ??= []).TryAdd(key, leaf))
+        if (Subtrees.ContainsKey(key) || !(ownProperties ??= new()).TryAdd(key, leaf))
         {
             Exceptions.Throw(new ArgumentException($"A property with the same key '{key}' already exists in the property tree. " +
                 "Consider using AddOrUpdateProperty method if you want different behaviour."));
@@ -127,7 +127,7 @@ public partial class PropertyTree
     {
         if (!IsGiven(key))
             return;
-        if (!Leaves.ContainsKey(key) && (ownPropertyTrees ??= []).TryAdd(key, tree))
+        if (!Leaves.ContainsKey(key) && (ownPropertyTrees ??= new()).TryAdd(key, tree))
             Notify();
         else
             Exceptions.Throw(new ArgumentException($"A property tree with the same key '{key}' already exists in the property tree."));

@@ -5,38 +5,52 @@ public sealed class ElevatorScript : Component
 {
     public const string carLayerName = "car2D", carPartLayerName = "carPart2D", groundLayerName = "ground2D";
 
+    /// <summary>The car rises a little slower than the platform, so that it settles onto it rather than leaving it.</summary>
     private const float LiftShare = 0.875f;
 
-    private static int carLayer = -1;
+    private static int carLayer = -1, carPartLayer = -1, groundLayer = -1;
 
     public Transform? targetTransPosY;
     public Vector2 addVelocityOnExit = new(5, 10);
 
     private readonly List<Collider2D> carControllerColliders = new(16);
-    private float targetY;
+    private CarController? carController;
+    private Vector3 targetVec;
+    private Vector2 velocity;
     private bool isOnTrigger;
     private bool isForceDisabled;
     private Collider2D? ownCollider;
 
-    public void ForceDisable(bool state) => isForceDisabled = state;
+    /// <summary>Stops the elevator for good, for a scene event to call.</summary>
+    public void ForceDisableTrigger()
+    {
+        isForceDisabled = true;
+        if (!isOnTrigger)
+            return;
+        carControllerColliders.Clear();
+        isOnTrigger = false;
+        Enabled = false;
+    }
 
     protected override void OnCreate()
     {
         if (carLayer < 0)
-            carLayer = Layers.Named(carLayerName);
+            (carLayer, carPartLayer, groundLayer) = (Layers.Named(carLayerName), Layers.Named(carPartLayerName), Layers.Named(groundLayerName));
         ownCollider = Owner.Get<Collider2D>();
-        Enabled = false;
     }
+
+    protected override void OnStart() => Enabled = false;
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (isForceDisabled || isOnTrigger)
             return;
-        if (other.Owner.Layer == carLayer && other.Owner.GetInParents<CarController>() is not null && !carControllerColliders.Contains(other))
+        if (other.Owner.Layer == carLayer && other.Owner.GetInParents<CarController>() is { } car && !carControllerColliders.Contains(other))
         {
             carControllerColliders.Add(other);
+            carController = car;
             isOnTrigger = true;
-            targetY = targetTransPosY?.Position.Y ?? 0;
+            targetVec = targetTransPosY?.Position ?? Vector3.Zero;
             Enabled = true;
         }
         else if (ownCollider is not null)
@@ -59,9 +73,12 @@ public sealed class ElevatorScript : Component
     {
         if (!isOnTrigger || targetTransPosY is null || Clock.Delta <= 0)
             return;
-        float speed = (targetTransPosY.Position.Y - targetY) / Clock.Delta;
-        targetY = targetTransPosY.Position.Y;
-        if (speed > 0)
-            CarController.Velocity = CarController.Velocity with { Y = speed * LiftShare };
+        Vector3 now = targetTransPosY.Position;
+        float rise = (now.Y - targetVec.Y) / Clock.Delta;
+        targetVec = now;
+        if (rise <= 0)
+            return;
+        velocity = CarController.Velocity with { Y = rise * LiftShare };
+        CarController.Velocity = velocity;
     }
 }

@@ -4,7 +4,7 @@ namespace Hangtime.Game;
 /// A prop that stands still, as a kinematic body with triggers, until a marked body runs into it; then it tumbles away
 /// with part of the vehicle's motion, may pay hit points, and lets its related props go too.
 /// </summary>
-public sealed class KinematicRigid : Component
+public sealed partial class KinematicRigid : Component
 {
     /// <summary>How far the share of the vehicle's speed and spin that a freed prop takes varies, as factors.</summary>
     private const float LeastSpeedFactor = 0.875f, MostSpeedFactor = 1.125f;
@@ -85,7 +85,9 @@ public sealed class KinematicRigid : Component
         if (pointsAdded || !PaysPoints)
             return;
         pointsAdded = true;
-        Vector3 at = collTab.Count > 0 ? collTab[0].Bounds.ClosestPoint(position) : position;
+        Vector3 at = collTab.Count > 0 ? collTab[0].Bounds.ClosestPoint(position)
+            : coll2DTab.Count > 0 ? new Vector3(coll2DTab[0].ClosestPoint(position.XY), 0)
+            : position;
         PointsManager.Instance?.ShowHitNotification(at, Chance.Range(pointsToAdd.Min, pointsToAdd.Max));
     }
 
@@ -97,7 +99,8 @@ public sealed class KinematicRigid : Component
         rigid?.IsKinematic = true;
         if (collTab.Count > 0)
             HoldStill();
-        Enabled = rigid is not null && collTab.Count > 0;
+        StartSideOn();
+        Enabled = (rigid is not null && collTab.Count > 0) || (rigid2D is not null && coll2DTab.Count > 0);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -47,7 +47,7 @@ public sealed partial class ChunkPicker
             for (int i = 0; i < count && i < buttons.Length; i++)
             {
                 buttonsAnims[i]?.Enable();
-                buttons[i].ButtonSprite = Flick(buttons[i].ButtonSprite, i < buttonsSprites.Length ? buttonsSprites[i] : null);
+                buttons[i].ButtonSprite = Flick(spritesPool, buttons[i].ButtonSprite, i < buttonsSprites.Length ? buttonsSprites[i] : null);
                 Tick();
                 yield return Wait.Seconds(buttonsAnimDeltaTime / count * i);
             }
@@ -77,14 +77,14 @@ public sealed partial class ChunkPicker
     }
 
     /// <summary>A picture other than the button's current and final ones; with too few to choose from, a repeat will do.</summary>
-    private Sprite? Flick(Sprite? current, Sprite? final)
+    public static Sprite? Flick(List<Sprite> pool, Sprite? current, Sprite? final)
     {
-        if (spritesPool.Count == 0)
+        if (pool.Count == 0)
             return current;
-        List<Sprite> others = spritesPool.FindAll(sprite => sprite != current && sprite != final);
+        List<Sprite> others = pool.FindAll(sprite => sprite != current && sprite != final);
         if (others.Count == 0)
-            others = spritesPool.FindAll(sprite => sprite != current);
-        return others.Count > 0 ? Chance.Pick(others) : Chance.Pick(spritesPool);
+            others = pool.FindAll(sprite => sprite != current);
+        return others.Count > 0 ? Chance.Pick(others) : Chance.Pick(pool);
     }
 
     private void Tick()

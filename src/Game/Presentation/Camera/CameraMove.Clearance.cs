@@ -40,6 +40,12 @@ public sealed partial class CameraMove
     {
         Vector3 unlifted = camTrans.Position - Vector3.Up * sceneryLift;
         float needed = MathF.Max(SolidScenery.HeightToClear(unlifted, SceneryClearance), HeightToClearLooseThings(unlifted, shown));
+
+        // Loose pieces above the unlifted point, such as a target's bricks flung up round the person, are met by the
+        // lift itself: they count where the lens is now, looked for a little below it so that it does not sink back among them.
+        Vector3 lifted = unlifted + Vector3.Up * MathF.Max(0, sceneryLift - SettleLookAheadMetres);
+        if (lifted != unlifted && HeightToClearLooseThings(lifted, shown) is > 0 and var over)
+            needed = MathF.Max(needed, over + lifted.Y - unlifted.Y);
         if (IsHidden(shown, camTrans.Position))
             needed = MathF.Max(needed, MathF.Min(sceneryLift + HiddenClimbMetres, HighestLiftMetres));
         else if (needed < sceneryLift && IsHidden(shown, camTrans.Position + Vector3.Down * SettleLookAheadMetres))

@@ -102,6 +102,7 @@ public sealed partial class LevelSelectController
     private void StartNextPass()
     {
         CarParameterManager.Instance?.ClearAllUpgradesPerLevels();
+        Car2DParameters.Instance?.ClearAllUpgradesPerLevels();
         ClearAllUnlockedLevels();
         TotalLoopCount = Maths.CountUp(TotalLoopCount);
         EventManager.LogGameplayLoop();

@@ -36,22 +36,6 @@ public sealed partial class LevelSelectController
 
     public bool UnlockNextLevel() => UnlockLevel(CurrentSelectedLevelIndex + 1);
 
-    /// <summary>Moves on from a finished level: to the next one, or to any at all once a list that ends has been played out.</summary>
-    /// <returns>Whether that unlocked a level.</returns>
-    public bool UnlockNextLevelVariant()
-    {
-        GameManager.Instance?.AttemptsPerLevel = 0;
-        if (!LoopLevels && IsAllUnlocked())
-        {
-            SetCurrentLevel(Chance.Range(0, LevelCount));
-            return false;
-        }
-
-        bool unlocked = UnlockNextLevel();
-        SetCurrentLevel(CurrentSelectedLevelIndex + 1);
-        return unlocked;
-    }
-
     public bool IsNextLevelUnlocked() => IsNextLevelUnlocked(CurrentSelectedLevelIndex);
 
     public bool IsNextLevelUnlocked(int levelID) => IsLevelUnlocked(levelID + 1);
@@ -60,11 +44,13 @@ public sealed partial class LevelSelectController
 
     public bool IsAllUnlocked() => Enumerable.Range(0, LevelCount).All(IsLevelUnlocked);
 
-    /// <summary>Locks every level but the first. Stars and watched videos stay.</summary>
+    /// <summary>Locks every level but the first, and where levels go variant by variant, starts each at its first. Stars and watched videos stay.</summary>
     public void ClearAllUnlockedLevels()
     {
         for (int i = 1; i < LevelCount; i++)
             App.Settings.SetInt(KeyOf(UnlockedKeyPrefix, i), 0);
+        if (ResultScreenManager.Instance is { useNextLevelProgressAnim: true })
+            ClearAllVariants();
     }
 
     public int GetReachedStars() => GetReachedStars(CurrentSelectedLevelIndex);

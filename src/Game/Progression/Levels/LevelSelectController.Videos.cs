@@ -23,7 +23,12 @@ public sealed partial class LevelSelectController
         var frontier => VideoWasWatchedForLevel(frontier) ? frontier + 1 : frontier,
     };
 
-    public bool CanShowVideoContentForUnlockNextLevel => CurrentSelectedLevelIndex + 1 == VideoIndexToUnlockLevel;
+    /// <summary>
+    /// Past the last level there is nothing for a video to open: asking for one there would take the player's time and
+    /// leave the result page where it was.
+    /// </summary>
+    public bool CanShowVideoContentForUnlockNextLevel =>
+        CurrentSelectedLevelIndex + 1 == VideoIndexToUnlockLevel && Exists(CurrentSelectedLevelIndex + 1);
 
     public bool IsLevelUnlockedTemporary(int levelIndex) => videoTryAvailable.Contains(levelIndex);
 

@@ -63,7 +63,11 @@ public sealed partial class LevelSelectController : Component
         InitializedEvent?.Invoke();
     }
 
-    protected override void OnDestroy() => BoardManager.Instance?.OnBoardShow -= HandleBoardShow;
+    protected override void OnDestroy()
+    {
+        HandOverRandomVariant();
+        BoardManager.Instance?.OnBoardShow -= HandleBoardShow;
+    }
 
     private bool Exists(int levelIndex) => levelIndex >= 0 && levelIndex < LevelCount;
 }

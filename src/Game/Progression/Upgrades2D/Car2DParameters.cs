@@ -91,6 +91,13 @@ public sealed partial class Car2DParameters : Component
         CoinsBonusUpgradeEvent?.Invoke(offlineEarningUpgradeIndex);
     }
 
+    /// <summary>When the level list wraps round, every level starts again from the engine it had before any was bought.</summary>
+    public void ClearAllUpgradesPerLevels()
+    {
+        foreach (LevelSelectController.LevelSettings level in LevelSelectController.Instance?.levelParameters ?? [])
+            App.Settings.SetInt(EngineKey + level.prefsID, 0);
+    }
+
     public void AddVideoEngineReward()
     {
         ChangeEngineUpgradeButtonVal();

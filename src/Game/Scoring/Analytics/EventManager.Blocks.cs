@@ -11,9 +11,14 @@ public static partial class EventManager
     {
         _ when Edition.IsMatchRace && CarTypeController.Instance is { } race => [Entry("LEVEL_ID", race.CurrentLevel + 1)],
         null => [],
-        { LoopLevels: true } levels => [Entry("LEVEL_ID", levels.CurrentSelectedLevelIndex + 1), Entry("LEVEL_TOTAL_ID", levels.TotalLevelID)],
-        var levels => [Entry("LEVEL_ID", levels.CurrentSelectedLevelIndex + 1)],
+        var levels => [Entry("LEVEL_ID", levels.CurrentSelectedLevelIndex + 1), .. Variant(levels), .. Pass(levels)],
     };
+
+    private static Parameters Variant(LevelSelectController levels) =>
+        levels.CurrentVariantIndex is >= 0 and var variant ? [Entry("LEVEL_VARIANT_ID", variant + 1)] : [];
+
+    private static Parameters Pass(LevelSelectController levels) =>
+        levels.LoopLevels ? [Entry("LEVEL_TOTAL_ID", levels.TotalLevelID)] : [];
 
     private static bool HasRoster => !Edition.Is2D && !Edition.IsMatchRace;
 

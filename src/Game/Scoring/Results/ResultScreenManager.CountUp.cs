@@ -10,6 +10,7 @@ public sealed partial class ResultScreenManager
     private const float WinBannerSeconds = 1.8f;
     private const float OpeningPauseSeconds = 0.125f;
     private const float RowPauseSeconds = 0.375f;
+    private const float VariantMarkDelaySeconds = 0.75f;
     private const float ButtonGapSeconds = 0.1f;
     private const float InterstitialPauseSeconds = 1.05f;
     private const float SettleSeconds = 0.45f;
@@ -113,6 +114,7 @@ public sealed partial class ResultScreenManager
             barTargetEnabled?.Enabled = true;
 
         downGradientAnim?.Show();
+        levelVariantBar?.Show(VariantMarkDelaySeconds);
         foreach (Wait wait in CountCoins(counter, rewardAnim, rewardTxt, totalReward, rewardAnimDuration))
             yield return wait;
         foreach (Wait wait in CountCoins(counter, bonusAnim, bonusTxt, totalBonus, bonusAnimDuration))

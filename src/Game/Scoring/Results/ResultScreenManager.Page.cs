@@ -55,6 +55,10 @@ public sealed partial class ResultScreenManager
         Play(SfxManager.ClipType.resultPageShow);
         PrepareNextLevelButton();
         ShowOutcome();
+        if (useNextLevelProgressAnim)
+            levelVariantBar?.Init(finishedLevel, LevelSelectController.Instance?.CurrentVariantIndex ?? -1);
+        else
+            levelVariantBar?.Init(finishedLevel, Progress01());
 
         needToAddResultCoins = true;
         itsCarWithMoreCoinsBonus = NewCarCounterManager.Instance?.CanAddMoreCoins() ?? false;

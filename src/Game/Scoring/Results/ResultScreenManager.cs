@@ -14,6 +14,9 @@ public sealed partial class ResultScreenManager : Component
     /// <summary>The level advances variant by variant instead of at the first finish.</summary>
     public bool useNextLevelProgressAnim;
 
+    /// <summary>The marks of the level's variants on the way to the next level, where the page has them.</summary>
+    public LevelVariantBar? levelVariantBar;
+
     public float progressBarScale = 1;
 
     /// <summary>Whole metres, written by the vehicle at the end of the run.</summary>
@@ -67,7 +70,10 @@ public sealed partial class ResultScreenManager : Component
     public void SetProgressbarScale(float playerPosZ, float targetPozZ) =>
         progressBarScale = MathF.Abs(playerPosZ - targetPozZ) / BarUnitMeters;
 
-    public float Progress01() => ShareOfBar(totalDistance);
+    /// <summary>Where levels go variant by variant, the share of the variants done with this one; else of the distance bar.</summary>
+    public float Progress01() => useNextLevelProgressAnim && LevelVariants.Instance is { VariantCount: > 0 } variants
+        ? (variants.CurrentVariant + 1) / (float)variants.VariantCount
+        : ShareOfBar(totalDistance);
 
     public void ShowConfetti(float duration) => confetti?.Show(duration);
 

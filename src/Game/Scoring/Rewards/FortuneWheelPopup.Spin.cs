@@ -60,6 +60,13 @@ public sealed partial class FortuneWheelPopup
         if (rewardID == Unknown || rewardValue == Unknown)
             return;
         CarParameterManager? upgrades = CarParameterManager.Instance;
+        if (Edition.Is2D && (Reward)rewardID is Reward.Boost or Reward.CoinBonus or Reward.Engine)
+        {
+            AddSideOnUpgrade((Reward)rewardID, rewardValue);
+            (rewardID, rewardValue) = (Unknown, Unknown);
+            return;
+        }
+
         switch ((Reward)rewardID)
         {
             case Reward.Boost: upgrades?.ChangeTiresVal(rewardValue); break;
@@ -72,6 +79,20 @@ public sealed partial class FortuneWheelPopup
         }
 
         (rewardID, rewardValue) = (Unknown, Unknown);
+    }
+
+    /// <summary>The side-on car has an engine and a coin bonus to upgrade and no boost, so a boost slot tunes its engine.</summary>
+    private static void AddSideOnUpgrade(Reward reward, int levels)
+    {
+        if (Car2DParameters.Instance is not { } upgrades)
+            return;
+        for (int level = 0; level < levels; level++)
+        {
+            if (reward == Reward.CoinBonus)
+                upgrades.ChangeOfflineUpgradeButtonVal();
+            else
+                upgrades.ChangeEngineUpgradeButtonVal();
+        }
     }
 
     /// <summary>Turns the wheel about its own axis and answers its angle, kept within 0..360.</summary>

@@ -76,9 +76,8 @@ public sealed class MysteryBoxPanel : VorlanSingleton<MysteryBoxPanel>
     public void GameInited()
     {
         GameManager.Instance?.OnGameInited -= GameInited;
-
-        // The side-on editions have no garage to wait for: without one the box opens at once, or its blocker would stay for good.
-        if (NewCarCounterManager.Instance is not { IsInitialized: false })
+        // A side-on edition has no roster to wait for: its box only ever pays coins.
+        if (Edition.Is2D || NewCarCounterManager.Instance is { IsInitialized: true })
             PrepareAndShowPopup();
         else
             NewCarCounterManager.CarManagerInitialized += PrepareAndShowPopup;
@@ -147,9 +146,8 @@ public sealed class MysteryBoxPanel : VorlanSingleton<MysteryBoxPanel>
     /// <summary>Worth three to four and a half of the dearest next upgrade, so that it always buys something.</summary>
     private void GiveCoins()
     {
-        // The side-on editions keep their prices in their own two tracks; the 3D manager is absent there, and the box would pay nothing.
-        int price = Car2DParameters.Instance is { } sideOn
-            ? Math.Max(sideOn.GetEngineUpgradePrice(), sideOn.GetCoinsUpgradePrice())
+        int price = Edition.Is2D
+            ? Car2DParameters.Instance is { } sideOn ? Math.Max(sideOn.GetEngineUpgradePrice(), sideOn.GetCoinsUpgradePrice()) : 0
             : CarParameterManager.Instance?.GetCurrentMaxUpgradePrice() ?? 0;
         coinsRewardValue = Maths.RoundToInt(Chance.Range(LeastPriceShare, MostPriceShare) * price);
         rewardCoinsText?.Value = coinsRewardValue.ToString("N0");

@@ -47,6 +47,8 @@ public sealed partial class ZvSDK
         ConversionReporter.Instance = GetLocalParameter("ZV_MidCore").ToUpperInvariant() == Yes ? new MidCoreConversionReporter() : new();
         interstitialMechanism = AddPart<InterstitialMechanism>();
         rewardedMechanism = AddPart<RewardedMechanism>();
+        interstitialMechanism.Initialize();
+        rewardedMechanism.Initialize();
         isFirstSession = App.Settings.GetInt(FirstSessionKey, 1) == 1;
         App.Settings.SetInt(FirstSessionKey, 0);
         Consent?.ConsentStatusChanged += OnConsentChanged;

@@ -33,7 +33,8 @@ public sealed class DontGoThroughThings : Component
 
         Vector3 movement = myRigidbody.Position - previousPosition;
         float length = movement.Length();
-        if (length > minimumExtent && Physics.Raycast(previousPosition, movement / length, out RayHit hit, length, layerMask))
+        // The ray starts where the body was, so it would meet the body's own colliders where they are now.
+        if (length > minimumExtent && Physics.Raycast(previousPosition, movement / length, out RayHit hit, length, layerMask, myRigidbody))
         {
             if (!hit.Collider.IsTrigger)
                 myRigidbody.Position = hit.Point - movement / length * minimumExtent;

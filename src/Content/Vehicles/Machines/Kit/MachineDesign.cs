@@ -53,6 +53,15 @@ public sealed record MachineDesign
     /// <summary>Where the weight sits, when it is not low between the axles: a heavy tool out front pulls it forwards.</summary>
     public Vector3? CenterOfMass { get; init; }
 
+    /// <summary>The driver on an open seat, who stays aboard until the machine first hits something.</summary>
+    public FigureLook? Rider { get; init; }
+
+    /// <summary>
+    /// Where the weight sits once the machine has left the ramp, for one with a rider, whose game moves it there at take-off.
+    /// Further back than on the ground, it lifts the nose in the air.
+    /// </summary>
+    public Vector3? FlightCenterOfMass { get; init; }
+
     /// <summary>Buckets, blades, booms, beds and whatever else says what the machine is for.</summary>
     public required Action<MachineSketch> Details { get; init; }
 
@@ -82,10 +91,10 @@ public sealed record MachineDesign
             speedMultiplier = Boost,
             itsWideVehicle = IsWide,
         };
-        return new VehicleDefinition(Name, settings, () => CarAssembly.Build(Rig, model.Value))
+        return new VehicleDefinition(Name, settings, () => MachineAssembly.Build(this, model.Value))
         {
             Portrait = portrait,
-            Showpiece = () => CarAssembly.Showpiece(Name, Hull, model.Value),
+            Showpiece = () => MachineAssembly.Showpiece(this, model.Value),
         };
     }
 }

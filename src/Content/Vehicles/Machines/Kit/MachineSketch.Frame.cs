@@ -53,6 +53,12 @@ public sealed partial class MachineSketch
 
     private void DrawCab()
     {
+        if (design.Cab.Kind != CabKind.Closed)
+        {
+            DrawOpenCab();
+            return;
+        }
+
         CabPlan cab = design.Cab;
         float floor = cab.Floor ?? design.Deck;
         float sill = floor + (cab.Roof - RoofThickness - floor) * (1 - cab.Glazing);

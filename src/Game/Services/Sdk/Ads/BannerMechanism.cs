@@ -1,8 +1,12 @@
 using System.Globalization;
+using Ostrel.CrossPromo;
 
 namespace Kestrune.ZuzadOvirev;
 
-/// <summary>The bottom banner. It steps aside for a full-screen ad and comes back afterwards if it is still wanted.</summary>
+/// <summary>
+/// The bottom banner: the mediation's, or every N-th show one of our house banners, rotated on a real-time timer. It steps
+/// aside for a full-screen ad and comes back afterwards if it is still wanted.
+/// </summary>
 public sealed class BannerMechanism : Component
 {
     private const float DefaultRefreshSeconds = 20;
@@ -15,6 +19,18 @@ public sealed class BannerMechanism : Component
     private float timer;
     private float refreshTimer;
     private bool timerRunning;
+    private float vantorBannerTime;
+    private bool vantorOnScreen;
+    private IAd? currentlyDisplayedCrossPromoBanner;
+
+    /// <summary>A house banner reported that it is on screen.</summary>
+    public event Action? BannerShown;
+
+    public event Action? BannerShowedEvent
+    {
+        add => BannerShown += value;
+        remove => BannerShown -= value;
+    }
 
     public static bool BannerOnScreen => instance is { bannerOnScreen: true };
 
@@ -32,9 +48,23 @@ public sealed class BannerMechanism : Component
         ReadRefreshTime();
         (timerRunning, timer) = (true, Clock.RealTime);
         interval = ReadInterval();
+        if (interval > 0 && count % interval == 0)
+        {
+            vantorOnScreen = true;
+            currentlyDisplayedCrossPromoBanner ??= CrossPromoService.Current?.GetAd(AdUnit.Banner);
+            if (currentlyDisplayedCrossPromoBanner is { } house)
+            {
+                house.Shown += RaiseBannerShown;
+                house.Show();
+            }
 
-        // Every interval-th show would be one of our own banners, once the house ads are in; until then it is the mediation's.
-        AdsProvider?.ShowBanner();
+            AdsProvider?.HideBanner();
+        }
+        else
+        {
+            AdsProvider?.ShowBanner();
+        }
+
         bannerOnScreen = true;
         count++;
     }
@@ -42,10 +72,38 @@ public sealed class BannerMechanism : Component
     /// <param name="userAction">The game no longer wants a banner, as opposed to making room for a moment.</param>
     public void HideBanner(bool userAction)
     {
+        if (vantorOnScreen)
+            vantorBannerTime += Clock.RealTime - timer;
         bannerShouldBeShowed &= !userAction;
-        (bannerOnScreen, timerRunning) = (false, false);
+        (bannerOnScreen, vantorOnScreen, timerRunning) = (false, false, false);
+        if (currentlyDisplayedCrossPromoBanner is { } house)
+        {
+            house.Shown -= RaiseBannerShown;
+
+            // A house banner comes back at the next house turn until it has had its time on screen.
+            if (vantorBannerTime > refreshTimer)
+            {
+                house.Destroy();
+                currentlyDisplayedCrossPromoBanner = null;
+                vantorBannerTime = 0;
+            }
+            else
+            {
+                house.Hide();
+            }
+        }
+
         AdsProvider?.HideBanner();
     }
+
+    /// <summary>The mediation is about to show its banner: while ours is up, it is told to keep it hidden.</summary>
+    public void CatchBanner()
+    {
+        if (vantorOnScreen)
+            AdsProvider?.HideBanner();
+    }
+
+    private void RaiseBannerShown() => BannerShown?.Invoke();
 
     public void FullscreenAdShowed()
     {

@@ -1,0 +1,3 @@
+namespace Ostrel.CrossPromo;
+
+public sealed class InterstitialConfiguration : AdUnitConfiguration;

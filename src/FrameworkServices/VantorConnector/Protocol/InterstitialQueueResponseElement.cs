@@ -1,0 +1,3 @@
+namespace Ostrel.CrossPromo.Vantor;
+
+public sealed class InterstitialQueueResponseElement : QueueResponseElement<InterstitialAssetCollection>;

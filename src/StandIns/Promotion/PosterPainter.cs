@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Hangtime.StandIns;
+
+/// <summary>
+/// The pictures of a promoted edition: a sky in its own colour, a ramp with a car leaving it, the edition's name and a
+/// plain "house ad" mark. The square and full-screen cards use the same scene at their own sizes.
+/// </summary>
+internal static class PosterPainter
+{
+    public static byte[] Paint(PromotedEdition edition, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        SKCanvas canvas = surface.Canvas;
+        float w = width, h = height, unit = Math.Min(w, h);
+        SKColor sky = SKColor.FromHsv(edition.Hue, 45, 98), deep = SKColor.FromHsv(edition.Hue, 70, 70);
+        using (var paint = new SKPaint { IsAntialias = true })
+        {
+            paint.Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, h), [deep, sky], SKShaderTileMode.Clamp);
+            canvas.DrawRect(0, 0, w, h, paint);
+            paint.Shader = null;
+
+            // Sun and hills.
+            paint.Color = new SKColor(255, 244, 214, 230);
+            canvas.DrawCircle(w * 0.78f, h * 0.28f, unit * 0.11f, paint);
+            paint.Color = SKColor.FromHsv((edition.Hue + 40) % 360, 55, 60);
+            using (SKPath hills = Svg(FormattableString.Invariant($"M0,{h * 0.78f} C{w * 0.25f},{h * 0.68f} {w * 0.5f},{h * 0.84f} {w},{h * 0.72f} L{w},{h} L0,{h} Z")))
+                canvas.DrawPath(hills, paint);
+
+            // The ramp on its trestles, and a car just off its lip.
+            paint.Color = new SKColor(250, 250, 250);
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = unit * 0.025f;
+            paint.StrokeCap = SKStrokeCap.Round;
+            using (SKPath ramp = Svg(FormattableString.Invariant($"M{w * 0.02f},{h * 0.45f} C{w * 0.2f},{h * 0.8f} {w * 0.32f},{h * 0.82f} {w * 0.45f},{h * 0.7f}")))
+                canvas.DrawPath(ramp, paint);
+
+            paint.StrokeWidth = unit * 0.01f;
+            for (int i = 1; i <= 4; i++)
+                canvas.DrawLine(w * (0.08f + i * 0.08f), h * 0.72f + i, w * (0.08f + i * 0.08f), h * 0.92f, paint);
+            paint.Style = SKPaintStyle.Fill;
+            DrawCar(canvas, paint, new SKPoint(w * 0.62f, h * 0.5f), unit * 0.16f, edition.Hue);
+
+            // The name, outlined so it reads over any sky, and the mark that says what this is.
+            using var font = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), unit * (w > 2.5f * h ? 0.42f : 0.16f));
+            float nameY = w > 2.5f * h ? h * 0.66f : h * 0.2f;
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = font.Size * 0.12f;
+            paint.Color = deep.WithAlpha(255);
+            canvas.DrawText(edition.Name, w / 2, nameY, SKTextAlign.Center, font, paint);
+            paint.Style = SKPaintStyle.Fill;
+            paint.Color = SKColors.White;
+            canvas.DrawText(edition.Name, w / 2, nameY, SKTextAlign.Center, font, paint);
+
+            using var small = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), unit * (w > 2.5f * h ? 0.2f : 0.055f));
+            paint.Color = new SKColor(0, 0, 0, 150);
+            var badge = new SKRect(unit * 0.03f, unit * 0.03f, unit * 0.03f + small.MeasureText("HOUSE AD") + small.Size, unit * 0.03f + small.Size * 1.5f);
+            canvas.DrawRoundRect(badge, small.Size * 0.4f, small.Size * 0.4f, paint);
+            paint.Color = SKColors.White;
+            canvas.DrawText("HOUSE AD", badge.Left + small.Size / 2, badge.Bottom - small.Size * 0.42f, SKTextAlign.Left, small, paint);
+        }
+
+        using SKImage image = surface.Snapshot();
+        using SKData data = image.Encode(SKEncodedImageFormat.Png, 90);
+        return data.ToArray();
+    }
+
+    private static SKPath Svg(string data) => SKPath.ParseSvgPathData(data) ?? new SKPath();
+
+    private static void DrawCar(SKCanvas canvas, SKPaint paint, SKPoint at, float size, float hue)
+    {
+        canvas.Save();
+        canvas.Translate(at);
+        canvas.RotateDegrees(-12);
+        paint.Color = SKColor.FromHsv((hue + 180) % 360, 80, 90);
+        using (SKPath body = Svg("M-100,10 L-95,-20 L-45,-28 L-20,-60 L45,-60 L75,-25 L100,-15 L100,10 Z"))
+        {
+            canvas.Save();
+            canvas.Scale(size / 100);
+            canvas.DrawPath(body, paint);
+            canvas.Restore();
+        }
+
+        paint.Color = new SKColor(200, 235, 255);
+        canvas.DrawRect(-size * 0.12f, -size * 0.52f, size * 0.5f, size * 0.24f, paint);
+        paint.Color = new SKColor(40, 40, 48);
+        canvas.DrawCircle(-size * 0.55f, size * 0.12f, size * 0.22f, paint);
+        canvas.DrawCircle(size * 0.6f, size * 0.12f, size * 0.22f, paint);
+        paint.Color = new SKColor(210, 210, 215);
+        canvas.DrawCircle(-size * 0.55f, size * 0.12f, size * 0.1f, paint);
+        canvas.DrawCircle(size * 0.6f, size * 0.12f, size * 0.1f, paint);
+        canvas.Restore();
+    }
+}

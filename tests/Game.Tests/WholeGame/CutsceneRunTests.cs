@@ -1,0 +1,66 @@
+using Hangtime.Content;
+using Hangtime.Playtest;
+using Board = Hangtime.Game.BoardManager.Board;
+
+namespace Hangtime.Game.Tests;
+
+/// <summary>A launched hero's won run, played to its result page through the scene that ends it.</summary>
+public sealed class CutsceneRunTests
+{
+    private const int Upgrades = 199;
+
+    /// <summary>Metres from the hook that a body on the bungee may bounce to: its rope, its stretch and half a body.</summary>
+    private const float HangingReach = 3.5f;
+
+    // A struck dummy at full power flies into the first level's target, which wins the run; both launched kinds share the scene.
+    [Fact]
+    public void AWonRunShowsItsSceneThroughItsOwnCameraBeforeTheResultPage() => Fresh.Run(() =>
+    {
+        using var game = new GameDriver(Uvesteen.Definition);
+        TestJump.LineUp(game, 0, Upgrades);
+        game.Press("Start");
+        List<string> faults = [];
+        float shown = 0;
+        float farthestHang = 0;
+        bool waved = false;
+        game.Until("the result page", () =>
+        {
+            if (CutscenesController.IsPlaying && CutscenesController.Ins is { camera: var camera } && camera.Owner.Active)
+            {
+                shown += Clock.RealDelta * Clock.Scale;
+                if (CameraMove.Instance?.Cam is { Enabled: true })
+                    faults.Add("the rig's camera drew over the scene's");
+                // The beaten copy hangs on its line from the hook, and the winner waves from the top step.
+                CutscenesController scene = CutscenesController.Ins;
+                if (scene.springJoint is { Connected: not null } spring)
+                    farthestHang = MathF.Max(farthestHang, Vector3.Distance(spring.WorldAnchor, spring.ConnectedWorldAnchor));
+                else
+                    faults.Add("nothing hung from the line");
+                waved |= scene.anchor is { } top && HasActiveChild(top);
+            }
+
+            if (game.Board == Board.resultPage && CutscenesController.IsPlaying)
+                faults.Add("the result page came up while the scene was still playing");
+            return game.Board == Board.resultPage;
+        });
+
+        Assert.True(GameManager.win, $"the run was not won: {ResultScreenManager.Instance!.totalDistance} m, finished {ResultScreenManager.Instance.finishedLevel}, {game.Seconds:F0} s");
+        Assert.True(shown >= CutscenesController.Ins!.duration * 0.9f, $"the scene showed for {shown:F1} s");
+        Assert.True(CameraMove.Instance!.Cam.Enabled, "the rig's camera stayed off after the scene");
+        Assert.Empty(faults.Distinct());
+        Assert.True(waved, "the winner never stood on the top step");
+        Assert.InRange(farthestHang, 0, HangingReach);
+        Assert.Empty(game.Errors);
+    });
+
+    private static bool HasActiveChild(Transform parent)
+    {
+        foreach (Transform child in parent.Children)
+        {
+            if (child.Owner.Active)
+                return true;
+        }
+
+        return false;
+    }
+}
