@@ -22,19 +22,19 @@ public sealed class HarbourRange : RangeVariant
         switch (index)
         {
             case 0:
-                kit.Target(RangeCars.Saloon, 46);
-                kit.Container(48.5f, kit.Tower(48.5f, 1, 2.9f, 6.4f), Color.Hex(0xE0533D));
-                kit.Target(RangeCars.Pickup, 56);
+                kit.Target(RangeCars.Saloon, 42);
+                kit.Container(48, paint: Color.Hex(0xE0533D));
+                kit.Target(RangeCars.Pickup, 54);
                 break;
             case 1:
-                kit.Target(RangeCars.Van, 44, kit.Container(44, kit.Container(44), Color.Hex(0x3FA66B)));
-                kit.Target(RangeCars.Saloon, 58);
+                kit.Target(RangeCars.Van, 46, kit.Container(46, paint: Color.Hex(0x3FA66B)));
+                kit.Target(RangeCars.Saloon, 56);
                 break;
             default:
-                kit.Target(RangeCars.Pickup, 48, kit.Container(48));
-                kit.Target(RangeCars.Saloon, 57);
-                kit.Container(64, kit.Tower(64, 2, 2.6f, 6.4f), Color.Hex(0xF2A53A));
-                kit.Target(RangeCars.Van, 64);
+                kit.Target(RangeCars.Pickup, 46, kit.Container(46));
+                kit.Target(RangeCars.Saloon, 55);
+                kit.Container(63, paint: Color.Hex(0xF2A53A));
+                kit.Target(RangeCars.Van, 71);
                 break;
         }
     }
