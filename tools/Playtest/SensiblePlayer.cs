@@ -8,6 +8,9 @@ namespace Hangtime.Playtest;
 public sealed class SensiblePlayer(GameDriver game)
 {
     private const string Start = "Start";
+
+    /// <summary>The drawing tablet's own start, which takes the place of the whole-screen one.</summary>
+    private const string Play = "Play";
     private const float MenuSettleSeconds = 0.75f;
     private const float GlanceSeconds = 0.2f;
 
@@ -57,8 +60,15 @@ public sealed class SensiblePlayer(GameDriver game)
         foreach (string upgrade in PointedUpgrades())
             game.Tap(upgrade);
 
-        if (game.Board == Board.playMenu)
+        if (game.Board == Board.playMenu && RampDrawing.Draw(game, RampDrawing.SensibleStroke))
+        {
+            game.Tap(Play);
+            game.Press(OpenGround);
+        }
+        else if (game.Board == Board.playMenu)
+        {
             game.Press(Start);
+        }
         else
             game.Press(OpenGround);
         SlingshotPull.Fire(game, OpenGround);
@@ -69,7 +79,7 @@ public sealed class SensiblePlayer(GameDriver game)
     {
         game.SetPaused(false);
         game.Release();
-        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady && (game.Controls.Contains(Start) || PointedUpgrades().Any()))
+        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady && (game.Controls.Contains(Start) || game.Controls.Contains(RampDrawing.Slate) || PointedUpgrades().Any()))
             || ClearTheWay());
         game.Wait(MenuSettleSeconds);
     }

@@ -1,0 +1,42 @@
+using Hangtime.Game;
+
+namespace Hangtime.Playtest;
+
+/// <summary>On the drawing tablet, draws the ramp a sensible player would: off the deck steeply, easing out, and kicking up at the end.</summary>
+public static class RampDrawing
+{
+    public const string Slate = "Slate";
+    private const int StepsPerSegment = 6;
+
+    /// <summary>Degrees below the horizontal of each segment, in the order drawn; negative ones rise.</summary>
+    public static readonly float[] SensibleStroke = [40, 34, 22, 6, -14, -30];
+
+    /// <summary>Canvas units the finger moves for each segment: a little past its length, which finishes it.</summary>
+    private static float SegmentTravel(LineCreator editor) => editor.maxPartHeight + 5;
+
+    /// <summary>Draws when the tablet is ready and holds no drawing yet. Returns whether a run may now be started from it.</summary>
+    public static bool Draw(GameDriver game, IReadOnlyList<float> stroke)
+    {
+        if (LineCreator.Instance is not { isReady: true } editor)
+            return false;
+        if (!editor.canStartGame && game.Controls.Contains(Slate))
+            Stroke(game, editor, stroke);
+        return editor.canStartGame;
+    }
+
+    public static void Stroke(GameDriver game, LineCreator editor, IReadOnlyList<float> stroke)
+    {
+        game.Press(Slate);
+        Vector2 finger = Input.PointerPosition;
+        float travel = SegmentTravel(editor);
+        foreach (float degrees in stroke)
+        {
+            float radians = degrees * Maths.DegToRad;
+            Vector2 step = new Vector2(MathF.Cos(radians), -MathF.Sin(radians)) * (travel / StepsPerSegment);
+            for (int i = 0; i < StepsPerSegment; i++)
+                game.Move(finger += step);
+        }
+
+        game.Release();
+    }
+}
