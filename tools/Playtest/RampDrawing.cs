@@ -14,6 +14,28 @@ public static class RampDrawing
     /// <summary>Canvas units the finger moves for each segment: a little past its length, which finishes it.</summary>
     private static float SegmentTravel(LineCreator editor) => editor.maxPartHeight + 5;
 
+    /// <summary>Where a press during a run meets no control.</summary>
+    private static readonly Vector2 OpenGround = new(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f);
+
+    /// <summary>
+    /// Starts a run from the play menu and keeps the finger down: through the whole-screen start, or, on the drawing
+    /// tablet, by drawing the sensible ramp, tapping play and pressing again.
+    /// </summary>
+    public static void PressStart(GameDriver game)
+    {
+        if (LineCreator.Instance is null)
+        {
+            game.Press("Start");
+            return;
+        }
+
+        game.Until("the tablet", () => LineCreator.Instance is { isReady: true });
+        if (!Draw(game, SensibleStroke))
+            throw new PlaytestException("The tablet took no drawing.");
+        game.Tap("Play");
+        game.Press(OpenGround);
+    }
+
     /// <summary>Draws when the tablet is ready and holds no drawing yet. Returns whether a run may now be started from it.</summary>
     public static bool Draw(GameDriver game, IReadOnlyList<float> stroke)
     {

@@ -68,7 +68,7 @@ public sealed class CameraViewTests
         List<string> faults = [];
         float blocked = 0;
         string? why = null;
-        game.Press("Start");
+        RampDrawing.PressStart(game);
         double? resultShown = null;
         while (resultShown is null || game.Seconds < resultShown + SecondsBehindTheResult)
         {
