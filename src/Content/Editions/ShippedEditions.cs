@@ -6,7 +6,6 @@ public static class ShippedEditions
     public static IReadOnlyList<EditionDefinition> All { get; } =
     [
         Brisolde.Definition,
-        Alvenor.Definition,
         Cadmirel.Definition,
         Dorvanth.Definition,
         Elmquar.Definition,
