@@ -7,18 +7,20 @@ namespace Hangtime.Game.Tests;
 /// <summary>The car driven down ramps drawn on the tablet, of every shape the tablet allows.</summary>
 public sealed class DrawnRampTests
 {
-    private const float LongestRunUpSeconds = 25;
+    private const float LongestRunSeconds = 40;
 
     /// <summary>Metres, square to the surface, that the car's middle may sink below the surface's centre line before it has gone through.</summary>
     private const float SinkAllowance = 0.3f;
+
+    /// <summary>Metres below the runway that a car's middle never reaches unless it has fallen through the ground.</summary>
+    private const float UnderGround = 1;
 
     /// <summary>Degrees below the horizontal of each segment drawn, in order; negative ones rise.</summary>
     public static TheoryData<string, float[]> Shapes => new()
     {
         { "flat", [0, 0, 0, 0, 0, 0, 0, 0] },
-        // Off the deck at 55 degrees or more the car still sinks a third of a metre into the ramp at the crest, where its
-        // wheels lose the surface and its body has no collider on the run-up: steeper dives join this table once that is mended.
-        { "steep", [45, 45, 45, 45, 45, 45, 45, 45] },
+        { "steep", [70, 70, 70, 70, 70, 70, 70, 70] },
+        { "sheer, with a kicker", [88, 88, 88, 60, 30, 0, -30, -45] },
         { "dip", [45, 45, 30, 0, -30, -45, -45, -45] },
         { "hump", [0, -25, -25, 0, 30, 45, 45, 30] },
         { "all twenty", [35, 35, 30, 25, 20, 15, 10, 5, 0, 0, -5, 10, 20, 30, 20, 10, 0, -10, -20, -30] },
@@ -29,6 +31,7 @@ public sealed class DrawnRampTests
     public void TheCarDrivesTheDrawnRampWithoutPassingThroughStickingOrLeavingSideways(string shape, float[] stroke) => Fresh.Run(() =>
     {
         using var game = new GameDriver(Alvenor.Definition);
+        float ground = -Alvenor.Definition.Levels[0].Drawn!.Height;
         new SensiblePlayer(game).ReachMenu();
         LineCreator.VideoChunkCount = stroke.Length - CarParameterManager.MaxDrawRampChunks;
         LineCreator editor = LineCreator.Instance!;
@@ -42,20 +45,20 @@ public sealed class DrawnRampTests
         game.Press(new Vector2(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f));
         RearWheelDrive car = RearWheelDrive.instance!;
         List<string> faults = [];
-        double start = game.Seconds;
-        game.Until($"the take-off from the {shape} ramp", () =>
+        game.Until($"the end of the run down the {shape} ramp", () =>
         {
             Vector3 at = car.rigid.Position;
-            if (MathF.Abs(at.X) > ramp.surfaceHalfWidth && faults.Count == 0)
+            if (!car.IsAfterJump && MathF.Abs(at.X) > ramp.surfaceHalfWidth)
                 faults.Add($"{at.X:0.0} m aside at {at.Z:0.0} m");
-            if (Depth(line, at) is { } depth && depth > SinkAllowance && faults.Count == 0)
-                faults.Add($"{depth:0.00} m under the surface at {at.Z:0.0} m");
-            return car.IsAfterJump || game.Board == Board.resultPage;
-        }, LongestRunUpSeconds);
+            if (!car.IsAfterJump && Depth(line, at) is { } depth && depth > SinkAllowance)
+                faults.Add($"{depth:0.00} m under the ramp at {at.Z:0.0} m");
+            if (at.Y < ground - UnderGround)
+                faults.Add($"{ground - at.Y:0.0} m under the ground at {at.Z:0.0} m");
+            return game.Board == Board.resultPage;
+        }, LongestRunSeconds);
 
-        Assert.True(car.IsAfterJump, $"no take-off from the {shape} ramp after {game.Seconds - start:0} s");
-        Assert.True(car.rigid.Position.Z > ramp.rampParts[stroke.Length - 1].Position.Z, "took off before the last piece");
-        Assert.Empty(faults);
+        Assert.True(car.IsAfterJump);
+        Assert.Empty(faults.Take(3));
         Assert.Empty(game.Errors);
     });
 

@@ -45,6 +45,7 @@ public sealed partial record DrawnRamp(float Height)
             jumpTriggerTrans = trigger.Transform,
             surface = collider,
             surfaceHalfWidth = HalfWidth,
+            groundHeight = -Height,
             pieceLength = PieceLength,
         });
         for (int i = 1; i < LineCreator.maxLineLength; i++)

@@ -9,6 +9,9 @@ public sealed partial class DrawedRampController : Component
     /// <summary>Metres from the end of the ramp to the near face of the take-off trigger.</summary>
     private const float TriggerGap = 5;
 
+    /// <summary>Metres before the ground that a drawing dives into where the take-off trigger's near face stands.</summary>
+    private const float GroundLead = 3;
+
     /// <summary>Degrees added to every segment's angle: 90 for pieces laid along +Z.</summary>
     public float angleDiff;
 
@@ -45,6 +48,8 @@ public sealed partial class DrawedRampController : Component
 
         MoveTrigger(far);
         RebuildSurface();
+        if (groundCrossing is { } crossing && jumpTriggerTrans is { } trigger)
+            MoveTrigger(crossing.Z - GroundLead - trigger.LocalScale.Z - TriggerGap);
     }
 
     private void SetUp()
