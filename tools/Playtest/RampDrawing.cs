@@ -2,14 +2,14 @@ using Hangtime.Game;
 
 namespace Hangtime.Playtest;
 
-/// <summary>On the drawing tablet, draws the ramp a sensible player would: off the deck steeply, easing out, and kicking up at the end.</summary>
+/// <summary>On the drawing tablet, draws the ramp a sensible player would: off the deck steeply, easing out, and rising to a kicker at the end.</summary>
 public static class RampDrawing
 {
     public const string Slate = "Slate";
     private const int StepsPerSegment = 6;
 
     /// <summary>Degrees below the horizontal of each segment, in the order drawn; negative ones rise.</summary>
-    public static readonly float[] SensibleStroke = [40, 34, 22, 6, -14, -30];
+    public static readonly float[] SensibleStroke = [45, 45, 40, 28, 12, -8, -26, -36];
 
     /// <summary>Canvas units the finger moves for each segment: a little past its length, which finishes it.</summary>
     private static float SegmentTravel(LineCreator editor) => editor.maxPartHeight + 5;

@@ -5,7 +5,7 @@ public sealed class FrostfallRidge : LevelDefinition
 {
     public override int Id => 9;
 
-    public override int Length => 520;
+    public override int Length => 470;
 
     public override float CoinBonus => 1.4f;
 
@@ -22,7 +22,7 @@ public sealed class FrostfallRidge : LevelDefinition
         Markings = Color.White,
     };
 
-    public override DrawnRamp Drawn { get; } = new(Height: 36);
+    public override DrawnRamp Drawn { get; } = new(Height: 38);
 
     public override Runway Runway { get; } = new(Surface: Color.Hex(0x5A6A88), Verge: Color.Hex(0xE8F0F8))
     {

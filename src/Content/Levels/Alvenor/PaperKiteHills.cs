@@ -5,7 +5,7 @@ public sealed class PaperKiteHills : LevelDefinition
 {
     public override int Id => 7;
 
-    public override int Length => 260;
+    public override int Length => 360;
 
     public override float CoinBonus => 1;
 
@@ -22,7 +22,7 @@ public sealed class PaperKiteHills : LevelDefinition
         Markings = Color.Hex(0xFFF4C8),
     };
 
-    public override DrawnRamp Drawn { get; } = new(Height: 24);
+    public override DrawnRamp Drawn { get; } = new(Height: 26);
 
     public override Runway Runway { get; } = new(Surface: Color.Hex(0x5A6288), Verge: Color.Hex(0x9AD070));
 

@@ -5,7 +5,7 @@ public sealed class SunsetQuay : LevelDefinition
 {
     public override int Id => 8;
 
-    public override int Length => 380;
+    public override int Length => 430;
 
     public override float CoinBonus => 1.2f;
 
@@ -22,7 +22,7 @@ public sealed class SunsetQuay : LevelDefinition
         Markings = Color.Hex(0xFFE8C8),
     };
 
-    public override DrawnRamp Drawn { get; } = new(Height: 30);
+    public override DrawnRamp Drawn { get; } = new(Height: 32);
 
     public override Runway Runway { get; } = new(Surface: Color.Hex(0x5A5272), Verge: Color.Hex(0xD8B088))
     {

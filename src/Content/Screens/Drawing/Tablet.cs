@@ -136,7 +136,7 @@ public static class Tablet
     /// <summary>One more segment for a video, on the tablet's corner.</summary>
     private static SceneObject VideoOffer(SceneObject frame, LineCreator editor)
     {
-        Button offer = frame.BigButton("MoreChunks", new(ColumnX - 10, 250), new(170, 84), Theme.Purple, editor.TabletChunkVideoButton);
+        Button offer = frame.BigButton("MoreChunks", new(ColumnX - 10, 238), new(170, 84), Theme.Purple, editor.TabletChunkVideoButton);
         offer.Owner.Icon(Icons.Video, new(-40, Plates.Lip / 2), 56);
         offer.Owner.Readout("Plus", new(30, Plates.Lip / 2), 80, 40).Value = "+1";
         offer.Owner.Wiggles(6);
@@ -146,11 +146,11 @@ public static class Tablet
 
     private static GuiRectAnim Hint(SceneObject menu, string key, Sprite icon, bool shown)
     {
-        SceneObject hint = menu.Group(key, new(80, 95), new(600, 90));
+        SceneObject hint = menu.Group(key, new(40, 150), new(560, 90));
         SceneObject pulse = hint.Group("Pulse");
         pulse.Breathes(1.06f, seconds: 1.2f);
-        pulse.Caption(key, new(40, 0), 480, 64);
-        pulse.Icon(icon, new(-250, 0), 86);
+        pulse.Caption(key, new(40, 0), 420, 60);
+        pulse.Icon(icon, new(-230, 0), 86);
         GuiRectAnim anim = hint.Slides(Direction.custom);
         anim.hideImmediatelyAtAwake = !shown;
         return anim;

@@ -42,6 +42,10 @@ public static class TabletPanels
         row.Owner.Caption("clear_lines", new(60, 0), 540, 40, align: TextAlign.Left);
         row.Owner.Shape("Box", Theme.Paper, new(-290, 0), new(64), radius: 14);
         editor.clearLinesToggle = row.Owner.Add(new Toggle { Mark = row.Owner.Icon(Icons.Check, new(-286, 6), 78).Owner });
-        return panel.Slides(Direction.down);
+
+        // It stays awake off screen when hidden, as the tablet's own panel does, so that it is there to slide back.
+        GuiRectAnim slide = panel.Slides(Direction.down);
+        slide.disableObjectOnHide = false;
+        return slide;
     }
 }
