@@ -3,6 +3,8 @@ namespace Hangtime.Game;
 // The finger on the tablet: drag legs, segments growing and finishing, undo and clear.
 public sealed partial class LineCreator
 {
+    public bool CanMakeUndo => partIndex > 0;
+
     private Vector2 Tip => handPointer.AnchoredPosition + handPointerDeltaPos;
 
     private Vector2 FingerOnCanvas => canvas.ScreenToCanvas(Input.PointerPosition);
@@ -125,6 +127,9 @@ public sealed partial class LineCreator
         SetChunkText();
     }
 
+    /// <summary>A new drag leg from where the hand pointer is now.</summary>
+    public void ResetPointerStartPos() => StartLeg();
+
     private void StartLeg()
     {
         handPointerStartPos = handPointer.AnchoredPosition;
@@ -134,15 +139,9 @@ public sealed partial class LineCreator
     /// <summary>Starts a new drag leg at the far end of a segment, with the hand pointer jumping there.</summary>
     private void StartLegAt(LinePart part)
     {
-        Vector2 end = part.currentPos + EndOffset(part);
+        Vector2 end = part.GetEndPos();
         handPointer.AnchoredPosition = end - handPointerDeltaPos;
         StartLeg();
-    }
-
-    private static Vector2 EndOffset(LinePart part)
-    {
-        float radians = part.currentRot / RadiansToDegrees;
-        return new Vector2(-MathF.Sin(radians), MathF.Cos(radians)) * part.currentSize.Y;
     }
 
     private void Rest(LinePart part)

@@ -36,6 +36,21 @@ public sealed class LinePart : Component
         currentRot = trans.LocalEuler.Z;
     }
 
+    public void SetRot(float rotation)
+    {
+        trans.LocalEuler = new Vector3(0, 0, rotation);
+        currentRot = trans.LocalEuler.Z;
+    }
+
+    /// <summary>The far end, in the tablet's coordinates.</summary>
+    public Vector2 GetEndPos()
+    {
+        float radians = currentRot * Maths.DegToRad;
+        return currentPos + new Vector2(-MathF.Sin(radians), MathF.Cos(radians)) * currentSize.Y;
+    }
+
+    public Vector3 GetEndWorldPos() => endPos?.Transform.Position ?? trans.TransformPoint(new Vector3(0, currentSize.Y, 0));
+
     public string GetStringValue() => string.Format(
         CultureInfo.InvariantCulture, ValueStringFormat, currentPos.X, currentPos.Y, currentSize.Y, currentRot);
 
