@@ -134,6 +134,11 @@ public sealed class SensiblePlayer(GameDriver game)
         }
     }
 
+    /// <summary>A card that offers its upgrade for a video asks for one when tapped, and this player watches none.</summary>
+    private static bool OffersVideo(string control) =>
+        Scenes.FindAll<UpgradeButton>().Find(button => button.Owner.Name == control)?.state
+            is UpgradeButton.State.forVideo or UpgradeButton.State.customizeForVideo;
+
     private string? CheapestAffordableUpgrade()
     {
         List<string> controls = game.Controls;
@@ -146,7 +151,7 @@ public sealed class SensiblePlayer(GameDriver game)
                 ("UpgradeBonus", CarParameterManager.Instance.GetCoinsUpgradePrice()),
             ];
         return offers
-            .Where(offer => offer.Price <= game.Coins && controls.Contains(offer.Control))
+            .Where(offer => offer.Price <= game.Coins && controls.Contains(offer.Control) && !OffersVideo(offer.Control))
             .OrderBy(offer => offer.Price)
             .Select(offer => offer.Control)
             .FirstOrDefault();
