@@ -5,7 +5,7 @@ public sealed class FrostfallRidge : LevelDefinition
 {
     public override int Id => 9;
 
-    public override int Length => 470;
+    public override int Length => 450;
 
     public override float CoinBonus => 1.4f;
 

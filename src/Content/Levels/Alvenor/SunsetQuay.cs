@@ -5,7 +5,7 @@ public sealed class SunsetQuay : LevelDefinition
 {
     public override int Id => 8;
 
-    public override int Length => 430;
+    public override int Length => 390;
 
     public override float CoinBonus => 1.2f;
 
