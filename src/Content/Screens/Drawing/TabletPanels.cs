@@ -18,7 +18,7 @@ public static class TabletPanels
         title.Caption("tablet_tools", default, 180, 36);
         editor.tabletButtonTitlesAnim = [title.Slides(Direction.custom)];
 
-        editor.tabletTutorialAnim = [Hint(menu, "hint_tools", ToolsAt + new Vector2(120, 120))];
+        editor.tabletTutorialAnim = [Hint(menu, "hint_tools", new(-110, -430))];
         editor.tabletTutorialAnim2 = [Hint(menu, "hint_upgrade", new(0, -430))];
         editor.tabletAnim = [ToolsPanel(menu, editor)];
     }
