@@ -49,7 +49,8 @@ public sealed partial record DrawnRamp
                 mesh.Beam(new(HalfWidth + 0.6f, y, Back + 0.5f), new(HalfWidth + 0.6f, y - StoreyHeight + 0.5f, Front - 0.8f), 0.3f, colours.Supports.Lighter(0.2f), capped: false);
             mesh.Beam(new(HalfWidth + 0.8f, 0, Back), new(HalfWidth + 0.8f, 0, Front), 0.2f, colours.Trim);
             mesh.Beam(new(HalfWidth + 0.8f, RailHeight, Back), new(HalfWidth + 0.8f, RailHeight, Front), 0.2f, colours.Trim);
-            using (mesh.At(new Vector3(HalfWidth + 0.8f, 0, Front)))
+            // Pennants at the back, where the camera never passes on its way over the edge.
+            using (mesh.At(new Vector3(HalfWidth + 0.8f, 0, Back + 0.4f)))
             {
                 mesh.Beam(default, new(0, 5, 0), 0.14f, colours.Markings, capped: false);
                 mesh.Sheet([new(0, 5, 0), new(1.3f, 4.6f, -0.3f), new(1.3f, 2.6f, -0.3f), new(0, 2, 0)], Color.Hex(0xFFD233));
@@ -72,6 +73,6 @@ public sealed partial record DrawnRamp
     {
         int[] signals = [0x3BEA6B, 0xFFC421, 0xFF4438];
         for (int i = 0; i < signals.Length; i++)
-            mesh.Sphere(new(HalfWidth + 0.8f, 1.6f + i * 0.6f, DeckFront - 0.3f), new Vector3(0.26f, 0.26f, 0.1f), Color.Hex(signals[i]));
+            mesh.Sphere(new(HalfWidth + 1.1f, 0.35f + i * 0.3f, DeckFront - 0.3f), new Vector3(0.13f, 0.13f, 0.06f), Color.Hex(signals[i]));
     });
 }
