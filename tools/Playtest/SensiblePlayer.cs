@@ -11,6 +11,9 @@ namespace Hangtime.Playtest;
 public sealed class SensiblePlayer(GameDriver game)
 {
     private const string Start = "Start";
+
+    /// <summary>The drawing tablet's own start, which takes the place of the whole-screen one.</summary>
+    private const string Play = "Play";
     private const float MenuSettleSeconds = 0.75f;
     private const float GlanceSeconds = 0.2f;
 
@@ -82,8 +85,15 @@ public sealed class SensiblePlayer(GameDriver game)
         foreach (string upgrade in PointedUpgrades())
             game.Tap(upgrade);
 
-        if (game.Board == Board.playMenu)
+        if (game.Board == Board.playMenu && RampDrawing.Draw(game, RampDrawing.SensibleStroke))
+        {
+            game.Tap(Play);
+            game.Press(OpenGround);
+        }
+        else if (game.Board == Board.playMenu)
+        {
             game.Press(Start);
+        }
         else
             game.Press(OpenGround);
         SlingshotPull.Fire(game, OpenGround);
@@ -96,7 +106,8 @@ public sealed class SensiblePlayer(GameDriver game)
         game.SetPaused(false);
         game.Release();
         game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady
-                && (game.Controls.Contains(Start) || PointedUpgrades().Any() || (MissionShooter.IsSlingshotRun && game.Controls.Contains(MissionShooter.Band))))
+                && (game.Controls.Contains(Start) || game.Controls.Contains(RampDrawing.Slate) || PointedUpgrades().Any()
+                    || (MissionShooter.IsSlingshotRun && game.Controls.Contains(MissionShooter.Band))))
             || ClearTheWay());
         game.Wait(MenuSettleSeconds);
     }
@@ -162,6 +173,11 @@ public sealed class SensiblePlayer(GameDriver game)
         }
     }
 
+    /// <summary>A card that offers its upgrade for a video asks for one when tapped, and this player watches none.</summary>
+    private static bool OffersVideo(string control) =>
+        Scenes.FindAll<UpgradeButton>().Find(button => button.Owner.Name == control)?.state
+            is UpgradeButton.State.forVideo or UpgradeButton.State.customizeForVideo;
+
     private string? CheapestAffordableUpgrade()
     {
         List<string> controls = game.Controls;
@@ -174,7 +190,7 @@ public sealed class SensiblePlayer(GameDriver game)
                 ("UpgradeBonus", CarParameterManager.Instance.GetCoinsUpgradePrice()),
             ];
         return offers
-            .Where(offer => offer.Price <= game.Coins && controls.Contains(offer.Control))
+            .Where(offer => offer.Price <= game.Coins && controls.Contains(offer.Control) && !OffersVideo(offer.Control))
             .OrderBy(offer => offer.Price)
             .Select(offer => offer.Control)
             .FirstOrDefault();

@@ -6,6 +6,7 @@ public static class ShippedEditions
     public static IReadOnlyList<EditionDefinition> All { get; } =
     [
         Brisolde.Definition,
+        Alvenor.Definition,
         Cadmirel.Definition,
         Dorvanth.Definition,
         Elmquar.Definition,

@@ -49,14 +49,14 @@ public static class PlayMenu
         return column.Slides(Direction.right);
     }
 
-    private static GuiRectAnim Title(SceneObject menu)
+    internal static GuiRectAnim Title(SceneObject menu)
     {
         SceneObject title = menu.Group("Title", new(0, 640), Logo.Size);
         Logo.Build(title).Breathes(1.025f, seconds: 3);
         return title.Slides(Direction.up);
     }
 
-    private static GuiRectAnim LevelBadge(SceneObject menu, BoardAnim board)
+    internal static GuiRectAnim LevelBadge(SceneObject menu, BoardAnim board)
     {
         var size = new Vector2(340, 88);
         SceneObject badge = menu.Picture("Level", Plates.Pill(size), new(-325, 872)).Owner;

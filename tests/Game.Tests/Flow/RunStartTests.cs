@@ -64,7 +64,7 @@ public sealed class RunStartTests
         game.Until(Board.playMenu);
         game.Wait(2);
         List<string> wrong = CrossingSlides();
-        game.Press("Start");
+        RampDrawing.PressStart(game);
         game.Wait(2);
         wrong.AddRange(CrossingSlides());
         Assert.Empty(wrong);
