@@ -1,0 +1,72 @@
+namespace Hangtime.Content;
+
+/// <summary>What drives and flies in a level's country once the run is under way: cars on a road beside it, and a small plane.</summary>
+public static class Traffic
+{
+    /// <summary>In kilograms, and the push it gets each frame, in newton seconds, between a slow car and a fast one.</summary>
+    private const float CarMass = 1000, SlowPush = 70, FastPush = 95;
+
+    /// <summary>The share of its speed a car loses each second, which with the push holds it at about 50 to 70 km/h.</summary>
+    private const float CarDrag = 0.25f;
+
+    private static readonly Surface Tyres = new(0.05f, 0.1f);
+
+    private static readonly Color Canvas = Color.Hex(0xF2EEE0), Struts = Color.Hex(0x5A4A3A);
+
+    /// <summary>A biplane drawn nose down its own downward axis, the way its flight takes it.</summary>
+    private static readonly Mesh Biplane = MeshBuilder.Build(mesh =>
+    {
+        Color body = Color.Hex(0xE5533D);
+        mesh.Taper(new(0, -3.2f, 0), new(0, 3.2f, 0), 0.6f, 0.25f, body, 8);
+        mesh.Cylinder(new(0, -3.2f, 0), new(0, -3.5f, 0), 0.45f, CarColors.Shadow, 8);
+        mesh.Box(new(0, -3.6f, 0), new(3.2f, 0.06f, 0.3f), CarColors.Trim);
+        foreach (float z in (float[])[-0.75f, 0.75f])
+            mesh.Box(new(0, -1.6f, z), new(9, 1.2f, 0.12f), Canvas);
+        mesh.BothSides(() => mesh.Beam(new(3, -1.6f, -0.75f), new(3, -1.6f, 0.75f), 0.07f, Struts));
+        mesh.Box(new(0, 3, 0), new(3, 0.9f, 0.08f), Canvas);
+        mesh.Box(new(0, 3, 0.55f), new(0.08f, 0.9f, 1.1f), body);
+        mesh.Box(new(0, -0.8f, 0.85f), new(0.5f, 0.4f, 0.3f), CarColors.Glass);
+    });
+
+    extension(Landscape land)
+    {
+        /// <summary>Cars along a road <paramref name="x"/> metres beside the runway, heading the same way as the run.</summary>
+        public void TrafficLane(float x, float from, float to, int cars)
+        {
+            Prop[] looks = CityProps.ParkedCars;
+            for (int i = 0; i < cars; i++)
+            {
+                float z = from + (to - from) * i / Math.Max(1, cars - 1) + land.Between(-4, 4);
+                Prop look = looks[i % looks.Length];
+                SceneObject car = land.Root.AddChild("Traffic car", new Vector3(x, land.Terrain.At(x, z).Height + 0.05f, z));
+                car.Add(new MeshRenderer { Mesh = look.Body });
+                car.Add(new Body { Mass = CarMass, Drag = CarDrag, AngularDrag = 1 });
+                Bounds size = look.Body.Bounds;
+                car.Add(new BoxCollider { Center = size.Center, Size = size.Size, Material = Tyres });
+                car.Add(new TrafficCar { worldAccelerationStartValue = new(0, 0, SlowPush), worldAccelerationEndValue = new(0, 0, FastPush) });
+            }
+        }
+
+        /// <summary>
+        /// A crop-spraying biplane waiting high over the fields at <paramref name="z"/>, which sets off with the run, flies
+        /// down the track at <paramref name="speed"/> and climbs away after <paramref name="climbAfter"/> seconds.
+        /// </summary>
+        public void CropDuster(float x, float z, float height, float speed, float climbAfter)
+        {
+            SceneObject plane = land.Root.AddChild("Crop duster", new Vector3(x, land.Terrain.At(x, z).Height + height, z));
+            plane.Transform.LocalEuler = new Vector3(-88, 0, 0);
+            plane.Add(new MeshRenderer { Mesh = Biplane });
+            plane.Add(new Body { Mass = 600, UseGravity = false, IsKinematic = true });
+            plane.Add(new BoxCollider { Center = new(0, 0.5f, 0), Size = new(9, 7, 1.6f) });
+            plane.Add(new Airplane
+            {
+                fixedVelocity = speed,
+                lerpSpeedSpeed = speed / 3,
+                targetRotationEuler = new Vector3(-86, 0, 0),
+                flyUpDelay = climbAfter,
+                flyUpRotation = new Vector3(-130, 0, 0),
+                lerpRotationSpeed = 8,
+            });
+        }
+    }
+}
