@@ -14,7 +14,7 @@ public static class Traffic
     private static readonly Color Canvas = Color.Hex(0xF2EEE0), Struts = Color.Hex(0x5A4A3A);
 
     /// <summary>A biplane drawn nose down its own downward axis, the way its flight takes it.</summary>
-    private static readonly Mesh Biplane = MeshBuilder.Build(mesh =>
+    internal static readonly Mesh Biplane = MeshBuilder.Build(mesh =>
     {
         Color body = Color.Hex(0xE5533D);
         mesh.Taper(new(0, -3.2f, 0), new(0, 3.2f, 0), 0.6f, 0.25f, body, 8);
@@ -28,8 +28,36 @@ public static class Traffic
         mesh.Box(new(0, -0.8f, 0.85f), new(0.5f, 0.4f, 0.3f), CarColors.Glass);
     });
 
+    private const string PlaneModel = "Plane";
+
+    /// <summary>Seconds a passing plane takes to cross the sky, and how far it flies each side of the middle.</summary>
+    private const float PassSeconds = 16, PassHalfLength = 420;
+
+    /// <summary>The biplane turned to fly nose first along +Z, for a pass that its own clip carries.</summary>
+    private static readonly Lazy<Mesh> LevelBiplane = new(() => MeshBuilder.Build(mesh =>
+    {
+        using (mesh.At(Vector3.Zero, new Vector3(-90, 0, 0)))
+            mesh.Add(Biplane);
+    }));
+
     extension(Landscape land)
     {
+        /// <summary>
+        /// A plane that crosses the sky high over <paramref name="z"/> on a heading of its own each time, in every
+        /// third run only.
+        /// </summary>
+        public void PassingPlane(float z, float height)
+        {
+            SceneObject holder = land.Root.AddChild("Passing plane", new Vector3(0, height, z));
+            holder.AddChild(PlaneModel).Add(new MeshRenderer { Mesh = LevelBiplane.Value });
+            var pass = new AnimationClip("Anim", PassSeconds, new AnimationTrack(PlaneModel)
+            {
+                Position = VectorCurve.Linear((0, new Vector3(0, 0, -PassHalfLength)), (PassSeconds, new Vector3(0, 12, PassHalfLength))),
+            });
+            holder.Add(new Animator { Clips = [pass] });
+            holder.Add(new PlaneAnim());
+        }
+
         /// <summary>Cars along a road <paramref name="x"/> metres beside the runway, heading the same way as the run.</summary>
         public void TrafficLane(float x, float from, float to, int cars)
         {
