@@ -48,6 +48,7 @@ public sealed class TulipPolder() : HeavyLevel(HeavyCourse.Middle)
         land.Shredder(Length + 60, 0xE85A8A);
         land.RipplingWater();
         land.TrafficLane(RoadX, 20, 380, cars: 7);
+        land.RoadClosed(RoadX, 560);
         land.CropDuster(30, 40, 28, speed: 38, climbAfter: 14);
         land.Line([FarmProps.Fence(0xFFFFFF)], aside: 15, spacing: 8);
         foreach (float z in (float[])[40, 130, 220, 310, 400, 490])

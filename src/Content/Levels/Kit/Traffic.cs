@@ -75,6 +75,17 @@ public static class Traffic
             }
         }
 
+        /// <summary>Road-closed barriers across a lane at <paramref name="z"/>, which throw the traffic that reaches them.</summary>
+        public void RoadClosed(float x, float z, float width = 7)
+        {
+            float ground = land.Terrain.At(x, z).Height;
+            SceneObject barrier = land.Root.AddChild("Road closed", new Vector3(x, ground, z));
+            foreach (float across in (float[])[-width / 4, width / 4])
+                barrier.AddChild("Barrier", new Vector3(across, 0, 0)).Add(new MeshRenderer { Mesh = RoadworksProps.Barrier.Body });
+            barrier.Add(new BoxCollider { Center = new(0, 0.7f, 0), Size = new(width, 1.4f, 1) });
+            barrier.Add(new TrafficCollisionTrigger());
+        }
+
         /// <summary>
         /// A crop-spraying biplane waiting high over the fields at <paramref name="z"/>, which sets off with the run, flies
         /// down the track at <paramref name="speed"/> and climbs away after <paramref name="climbAfter"/> seconds.
