@@ -61,4 +61,31 @@ public sealed class SceneryAnimatorTests
         // 0.2 s between lights of a round, and 0.2 + 0.5 s from the last light of a round to the first of the next.
         Assert.Equal([12, 12, 42, 12, 12], gaps.Select(gap => (int)MathF.Round(gap / 6f) * 6));
     });
+
+    /// <summary>Where the element starts, how high it then is, and the shadow's scale and alpha that follow.</summary>
+    [Theory]
+    [InlineData(100f, 100f, 1f, 1f)]
+    [InlineData(100f, 50f, 0.75f, 0.5f)]
+    [InlineData(100f, 0f, 0.5f, 0f)]
+    [InlineData(100f, 150f, 1.5f, 0.5f)]
+    [InlineData(0f, 0f, 1f, 1f)]
+    [InlineData(0f, 40f, 1f, 1f)]
+    public void AShadowShrinksAndFadesWithTheHeightOfWhatItShadows(float startHeight, float height, float scale, float alpha) => Fresh.Run(() =>
+    {
+        using var world = new TestWorld();
+        var panel = new SceneObject("Panel");
+        SceneObject element = panel.AddChild("Element", new Vector3(10, startHeight, 0));
+        SceneObject under = panel.AddChild("Shadow", new Vector3(14, 0, 0));
+        AnimatedShadow shadow = under.Add(new AnimatedShadow { targetTrans = element.Transform });
+        panel.Spawn();
+        world.Frames(1);
+
+        element.Transform.LocalPosition = new Vector3(30, height, 0);
+        world.Frames(1);
+
+        Assert.Equal(new Vector3(34, 0, 0), under.Transform.LocalPosition);
+        Assert.Equal(scale, under.Transform.LocalScale.X, 0.001f);
+        Assert.Equal(alpha, under.Require<UiGroup>().Alpha, 0.001f);
+        Assert.False(under.Require<UiGroup>().BlocksInput);
+    });
 }
