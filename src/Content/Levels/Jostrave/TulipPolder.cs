@@ -2,7 +2,7 @@ namespace Hangtime.Content;
 
 /// <summary>
 /// Flat polder land at the end of the afternoon: stripes of tulips, canals across the track, windmills in a row, cars on
-/// the dyke road beside it and a crop sprayer low over the fields.
+/// the dyke road beside it, a little train on the railway and a crop sprayer low over the fields.
 /// </summary>
 public sealed class TulipPolder() : HeavyLevel(HeavyCourse.Middle)
 {
@@ -25,6 +25,9 @@ public sealed class TulipPolder() : HeavyLevel(HeavyCourse.Middle)
 
     /// <summary>The dyke road runs this far left of the runway, this wide.</summary>
     private const float RoadX = -26, RoadHalfWidth = 3.5f;
+
+    /// <summary>The railway runs across the polder this far to the right, on a low bank.</summary>
+    private const float RailwayX = 110;
 
     protected internal override Color Paint(Spot spot) => Color.Hex(spot.Height switch
     {
@@ -49,6 +52,7 @@ public sealed class TulipPolder() : HeavyLevel(HeavyCourse.Middle)
         land.RipplingWater();
         land.TrafficLane(RoadX, 20, 380, cars: 7);
         land.RoadClosed(RoadX, 560);
+        land.PassingTrain(RailwayX, 300);
         land.CropDuster(30, 40, 28, speed: 38, climbAfter: 14);
         land.Line([FarmProps.Fence(0xFFFFFF)], aside: 15, spacing: 8);
         foreach (float z in (float[])[40, 130, 220, 310, 400, 490])

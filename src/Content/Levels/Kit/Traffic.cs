@@ -28,7 +28,14 @@ public static class Traffic
         mesh.Box(new(0, -0.8f, 0.85f), new(0.5f, 0.4f, 0.3f), CarColors.Glass);
     });
 
-    private const string PlaneModel = "Plane";
+    private const string PlaneModel = "Plane", TrainModel = "Train";
+
+    private static readonly Lazy<Mesh> Rails = new(() => MeshBuilder.Build(mesh =>
+    {
+        mesh.Box(new(0, 0.15f, 0), new(4, 0.3f, 2 * TrainHalfLength), Color.Hex(0x8A8070));
+        foreach (float x in (float[])[-0.75f, 0.75f])
+            mesh.Box(new(x, 0.4f, 0), new(0.12f, 0.15f, 2 * TrainHalfLength), CarColors.Steel);
+    }));
 
     /// <summary>Seconds a passing plane takes to cross the sky, and how far it flies each side of the middle.</summary>
     private const float PassSeconds = 16, PassHalfLength = 420;
@@ -40,8 +47,45 @@ public static class Traffic
             mesh.Add(Biplane);
     }));
 
+    /// <summary>Seconds a passing train takes along its line, and the line's half length.</summary>
+    private const float TrainSeconds = 12, TrainHalfLength = 250;
+
+    private static readonly Lazy<Mesh> LittleTrain = new(() => MeshBuilder.Build(mesh =>
+    {
+        Color engine = Color.Hex(0x2F6A3A), brass = Color.Hex(0xD8B040), roof = Color.Hex(0x3A3A48);
+        mesh.Cylinder(new(0, 2.4f, 1.5f), new(0, 2.4f, 6), 1.1f, engine, 10);
+        mesh.Cylinder(new(0, 3.4f, 5), new(0, 5, 5), 0.35f, CarColors.Shadow, 8);
+        mesh.Box(new(0, 3, -0.5f), new(2.6f, 3, 3), engine);
+        mesh.Box(new(0, 4.6f, -0.5f), new(3, 0.25f, 3.4f), roof);
+        mesh.Box(new(0, 1, 2.2f), new(2.4f, 0.8f, 8.5f), CarColors.Trim);
+        mesh.Box(new(0, 2.4f, 6.1f), new(1.2f, 0.2f, 0.2f), brass);
+        Color[] coaches = [Color.Hex(0xC8402E), Color.Hex(0xF2C230), Color.Hex(0x2F6FD0)];
+        for (int i = 0; i < coaches.Length; i++)
+        {
+            float z = -5.5f - i * 8.5f;
+            mesh.Box(new(0, 2.5f, z), new(2.6f, 2.6f, 7.6f), coaches[i]);
+            mesh.Box(new(0, 4, z), new(2.9f, 0.3f, 7.9f), roof);
+            mesh.Box(new(0, 2.9f, z), new(2.7f, 0.7f, 6.6f), CarColors.Glass);
+            mesh.Box(new(0, 0.9f, z), new(2.2f, 0.8f, 7), CarColors.Trim);
+        }
+    }));
+
     extension(Landscape land)
     {
+        /// <summary>A little train that runs along a line <paramref name="x"/> metres beside the runway, now and then, each way.</summary>
+        public void PassingTrain(float x, float z)
+        {
+            SceneObject line = land.Root.AddChild("Railway", new Vector3(x, land.Terrain.At(x, z).Height, z));
+            line.AddChild("Track").Add(new MeshRenderer { Mesh = Rails.Value });
+            line.AddChild(TrainModel, new Vector3(0, 0, -TrainHalfLength)).Add(new MeshRenderer { Mesh = LittleTrain.Value });
+            var run = new AnimationClip("Anim", TrainSeconds, new AnimationTrack(TrainModel)
+            {
+                Position = VectorCurve.Linear((0, new Vector3(0, 0, -TrainHalfLength)), (TrainSeconds, new Vector3(0, 0, TrainHalfLength))),
+            });
+            line.Add(new Animator { Clips = [run] });
+            line.Add(new TrainAnim());
+        }
+
         /// <summary>
         /// A plane that crosses the sky high over <paramref name="z"/> on a heading of its own each time, in every
         /// third run only.
