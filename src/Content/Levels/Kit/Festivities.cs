@@ -3,7 +3,7 @@ namespace Hangtime.Content;
 /// <summary>The lights of a fair by the landing ground: bulbs that chase along a string, and cameras flashing in a crowd.</summary>
 public static class Festivities
 {
-    private const float PoleHeight = 5.5f, BulbRadius = 0.35f, FlashRadius = 0.22f;
+    private const float PoleHeight = 6, BulbRadius = 0.7f, FlashRadius = 0.4f;
 
     private static readonly Color Pole = Color.Hex(0x5A4A3A);
     private static readonly Material Glow = new() { Name = "Bulb", Unlit = true };
