@@ -17,6 +17,7 @@ public static class ShippedEditions
         Kolvenna.Definition,
         Lumbrisk.Definition,
         Marquelt.Definition,
+        Norvessa.Definition,
         Orrindale.Definition,
         Pavemont.Definition,
         Rostavel.Definition,
