@@ -7,7 +7,7 @@ namespace Hangtime.Content;
 public static class TargetVariants
 {
     /// <param name="PastLine">Metres past the finish line to the foot of the board.</param>
-    /// <param name="Radius">Of the board, in metres: the further targets are the smaller.</param>
+    /// <param name="Radius">Of the board, in metres: big enough to stop a car still high in its flight, and smaller the further it stands.</param>
     /// <param name="Aside">Metres to the right of the runway's middle.</param>
     public readonly record struct Target(float PastLine, float Radius, int First, int Second, float Aside = 0);
 

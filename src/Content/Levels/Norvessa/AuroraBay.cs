@@ -51,9 +51,9 @@ public sealed class AuroraBay : LevelDefinition
     {
         TargetVariants.Build(
             land,
-            new(PastLine: 4, Radius: 5.5f, First: 0x4AF0C0, Second: 0xFF5C8A),
-            new(PastLine: 35, Radius: 5, First: 0xFFFFFF, Second: 0x3A5AA0),
-            new(PastLine: 70, Radius: 4.5f, First: 0xFF5C8A, Second: 0x4AF0C0));
+            new(PastLine: 4, Radius: 15, First: 0x4AF0C0, Second: 0xFF5C8A),
+            new(PastLine: 35, Radius: 13, First: 0xFFFFFF, Second: 0x3A5AA0),
+            new(PastLine: 70, Radius: 11, First: 0xFF5C8A, Second: 0x4AF0C0));
 
         land.Turnstile(140, 0x4AF0C0, arms: 6);
         land.Pyramid(Toys.Crate(0xFF5C8A), 240, rows: 4);

@@ -49,9 +49,9 @@ public sealed class DuneBeacon : LevelDefinition
     {
         TargetVariants.Build(
             land,
-            new(PastLine: 4, Radius: 5.5f, First: 0xFF6A4A, Second: 0xFFFFFF),
-            new(PastLine: 22, Radius: 5, First: 0x2A8AD0, Second: 0xFFE04A),
-            new(PastLine: 40, Radius: 4.5f, First: 0xFF6A4A, Second: 0x2A8AD0));
+            new(PastLine: 4, Radius: 20, First: 0xFF6A4A, Second: 0xFFFFFF),
+            new(PastLine: 22, Radius: 18, First: 0x2A8AD0, Second: 0xFFE04A),
+            new(PastLine: 40, Radius: 16, First: 0xFF6A4A, Second: 0x2A8AD0));
 
         land.Pyramid(Toys.Crate(0xFFB03A), 110, rows: 3);
         land.Turnstile(70, 0xFF6A4A);

@@ -51,9 +51,9 @@ public sealed class PineFjord : LevelDefinition
     {
         TargetVariants.Build(
             land,
-            new(PastLine: 4, Radius: 5.5f, First: 0xFFD23A, Second: 0xB8483A),
-            new(PastLine: 30, Radius: 5, First: 0xFFFFFF, Second: 0x1F5A7A),
-            new(PastLine: 60, Radius: 4.5f, First: 0xB8483A, Second: 0xFFD23A));
+            new(PastLine: 4, Radius: 17, First: 0xFFD23A, Second: 0xB8483A),
+            new(PastLine: 30, Radius: 15, First: 0xFFFFFF, Second: 0x1F5A7A),
+            new(PastLine: 60, Radius: 13, First: 0xB8483A, Second: 0xFFD23A));
 
         land.Turnstile(120, 0xFFD23A, arms: 3);
         land.Pyramid(Toys.Crate(0xB8483A), 200, rows: 4);
