@@ -18,6 +18,7 @@ public static class ShippedEditions
         Kolvenna.Definition,
         Lumbrisk.Definition,
         Marquelt.Definition,
+        Norvessa.Definition,
         Orrindale.Definition,
         Pavemont.Definition,
         Rostavel.Definition,
