@@ -14,6 +14,8 @@ public sealed class SensiblePlayer(GameDriver game)
 
     /// <summary>The drawing tablet's own start, which takes the place of the whole-screen one.</summary>
     private const string Play = "Play";
+    /// <summary>The play menu's way into the bonus levels, up once their cooldown is over.</summary>
+    private const string BonusButton = "PlayBonus";
     private const float MenuSettleSeconds = 0.75f;
     private const float GlanceSeconds = 0.2f;
 
@@ -42,6 +44,17 @@ public sealed class SensiblePlayer(GameDriver game)
     public RunReport PlayRun()
     {
         ReachMenu();
+
+        // A player takes the bonus level whenever it is open: its missions pay well, and it closes again for a while.
+        if (game.Board == Board.playMenu && game.Controls.Contains(BonusButton))
+        {
+            game.Tap(BonusButton);
+            ReachMenu();
+        }
+
+        if (GameManager.liveOps)
+            return PlayMission(LiveOpsManager.Instance!.variantIndex + 1, game.Coins, game.Seconds);
+
         TakeNewestLevel();
         BuyUpgrades();
         (int level, long coins, double start) = (LevelSelectController.Instance!.CurrentSelectedLevelIndex + 1, game.Coins, game.Seconds);
@@ -105,7 +118,7 @@ public sealed class SensiblePlayer(GameDriver game)
 
         game.SetPaused(false);
         game.Release();
-        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady
+        game.Until("the play menu", () => (game.Board == GameManager.MenuBoard && IsReady
                 && (game.Controls.Contains(Start) || game.Controls.Contains(RampDrawing.Slate) || PointedUpgrades().Any()
                     || (MissionShooter.IsSlingshotRun && game.Controls.Contains(MissionShooter.Band))))
             || ClearTheWay());

@@ -151,6 +151,7 @@ public sealed partial class LiveOpsManager : Utils.VorlanSingleton<LiveOpsManage
         allMissionsDone = true;
         missionIndex = 0;
         variantIndex++;
+        LiveOpsTimer.Instance?.SetUpLiveOpsTimer(false);
     }
 
     public void LiveOpsFailed()
