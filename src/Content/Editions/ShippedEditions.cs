@@ -19,6 +19,7 @@ public static class ShippedEditions
         Marquelt.Definition,
         Orrindale.Definition,
         Pavemont.Definition,
+        Quillstar.Definition,
         Rostavel.Definition,
         Selvanik.Definition,
         Tormalind.Definition,
