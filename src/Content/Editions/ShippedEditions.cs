@@ -21,6 +21,7 @@ public static class ShippedEditions
         Norvessa.Definition,
         Orrindale.Definition,
         Pavemont.Definition,
+        Quillstar.Definition,
         Rostavel.Definition,
         Selvanik.Definition,
         Tormalind.Definition,

@@ -28,9 +28,13 @@ internal sealed class Synth
 
     /// <summary>The sound runs on past its end and that tail is faded into its start, so there is no seam.</summary>
     public static SoundClip Loop(SfxManager.ClipType type, float seconds, float peak, Action<Synth> layers) =>
-        new(type.ToString(), seconds, buffer =>
+        Loop(type.ToString(), (int)type, seconds, peak, layers);
+
+    /// <summary>A loop of the game's own that the sound player does not know by type, such as a vehicle's rolling.</summary>
+    public static SoundClip Loop(string name, int seed, float seconds, float peak, Action<Synth> layers) =>
+        new(name, seconds, buffer =>
         {
-            var synth = new Synth(buffer.Length + LoopOverlap, (int)type);
+            var synth = new Synth(buffer.Length + LoopOverlap, seed);
             layers(synth);
             for (int i = 0; i < buffer.Length; i++)
             {

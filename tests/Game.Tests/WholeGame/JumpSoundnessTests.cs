@@ -9,7 +9,7 @@ public sealed class JumpSoundnessTests
 
     public static TheoryData<int> EveryCar => [.. Enumerable.Range(0, Cars.All.Count)];
 
-    /// <summary>Every heavy machine of every shipped edition that has them, by the edition's place and its own.</summary>
+    /// <summary>Every heavy machine or train of every shipped edition that has them, by the edition's place and its own.</summary>
     public static TheoryData<int, int> EveryMachine
     {
         get
@@ -17,7 +17,7 @@ public sealed class JumpSoundnessTests
             var machines = new TheoryData<int, int>();
             for (int edition = 0; edition < ShippedEditions.All.Count; edition++)
             {
-                if (ShippedEditions.All[edition].Ride != RideIcons.Machine)
+                if (ShippedEditions.All[edition].Ride != RideIcons.Machine && ShippedEditions.All[edition].Ride != RideIcons.Train)
                     continue;
                 for (int machine = 0; machine < ShippedEditions.All[edition].Vehicles.Count; machine++)
                     machines.Add(edition, machine);

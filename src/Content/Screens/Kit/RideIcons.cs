@@ -33,6 +33,22 @@ public static class RideIcons
         }
     });
 
+    /// <summary>A steam engine from the side, chimney up, on three wheels with a rod between them.</summary>
+    public static Sprite Train { get; } = Icons.Draw(pen =>
+    {
+        pen.Inked(Path("M14,62 V40 H60 V62 Z"), Red.Lighter(0.1f), Red.Darker(0.15f));
+        pen.Inked(Path("M56,62 V22 H86 V62 Z"), Red.Darker(0.05f), Red.Darker(0.2f));
+        pen.Inked(Path("M62,28 H80 V40 H62 Z"), Night);
+        pen.Inked(Path("M20,40 L18,24 H30 L28,40 Z"), Night);
+        pen.Inked(Path("M8,66 L14,56 V66 Z"), Steel);
+        pen.InkedStroke(Path("M24,68 H74"), Steel, 4);
+        foreach (int axle in new[] { 24, 49, 74 })
+        {
+            pen.Inked(Circle(axle, 68, 11), Night);
+            pen.Fill(Circle(axle, 68, 4), Gold);
+        }
+    });
+
     /// <summary>A flyer seen from above, arms and legs spread in the suit's wings.</summary>
     public static Sprite Wingsuit { get; } = Icons.Draw(pen =>
     {

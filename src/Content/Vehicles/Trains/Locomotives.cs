@@ -1,0 +1,21 @@
+using Hangtime.Game.Utils.Socials;
+
+namespace Hangtime.Content;
+
+/// <summary>The trains of the line, in the order in which the player earns them, each with where its horn blows its steam.</summary>
+public static class Locomotives
+{
+    /// <summary>The first six come on a timer or by video; the last three are prizes, each won its own way.</summary>
+    public static IReadOnlyList<VehicleDefinition> All { get; } =
+    [
+        Puffer.Design.ToTrain(new(0, 3.1f, 1.95f)),
+        Shunter.Design.ToTrain(new(0, 3.1f, -1.5f)),
+        Tramcar.Design.ToTrain(new(0, 3.3f, 2.4f)),
+        Railbus.Design.ToTrain(new(0, 3.1f, 2.4f)),
+        Blackbird.Design.ToTrain(new(0, 3.5f, 2.6f)),
+        Hauler.Design.ToTrain(new(0, 3.4f, 0)),
+        Streak.Design.ToTrain(new(0, 2.8f, 1.5f)).Won(train => (train.socialType, train.addMoreCoins) = (SocialTypeEnum.YOUTUBE, true)),
+        Rackrail.Design.ToTrain(new(0, 2.75f, 1.75f)).Won(train => train.premium = true),
+        Colossus.Design.ToTrain(new(0, 3.6f, 3.2f)).Won(train => (train.crossPromoType, train.addMoreBoostFactor) = (DisplayAppEnumType.MOLE_METRO, 1.5f)),
+    ];
+}
