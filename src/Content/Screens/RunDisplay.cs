@@ -36,7 +36,7 @@ public static class RunDisplay
             measuresToFinish = true,
         });
         if (withTargets)
-            VariantMarks.Counter(display, panel, new(0, -150));
+            VariantMarks.Counter(display, panel, new(-352, -46));
         return panel.Slides(Direction.up);
     }
 

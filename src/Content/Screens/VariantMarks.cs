@@ -40,12 +40,12 @@ public static class VariantMarks
     }
 
     /// <summary>
-    /// "TARGET 1/3" under the distance. The level's variants tell it as the level wakes, while the panel is still
-    /// hidden, so the listener sits on the display, which is awake from the start.
+    /// "TARGET 1/3" beside the distance, clear of the feats that pop up under it. The level's variants tell it as the
+    /// level wakes, while the panel is still hidden, so the listener sits on the display, which is awake from the start.
     /// </summary>
     public static void Counter(SceneObject display, SceneObject panel, Vector2 at)
     {
-        Text counter = panel.Readout("TargetCounter", at, 420, 60, Gold);
+        Text counter = panel.Readout("TargetCounter", at, 290, 50, Gold);
         display.Add(new LevelVariantText { variantTxt = counter });
     }
 
