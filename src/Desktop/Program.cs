@@ -23,6 +23,7 @@ command.SetAction(parsed =>
         Seed = Random.Shared.Next(),
         Locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } locale ? locale : "en-US",
         WarmUp = true,
+        ParallelPhysics = true,
     };
     ConsoleOutput.Attach();
     return WindowHost.Run(edition, options);

@@ -25,13 +25,16 @@ public sealed class GameDriver : IDisposable
     /// <param name="seed">For the game's chance.</param>
     /// <param name="dataFolder">A temporary folder when null.</param>
     /// <param name="framesPerPicture">1 draws every frame, 4 every fourth; 0 leaves drawing to shots.</param>
-    /// <param name="warmUp">Prepares for the first crash as the game does, for frame times like a player's.</param>
-    public GameDriver(EditionDefinition? edition = null, int seed = 1, string? dataFolder = null, int framesPerPicture = 0, bool warmUp = false)
+    /// <param name="likeThePlayer">
+    /// Prepares for the first crash and steps a busy world on several threads, as the game does, for frame times like a
+    /// player's. A process that runs several launches at once, as the tests do, leaves it off.
+    /// </param>
+    public GameDriver(EditionDefinition? edition = null, int seed = 1, string? dataFolder = null, int framesPerPicture = 0, bool likeThePlayer = false)
     {
         (Seed, this.framesPerPicture) = (seed, framesPerPicture);
         ConsoleLog.Written += NoteError;
         dataFolder ??= (temporaryData = Directory.CreateTempSubdirectory("hangtime-playtest-")).FullName;
-        var options = new WorldOptions(dataFolder) { Seed = seed, Calendar = calendar, WarmUp = warmUp };
+        var options = new WorldOptions(dataFolder) { Seed = seed, Calendar = calendar, WarmUp = likeThePlayer, ParallelPhysics = likeThePlayer };
         world = GameLaunch.Start(edition ?? ShippedEditions.All[0], options);
     }
 

@@ -50,7 +50,7 @@ command.SetAction(parsed =>
     }
     ConsoleOutput.Attach();
     int framesPerPicture = parsed.GetValue(draw) ? 1 : parsed.GetValue(drawEvery);
-    using var game = new GameDriver(edition.ValueIn(parsed), parsed.GetValue(seed), parsed.GetValue(data), framesPerPicture, warmUp: true);
+    using var game = new GameDriver(edition.ValueIn(parsed), parsed.GetValue(seed), parsed.GetValue(data), framesPerPicture, likeThePlayer: true);
     if (parsed.GetValue(watchMemory))
         game.MemoryWatch = new MemoryWatch(Console.Out);
     bool completed = new Script(game, Console.Out).Run(parsed.GetValue(script)!);

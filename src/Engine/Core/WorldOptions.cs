@@ -17,4 +17,11 @@ public sealed record WorldOptions(string DataFolder)
     /// launch that only checks the rules, as a test does, has no frame times to keep and leaves it off.
     /// </summary>
     public bool WarmUp { get; init; }
+
+    /// <summary>
+    /// Steps a busy world's physics on the physics library's worker threads. Those threads are one set for the whole
+    /// process, so only a launch that has the process to itself, as the game does, may use them; the solver is
+    /// deterministic, so a run comes out the same either way.
+    /// </summary>
+    public bool ParallelPhysics { get; init; }
 }

@@ -32,6 +32,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     private readonly SolidContacts solids;
     private readonly TriggerScan triggers;
     private int substepInPass;
+    private readonly bool parallel = World.Current.Options.ParallelPhysics;
 
     public PhysicsSystem()
     {
@@ -132,7 +133,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         for (int pass = 0; pass < passes; pass++)
         {
             substepInPass = 0;
-            Simulation.Step(Clock.PhysicsStep / passes, multiThread: busy);
+            Simulation.Step(Clock.PhysicsStep / passes, multiThread: busy && parallel);
         }
     }
 
