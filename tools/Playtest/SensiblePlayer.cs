@@ -6,7 +6,7 @@ namespace Hangtime.Playtest;
 
 /// <summary>
 /// Buys the cheapest upgrades it can afford, takes the newest level, holds, and collects. It watches no videos but the
-/// one that an edition asks for before it opens the next level, which is the only way on.
+/// one that an edition asks for before it opens the next level, which is the only way on, and the bonus level's offer.
 /// </summary>
 public sealed class SensiblePlayer(GameDriver game)
 {
@@ -25,11 +25,12 @@ public sealed class SensiblePlayer(GameDriver game)
 
     /// <summary>The ways past an overlay, a popup or a result page, best first.</summary>
     private static readonly string[] Exits =
-        ["Accept", "English", "ClosePage", "CloseAd", "Ok", "Later", "Claim", "ClaimBox", "NextLevel", "Collect", "Continue", "Back"];
+        ["Accept", "English", "ClosePage", "CloseAd", "Ok", "Later", "WatchBonus", "Claim", "ClaimBox", "NextLevel", "Collect", "Continue", "Back"];
 
     private int runs;
+    private bool lostBonusMission;
 
-    /// <summary>The next level was asked for where only a video opens it.</summary>
+    /// <summary>The next level was asked for where only a video opens it, or the bonus level's offer was taken.</summary>
     private bool watchesLevelVideo;
     /// <summary>A folder for pictures of each slingshot mission, or null.</summary>
     public string? Shots { get; set; }
@@ -43,15 +44,21 @@ public sealed class SensiblePlayer(GameDriver game)
     {
         ReachMenu();
 
-        // A player takes the bonus level whenever it is open: its missions pay well, and it closes again for a while.
-        if (game.Board == Board.playMenu && game.Controls.Contains(BonusButton))
+        // A player takes the bonus level whenever it opens, as its missions pay well; after a lost one, a run of the
+        // ordinary levels comes between.
+        if (game.Board == Board.playMenu && game.Controls.Contains(BonusButton) && !lostBonusMission)
         {
             game.Tap(BonusButton);
             ReachMenu();
         }
 
+        lostBonusMission = false;
         if (GameManager.liveOps)
-            return PlayMission(LiveOpsManager.Instance!.variantIndex + 1, game.Coins, game.Seconds);
+        {
+            RunReport bonus = PlayMission(LiveOpsManager.Instance!.variantIndex + 1, game.Coins, game.Seconds);
+            lostBonusMission = !bonus.Finished;
+            return bonus;
+        }
 
         TakeNewestLevel();
         BuyUpgrades();
@@ -132,7 +139,8 @@ public sealed class SensiblePlayer(GameDriver game)
             game.Tap(FortuneWheelPopup.Instance is { PopupWasUnlockedWhenOffline: true } ? "Spin" : "CloseWheel");
         else if (Exits.FirstOrDefault(controls.Contains) is { } exit)
         {
-            watchesLevelVideo = exit == "NextLevel" && LevelSelectController.Instance is { CanShowVideoContentForUnlockNextLevel: true };
+            watchesLevelVideo = exit == "WatchBonus"
+                || (exit == "NextLevel" && LevelSelectController.Instance is { CanShowVideoContentForUnlockNextLevel: true });
             game.Tap(exit);
         }
         else if (controls.Contains("CloseWheel"))
