@@ -4,7 +4,10 @@ using Hangtime.Playtest;
 
 namespace Hangtime.Game.Tests;
 
-/// <summary>Fennowic's bonus level, played from its button: in through the bonus menu, out after the last mission, closed for the cooldown, open again after it.</summary>
+/// <summary>
+/// Fennowic's bonus level, played from its button: in through the bonus menu, out after the last mission, closed for
+/// the cooldown with a reminder of its end, open again after it.
+/// </summary>
 public class BonusLevelTests
 {
     [Fact]
@@ -37,6 +40,19 @@ public class BonusLevelTests
         Assert.False(GameManager.liveOps);
         Assert.Equal((1, 300), (LiveOpsManager.Instance!.variantIndex, LiveOpsTimer.Instance!.TimeIntervalForNextLiveOps));
         Assert.DoesNotContain("PlayBonus", game.Controls);
+
+        // Leaving the game during the cooldown leaves a reminder for its end.
+        List<string> reminders = [];
+        ConsoleLog.Written += (_, text) =>
+        {
+            if (text.StartsWith("Reminder ", StringComparison.Ordinal))
+                reminders.Add(text[(text.IndexOf(": ", StringComparison.Ordinal) + 2)..]);
+        };
+        game.SetPaused(true);
+        game.Wait(0.5f);
+        game.SetPaused(false);
+        game.Wait(0.5f);
+        Assert.Contains("SLINGSHOT MODE UNLOCKED. Have fun with the slingshot!", reminders);
 
         game.SetClock(TimeSpan.FromMinutes(5));
         game.Until("the bonus button", () => game.Controls.Contains("PlayBonus"), patience: 3);
