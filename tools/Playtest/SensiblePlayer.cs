@@ -25,13 +25,16 @@ public sealed class SensiblePlayer(GameDriver game)
 
     /// <summary>The ways past an overlay, a popup or a result page, best first.</summary>
     private static readonly string[] Exits =
-        ["Accept", "English", "ClosePage", "CloseAd", "Ok", "Later", "WatchBonus", "Claim", "ClaimBox", "NextLevel", "Collect", "Continue", "Back"];
+        ["Accept", "English", "ClosePage", "CloseAd", "Ok", "Later", "Claim", "ClaimBox", "NextLevel", "Collect", "Continue", "Back"];
 
     private int runs;
     private bool lostBonusMission;
 
     /// <summary>The next level was asked for where only a video opens it, or the bonus level's offer was taken.</summary>
     private bool watchesLevelVideo;
+    /// <summary>Takes the bonus level whenever it opens; a player who keeps to the ordinary levels leaves it be.</summary>
+    public bool TakesBonusLevel { get; init; } = true;
+
     /// <summary>A folder for pictures of each slingshot mission, or null.</summary>
     public string? Shots { get; set; }
 
@@ -46,7 +49,7 @@ public sealed class SensiblePlayer(GameDriver game)
 
         // A player takes the bonus level whenever it opens, as its missions pay well; after a lost one, a run of the
         // ordinary levels comes between.
-        if (game.Board == Board.playMenu && game.Controls.Contains(BonusButton) && !lostBonusMission)
+        if (game.Board == Board.playMenu && TakesBonusLevel && game.Controls.Contains(BonusButton) && !lostBonusMission)
         {
             game.Tap(BonusButton);
             ReachMenu();
@@ -135,12 +138,17 @@ public sealed class SensiblePlayer(GameDriver game)
             game.Wait(WholeVideoSeconds);
             game.Tap("CloseAd");
         }
+        else if (controls.Contains("WatchBonus"))
+        {
+            // The bonus level's offer, taken with its video, or declined.
+            watchesLevelVideo = TakesBonusLevel;
+            game.Tap(TakesBonusLevel ? "WatchBonus" : "NoBonus");
+        }
         else if (controls.Contains("Spin"))
             game.Tap(FortuneWheelPopup.Instance is { PopupWasUnlockedWhenOffline: true } ? "Spin" : "CloseWheel");
         else if (Exits.FirstOrDefault(controls.Contains) is { } exit)
         {
-            watchesLevelVideo = exit == "WatchBonus"
-                || (exit == "NextLevel" && LevelSelectController.Instance is { CanShowVideoContentForUnlockNextLevel: true });
+            watchesLevelVideo = exit == "NextLevel" && LevelSelectController.Instance is { CanShowVideoContentForUnlockNextLevel: true };
             game.Tap(exit);
         }
         else if (controls.Contains("CloseWheel"))
