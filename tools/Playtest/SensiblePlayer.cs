@@ -16,6 +16,7 @@ public sealed class SensiblePlayer(GameDriver game)
     private const string BonusButton = "PlayBonus";
     private const float MenuSettleSeconds = 0.75f;
     private const float GlanceSeconds = 0.2f;
+    private const float RestingSpeed = 0.05f, RestingSeconds = 5;
 
     /// <summary>Longer than a placeholder video takes to pay.</summary>
     private const float WholeVideoSeconds = 4;
@@ -73,9 +74,21 @@ public sealed class SensiblePlayer(GameDriver game)
         float? takeOffSpeed = null;
         StartRun();
         SideOnPilot? pilot = Edition.Is2D ? new SideOnPilot() : null;
+        double restingSince = double.MaxValue;
         game.Until("the run's end", () =>
         {
             pilot?.Fly();
+
+            // Where a zone holds the end of the run back, a car come to rest inside it waits for the skip button.
+            bool resting = CarController.Instance is { AfterJump: true } && CarController.Velocity.Length() < RestingSpeed;
+            restingSince = resting ? Math.Min(restingSince, game.Seconds) : double.MaxValue;
+            if (game.Seconds - restingSince > RestingSeconds && game.Controls.Contains("Skip"))
+            {
+                game.Release();
+                game.Tap("Skip");
+                restingSince = double.MaxValue;
+            }
+
             if (RearWheelDrive.instance is { IsAfterJump: true })
                 takeOffSpeed ??= RearWheelDrive.Velocity.Length();
             if (CarController.Instance is { AfterJump: true })
@@ -140,9 +153,12 @@ public sealed class SensiblePlayer(GameDriver game)
         }
         else if (controls.Contains("WatchBonus"))
         {
-            // The bonus level's offer, taken with its video, or declined.
+            // The bonus level's offer, taken with its video, or declined. The menu stays under the video's search,
+            // and a run started there would stand still under the paused clock: the video, or its refusal, comes first.
             watchesLevelVideo = TakesBonusLevel;
             game.Tap(TakesBonusLevel ? "WatchBonus" : "NoBonus");
+            if (TakesBonusLevel)
+                game.Until("the offer's video", () => game.Controls.Contains("CloseAd") || game.Controls.Contains("Ok"), patience: 15);
         }
         else if (controls.Contains("Spin"))
             game.Tap(FortuneWheelPopup.Instance is { PopupWasUnlockedWhenOffline: true } ? "Spin" : "CloseWheel");
