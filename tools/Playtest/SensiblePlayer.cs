@@ -6,7 +6,7 @@ namespace Hangtime.Playtest;
 
 /// <summary>
 /// Buys the cheapest upgrades it can afford, takes the newest level, holds, and collects. It watches no videos but the
-/// one that an edition asks for before it opens the next level, which is the only way on.
+/// one that an edition asks for before it opens the next level, which is the only way on, and the bonus level's offer.
 /// </summary>
 public sealed class SensiblePlayer(GameDriver game)
 {
@@ -18,6 +18,7 @@ public sealed class SensiblePlayer(GameDriver game)
     private const string BonusButton = "PlayBonus";
     private const float MenuSettleSeconds = 0.75f;
     private const float GlanceSeconds = 0.2f;
+    private const float RestingSpeed = 0.05f, RestingSeconds = 5;
 
     /// <summary>Longer than a placeholder video takes to pay.</summary>
     private const float WholeVideoSeconds = 4;
@@ -30,9 +31,13 @@ public sealed class SensiblePlayer(GameDriver game)
         ["Accept", "English", "ClosePage", "CloseAd", "Ok", "Later", "Claim", "ClaimBox", "NextLevel", "Collect", "Continue", "Back"];
 
     private int runs;
+    private bool lostBonusMission;
 
-    /// <summary>The next level was asked for where only a video opens it.</summary>
+    /// <summary>The next level was asked for where only a video opens it, or the bonus level's offer was taken.</summary>
     private bool watchesLevelVideo;
+    /// <summary>Takes the bonus level whenever it opens; a player who keeps to the ordinary levels leaves it be.</summary>
+    public bool TakesBonusLevel { get; init; } = true;
+
     /// <summary>A folder for pictures of each slingshot mission, or null.</summary>
     public string? Shots { get; set; }
 
@@ -45,15 +50,21 @@ public sealed class SensiblePlayer(GameDriver game)
     {
         ReachMenu();
 
-        // A player takes the bonus level whenever it is open: its missions pay well, and it closes again for a while.
-        if (game.Board == Board.playMenu && game.Controls.Contains(BonusButton))
+        // A player takes the bonus level whenever it opens, as its missions pay well; after a lost one, a run of the
+        // ordinary levels comes between.
+        if (game.Board == Board.playMenu && TakesBonusLevel && game.Controls.Contains(BonusButton) && !lostBonusMission)
         {
             game.Tap(BonusButton);
             ReachMenu();
         }
 
+        lostBonusMission = false;
         if (GameManager.liveOps)
-            return PlayMission(LiveOpsManager.Instance!.variantIndex + 1, game.Coins, game.Seconds);
+        {
+            RunReport bonus = PlayMission(LiveOpsManager.Instance!.variantIndex + 1, game.Coins, game.Seconds);
+            lostBonusMission = !bonus.Finished;
+            return bonus;
+        }
 
         TakeNewestLevel();
         BuyUpgrades();
@@ -65,9 +76,21 @@ public sealed class SensiblePlayer(GameDriver game)
         float? takeOffSpeed = null;
         StartRun();
         SideOnPilot? pilot = Edition.Is2D ? new SideOnPilot() : null;
+        double restingSince = double.MaxValue;
         game.Until("the run's end", () =>
         {
             pilot?.Fly();
+
+            // Where a zone holds the end of the run back, a car come to rest inside it waits for the skip button.
+            bool resting = CarController.Instance is { AfterJump: true } && CarController.Velocity.Length() < RestingSpeed;
+            restingSince = resting ? Math.Min(restingSince, game.Seconds) : double.MaxValue;
+            if (game.Seconds - restingSince > RestingSeconds && game.Controls.Contains("Skip"))
+            {
+                game.Release();
+                game.Tap("Skip");
+                restingSince = double.MaxValue;
+            }
+
             if (RearWheelDrive.instance is { IsAfterJump: true })
                 takeOffSpeed ??= RearWheelDrive.Velocity.Length();
             if (CarController.Instance is { AfterJump: true })
@@ -137,6 +160,15 @@ public sealed class SensiblePlayer(GameDriver game)
             watchesLevelVideo = false;
             game.Wait(WholeVideoSeconds);
             game.Tap("CloseAd");
+        }
+        else if (controls.Contains("WatchBonus"))
+        {
+            // The bonus level's offer, taken with its video, or declined. The menu stays under the video's search,
+            // and a run started there would stand still under the paused clock: the video, or its refusal, comes first.
+            watchesLevelVideo = TakesBonusLevel;
+            game.Tap(TakesBonusLevel ? "WatchBonus" : "NoBonus");
+            if (TakesBonusLevel)
+                game.Until("the offer's video", () => game.Controls.Contains("CloseAd") || game.Controls.Contains("Ok"), patience: 15);
         }
         else if (controls.Contains("Spin"))
             game.Tap(FortuneWheelPopup.Instance is { PopupWasUnlockedWhenOffline: true } ? "Spin" : "CloseWheel");

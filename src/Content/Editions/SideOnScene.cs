@@ -30,6 +30,7 @@ public static class SideOnScene
         {
             screens = [.. screens, .. MissionScreens.Build(boards, menus, game, side.BonusMissions)];
             boards.boards[(int)BoardManager.Board.liveOps_playMenu] = PlayMenu.BuildBonus(menus, game);
+            BonusScreens.Popup(menus);
             levels.Get<LevelSelectController>()!.liveOpsSceneParameters = bonusLevel.CreateSettings();
         }
 

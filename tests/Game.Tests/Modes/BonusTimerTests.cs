@@ -134,6 +134,36 @@ public class BonusTimerTests
         Assert.False(button.Timer.Active);
     });
 
+    [Theory]
+    [InlineData(4, 10, new[] { 4, 14, 24 }, new[] { 3, 5, 13, 15 })]
+    [InlineData(0, 10, new int[0], new[] { 0, 4, 10, 14 })]
+    [InlineData(4, 0, new[] { 4 }, new[] { 5, 8, 14 })]
+    public void OfferComesAtTheFirstAttemptThenEveryInterval(int first, int interval, int[] due, int[] notDue)
+    {
+        Assert.All(due, attempts => Assert.True(BonusLevelPopup.IsDue(attempts, first, interval), $"attempt {attempts}"));
+        Assert.All(notDue, attempts => Assert.False(BonusLevelPopup.IsDue(attempts, first, interval), $"attempt {attempts}"));
+    }
+
+    /// <summary>The offer's video, paid through the cooldown, once left the offer up over bonus mode and at the head of the queue.</summary>
+    [Fact]
+    public void OffersVideoThroughTheCooldownTakesTheOfferDownAndOutOfTheQueue() => Fresh.Run(() =>
+    {
+        using var world = new TestWorld();
+        LiveOpsTimer timer = world.Spawn(new LiveOpsTimer());
+        timer.SetUpLiveOpsTimer(true);
+        GameManager.PopupType = GameManager.PopupTypeEnum.BonusLevel;
+        GameManager.PopupType = GameManager.PopupTypeEnum.RateMe;
+        BonusLevelPopup offer = world.Spawn(new BonusLevelPopup());
+        world.Seconds(0.5f);
+        Assert.True(BonusLevelPopup.IsShowed);
+
+        BonusLevelPopup.UnlockedByVideo();
+        Assert.False(BonusLevelPopup.IsShowed);
+        Assert.Equal(GameManager.PopupTypeEnum.RateMe, GameManager.PopupType);
+        Assert.Equal(LiveOpsTimer.Over, timer.TimeStart);
+        Assert.Same(offer, BonusLevelPopup.Instance);
+    });
+
     private sealed record Button(SceneObject Timer, SceneObject Play, Text Text);
 
     private static Button SpawnButton(TestWorld world)

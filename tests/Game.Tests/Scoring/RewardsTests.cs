@@ -111,7 +111,7 @@ public sealed class RewardsTests
     [Fact]
     public void OnTheSideOnCarTheBoxPaysAtItsUpgradePricesAndTheWheelsUpgradesReachIt() => Play(MultiProjectTypeEnum.Fennowic, game =>
     {
-        new SensiblePlayer(game).PlayRun();
+        new SensiblePlayer(game) { TakesBonusLevel = false }.PlayRun();
         Car2DParameters upgrades = Car2DParameters.Instance!;
         int dearest = Math.Max(upgrades.GetEngineUpgradePrice(), upgrades.GetCoinsUpgradePrice());
         MysteryBox box = MysteryBox.Instance!;

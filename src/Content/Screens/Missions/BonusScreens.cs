@@ -32,4 +32,27 @@ public static class BonusScreens
         holder.Add(display);
         return holder.Slides(Direction.left);
     }
+
+    /// <summary>The offer after some runs: a video opens the bonus level at once, whatever its cooldown.</summary>
+    public static void Popup(SceneObject canvas)
+    {
+        var cardSize = new Vector2(900, 900);
+        SceneObject screen = canvas.FullScreen("BonusOffer");
+        var offer = new BonusLevelPopup();
+        GuiImageAnim dimmer = screen.Dimmer();
+        SceneObject card = screen.Group("BonusCard", new(0, 60), cardSize);
+        card.Card(cardSize);
+        card.Caption("bonus_level", new(0, cardSize.Y / 2 - 110), 700, 96, Theme.Gold);
+        card.Icon(Icons.GoldStar, new(0, 150), 260).Owner.Wiggles(7);
+        card.Caption("bonus_offer", new(0, -60), 760, 60);
+
+        SceneObject watch = card.BigButton("WatchBonus", new(0, -230), new(700, 150), Theme.Purple, offer.ButtonOk).Owner;
+        watch.Icon(Icons.Video, new(-250, 7), 100);
+        watch.Caption("bonus_open", new(60, 9), 460, 64);
+        card.TextButton("NoBonus", "back", new(0, -380), new(420, 110), Theme.Blue, offer.ButtonCancel).Owner.Add<BackButtonHandler>();
+
+        offer.guiImageAnims = [dimmer];
+        offer.guiRectAnims = [card.Slides(Direction.down)];
+        screen.Add(offer);
+    }
 }

@@ -36,6 +36,8 @@ public sealed partial class GameManager
     {
         if (RateMeController.Instance?.CanShowRateMe() == true)
             PopupType = PopupTypeEnum.RateMe;
+        if (BonusLevelPopup.Instance?.CanShowPopup == true)
+            PopupType = PopupTypeEnum.BonusLevel;
         if (FortuneWheelPopup.Instance?.CanShowPopup == true)
             PopupType = PopupTypeEnum.FortuneWheel;
         if (PopupType == PopupTypeEnum.None)

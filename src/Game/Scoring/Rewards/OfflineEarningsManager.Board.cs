@@ -109,6 +109,6 @@ public sealed partial class OfflineEarningsManager
         earnedVideoRewardAnim?.Hide();
         BoardManager.Instance?.ShowBoard(boardToBack);
         if (GameManager.inGameplay)
-            Clock.Scale = 1; // the bonus levels, with their own time scale, are not built yet
+            Clock.Scale = LiveOpsManager.liveOpsTimeScale;
     }
 }

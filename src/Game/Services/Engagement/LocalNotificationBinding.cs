@@ -57,9 +57,19 @@ public sealed class LocalNotificationBinding : VorlanSingleton<LocalNotification
         ScheduleGameNotification(GetLocalize("free_coins", "FREE COINS READY! Come and grab your offline earnings."), now + OneDay);
         if (NewCarCounterManager.Instance is { } roster && roster.AnyCarIsWaitingForUnlock() && roster.GetSecondsToNextCarUnlock() is > 0 and var car)
             ScheduleGameNotification(VehicleMessage, now + TimeSpan.FromSeconds(car));
+        if (BonusLevelMessage() is { } bonusMessage && LiveOpsTimer.Instance is { TimeStart: > 0, TimeToUnlock: > 0 and var bonus })
+            ScheduleGameNotification(bonusMessage, now + TimeSpan.FromSeconds(bonus));
         if (FortuneWheelPopup.IsInstanceExists && FortuneWheelPopup.Instance!.TimeToUnlock is > 0 and var wheel)
             ScheduleGameNotification(GetLocalize("fortune_wheel_ready", "FREE SPIN READY. Is it your Lucky Day?"), now + TimeSpan.FromSeconds(wheel));
     }
+
+    /// <summary>What the bonus level's reminder says, by the kind of its missions; none without a mission manager.</summary>
+    private static string? BonusLevelMessage() => LiveOpsManager.Instance?.liveOpsType switch
+    {
+        LiveOpsEnumType.DrawMode => GetLocalize("draw_mode_unlocked", "DRAW MODE UNLOCKED. Have fun with drawing the ramp!"),
+        LiveOpsEnumType.Slingshot2D => GetLocalize("slingshot_mode_unlocked", "SLINGSHOT MODE UNLOCKED. Have fun with the slingshot!"),
+        _ => null,
+    };
 
     public void ScheduleGameNotification(string message, DateTime fireDate) =>
         Notifications.Send(androidChannelID, message, "android_icon_small", fireDate);
