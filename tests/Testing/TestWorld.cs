@@ -3,21 +3,29 @@ namespace Hangtime.Testing;
 /// <summary>An empty world in a temporary folder. Any error or exception it logs fails the test.</summary>
 public sealed class TestWorld : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly TempFolder? ownedFolder;
 
     public TestWorld(int seed = 1)
+        : this(new TempFolder(), new ManualCalendar(), seed) => ownedFolder = DataFolder;
+
+    /// <summary>A launch over a folder and a clock that outlast it, for what must survive a relaunch.</summary>
+    public TestWorld(TempFolder dataFolder, ManualCalendar calendar, int seed = 1)
     {
         if (NeedsFreshStatics)
             throw new InvalidOperationException("Tests run side by side here: run this one inside Fresh.Run, which gives it statics of its own.");
-        World = new World(new WorldOptions(folder.Path) { Seed = seed, Calendar = Calendar });
+        DataFolder = dataFolder;
+        Calendar = calendar;
+        World = new World(new WorldOptions(dataFolder.Path) { Seed = seed, Calendar = Calendar });
     }
+
+    private TempFolder DataFolder { get; }
 
     /// <summary>Set where tests run side by side; a fresh launch has its own statics, where this is false again.</summary>
     public static bool NeedsFreshStatics { get; set; }
 
     public LogWatch Log { get; } = new();
 
-    public ManualCalendar Calendar { get; } = new();
+    public ManualCalendar Calendar { get; }
 
     public World World { get; }
 
@@ -51,7 +59,7 @@ public sealed class TestWorld : IDisposable
     public void Dispose()
     {
         World.Dispose();
-        folder.Dispose();
+        ownedFolder?.Dispose();
         Log.Dispose();
     }
 }

@@ -29,7 +29,10 @@ public sealed class MissionShooter(GameDriver game)
 
     public static bool IsSlingshotRun => Edition.Current is MultiProjectTypeEnum.Iburnel || (GameManager.liveOps && Edition.Is2D);
 
-    /// <summary>Fires until the mission's page is up. Returns whether the mission was won.</summary>
+    /// <summary>
+    /// Fires until the mission's page is up, or until a lost bonus mission has sent the player back to the ordinary
+    /// levels. Returns whether the mission was won.
+    /// </summary>
     public bool Play()
     {
         bool outOfAmmoSeen = false;
@@ -42,7 +45,7 @@ public sealed class MissionShooter(GameDriver game)
                 Picture("out-of-ammo");
             }
 
-            return game.Board == BoardManager.Board.liveOps_resultPage || Shoot();
+            return game.Board == BoardManager.Board.liveOps_resultPage || !IsSlingshotRun || Shoot();
         });
         if (Shots is not null)
         {

@@ -32,6 +32,10 @@ public sealed class Monkey(GameDriver game)
             case < 70:
                 Drag(AnyPoint(), AnyPoint());
                 break;
+            case < 75 when Ui.TryGetTapPoint(RampDrawing.Slate, out Vector2 slate):
+                // Where there is a drawing tablet, scribble on it as a child would.
+                Drag(slate, slate + new Vector2(Between(-400, 400), Between(-400, 400)));
+                break;
             case < 85:
                 game.Release();
                 break;

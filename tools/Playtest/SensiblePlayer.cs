@@ -11,6 +11,11 @@ namespace Hangtime.Playtest;
 public sealed class SensiblePlayer(GameDriver game)
 {
     private const string Start = "Start";
+
+    /// <summary>The drawing tablet's own start, which takes the place of the whole-screen one.</summary>
+    private const string Play = "Play";
+    /// <summary>The play menu's way into the bonus levels, up once their cooldown is over.</summary>
+    private const string BonusButton = "PlayBonus";
     private const float MenuSettleSeconds = 0.75f;
     private const float GlanceSeconds = 0.2f;
 
@@ -39,6 +44,17 @@ public sealed class SensiblePlayer(GameDriver game)
     public RunReport PlayRun()
     {
         ReachMenu();
+
+        // A player takes the bonus level whenever it is open: its missions pay well, and it closes again for a while.
+        if (game.Board == Board.playMenu && game.Controls.Contains(BonusButton))
+        {
+            game.Tap(BonusButton);
+            ReachMenu();
+        }
+
+        if (GameManager.liveOps)
+            return PlayMission(LiveOpsManager.Instance!.variantIndex + 1, game.Coins, game.Seconds);
+
         TakeNewestLevel();
         BuyUpgrades();
         (int level, long coins, double start) = (LevelSelectController.Instance!.CurrentSelectedLevelIndex + 1, game.Coins, game.Seconds);
@@ -82,8 +98,15 @@ public sealed class SensiblePlayer(GameDriver game)
         foreach (string upgrade in PointedUpgrades())
             game.Tap(upgrade);
 
-        if (game.Board == Board.playMenu)
+        if (game.Board == Board.playMenu && RampDrawing.Draw(game, RampDrawing.SensibleStroke))
+        {
+            game.Tap(Play);
+            game.Press(OpenGround);
+        }
+        else if (game.Board == Board.playMenu)
+        {
             game.Press(Start);
+        }
         else
             game.Press(OpenGround);
         SlingshotPull.Fire(game, OpenGround);
@@ -95,8 +118,9 @@ public sealed class SensiblePlayer(GameDriver game)
 
         game.SetPaused(false);
         game.Release();
-        game.Until("the play menu", () => (game.Board == Board.playMenu && IsReady
-                && (game.Controls.Contains(Start) || PointedUpgrades().Any() || (MissionShooter.IsSlingshotRun && game.Controls.Contains(MissionShooter.Band))))
+        game.Until("the play menu", () => (game.Board == GameManager.MenuBoard && IsReady
+                && (game.Controls.Contains(Start) || game.Controls.Contains(RampDrawing.Slate) || PointedUpgrades().Any()
+                    || (MissionShooter.IsSlingshotRun && game.Controls.Contains(MissionShooter.Band))))
             || ClearTheWay());
         game.Wait(MenuSettleSeconds);
     }
@@ -162,6 +186,11 @@ public sealed class SensiblePlayer(GameDriver game)
         }
     }
 
+    /// <summary>A card that offers its upgrade for a video asks for one when tapped, and this player watches none.</summary>
+    private static bool OffersVideo(string control) =>
+        Scenes.FindAll<UpgradeButton>().Find(button => button.Owner.Name == control)?.state
+            is UpgradeButton.State.forVideo or UpgradeButton.State.customizeForVideo;
+
     private string? CheapestAffordableUpgrade()
     {
         List<string> controls = game.Controls;
@@ -174,7 +203,7 @@ public sealed class SensiblePlayer(GameDriver game)
                 ("UpgradeBonus", CarParameterManager.Instance.GetCoinsUpgradePrice()),
             ];
         return offers
-            .Where(offer => offer.Price <= game.Coins && controls.Contains(offer.Control))
+            .Where(offer => offer.Price <= game.Coins && controls.Contains(offer.Control) && !OffersVideo(offer.Control))
             .OrderBy(offer => offer.Price)
             .Select(offer => offer.Control)
             .FirstOrDefault();

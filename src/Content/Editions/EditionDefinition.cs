@@ -46,6 +46,8 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
             Scenes.Register(level.SceneName, level.BuildScene);
         foreach (SideLevel level in SideOn?.Levels ?? [])
             Scenes.Register(level.SceneName, level.BuildScene);
+        if (SideOn?.BonusLevel is { } bonus)
+            Scenes.Register(bonus.SceneName, bonus.BuildScene);
         foreach (VehicleDefinition vehicle in Vehicles)
             Resources.Register(string.Format(NewCarCounterManager.CarPathFormat, vehicle.Name), vehicle.Template);
         foreach ((string path, Func<SceneObject> template) in Templates)

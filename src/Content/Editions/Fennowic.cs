@@ -10,6 +10,10 @@ public static class Fennowic
             Levels = [new MeadowHop(), new DuneDrift(), new FirRidge(), new PalmCove(), new CanyonRun(), new MoonMoor()],
             Upgrades = Upgrades,
             Framing = Framing,
+
+            // The bonus level is the slingshot edition's range, one of its six countries for each finished variant.
+            BonusLevel = new TargetRange(),
+            BonusMissions = [new(0, 0, 250), new(0, 0, 350), new(0, 0, 500)],
         },
     };
 

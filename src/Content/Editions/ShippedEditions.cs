@@ -6,6 +6,7 @@ public static class ShippedEditions
     public static IReadOnlyList<EditionDefinition> All { get; } =
     [
         Brisolde.Definition,
+        Alvenor.Definition,
         Cadmirel.Definition,
         Dorvanth.Definition,
         Elmquar.Definition,
@@ -17,6 +18,7 @@ public static class ShippedEditions
         Kolvenna.Definition,
         Lumbrisk.Definition,
         Marquelt.Definition,
+        Norvessa.Definition,
         Orrindale.Definition,
         Pavemont.Definition,
         Quillstar.Definition,

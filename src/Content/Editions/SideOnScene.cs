@@ -16,17 +16,31 @@ public static class SideOnScene
         var game = new GameManager { cam = camera };
         Car2DParameters upgrades = side.Upgrades();
         RideIcons.Current = edition.Ride;
-        SceneObject[] screens = [.. MainScreens.Build(camera, game, menus => PlayMenu.Build(menus, game, upgrades, side.Slingshot), edition.Points(), sideOn: true)];
+        bool bonus = side.BonusLevel is not null;
+        SceneObject[] screens = [.. MainScreens.Build(camera, game, menus => PlayMenu.Build(menus, game, upgrades, side.Slingshot, bonus), edition.Points(), sideOn: true)];
         BoardManager boards = screens.SelectMany(root => root.GetAll<BoardManager>()).Single();
+        SceneObject menus = screens.Single(root => root.Name == "Canvas-Menus");
         if (side.Slingshot)
-            screens = [.. screens, .. MissionScreens.Build(boards, screens.Single(root => root.Name == "Canvas-Menus"), game, side.Missions)];
+            screens = [.. screens, .. MissionScreens.Build(boards, menus, game, side.Missions)];
+        SceneObject levels = MainScene.LevelList(side.Levels.Select(level => level.CreateSettings()));
+
+        // The missions' manager stands in the main scene from the first launch: the cooldown's length and the start
+        // of a run in bonus mode read it before the bonus scene has loaded.
+        if (side.BonusLevel is { } bonusLevel)
+        {
+            screens = [.. screens, .. MissionScreens.Build(boards, menus, game, side.BonusMissions)];
+            boards.boards[(int)BoardManager.Board.liveOps_playMenu] = PlayMenu.BuildBonus(menus, game);
+            levels.Get<LevelSelectController>()!.liveOpsSceneParameters = bonusLevel.CreateSettings();
+        }
+
         return
         [
             MainScene.Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),
             MainScene.Holding("Game", game, new QualityManager(), new ApplicationPauseHelper(), Layers2D(), new CarTouchTypes()),
+            .. bonus ? [MainScene.Holding("BonusTimer", new LiveOpsTimer())] : Array.Empty<SceneObject>(),
             SoundBank.Build(),
             rigObject,
-            MainScene.LevelList(side.Levels.Select(level => level.CreateSettings())),
+            levels,
             EffectPools.Build(),
             LevelWorldEffects.Build(),
             .. screens,

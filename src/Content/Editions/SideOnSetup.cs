@@ -19,6 +19,12 @@ public sealed record SideOnSetup
 
     public bool Slingshot => Missions.Count > 0;
 
+    /// <summary>A level of missions fired from a band, opened from the play menu on a cooldown; none in most editions.</summary>
+    public SideLevel? BonusLevel { get; init; }
+
+    /// <summary>What each mission of a bonus-level variant pays, in order.</summary>
+    public IReadOnlyList<LiveOpsManager.LiveOpsParameters> BonusMissions { get; init; } = [];
+
     /// <summary>Where the side camera's rig stands when the scene wakes.</summary>
     public Vector2 CameraStart { get; init; }
 }

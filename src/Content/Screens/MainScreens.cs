@@ -10,7 +10,8 @@ public static class MainScreens
 
     /// <param name="playMenu">Builds the play menu on the menus' canvas.</param>
     /// <param name="sideOn">Side-on editions bring their car with each level, so have no garage, and the car has no gauges.</param>
-    public static IEnumerable<SceneObject> Build(Camera camera, GameManager game, Func<SceneObject, BoardAnim> playMenu, PointsManager points, bool sideOn)
+    /// <param name="variantMarks">Where each level is played target by target, how many targets it has.</param>
+    public static IEnumerable<SceneObject> Build(Camera camera, GameManager game, Func<SceneObject, BoardAnim> playMenu, PointsManager points, bool sideOn, int variantMarks = 0)
     {
         SceneObject gameplay = Elements.NewCanvas("Canvas-Gameplay", sortingOrder: 0);
         SceneObject menus = Elements.NewCanvas("Canvas-Menus", sortingOrder: 10);
@@ -19,10 +20,10 @@ public static class MainScreens
 
         var managers = new SceneObject("Screens");
         BoardManager boards = managers.Add<BoardManager>();
-        boards.boards[(int)Board.gamePlay] = RunDisplay.Build(gameplay, game, withGauges: !sideOn);
+        boards.boards[(int)Board.gamePlay] = RunDisplay.Build(gameplay, game, withGauges: !sideOn, withTargets: variantMarks > 0);
         boards.boards[(int)Board.playMenu] = playMenu(menus);
         var result = managers.Add(new ResultScreenManager { resultPageParticleController = Fireworks.Build(camera) });
-        boards.boards[(int)Board.resultPage] = ResultPage.Build(menus, result);
+        boards.boards[(int)Board.resultPage] = ResultPage.Build(menus, result, variantMarks);
         if (!sideOn)
             boards.boards[(int)Board.carSelect] = VehicleList.Build(menus);
         boards.boards[(int)Board.levelSelect] = LevelList.Build(menus);

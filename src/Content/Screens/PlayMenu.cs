@@ -20,14 +20,40 @@ public static class PlayMenu
 
     /// <summary>The side-on editions' play menu: the level list beside the badge, and two upgrades.</summary>
     /// <param name="slingshot">The first pull of the band starts the run, so the screen behind the controls takes hold of the band.</param>
-    public static BoardAnim Build(SceneObject canvas, GameManager game, Car2DParameters upgrades, bool slingshot = false)
+    /// <param name="bonusLevels">The way into the bonus levels stands under the level list's.</param>
+    public static BoardAnim Build(SceneObject canvas, GameManager game, Car2DParameters upgrades, bool slingshot = false, bool bonusLevels = false)
     {
         SceneObject menu = canvas.FullScreen("PlayMenu");
         BoardAnim board = menu.Add<BoardAnim>();
         board.gameObjects = [slingshot ? MissionScreens.TouchArea(menu) : StartControl(menu, game)];
-        board.guiRectAnims = [Title(menu), LevelBadge(menu, board), StartPrompt(menu, slingshot ? "pull_to_fire" : "hold_to_start"), .. RosterButtons.BuildLevelsOnly(menu, game)];
+        board.guiRectAnims =
+        [
+            Title(menu), LevelBadge(menu, board), StartPrompt(menu, slingshot ? "pull_to_fire" : "hold_to_start"),
+            .. RosterButtons.BuildLevelsOnly(menu, game), .. bonusLevels ? [BonusScreens.Button(menu)] : Array.Empty<GuiRectAnim>(),
+        ];
         board.controllsAnims = [UpgradeBoard.Build(menu, upgrades), RewardButtons(menu)];
         board.cacheBonusTypes = [BonusType.upgrade_engine, BonusType.upgrade_bonus];
+        return board;
+    }
+
+    /// <summary>The bonus levels' menu: the band is pulled from anywhere, and a button leads back to the ordinary levels.</summary>
+    public static BoardAnim BuildBonus(SceneObject canvas, GameManager game)
+    {
+        SceneObject menu = canvas.FullScreen("BonusMenu");
+        BoardAnim board = menu.Add<BoardAnim>();
+        board.gameObjects = [MissionScreens.TouchArea(menu)];
+
+        SceneObject title = menu.Picture("BonusTitle", Plates.Ribbon(new(760, 180), Theme.Purple), new(0, 640)).Owner;
+        title.Caption("bonus_level", new(0, 16), 560, 96, Theme.Gold);
+        title.Icon(Icons.GoldStar, new(-300, 20), 110).Owner.Wiggles(7);
+        title.Icon(Icons.GoldStar, new(300, 20), 110).Owner.Wiggles(7, headStart: 0.6f);
+
+        var size = new Vector2(300, 120);
+        SceneObject leave = menu.Group("LeaveHolder", new(-340, 872), size);
+        SceneObject back = leave.BigButton("LeaveBonus", default, size, Theme.Blue, () => game.ButtonExitLiveOps(true)).Owner;
+        back.Caption("back", new(0, 8), 240, 52);
+
+        board.guiRectAnims = [title.Slides(Direction.up), leave.Slides(Direction.left), StartPrompt(menu, "pull_to_fire")];
         return board;
     }
 
@@ -49,14 +75,14 @@ public static class PlayMenu
         return column.Slides(Direction.right);
     }
 
-    private static GuiRectAnim Title(SceneObject menu)
+    internal static GuiRectAnim Title(SceneObject menu)
     {
         SceneObject title = menu.Group("Title", new(0, 640), Logo.Size);
         Logo.Build(title).Breathes(1.025f, seconds: 3);
         return title.Slides(Direction.up);
     }
 
-    private static GuiRectAnim LevelBadge(SceneObject menu, BoardAnim board)
+    internal static GuiRectAnim LevelBadge(SceneObject menu, BoardAnim board)
     {
         var size = new Vector2(340, 88);
         SceneObject badge = menu.Picture("Level", Plates.Pill(size), new(-325, 872)).Owner;

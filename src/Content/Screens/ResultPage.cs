@@ -14,7 +14,8 @@ public static class ResultPage
     private static readonly Vector2 IndicatorPosition = new(0, -672);
     private static readonly Vector2 VideoPosition = new(0, -807);
 
-    public static BoardAnim Build(SceneObject canvas, ResultScreenManager result)
+    /// <param name="variantMarks">Where levels are played target by target, their number: the page marks them in place of the record.</param>
+    public static BoardAnim Build(SceneObject canvas, ResultScreenManager result, int variantMarks = 0)
     {
         SceneObject page = canvas.FullScreen("ResultPage");
         SceneObject dimmer = page.FullScreen("Dimmer");
@@ -23,7 +24,7 @@ public static class ResultPage
         SceneObject sheet = page.Group("Sheet", new(0, 80), CardSize);
         AddCard(sheet, result);
         AddCertificate(sheet);
-        AddDistance(sheet, result);
+        AddDistance(sheet, result, variantMarks);
         (result.rewardAnim, result.rewardTxt) = CoinRow(sheet, "result_reward", Icons.GoldStar, y: -190, delay: 0.35f);
         (result.bonusAnim, result.bonusTxt) = CoinRow(sheet, "result_bonus", Icons.CoinStack, y: -345, delay: 0.5f);
         result.bonusObjects = [PerkTag(result.bonusAnim.Owner)];
@@ -66,7 +67,7 @@ public static class ResultPage
         result.levelWinBgAnim = rays.Owner.Appears();
     }
 
-    private static void AddDistance(SceneObject sheet, ResultScreenManager result)
+    private static void AddDistance(SceneObject sheet, ResultScreenManager result, int variantMarks)
     {
         SceneObject distance = sheet.Group("Distance", new(0, 262));
         var meters = distance.Caption("distance_counter", default, RowWidth, 168);
@@ -76,6 +77,12 @@ public static class ResultPage
         var track = new FinishTrack(sheet, new(-14, 90), RowWidth - 80);
         (result.progressBarImageFill, result.barPointer) = (track.Fill, track.Car);
         (result.barPointer0, result.barPointer1) = (track.Start, track.End);
+        if (variantMarks > 0)
+        {
+            result.useNextLevelProgressAnim = true;
+            result.levelVariantBar = VariantMarks.Bar(sheet, new(0, -30), variantMarks);
+            return;
+        }
 
         SceneObject record = sheet.Group("Record", new(0, -30));
         Label best = record.Written("BestScore", default, RowWidth - 200, 50, Theme.Gold);

@@ -6,20 +6,21 @@ namespace Hangtime.Content;
 public static class RunDisplay
 {
     /// <param name="withGauges">The side-on car has no boost to spend and no speed to read: the distance says it all.</param>
-    public static BoardAnim Build(SceneObject canvas, GameManager game, bool withGauges = true)
+    /// <param name="withTargets">Levels are played target by target, and the run says which.</param>
+    public static BoardAnim Build(SceneObject canvas, GameManager game, bool withGauges = true, bool withTargets = false)
     {
         SceneObject display = canvas.FullScreen("RunDisplay");
         GateValue(display);
         return display.Add(new BoardAnim
         {
             guiRectAnims = withGauges
-                ? [Distance(display), SpeedDial.Build(display, new(-350, -765)).Slides(Direction.down), Boost(display)]
+                ? [Distance(display, withTargets), SpeedDial.Build(display, new(-350, -765)).Slides(Direction.down), Boost(display)]
                 : [Distance(display)],
             controllsAnims = [Skip(display, game)],
         });
     }
 
-    private static GuiRectAnim Distance(SceneObject display)
+    private static GuiRectAnim Distance(SceneObject display, bool withTargets = false)
     {
         SceneObject panel = display.Group("Distance", new(0, 800), new(900, 260));
         var track = new FinishTrack(panel, new(0, 72), width: 780);
@@ -34,6 +35,8 @@ public static class RunDisplay
             middleObjects = [track.Car],
             measuresToFinish = true,
         });
+        if (withTargets)
+            VariantMarks.Counter(display, panel, new(-352, -46));
         return panel.Slides(Direction.up);
     }
 

@@ -15,7 +15,8 @@ public sealed class RunStartTests
     public void MenuControlsTappedAsTheUpgradeTutorialStartsTheRunOpenNothingOverIt(int edition)
     {
         using var data = new TempFolder();
-        File.WriteAllText(Path.Combine(data.Path, "settings.json"), """{"ints": {"attemptsCounter": 2, "attemptsEndCounter": 2}}""");
+        // Two runs played, both on this level: an edition may keep its upgrades hidden on a level not yet tried.
+        File.WriteAllText(Path.Combine(data.Path, "settings.json"), """{"ints": {"attemptsCounter": 2, "attemptsEndCounter": 2, "AttemptsPerLevel": 2}}""");
         Fresh.Run(() =>
         {
             using var game = new GameDriver(ShippedEditions.All[edition], dataFolder: data.Path);
@@ -64,7 +65,7 @@ public sealed class RunStartTests
         game.Until(Board.playMenu);
         game.Wait(2);
         List<string> wrong = CrossingSlides();
-        game.Press("Start");
+        RampDrawing.PressStart(game);
         game.Wait(2);
         wrong.AddRange(CrossingSlides());
         Assert.Empty(wrong);

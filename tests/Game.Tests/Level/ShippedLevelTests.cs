@@ -37,4 +37,27 @@ public sealed class ShippedLevelTests
         Assert.True(!definition.IsWonAtTarget || hasTarget);
         Assert.NotEqual(definition.IsWonAtTarget, hasFinishLine);
     });
+
+    /// <summary>
+    /// A level played target by target holds one target in each of its set-ups, and its finish line wins nothing:
+    /// crossing it would count for every set-up without a target hit.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void EachSetUpOfALevelHoldsItsOwnTargetAndTheLineWinsNothing(int edition, int level) => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        List<SceneObject> roots = [.. ShippedEditions.All[edition].Levels[level].BuildScene()];
+        List<LevelVariants> variants = [.. roots.SelectMany(root => root.GetAllInChildren<LevelVariants>(includeInactive: true))];
+        if (variants.Count == 0)
+            return;
+
+        LevelVariants only = Assert.Single(variants);
+        Transform parent = Assert.IsType<Transform>(only.variantParent);
+        Assert.True(parent.Children.Length > 1);
+        foreach (Transform setUp in parent.Children)
+            Assert.Single(setUp.Owner.GetAllInChildren<SceneTarget>(includeInactive: true));
+        Assert.Equal(parent.Children.Length, roots.Sum(root => root.GetAllInChildren<SceneTarget>(includeInactive: true).Count));
+        Assert.All(roots.SelectMany(root => root.GetAllInChildren<FinishTrigger>(includeInactive: true)), finish => Assert.False(finish.Enabled));
+    });
 }

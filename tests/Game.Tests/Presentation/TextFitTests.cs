@@ -16,7 +16,7 @@ public sealed class TextFitTests
     {
         using var game = new GameDriver(ShippedEditions.All[edition]);
         new SensiblePlayer(game).ReachMenu();
-        game.Press("Start");
+        RampDrawing.PressStart(game);
         game.Until(BoardManager.Board.gamePlay);
         Clock.Scale = 0;
         PointsManager points = PointsManager.Instance!;

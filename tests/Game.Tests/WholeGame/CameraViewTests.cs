@@ -53,7 +53,7 @@ public sealed class CameraViewTests
         List<string> faults = [];
         float blocked = 0;
         string? why = null;
-        game.Press("Start");
+        RampDrawing.PressStart(game);
         SlingshotPull.Fire(game, OpenGround);
         double startedAt = game.Seconds;
         double? resultShown = null;

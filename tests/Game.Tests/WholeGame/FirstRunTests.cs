@@ -14,7 +14,7 @@ public sealed class FirstRunTests
         using var game = new GameDriver(ShippedEditions.All[edition]);
         ReachMenu(game);
         List<string> faults = [];
-        game.Press("Start");
+        RampDrawing.PressStart(game);
         SlingshotPull.Fire(game, OpenGround);
         game.Until("the result page", () =>
         {
@@ -37,7 +37,7 @@ public sealed class FirstRunTests
     {
         using var game = new GameDriver(ShippedEditions.All[edition]);
         ReachMenu(game);
-        game.Press("Start");
+        RampDrawing.PressStart(game);
         SlingshotPull.Fire(game, OpenGround);
         game.Until("the take-off", () => RearWheelDrive.instance is { IsAfterJump: true });
         game.Wait(1.5f);

@@ -83,7 +83,7 @@ internal sealed class TestJump
         LineUp(game, level, upgrades);
         Ramp ramp = (levels ?? LevelCatalog.All)[level].Ramp;
         var jump = new TestJump { groundHeight = -ramp.Drop - ramp.Clearance };
-        game.Press("Start");
+        RampDrawing.PressStart(game);
         for (; !jump.ended && jump.seconds < LongestRunSeconds; jump.seconds += Clock.RealDelta)
         {
             game.Frame();

@@ -1,6 +1,9 @@
 namespace Hangtime.Content;
 
-/// <summary>The last field of the harvest by moonlight: stubble and standing wheat, haystacks, pumpkins and a lit farmhouse.</summary>
+/// <summary>
+/// The last field of the harvest by moonlight: stubble and standing wheat, haystacks and pumpkins, the lights of the
+/// harvest fair strung along the track and its crowd's cameras flashing.
+/// </summary>
 public sealed class HarvestMoon() : HeavyLevel(HeavyCourse.Long)
 {
     public override int Id => 93;
@@ -38,6 +41,9 @@ public sealed class HarvestMoon() : HeavyLevel(HeavyCourse.Long)
         land.TargetWall(Length + 60, 0xFF8A1A, columns: 7);
         land.Line([FarmProps.Fence(0x8A6A4A)], aside: 16, spacing: 8);
         land.Line(FarmProps.Pumpkins, aside: 12, spacing: 9, from: 20);
+        land.FestoonLights(-14, 300, 420, bulbs: 25);
+        land.FestoonLights(14, 500, 620, bulbs: 25);
+        land.CameraFlashes(Length - 20, aside: 11);
         land.Scatter(FarmProps.Haystacks, 160, 22, 200, spot => spot.IsDry && spot.Height < 4);
         land.Scatter(FarmProps.Pumpkins, 200, 14, 60, spot => spot.IsDry);
         land.Scatter([FarmProps.Scarecrow], 10, 24, 80, spot => spot.IsDry);

@@ -1,6 +1,9 @@
 namespace Hangtime.Content;
 
-/// <summary>A hay meadow on a summer morning: round bales in the cut grass, a red barn and its silo, sheep behind the fences.</summary>
+/// <summary>
+/// A hay meadow on a summer morning: round bales in the cut grass, a red barn and its silo, sheep behind the fences and
+/// now and then a biplane passing over.
+/// </summary>
 public sealed class HayMeadow() : HeavyLevel(HeavyCourse.Short)
 {
     public override int Id => 91;
@@ -48,6 +51,7 @@ public sealed class HayMeadow() : HeavyLevel(HeavyCourse.Short)
         land.Scatter(FarmProps.Cottages, 12, 120, 360, spot => spot.IsDry);
         land.Scatter(Nature.RoundTrees(0x4A8A3A, 0x5A9A40, 0x3F7A34), 220, 60, 460, spot => spot.IsDry);
         land.Scatter(Nature.Flowers(0xFFFFFF, 0xFFD84D, 0xE85A8A), 300, 12, 50);
+        land.PassingPlane(260, 70);
         land.Float(SkyProps.Clouds(0xFFFFFF), 26, 600, 100, 220);
         land.Horizon(SkyProps.Mountains(0x6A8AA0, 0xE8F0F4, 160, bluntness: 0.7f));
     }

@@ -1,6 +1,9 @@
 namespace Hangtime.Content;
 
-/// <summary>Flat polder land at the end of the afternoon: stripes of tulips, canals across the track and windmills in a row.</summary>
+/// <summary>
+/// Flat polder land at the end of the afternoon: stripes of tulips, canals across the track, windmills in a row, cars on
+/// the dyke road beside it, a little train on the railway and a crop sprayer low over the fields.
+/// </summary>
 public sealed class TulipPolder() : HeavyLevel(HeavyCourse.Middle)
 {
     public override int Id => 92;
@@ -18,15 +21,22 @@ public sealed class TulipPolder() : HeavyLevel(HeavyCourse.Middle)
 
     // Dead flat to the dykes far out, with the faintest swell so that the fields are not a table.
     protected internal override float Relief(float x, float z) =>
-        0.35f * Noise.Swell(x, z, 50) - 0.1f + 7 * Noise.Fade(300, 520, MathF.Abs(x)) * Noise.Hills(x, z, 260);
+        0.35f * Noise.Swell(x, z, 50) * Noise.Fade(RoadHalfWidth, RoadHalfWidth + 6, MathF.Abs(x - RoadX)) + 0.2f + 7 * Noise.Fade(300, 520, MathF.Abs(x)) * Noise.Hills(x, z, 260);
+
+    /// <summary>The dyke road runs this far left of the runway, this wide.</summary>
+    private const float RoadX = -26, RoadHalfWidth = 3.5f;
+
+    /// <summary>The railway runs across the polder this far to the right, on a low bank.</summary>
+    private const float RailwayX = 110;
 
     protected internal override Color Paint(Spot spot) => Color.Hex(spot.Height switch
     {
+        _ when MathF.Abs(spot.X - RoadX) < RoadHalfWidth && spot.IsDry => MathF.Abs(spot.X - RoadX) < 0.2f ? 0xF2EEE0 : 0x4A4C54,
         < -3 => 0x2A5A88,
         < Terrain.WaterLevel => 0x4A80A8,
         < -0.6f => 0x6A8A50,
         // Fields of tulips in bands of one colour each, with grass between.
-        < 1.5f => Noise.Pick(spot.Plot(70, 9), 0xE8344A, 0xFFD23F, 0xF07ABA, 0xFFFFFF, 0x7AAA58, 0xF08A35),
+        < 1.5f => Noise.Pick(spot.Plot(300, 16), 0xD8404A, 0xF2C230, 0x6AAA48, 0x5E9A40, 0xE07AA8, 0x6AAA48),
         _ when spot.Slope > 0.6f => 0x5A7A48,
         < 8 => 0x5E8E44,
         _ => 0x4E7E3C,
@@ -40,6 +50,10 @@ public sealed class TulipPolder() : HeavyLevel(HeavyCourse.Middle)
         land.BrickGate(Length + 12, 0xB8503A);
         land.Shredder(Length + 60, 0xE85A8A);
         land.RipplingWater();
+        land.TrafficLane(RoadX, 20, 380, cars: 7);
+        land.RoadClosed(RoadX, 560);
+        land.PassingTrain(RailwayX, 300);
+        land.CropDuster(30, 40, 28, speed: 38, climbAfter: 14);
         land.Line([FarmProps.Fence(0xFFFFFF)], aside: 15, spacing: 8);
         foreach (float z in (float[])[40, 130, 220, 310, 400, 490])
             land.Place(FarmProps.Windmill, z % 20 == 0 ? -70 : 75, z, heading: z);

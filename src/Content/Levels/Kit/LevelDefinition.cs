@@ -20,7 +20,11 @@ public abstract class LevelDefinition
 
     public abstract Weather Weather { get; }
 
+    /// <summary>The colours of the ramp, and its shape unless the level's ramp is drawn by the player.</summary>
     public abstract Ramp Ramp { get; }
+
+    /// <summary>A ramp the player draws before each run, in place of the built one.</summary>
+    public virtual DrawnRamp? Drawn => null;
 
     public abstract Runway Runway { get; }
 
@@ -82,8 +86,11 @@ public abstract class LevelDefinition
     private SceneObject Model()
     {
         var root = new SceneObject(SceneName);
-        var land = new Landscape(this, root.AddChild("Landscape", Ramp.GroundBelowLip));
-        Ramp.Build(root);
+        var land = new Landscape(this, root.AddChild("Landscape", Drawn?.GroundBelowStart ?? Ramp.GroundBelowLip));
+        if (Drawn is { } drawn)
+            drawn.Build(root, Ramp);
+        else
+            Ramp.Build(root);
         Stage(root);
         Runway.Build(land);
         Furnish(land);

@@ -20,6 +20,12 @@ public sealed partial record Runway(Color Surface, Color Verge)
 
     public bool IsLava { get; init; }
 
+    /// <summary>
+    /// False where only a target wins: the zone still marks the end that distances are measured to, but crossing it
+    /// finishes nothing.
+    /// </summary>
+    public bool LineFinishes { get; init; } = true;
+
     /// <summary>Whether there is level ground at this distance.</summary>
     public bool Covers(float z) => z is >= Terrain.Start and < End && !Channels.Any(channel => z > channel.From && z < channel.To);
 
@@ -64,6 +70,7 @@ public sealed partial record Runway(Color Surface, Color Verge)
         float length = land.Level.Length;
         var finish = new FinishTrigger { ignoreExitTrigger = true, particlesPosOffset = new Vector3(0, 2, 0) };
         land.Root.AddZone(finish, new(-Side, -20, 0), new(Side, Zones.Ceiling, End - length), Vector3.Forward * length);
+        finish.Enabled = land.Level.Runway.LineFinishes;
         if (land.Level.IsWonAtTarget)
             return;
 

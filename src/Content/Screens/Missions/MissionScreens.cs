@@ -119,6 +119,9 @@ public static class MissionScreens
         {
             congratulationsText = sheet.Written("Title", new(0, CardSize.Y / 2 + 18), 800, 84),
         };
+
+        // The page writes only a lost mission's title, and the slingshot edition's own win; a bonus mission's win keeps this.
+        result.congratulationsText.Value = Hangtime.Game.Utils.Localizations.LocalizeString.GetLocalize("targets_down", "TARGETS DOWN!");
         sheet.Icon(Icons.GoldStar, new(0, 190), 230).Owner.PopsUp(delay: 0.3f);
 
         SceneObject reward = sheet.Shape("Reward", Theme.Ink.WithAlpha(0.7f), new(0, -10), new(780, 150), 40).Owner;

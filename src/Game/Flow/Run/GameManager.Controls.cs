@@ -35,13 +35,33 @@ public sealed partial class GameManager
             ResetGameplay();
     }
 
+    /// <summary>Enters the bonus levels from the play menu: their scene takes the level's place, with no reload.</summary>
+    public void ButtonLiveOps()
+    {
+        liveOps = true;
+        Clock.Scale = LiveOpsManager.liveOpsTimeScale;
+        CarParameterManager.Instance?.UpdateCurrentCarParameters();
+        LevelSelectController.Instance?.LoadLiveOpsScene();
+        BoardManager.Instance?.ShowBoard(BoardManager.Board.liveOps_playMenu);
+        SfxManager.Click();
+        LiveOpsManager.Instance?.InitMissions(false);
+        StartRoutine(StartLiveOpsCameraMode());
+    }
+
     public void ButtonExitLiveOps(bool playButtonSound)
     {
         liveOps = false;
         Clock.Scale = 1;
         CarParameterManager.Instance?.UpdateCurrentCarParameters();
+        LevelSelectController.Instance?.DisableLiveOps();
         RestartLevel();
         if (playButtonSound)
             SfxManager.Click();
+    }
+
+    private static IEnumerator<Wait> StartLiveOpsCameraMode()
+    {
+        yield return Wait.EndOfFrame;
+        CameraMove.Instance?.SetState(CameraMove.State.startLiveOps);
     }
 }

@@ -151,14 +151,25 @@ public sealed partial class GameManager : Component
         while (StartLogoController.IsShowed)
             yield return Wait.Frame;
 
-        // The slingshot edition plays every level as a mission, a little fast, from its ordinary play menu.
-        if (Edition.Current is Iburnel)
+        // A reload in bonus mode comes back to the bonus levels' own menu; the slingshot edition plays every level as
+        // a mission, a little fast, from its ordinary play menu.
+        if (liveOps && LiveOpsManager.Instance is { } missions)
+        {
+            Clock.Scale = LiveOpsManager.liveOpsTimeScale;
+            missions.InitMissions(false);
+            BoardManager.Instance?.ShowBoard(BoardManager.Board.liveOps_playMenu);
+        }
+        else if (Edition.Current is Iburnel)
         {
             Clock.Scale = LiveOpsManager.liveOpsTimeScale;
             LiveOpsManager.Instance?.InitMissions(false);
+            BoardManager.Instance?.ShowBoard(BoardManager.Board.playMenu);
+        }
+        else
+        {
+            BoardManager.Instance?.ShowBoard(BoardManager.Board.playMenu);
         }
 
-        BoardManager.Instance?.ShowBoard(BoardManager.Board.playMenu);
         appStart = false;
         yield return Wait.EndOfFrame;
         IsInited = true;

@@ -29,6 +29,8 @@ public sealed partial class FinishTarget
             return;
         AddPoints(rigid);
         IsDone = IsShredding = isShreddingEnabled = true;
+        if (GameManager.inGameplay)
+            LineCreator.RevertLastLinesAndCreateIt = false;
         ImpactSounds.PlayRandom(clipsOnTrigger, clipsPitchRandom);
         if (playShredderLoopClip && SfxManager.Instance is { } sfx && !sfx.IsPlaying(SfxManager.ClipType.shredderLoop))
             sfx.PlaySoundLoop(SfxManager.ClipType.shredderLoop);

@@ -92,6 +92,7 @@ public sealed partial class FinishTarget : Shredder
             return;
         AddPoints(hitRigid);
         IsDone = true;
+        LineCreator.RevertLastLinesAndCreateIt = false;
         thisCollider?.Enabled = false;
         CameraMove.Instance?.SetFinishTargetCameraPos(hitRigid.Position);
         if (shatterParent is not null)

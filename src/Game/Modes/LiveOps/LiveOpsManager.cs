@@ -142,6 +142,7 @@ public sealed partial class LiveOpsManager : Utils.VorlanSingleton<LiveOpsManage
             GameManager.Instance?.EndGameplay();
         }
 
+        LineCreator.RevertLastLinesAndCreateIt = false;
         int next = missionIndex + 1;
         missionIndex = next;
         LevelWin?.Invoke();
@@ -150,6 +151,7 @@ public sealed partial class LiveOpsManager : Utils.VorlanSingleton<LiveOpsManage
         allMissionsDone = true;
         missionIndex = 0;
         variantIndex++;
+        LiveOpsTimer.Instance?.SetUpLiveOpsTimer(false);
     }
 
     public void LiveOpsFailed()

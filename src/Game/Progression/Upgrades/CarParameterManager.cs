@@ -39,6 +39,9 @@ public sealed partial class CarParameterManager : Component
         }
     }
 
+    /// <summary>Segments a drawn ramp may hold: the ones everybody has and the ones earned by videos.</summary>
+    public static int AvailableDrawRampChunks => MaxDrawRampChunks + LineCreator.VideoChunkCount;
+
     /// <summary>The cap of all three tracks.</summary>
     public static int MaxEngineUpgradesLevels => Instance is { dontResetUpgradeLabel: true } ? int.MaxValue : MaxUpgradesLevels;
 

@@ -29,6 +29,8 @@ internal static class VideoRewards
             case BonusType.unlock_car: NewCarCounterManager.Instance?.UnlockCarByVideoSuccess(); break;
             case BonusType.chunk_picker: ChunkPicker.Instance?.VideoSucces(); break;
             case BonusType.live_ops_result: LiveOpsResultScreenController.Instance?.AddVideoReward(); break;
+            case BonusType.tablet_chunk: LineCreator.Instance?.TabletChunkVideoSucces(); break;
+            case BonusType.live_ops_unlocked: LiveOpsTimer.Instance?.UnlockLiveOpsForVideo(); break;
         }
 
         // Every video that paid fills the mystery box, whatever it was watched for.

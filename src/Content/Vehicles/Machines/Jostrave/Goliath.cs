@@ -1,6 +1,6 @@
 namespace Hangtime.Content;
 
-/// <summary>The biggest tractor on the farm: four tall wheels the same size and a canopy high over a long bonnet.</summary>
+/// <summary>The biggest tractor on the farm: four tall wheels the same size, a canopy high over a long bonnet and a potato gun on top.</summary>
 internal static class Goliath
 {
     public static MachineDesign Design => new()
@@ -21,6 +21,7 @@ internal static class Goliath
         CenterOfMass = new(0, 1.05f, 0.1f),
         FlightCenterOfMass = new(0, 1.1f, -0.25f),
         Rider = new() { Top = Color.Hex(0x8a2a4a), Legs = Color.Hex(0x2e3a55), Hair = Color.Hex(0x1a1a1a), Gloves = Color.Hex(0xf5c518) },
+        Fittings = machine => SpudGun.Mount(machine, new Vector3(0.35f, 3.85f, -0.6f)),
         Details = machine =>
         {
             machine.Engine(-0.2f, 2.7f, 2.35f, 0.55f);

@@ -12,6 +12,7 @@ internal static class MachineAssembly
     public static SceneObject Build(MachineDesign design, CarModel model)
     {
         SceneObject machine = CarAssembly.Build(design.Rig, model);
+        design.Fittings?.Invoke(machine);
         if (design.Rider is not { } look)
             return machine;
 

@@ -62,6 +62,9 @@ public sealed record MachineDesign
     /// </summary>
     public Vector3? FlightCenterOfMass { get; init; }
 
+    /// <summary>Working parts fitted to the machine once it is assembled, such as a gun on its roof.</summary>
+    public Action<SceneObject>? Fittings { get; init; }
+
     /// <summary>Buckets, blades, booms, beds and whatever else says what the machine is for.</summary>
     public required Action<MachineSketch> Details { get; init; }
 

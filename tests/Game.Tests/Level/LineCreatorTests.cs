@@ -1,0 +1,143 @@
+using Hangtime.Content;
+using Hangtime.Playtest;
+using Board = Hangtime.Game.BoardManager.Board;
+
+namespace Hangtime.Game.Tests;
+
+/// <summary>The drawing tablet of the drawn-ramp edition, driven by the finger as a player drives it.</summary>
+public sealed class LineCreatorTests
+{
+    private static readonly Vector2 OpenGround = new(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f);
+
+    [Fact]
+    public void StrokesFinishSegmentsOfOneLengthAndAShortOneClearsTheDrawing() => Fresh.Run(() =>
+    {
+        using var game = Menu(out LineCreator editor);
+        DrawedRampController ramp = Scenes.Find<DrawedRampController>()!;
+
+        // The option is shown as stored without being set again, which would click and write the store at every load.
+        Assert.False(App.Settings.Has("ClearLinesValue"));
+
+        game.Press("Slate");
+        game.Move(Input.PointerPosition + new Vector2(40, 0));
+        Assert.Equal(1, editor.partIndex);
+        game.Release();
+        Assert.Equal(0, editor.partIndex);
+        Assert.False(editor.canStartGame);
+        Assert.Equal(0, ShownPieces(ramp));
+
+        RampDrawing.Stroke(game, editor, [30, 0, -30]);
+        LinePart[] finished = [.. editor.lineParts.Where(part => part.completed)];
+        Assert.Equal(3, finished.Length);
+        Assert.All(finished, part => Assert.Equal(editor.maxPartHeight, part.currentSize.Y));
+        Assert.Equal([240f, 270f, 300f], finished.Select(part => MathF.Round(part.currentRot)));
+        Assert.Equal("3/8", editor.chunksText!.Value);
+        Assert.Equal(3, ShownPieces(ramp));
+        Assert.Equal(30, ramp.rampParts[0].Euler.X, 1);
+        Assert.True(editor.canStartGame);
+        Assert.True(ramp.jumpTriggerTrans!.Position.Z > ramp.rampParts[2].Position.Z);
+
+        game.Tap("Undo");
+        Assert.Equal(2, editor.lineParts.Count(part => part.completed));
+        game.Tap("Trash");
+        Assert.Equal(0, editor.partIndex);
+        Assert.Equal(0, ShownPieces(ramp));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void AtTheLimitTheNextSegmentWaitsUnfinishedAndThePulsePlays() => Fresh.Run(() =>
+    {
+        using var game = Menu(out LineCreator editor);
+        game.Press("Slate");
+        Vector2 finger = Input.PointerPosition;
+        for (int i = 0; i < 100; i++)
+            game.Move(finger += new Vector2(6, -1));
+        Assert.Equal(CarParameterManager.MaxDrawRampChunks + 1, editor.partIndex);
+        Assert.Equal(editor.minPartHeight, editor.currentPart!.currentSize.Y);
+        Assert.True(editor.pulseAnimState);
+        Vector2 hand = editor.handPointer.AnchoredPosition;
+        game.Move(finger + new Vector2(80, 0));
+        Assert.Equal(hand, editor.handPointer.AnchoredPosition);
+
+        game.Release();
+        Assert.Equal("8/8", editor.chunksText!.Value);
+        Assert.True(editor.pulseAnimState);
+        Assert.Equal(CarParameterManager.MaxDrawRampChunks, ShownPieces(Scenes.Find<DrawedRampController>()!));
+    });
+
+    /// <summary>A run that does not reach the finish keeps its drawing for the next, and the clear option keeps none.</summary>
+    [Fact]
+    public void TheDrawingOfAnUnfinishedRunComesBackOnceAndTheClearOptionDropsIt() => Fresh.Run(() =>
+    {
+        using var game = Menu(out LineCreator editor);
+        RampDrawing.Stroke(game, editor, [40, 20, -20]);
+        PlayOneRun(game);
+        Assert.Equal(3, LineCreator.SavedLastLines.Split('#').Length);
+        LineCreator restored = Ready(game);
+        Assert.Equal(3, restored.lineParts.Count(part => part.completed));
+        Assert.True(restored.canStartGame);
+        Assert.Equal(3, ShownPieces(Scenes.Find<DrawedRampController>()!));
+        Assert.False(LineCreator.RevertLastLinesAndCreateIt);
+
+        restored.clearLinesToggle!.IsOn = true;
+        Assert.Equal("", LineCreator.SavedLastLines);
+        Assert.Equal(1, App.Settings.GetInt("ClearLinesValue"));
+        PlayOneRun(game);
+        LineCreator cleared = Ready(game);
+        Assert.Equal(0, cleared.partIndex);
+        Assert.True(cleared.clearLinesToggle!.IsOn);
+    });
+
+    /// <summary>A store that was edited or damaged names more segments than the tablet has: it opens with what fits.</summary>
+    [Fact]
+    public void AStoreNamingMoreSegmentsThanThePoolOpensTheTabletWithWhatFits() => Fresh.Run(() =>
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(Path.Combine(data.Path, "settings.json"), """{"ints": {"VideoChunkCount": 999}, "floats": {}, "strings": {}}""");
+        using var game = new GameDriver(Alvenor.Definition, dataFolder: data.Path);
+        new SensiblePlayer(game).ReachMenu();
+        Assert.True(CarParameterManager.AvailableDrawRampChunks < LineCreator.maxLineLength);
+
+        string segment = "-200;110;55;300";
+        LineCreator.SavedLastLines = string.Join('#', [.. Enumerable.Repeat(segment, 40), "garbage", "1;2"]);
+        LineCreator.RevertLastLinesAndCreateIt = true;
+        Scenes.Load(GameManager.MainSceneName);
+        LineCreator editor = Ready(game);
+        Assert.Equal(LineCreator.maxLineLength, editor.partIndex);
+        Assert.All(editor.lineParts, part => Assert.True(part.Owner.Active));
+
+        game.Press("Slate");
+        for (int i = 0; i < 30; i++)
+            game.Move(Input.PointerPosition + new Vector2(5, 0));
+        game.Release();
+        Assert.Empty(game.Errors);
+    });
+
+    private static GameDriver Menu(out LineCreator editor)
+    {
+        var game = new GameDriver(Alvenor.Definition);
+        new SensiblePlayer(game).ReachMenu();
+        editor = Ready(game);
+        return game;
+    }
+
+    private static LineCreator Ready(GameDriver game)
+    {
+        new SensiblePlayer(game).ReachMenu();
+        game.Until("the tablet", () => LineCreator.Instance is { isReady: true });
+        return LineCreator.Instance!;
+    }
+
+    private static void PlayOneRun(GameDriver game)
+    {
+        game.Tap("Play");
+        game.Press(OpenGround);
+        game.Until(Board.resultPage);
+        game.Release();
+        new SensiblePlayer(game).ReachMenu();
+    }
+
+    private static int ShownPieces(DrawedRampController ramp) =>
+        ramp.rampParts.Count(piece => piece.Owner.IsActiveInScene && piece.Owner.Get<Renderer>()!.Enabled);
+}
