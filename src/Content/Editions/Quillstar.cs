@@ -13,7 +13,15 @@ public static class Quillstar
         Upgrades = Upgrades,
         Framing = MachineFraming.Framing,
         Ride = RideIcons.Train,
+        Screens = Screens,
     };
+
+    private static IEnumerable<SceneObject> Screens(Camera camera, GameManager game, CarParameterManager upgrades, PointsManager points)
+    {
+        IEnumerable<SceneObject> screens = MainScreens.Build(camera, game, upgrades, points).ToList();
+        TrainWheel.Build(screens.First()); // the run's own canvas comes first
+        return screens;
+    }
 
     // Quick off the mark but short in the air until the boost is bought up.
     private static CarParameterManager Upgrades() => new()

@@ -18,6 +18,9 @@ internal sealed class TestJump
 
     private const float LongestRiderTumbleSeconds = 10;
 
+    /// <summary>A wagon that came loose is at rest below this speed; like a rider, it may still be rolling when the run ends.</summary>
+    private const float WagonRestSpeed = 0.3f;
+
     private Vector3? takeOffVelocity;
     private Vector3 takeOffSpin;
     private float takeOffOffset;
@@ -31,6 +34,9 @@ internal sealed class TestJump
     private float riderSpread;
     private bool riderThrown;
     private bool riderRested;
+    private List<Body>? wagons;
+    private float lowestWagon = float.PositiveInfinity;
+    private bool wagonsRested = true;
 
     public float Distance => end.Z;
 
@@ -62,6 +68,12 @@ internal sealed class TestJump
                 yield return $"the rider came apart, a limb {riderSpread:F1} m from the pelvis";
             if (riderThrown && !riderRested)
                 yield return $"the rider was still moving {LongestRiderTumbleSeconds:F0} s after the end";
+            if (!float.IsFinite(lowestWagon) && wagons is { Count: > 0 })
+                yield return "a wagon flew apart";
+            else if (lowestWagon < groundHeight - DeepestWaterMetres)
+                yield return "a wagon fell out of the world";
+            if (!wagonsRested)
+                yield return $"a wagon was still moving {LongestRiderTumbleSeconds:F0} s after the end";
         }
     }
 
@@ -79,7 +91,7 @@ internal sealed class TestJump
             jump.ended = game.Board == BoardManager.Board.resultPage;
         }
 
-        for (float after = 0; jump.ended && jump.riderThrown && !jump.riderRested && after < LongestRiderTumbleSeconds; after += Clock.RealDelta)
+        for (float after = 0; jump.ended && ((jump.riderThrown && !jump.riderRested) || !jump.wagonsRested) && after < LongestRiderTumbleSeconds; after += Clock.RealDelta)
         {
             game.Frame();
             jump.Watch(RearWheelDrive.instance!);
@@ -111,9 +123,23 @@ internal sealed class TestJump
         Assert.Equal(level, LevelSelectController.CurrentLevelIndex);
     }
 
+    // A train's wagons are found while they are still coupled, and followed after they come loose.
+    private void WatchWagons(RearWheelDrive car)
+    {
+        wagons ??= [.. car.Owner.GetAllInChildren<DetachTrailer>().Select(wagon => wagon.Owner.Require<Body>())];
+        wagonsRested = true;
+        foreach (Body wagon in wagons)
+        {
+            float height = wagon.Position.Y;
+            lowestWagon = float.IsFinite(height) ? MathF.Min(lowestWagon, height) : float.NaN;
+            wagonsRested &= wagon.Velocity.Length() < WagonRestSpeed;
+        }
+    }
+
     private void Watch(RearWheelDrive car)
     {
         end = car.Rigid.Position;
+        WatchWagons(car);
         lowest = MathF.Min(lowest, end.Y);
         if (RearWheelDrive.firstHitDone && car.Rigid.Velocity.Length() > 1)
             secondsAfterLanding += Clock.RealDelta;

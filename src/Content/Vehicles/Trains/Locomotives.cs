@@ -12,10 +12,10 @@ public static class Locomotives
         Shunter.Design.ToTrain(new(0, 3.1f, -1.5f)),
         Tramcar.Design.ToTrain(new(0, 3.3f, 2.4f)),
         Railbus.Design.ToTrain(new(0, 3.1f, 2.4f)),
-        Blackbird.Design.ToTrain(new(0, 3.5f, 2.6f)),
-        Hauler.Design.ToTrain(new(0, 3.4f, 0)),
+        Blackbird.Design.ToTrain(new(0, 3.5f, 2.6f), (WagonKind.Coach, 0x6b1f2a)),
+        Hauler.Design.ToTrain(new(0, 3.4f, 0), (WagonKind.Tank, 0xe8e4dc)),
         Streak.Design.ToTrain(new(0, 2.8f, 1.5f)).Won(train => (train.socialType, train.addMoreCoins) = (SocialTypeEnum.YOUTUBE, true)),
         Rackrail.Design.ToTrain(new(0, 2.75f, 1.75f)).Won(train => train.premium = true),
-        Colossus.Design.ToTrain(new(0, 3.6f, 3.2f)).Won(train => (train.crossPromoType, train.addMoreBoostFactor) = (DisplayAppEnumType.MOLE_METRO, 1.5f)),
+        Colossus.Design.ToTrain(new(0, 3.6f, 3.2f), (WagonKind.Van, 0x2e7d4f)).Won(train => (train.crossPromoType, train.addMoreBoostFactor) = (DisplayAppEnumType.MOLE_METRO, 1.5f)),
     ];
 }

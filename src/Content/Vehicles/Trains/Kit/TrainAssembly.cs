@@ -1,17 +1,22 @@
 namespace Hangtime.Content;
 
-/// <summary>Turns a locomotive drawn on the machine kit into a train that drives: its rail sounds, horns and the steam they blow.</summary>
+/// <summary>
+/// Turns a locomotive drawn on the machine kit into a train that drives: its wagons, its rail sounds, and horns with the
+/// steam they blow.
+/// </summary>
 public static class TrainAssembly
 {
-    /// <summary>Where the horn's steam comes out, and the vehicle as the roster lists it.</summary>
-    public static VehicleDefinition ToTrain(this MachineDesign design, Vector3 horn)
+    /// <summary>The vehicle as the roster lists it, with its horn's steam coming out at <paramref name="horn"/>.</summary>
+    /// <param name="wagons">Coupled behind in this order, each in its paint.</param>
+    public static VehicleDefinition ToTrain(this MachineDesign design, Vector3 horn, params (WagonKind Kind, int Color)[] wagons)
     {
         VehicleDefinition machine = design.ToDefinition();
-        return machine with { Template = () => Fit(machine.Template(), horn) };
+        return machine with { Template = () => Fit(machine.Template(), design, horn, wagons) };
     }
 
-    private static SceneObject Fit(SceneObject train, Vector3 horn)
+    private static SceneObject Fit(SceneObject train, MachineDesign design, Vector3 horn, (WagonKind, int)[] wagons)
     {
+        Wagon.Couple(train, design, wagons);
         SceneObject steam = train.AddChild("Horn steam", horn);
         steam.Transform.LocalEuler = new Vector3(-90, 0, 0);
         ParticleEmitter puff = steam.Add(new ParticleEmitter
