@@ -43,6 +43,7 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
         app.MapGet("/banner/container.html", (Func<HttpContext, Task<IResult>>)(context => File(context, () => Page("banner"))));
         app.MapGet("/ads/{key}/{unit}.html", (HttpContext context, string unit) => File(context, () => Page(unit)));
         app.MapGet("/media/{key}/{name}.png", (HttpContext context, string key, string name) => File(context, () => Picture(key, name)));
+        app.MapGet("/media/{key}/{name}.mp4", (HttpContext context, string key, string name) => File(context, () => Clip(key, name)));
         app.MapGet("/impression/{key}/{unit}", (HttpContext context) =>
         {
             Calls.Enqueue(("GET", context.Request.Path, ""));
@@ -120,6 +121,9 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
     {
         string at = Origin!.AbsoluteUri.TrimEnd('/');
         string media = $"{at}/media/{edition.Key}/";
+
+        // Clips where they can be made here, else their posters.
+        string clip = ClipMaker.IsAvailable ? ".mp4" : ".png";
         var element = new JsonObject
         {
             ["app_id"] = edition.AppId,
@@ -135,8 +139,8 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
         element["assets"] = unit switch
         {
             "banner" => new JsonObject { ["standard"] = media + "banner.png", ["ipad"] = media + "banner-wide.png" },
-            "video" => new JsonObject { ["video"] = media + "square.png" },
-            _ => new JsonObject { ["html"] = $"{at}/ads/{edition.Key}/{unit}.html", ["video"] = media + "full.png" },
+            "video" => new JsonObject { ["video"] = media + "square" + clip },
+            _ => new JsonObject { ["html"] = $"{at}/ads/{edition.Key}/{unit}.html", ["video"] = media + "full" + clip },
         };
         return element;
     }
@@ -186,6 +190,21 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
             return Results.NotFound();
         byte[] png = pictures.GetOrAdd(key + "/" + name, _ => PosterPainter.Paint(edition, w, h));
         return Results.Bytes(png, "image/png");
+    }
+
+    private IResult Clip(string key, string name)
+    {
+        if (editions.FirstOrDefault(edition => edition.Key == key) is not { } edition)
+            return Results.NotFound();
+        (int width, int height)? size = name switch
+        {
+            "square" => (512, 512),
+
+            // Half the screen's size each way: the card it fills is about that, and the clip is made four times faster.
+            "full" => (540, 960),
+            _ => null,
+        };
+        return size is var (w, h) && ClipMaker.Clip(edition, w, h) is { } mp4 ? Results.Bytes(mp4, "video/mp4") : Results.NotFound();
     }
 
     private IResult Click(HttpContext context, string key)
