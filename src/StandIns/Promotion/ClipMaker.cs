@@ -7,8 +7,9 @@ namespace Hangtime.StandIns;
 
 /// <summary>
 /// Makes the promotion server's clips: the poster's scene played through, painted frame by frame and encoded as H.264
-/// in MP4 by the system's FFmpeg. Each clip is made once a process, when first asked for; where the encoder is
-/// missing there are none, and the server offers the still poster instead.
+/// in MP4 by the system's FFmpeg. Each clip is made once for a build of this code and kept in the temporary folder, so
+/// that every game and test started from that build shares it; where the encoder is missing there are none, and the
+/// server offers the still poster instead.
 /// </summary>
 internal static class ClipMaker
 {
@@ -26,11 +27,30 @@ internal static class ClipMaker
 
     /// <summary>The clip's bytes, or null when it cannot be made here.</summary>
     public static byte[]? Clip(PromotedEdition edition, int width, int height) =>
-        IsAvailable ? Made.GetOrAdd($"{edition.Key}/{width}x{height}", _ => new Lazy<byte[]?>(() => Encode(edition, width, height))).Value : null;
+        IsAvailable ? Made.GetOrAdd($"{edition.Key}-{width}x{height}", name => new Lazy<byte[]?>(() => Kept(name) ?? Encode(edition, width, height, name))).Value : null;
 
-    private static byte[]? Encode(PromotedEdition edition, int width, int height)
+    /// <summary>The folder of the clips made by this build: another build paints them afresh.</summary>
+    private static string Folder { get; } = Path.Combine(Path.GetTempPath(), "hangtime-clips", typeof(ClipMaker).Assembly.ManifestModule.ModuleVersionId.ToString("N"));
+
+    private static byte[]? Kept(string name)
     {
-        string file = Path.Combine(Path.GetTempPath(), $"hangtime-clip-{Environment.ProcessId}-{edition.Key}-{width}x{height}.mp4");
+        try
+        {
+            string path = Path.Combine(Folder, name + ".mp4");
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    private static byte[]? Encode(PromotedEdition edition, int width, int height, string name)
+    {
+        Directory.CreateDirectory(Folder);
+
+        // Encoded under a name of its own and then moved into place, as other processes may be making the same clip.
+        string file = Path.Combine(Folder, $"{name}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.part");
         var start = new ProcessStartInfo(Command)
         {
             RedirectStandardInput = true,
@@ -40,7 +60,7 @@ internal static class ClipMaker
             CreateNoWindow = true,
         };
         foreach (string argument in (string[])["-v", "error", "-y", "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{width}x{height}",
-            "-r", $"{FrameRate}", "-i", "pipe:0", "-an", "-c:v", "libx264", "-preset", "veryfast", "-crf", "26",
+            "-r", $"{FrameRate}", "-i", "pipe:0", "-an", "-c:v", "libx264", "-preset", "faster", "-crf", "26",
             "-pix_fmt", "yuv420p", "-movflags", "+faststart", "-f", "mp4", file])
             start.ArgumentList.Add(argument);
         try
@@ -72,7 +92,9 @@ internal static class ClipMaker
             }
 
             _ = output.Result;
-            return File.ReadAllBytes(file);
+            byte[] clip = File.ReadAllBytes(file);
+            File.Move(file, Path.Combine(Folder, name + ".mp4"), overwrite: true);
+            return clip;
         }
         catch (Exception error) when (error is Win32Exception or IOException)
         {

@@ -24,6 +24,16 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
 
     private static readonly string[] Units = ["banner", "video", "interstitial", "rewarded"];
 
+    /// <summary>
+    /// The clips' sizes: the square's texture, and half the screen each way for the full-screen card, which is about the
+    /// card's own size and four times quicker to make.
+    /// </summary>
+    private static readonly Dictionary<string, (int Width, int Height)> ClipSizes = new()
+    {
+        ["square"] = (512, 512),
+        ["full"] = (540, 960),
+    };
+
     private readonly WebApplication app;
     private readonly IReadOnlyList<PromotedEdition> editions;
     private readonly ConcurrentDictionary<string, byte[]> pictures = new();
@@ -196,15 +206,9 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
     {
         if (editions.FirstOrDefault(edition => edition.Key == key) is not { } edition)
             return Results.NotFound();
-        (int width, int height)? size = name switch
-        {
-            "square" => (512, 512),
-
-            // Half the screen's size each way: the card it fills is about that, and the clip is made four times faster.
-            "full" => (540, 960),
-            _ => null,
-        };
-        return size is var (w, h) && ClipMaker.Clip(edition, w, h) is { } mp4 ? Results.Bytes(mp4, "video/mp4") : Results.NotFound();
+        return ClipSizes.TryGetValue(name, out var size) && ClipMaker.Clip(edition, size.Width, size.Height) is { } mp4
+            ? Results.Bytes(mp4, "video/mp4")
+            : Results.NotFound();
     }
 
     private IResult Click(HttpContext context, string key)
