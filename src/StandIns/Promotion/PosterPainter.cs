@@ -75,7 +75,8 @@ internal static class PosterPainter
 
             // The name, outlined so it reads over any sky, and the mark that says what this is.
             using var font = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), unit * (w > 2.5f * h ? 0.42f : 0.16f));
-            float nameY = w > 2.5f * h ? h * 0.66f : h * 0.2f;
+            // Below the mark, which it would otherwise touch on the square.
+            float nameY = w > 2.5f * h ? h * 0.66f : h * 0.2f + unit * 0.05f;
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = font.Size * 0.12f;
             paint.Color = deep.WithAlpha(255);
@@ -114,7 +115,8 @@ internal static class PosterPainter
         SKPoint Place(float m)
         {
             if (m <= LeavesLip)
-                return Ramp(m / LeavesLip) + new SKPoint(0, -h * Lift);
+                // From a little way down, so that the whole car is in the picture from the first frame.
+                return Ramp(0.12f + 0.88f * m / LeavesLip) + new SKPoint(0, -h * Lift);
             float t = (m - LeavesLip) / (1 - LeavesLip);
             SKPoint lip = Ramp(1) + new SKPoint(0, -h * Lift);
             return new SKPoint(lip.X + t * 0.75f * w, lip.Y - t * 0.55f * h + t * t * 0.5f * h);
