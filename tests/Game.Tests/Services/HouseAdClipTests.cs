@@ -92,13 +92,16 @@ public sealed class HouseAdClipTests
             int ends = 0;
             player.LoopPointReached += _ => ends++;
             player.Play(clip);
-            for (int waits = 0; !texture.HasFrame && waits < 2000; waits++)
+            Assert.True(texture.HasFrame);
+
+            // A file that is no clip is known for one once the decoder has given up on it.
+            for (int waits = 0; player.IsDecoding && waits < 2000; waits++)
             {
                 world.Frames();
                 Thread.Sleep(1);
             }
 
-            Assert.True(texture.HasFrame);
+            Assert.False(player.IsDecoding);
             Assert.Equal(0, player.FramesShown);
             Assert.Equal(decoderMissing, !ClipDecoder.IsAvailable);
             world.Seconds(AdVideoPlayer.PosterSeconds - 0.5f);

@@ -77,6 +77,10 @@ public sealed class AdVideoPlayer : Component
         {
             clip = opened;
             startedAt = Clock.RealTime;
+
+            // Until the first frame comes, a texture that shows nothing yet shows the card rather than a hole.
+            if (!texture.HasFrame)
+                texture.SetFrame(PosterCard(texture.Width, texture.Height));
             return;
         }
 
