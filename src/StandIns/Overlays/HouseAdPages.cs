@@ -16,6 +16,9 @@ internal sealed class HouseAdPages : IHouseAdPages
     private const float BannerHeight = 64;
     private const int RewardSeconds = 5;
 
+    /// <summary>The full-screen clips are decoded at half the screen's size, about the card's own.</summary>
+    private const int FullClipWidth = 540, FullClipHeight = 960;
+
     private SceneObject? banner;
     private string bannerId = "";
 
@@ -58,7 +61,9 @@ internal sealed class HouseAdPages : IHouseAdPages
     /// <summary>Either kind can be closed at once; a rewarded one closed before its count is out earns nothing.</summary>
     private static void Open(string identifier, string displayContent, DisplayedAdInfo ad, AdAction report, bool rewarded)
     {
-        if (Picture(displayContent) is not { } picture)
+        string? clip = Picture(displayContent) is null ? ClipPath(displayContent) : null;
+        AdTexture? frames = clip is null ? null : new AdTexture(FullClipWidth, FullClipHeight);
+        if ((frames is null ? Picture(displayContent) : new Sprite(frames)) is not { } picture)
         {
             Later.Call(() => report(identifier, "shown", "false"));
             return;
@@ -70,6 +75,8 @@ internal sealed class HouseAdPages : IHouseAdPages
         Image shown = page.Card.Picture("Picture", picture, new(0, 110), new Vector2(560, 995));
         shown.BlocksInput = true;
         shown.Owner.Add(new Button()).Clicked.Add(() => report(identifier, "click", ""));
+        if (frames is not null)
+            shown.Owner.Add(new AdVideoPlayer { TargetTexture = frames, IsLooping = true }).Play(clip!);
         Text status = page.Paragraph(ad.promotedAppName, -480, 90);
         status.FontSize = 56;
         page.Action("CloseAd", GetLocalize("close"), new(0, -620), Theme.Blue, () =>
@@ -90,6 +97,22 @@ internal sealed class HouseAdPages : IHouseAdPages
             earned = seconds <= 0;
             if (seconds > 0)
                 Later.Call(() => CountDown(seconds - 1), realSeconds: 1);
+        }
+    }
+
+    /// <summary>The clip the display content names, when it names a file that is there and is not a picture.</summary>
+    private static string? ClipPath(string displayContent)
+    {
+        try
+        {
+            using var content = System.Text.Json.JsonDocument.Parse(displayContent);
+            return content.RootElement.TryGetProperty("$asset_path_0$", out var named) && named.GetString() is { } path && File.Exists(path)
+                ? path
+                : null;
+        }
+        catch (Exception)
+        {
+            return null;
         }
     }
 

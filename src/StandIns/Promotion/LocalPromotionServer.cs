@@ -24,6 +24,16 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
 
     private static readonly string[] Units = ["banner", "video", "interstitial", "rewarded"];
 
+    /// <summary>
+    /// The clips' sizes: the square's texture, and half the screen each way for the full-screen card, which is about the
+    /// card's own size and four times quicker to make.
+    /// </summary>
+    private static readonly Dictionary<string, (int Width, int Height)> ClipSizes = new()
+    {
+        ["square"] = (512, 512),
+        ["full"] = (540, 960),
+    };
+
     private readonly WebApplication app;
     private readonly IReadOnlyList<PromotedEdition> editions;
     private readonly ConcurrentDictionary<string, byte[]> pictures = new();
@@ -43,6 +53,7 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
         app.MapGet("/banner/container.html", (Func<HttpContext, Task<IResult>>)(context => File(context, () => Page("banner"))));
         app.MapGet("/ads/{key}/{unit}.html", (HttpContext context, string unit) => File(context, () => Page(unit)));
         app.MapGet("/media/{key}/{name}.png", (HttpContext context, string key, string name) => File(context, () => Picture(key, name)));
+        app.MapGet("/media/{key}/{name}.mp4", (HttpContext context, string key, string name) => File(context, () => Clip(key, name)));
         app.MapGet("/impression/{key}/{unit}", (HttpContext context) =>
         {
             Calls.Enqueue(("GET", context.Request.Path, ""));
@@ -120,6 +131,9 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
     {
         string at = Origin!.AbsoluteUri.TrimEnd('/');
         string media = $"{at}/media/{edition.Key}/";
+
+        // Clips where they can be made here, else their posters.
+        string clip = ClipMaker.IsAvailable ? ".mp4" : ".png";
         var element = new JsonObject
         {
             ["app_id"] = edition.AppId,
@@ -135,8 +149,8 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
         element["assets"] = unit switch
         {
             "banner" => new JsonObject { ["standard"] = media + "banner.png", ["ipad"] = media + "banner-wide.png" },
-            "video" => new JsonObject { ["video"] = media + "square.png" },
-            _ => new JsonObject { ["html"] = $"{at}/ads/{edition.Key}/{unit}.html", ["video"] = media + "full.png" },
+            "video" => new JsonObject { ["video"] = media + "square" + clip },
+            _ => new JsonObject { ["html"] = $"{at}/ads/{edition.Key}/{unit}.html", ["video"] = media + "full" + clip },
         };
         return element;
     }
@@ -186,6 +200,15 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
             return Results.NotFound();
         byte[] png = pictures.GetOrAdd(key + "/" + name, _ => PosterPainter.Paint(edition, w, h));
         return Results.Bytes(png, "image/png");
+    }
+
+    private IResult Clip(string key, string name)
+    {
+        if (editions.FirstOrDefault(edition => edition.Key == key) is not { } edition)
+            return Results.NotFound();
+        return ClipSizes.TryGetValue(name, out var size) && ClipMaker.Clip(edition, size.Width, size.Height) is { } mp4
+            ? Results.Bytes(mp4, "video/mp4")
+            : Results.NotFound();
     }
 
     private IResult Click(HttpContext context, string key)

@@ -4,14 +4,26 @@ namespace Hangtime.StandIns;
 
 /// <summary>
 /// The pictures of a promoted edition: a sky in its own colour, a ramp with a car leaving it, the edition's name and a
-/// plain "house ad" mark. The square and full-screen cards use the same scene at their own sizes.
+/// plain "house ad" mark. The square and full-screen cards use the same scene at their own sizes, and their clips play
+/// it: the car runs down the ramp, takes off and flies out of the picture while the clouds drift.
 /// </summary>
 internal static class PosterPainter
 {
+    /// <summary>Where the still pictures catch the car: just off the lip.</summary>
+    private const float StillMoment = 0.42f;
+
     public static byte[] Paint(PromotedEdition edition, int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        SKCanvas canvas = surface.Canvas;
+        Draw(surface.Canvas, edition, width, height, StillMoment);
+        using SKImage image = surface.Snapshot();
+        using SKData data = image.Encode(SKEncodedImageFormat.Png, 90);
+        return data.ToArray();
+    }
+
+    /// <summary>The scene at a moment of its clip, 0 at the top of the ramp and 1 as the car leaves the picture.</summary>
+    public static void Draw(SKCanvas canvas, PromotedEdition edition, int width, int height, float moment)
+    {
         float w = width, h = height, unit = Math.Min(w, h);
         SKColor sky = SKColor.FromHsv(edition.Hue, 45, 98), deep = SKColor.FromHsv(edition.Hue, 70, 70);
         using (var paint = new SKPaint { IsAntialias = true })
@@ -20,9 +32,17 @@ internal static class PosterPainter
             canvas.DrawRect(0, 0, w, h, paint);
             paint.Shader = null;
 
-            // Sun and hills.
+            // Sun, drifting clouds and hills.
             paint.Color = new SKColor(255, 244, 214, 230);
             canvas.DrawCircle(w * 0.78f, h * 0.28f, unit * 0.11f, paint);
+            paint.Color = new SKColor(255, 255, 255, 170);
+            for (int i = 0; i < 3; i++)
+            {
+                float x = ((i * 0.37f + moment * (0.12f + i * 0.05f)) % 1.2f - 0.1f) * w, y = h * (0.3f + i * 0.09f);
+                canvas.DrawOval(x, y, unit * 0.09f, unit * 0.03f, paint);
+                canvas.DrawOval(x + unit * 0.05f, y - unit * 0.02f, unit * 0.06f, unit * 0.03f, paint);
+            }
+
             paint.Color = SKColor.FromHsv((edition.Hue + 40) % 360, 55, 60);
             using (SKPath hills = Svg(FormattableString.Invariant($"M0,{h * 0.78f} C{w * 0.25f},{h * 0.68f} {w * 0.5f},{h * 0.84f} {w},{h * 0.72f} L{w},{h} L0,{h} Z")))
                 canvas.DrawPath(hills, paint);
@@ -39,11 +59,24 @@ internal static class PosterPainter
             for (int i = 1; i <= 4; i++)
                 canvas.DrawLine(w * (0.08f + i * 0.08f), h * 0.72f + i, w * (0.08f + i * 0.08f), h * 0.92f, paint);
             paint.Style = SKPaintStyle.Fill;
-            DrawCar(canvas, paint, new SKPoint(w * 0.62f, h * 0.5f), unit * 0.16f, edition.Hue);
+            (SKPoint at, float pitch) = CarPose(w, h, moment);
+
+            // The trail behind a flying car, fading towards the lip.
+            if (moment > LeavesLip)
+            {
+                for (float past = LeavesLip; past < moment; past += 0.025f)
+                {
+                    paint.Color = new SKColor(255, 255, 255, (byte)(40 + 120 * (past - LeavesLip) / (moment - LeavesLip + 0.001f)));
+                    canvas.DrawCircle(CarPose(w, h, past).At, unit * 0.008f, paint);
+                }
+            }
+
+            DrawCar(canvas, paint, at, unit * 0.16f, edition.Hue, pitch);
 
             // The name, outlined so it reads over any sky, and the mark that says what this is.
             using var font = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), unit * (w > 2.5f * h ? 0.42f : 0.16f));
-            float nameY = w > 2.5f * h ? h * 0.66f : h * 0.2f;
+            // Below the mark, which it would otherwise touch on the square.
+            float nameY = w > 2.5f * h ? h * 0.66f : h * 0.2f + unit * 0.05f;
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = font.Size * 0.12f;
             paint.Color = deep.WithAlpha(255);
@@ -59,19 +92,48 @@ internal static class PosterPainter
             paint.Color = SKColors.White;
             canvas.DrawText("HOUSE AD", badge.Left + small.Size / 2, badge.Bottom - small.Size * 0.42f, SKTextAlign.Left, small, paint);
         }
+    }
 
-        using SKImage image = surface.Snapshot();
-        using SKData data = image.Encode(SKEncodedImageFormat.Png, 90);
-        return data.ToArray();
+    /// <summary>The part of the clip spent on the ramp.</summary>
+    private const float LeavesLip = 0.3f;
+
+    /// <summary>
+    /// Down the ramp's curve (the same one that is drawn), then a throw from its lip: up and on at the lip's slope, falling
+    /// as it goes, so the car reads as flying rather than sliding. Its nose follows its path.
+    /// </summary>
+    private static (SKPoint At, float Pitch) CarPose(float w, float h, float moment)
+    {
+        SKPoint Ramp(float s)
+        {
+            float u = 1 - s;
+            return new SKPoint(
+                u * u * u * 0.02f * w + 3 * u * u * s * 0.2f * w + 3 * u * s * s * 0.32f * w + s * s * s * 0.45f * w,
+                u * u * u * 0.45f * h + 3 * u * u * s * 0.8f * h + 3 * u * s * s * 0.82f * h + s * s * s * 0.7f * h);
+        }
+
+        const float Lift = 0.03f;
+        SKPoint Place(float m)
+        {
+            if (m <= LeavesLip)
+                // From a little way down, so that the whole car is in the picture from the first frame.
+                return Ramp(0.12f + 0.88f * m / LeavesLip) + new SKPoint(0, -h * Lift);
+            float t = (m - LeavesLip) / (1 - LeavesLip);
+            SKPoint lip = Ramp(1) + new SKPoint(0, -h * Lift);
+            return new SKPoint(lip.X + t * 0.75f * w, lip.Y - t * 0.55f * h + t * t * 0.5f * h);
+        }
+
+        SKPoint here = Place(moment), ahead = Place(moment + 0.01f);
+        float pitch = MathF.Atan2(ahead.Y - here.Y, ahead.X - here.X) * 180 / MathF.PI;
+        return (here, pitch);
     }
 
     private static SKPath Svg(string data) => SKPath.ParseSvgPathData(data) ?? new SKPath();
 
-    private static void DrawCar(SKCanvas canvas, SKPaint paint, SKPoint at, float size, float hue)
+    private static void DrawCar(SKCanvas canvas, SKPaint paint, SKPoint at, float size, float hue, float pitch)
     {
         canvas.Save();
         canvas.Translate(at);
-        canvas.RotateDegrees(-12);
+        canvas.RotateDegrees(pitch);
         paint.Color = SKColor.FromHsv((hue + 180) % 360, 80, 90);
         using (SKPath body = Svg("M-100,10 L-95,-20 L-45,-28 L-20,-60 L45,-60 L75,-25 L100,-15 L100,10 Z"))
         {

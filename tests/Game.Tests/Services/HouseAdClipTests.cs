@@ -1,0 +1,126 @@
+using Hangtime.Content;
+using Hangtime.StandIns;
+using Hangtime.Testing;
+using Ostrel.CrossPromo;
+
+namespace Hangtime.Game.Tests;
+
+/// <summary>The house ads' clips: made by the promotion server, decoded by the game, and stood in for without a decoder.</summary>
+public sealed class HouseAdClipTests
+{
+    /// <summary>Four seconds at 30 frames a second.</summary>
+    private const int ClipFrames = 120;
+
+    [Theory]
+    [InlineData("square", 512, 512)]
+    [InlineData("full", 540, 960)]
+    public void TheServersClipsAreMp4sThatDecodeToEveryFrameAtTheirSize(string name, int width, int height)
+    {
+        using var folder = new TempFolder();
+        string clip = Fetch(folder, name, out string? type);
+        Assert.Equal("video/mp4", type);
+        Assert.Equal("ftyp"u8.ToArray(), File.ReadAllBytes(clip).AsSpan(4, 4).ToArray());
+
+        using ClipDecoder decoder = ClipDecoder.Open(clip, width, height)!;
+        List<byte[]> frames = [];
+        while (decoder.ReadNext(TimeSpan.FromSeconds(20)) is { } frame)
+            frames.Add(frame);
+
+        Assert.Equal(ClipFrames, frames.Count);
+        Assert.All(frames, frame => Assert.Equal(width * height * 4, frame.Length));
+
+        // A picture, not a blank, and one that moves: the car has flown off between the first frame and the last.
+        Assert.Contains(frames[0], value => value is > 20 and < 235);
+        int changed = Enumerable.Range(0, width * height).Count(pixel => Math.Abs(frames[0][pixel * 4] - frames[^1][pixel * 4]) > 40);
+        Assert.InRange(changed, width * height / 100, width * height / 2);
+    }
+
+    /// <summary>The player shows a frame when it is due and no sooner, and reports the end once the last has been shown.</summary>
+    [Fact]
+    public void AClipPlaysAtItsRateAndEndsWithItsLastFrame()
+    {
+        using var folder = new TempFolder();
+        string clip = Fetch(folder, "square", out _);
+        Fresh.Run(() =>
+        {
+            using var world = new TestWorld();
+            var texture = new AdTexture(512, 512);
+            AdVideoPlayer player = world.Spawn(new AdVideoPlayer { TargetTexture = texture });
+            int ends = 0, lastFrame = 0;
+            player.LoopPointReached += _ => (ends, lastFrame) = (ends + 1, Clock.Frame);
+            int started = Clock.Frame;
+            player.Play(clip);
+            Assert.True(player.IsDecoding);
+
+            for (int waits = 0; ends == 0 && waits < 2000; waits++)
+            {
+                world.Frames();
+                int due = (int)((Clock.Frame - started) / (float)Clock.FramesPerSecond * ClipDecoder.FrameRate) + 1;
+                Assert.True(player.FramesShown <= due, $"{player.FramesShown} frames shown when {due} were due.");
+                Thread.Sleep(1);
+            }
+
+            Assert.Equal(1, ends);
+            Assert.Equal(ClipFrames, player.FramesShown);
+            Assert.True(texture.HasFrame);
+            Assert.InRange(lastFrame - started, ClipFrames * 2 - 2, int.MaxValue);
+            Assert.False(player.IsPlaying);
+        });
+    }
+
+    /// <summary>Where no decoder can be started, or the file is no clip, a still card stands in for the poster's time.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutADecoderAPosterStandsIn(bool decoderMissing)
+    {
+        using var folder = new TempFolder();
+        string clip = decoderMissing ? Fetch(folder, "square", out _) : folder["broken.mp4"];
+        if (!decoderMissing)
+            File.WriteAllBytes(clip, [0, 0, 0, 24, .. "ftypisom"u8.ToArray(), .. new byte[200]]);
+        Fresh.Run(() =>
+        {
+            if (decoderMissing)
+            {
+                ClipDecoder.Command = "hangtime-no-such-decoder";
+                ClipDecoder.Reprobe();
+            }
+
+            using var world = new TestWorld();
+            var texture = new AdTexture(512, 512);
+            AdVideoPlayer player = world.Spawn(new AdVideoPlayer { TargetTexture = texture });
+            int ends = 0;
+            player.LoopPointReached += _ => ends++;
+            player.Play(clip);
+            Assert.True(texture.HasFrame);
+
+            // A file that is no clip is known for one once the decoder has given up on it.
+            for (int waits = 0; player.IsDecoding && waits < 2000; waits++)
+            {
+                world.Frames();
+                Thread.Sleep(1);
+            }
+
+            Assert.False(player.IsDecoding);
+            Assert.Equal(0, player.FramesShown);
+            Assert.Equal(decoderMissing, !ClipDecoder.IsAvailable);
+            world.Seconds(AdVideoPlayer.PosterSeconds - 0.5f);
+            Assert.Equal(0, ends);
+            world.Seconds(1);
+            Assert.Equal(1, ends);
+        });
+    }
+
+    private static string Fetch(TempFolder folder, string name, out string? type)
+    {
+        using LocalPromotionServer server = LocalPromotionServer.Start([ShippedEditions.All[0]]);
+        string key = ShippedEditions.All[0].Id.ToString().ToLowerInvariant();
+        using var http = new HttpClient();
+        using HttpResponseMessage answer = http.GetAsync(new Uri(server.Origin!, $"media/{key}/{name}.mp4")).GetAwaiter().GetResult();
+        answer.EnsureSuccessStatusCode();
+        type = answer.Content.Headers.ContentType?.ToString();
+        string path = folder[name + ".mp4"];
+        File.WriteAllBytes(path, answer.Content.ReadAsByteArrayAsync().GetAwaiter().GetResult());
+        return path;
+    }
+}
