@@ -33,6 +33,9 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
     /// <summary>Where the level's crates are taken from: a box this close to a cube of this many metres.</summary>
     private const float CrateSize = 2, CrateTolerance = 0.25f;
 
+    /// <summary>How far round the middle of a crate is looked for something in the way, as a share of its size.</summary>
+    private const float OverlapShare = 0.75f;
+
     /// <summary>Down to the ground from this many metres above the vehicle.</summary>
     private const float GroundSearchHeight = 40;
 
@@ -84,9 +87,10 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
         for (int column = 0; heap.Count < props; column++)
         {
             Vector3 foot = front + ahead * (column / Across * size.Z) + across * ((column % Across - (Across - 1) / 2f) * size.X);
-            foot.Y = GroundUnder(foot);
+            (foot.Y, Collider ground) = GroundUnder(foot);
             for (int row = 0; row < High && heap.Count < props; row++)
             {
+                ClearAway(foot + Vector3.Up * ((row + 0.5f) * size.Y), size, ground);
                 SceneObject piece = crate.Owner.Clone();
                 (piece.Transform.LocalPosition, piece.Transform.LocalRotation) = (foot + Vector3.Up * (row * size.Y), facing);
                 heap.Add(piece.Spawn().Get<KinematicRigid>()!);
@@ -98,12 +102,25 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
         return heap;
     }
 
-    private float GroundUnder(Vector3 point)
+    private (float Height, Collider Ground) GroundUnder(Vector3 point)
     {
         Vector3 above = point with { Y = RearWheelDrive.WorldPos.Y + GroundSearchHeight };
         return Physics.Raycast(above, -Vector3.Up, out RayHit hit, 2 * GroundSearchHeight, 1 << Layers.Default) && !hit.Collider.IsTrigger
-            ? hit.Point.Y
+            ? (hit.Point.Y, hit.Collider)
             : throw new PlaytestException($"No ground under the heap at {point}.");
+    }
+
+    /// <summary>
+    /// Takes away what stands where a crate goes, other than the ground, such as the walls of a room: crates raised
+    /// inside a wall that holds still are wedged in it for good once they come loose, and never come to rest.
+    /// </summary>
+    private static void ClearAway(Vector3 middle, Vector3 size, Collider ground)
+    {
+        foreach (Collider collider in Physics.OverlapSphere(middle, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * OverlapShare))
+        {
+            if (collider != ground && !collider.IsTrigger)
+                collider.Owner.Active = false;
+        }
     }
 
     private CrashReport Measure(List<KinematicRigid> heap, float raisingMs, float impactMs, string? shots)

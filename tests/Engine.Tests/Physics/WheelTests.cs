@@ -65,6 +65,28 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
+    public void ACarHeldAgainstAWallDozesOffWithWhatItPushesAndWakesWhenItsDrivingChanges()
+    {
+        Rig.Ground();
+        Rig.Block(new Vector3(0, 1.5f, 3.65f), new Vector3(6, 3, 1));
+        Body crate = Rig.Crate(new Vector3(0, 0.5f, 2.6f));
+        Body car = Rig.Car(Vector3.Zero, out Wheel[] wheels);
+        wheels[2].MotorTorque = wheels[3].MotorTorque = 150;
+        world.Seconds(6);
+
+        // The motor still pulls, but the wall holds the car: keeping it awake would keep the crate awake with it.
+        Assert.True(crate.IsSleeping);
+        Assert.True(car.IsSleeping);
+        Assert.InRange(crate.Position.Z, 2.5f, 2.7f);
+
+        float pressed = car.Position.Z;
+        wheels[2].MotorTorque = wheels[3].MotorTorque = -630;
+        world.Seconds(1);
+        Assert.False(car.IsSleeping);
+        Assert.InRange(car.Position.Z, pressed - 3, pressed - 0.5f);
+    }
+
+    [Fact]
     public void AMotorFarTooStrongStillPullsStraightWithTheTyresGrip()
     {
         Rig.Ground();

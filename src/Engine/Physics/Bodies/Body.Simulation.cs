@@ -204,10 +204,10 @@ public sealed partial class Body
         rigid.Data.Velocity = (velocity + velocityChange) * FreeAxes(Freeze.PositionX);
         Vector3 spin = (angularVelocity + angularVelocityChange) * FreeAxes(Freeze.RotationX);
         rigid.Data.AngularVelocity = spin.LimitedTo(MaxAngularSpeed);
-        // The library does not know about wheels, and would let a car doze off while its motor is pulling.
+        bool driven = Chassis?.KeepsAwake(velocity, angularVelocity, RestingSpeed, Clock.PhysicsStep) ?? false;
         if (wantsSleep)
             rigid.SetActivationState(false);
-        else if (wantsWaking || (Chassis is { IsDriven: true }))
+        else if (wantsWaking || driven)
             rigid.SetActivationState(true);
         wantsSleep = wantsWaking = false;
     }
