@@ -4,8 +4,9 @@ public sealed class TunnellingGuardTests
 {
     private const float Speed = 60;
 
-    // The guard casts from where the body was; the body's own collider, now ahead on that line, must not count as a wall.
-    // It holds the body at the wall and leaves its motion alone, so each step carries it one step's travel past.
+    // The guard casts from where the body was; a figure's bone, which passes its own collider, now ahead on that line, must
+    // not take it for a wall. The guard holds the body at the wall and leaves its motion alone, so each step carries it one
+    // step's travel past.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -22,7 +23,7 @@ public sealed class TunnellingGuardTests
         var ball = new SceneObject("Ball");
         Body body = ball.Add(new Body { UseGravity = false, Mass = 1 });
         ball.Add(new SphereCollider { Radius = 0.2f });
-        ball.Add(new DontGoThroughThings());
+        ball.Add(new DontGoThroughThings { passThroughOwnColliders = true });
         ball.Spawn();
         world.Frames();
         body.Velocity = new Vector3(0, 0, Speed);
