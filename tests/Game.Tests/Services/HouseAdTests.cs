@@ -54,10 +54,16 @@ public sealed partial class HouseAdTests
         (game, server, log) =>
         {
             game.Tap("Accept");
-            // A retry would come three seconds after each failure.
-            WaitReal(game, seconds: requests > 1 ? 7.5 : 4);
-            Assert.Equal(requests, server.Calls.Count(call => call.Path == "/api/queue"));
-            Assert.Equal(adsCome, AllUnitsReady);
+            int Queues() => server.Calls.Count(call => call.Path == "/api/queue");
+            // A retry comes three seconds after each failure: wait for the last one expected, then as long again for one
+            // that should not come. A busy machine may start the first late, so the wait is for the calls, not a time.
+            UntilReal(game, () => Queues() >= requests, seconds: 30);
+            WaitReal(game, seconds: 4);
+            Assert.Equal(requests, Queues());
+            if (adsCome)
+                UntilReal(game, () => AllUnitsReady);
+            else
+                Assert.False(AllUnitsReady);
             if (answers[0] == 400)
             {
                 // The error carries what was sent, but not the player's advertising identifier.
