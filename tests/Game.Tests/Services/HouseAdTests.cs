@@ -179,6 +179,13 @@ public sealed partial class HouseAdTests
         game.Release();
         game.Until("the result's buttons", () => game.Controls.Contains("WatchVideo"));
         int plain = ResultScreenManager.Instance!.TotalCoins;
+        // The result's payment is the first gain from here; a tier bonus or a gift may follow it at the menu.
+        List<long> gains = [];
+        CoinsManager.CoinsChangedEvent += (before, after) =>
+        {
+            if (after > before)
+                gains.Add((long)after - before);
+        };
         game.Tap("WatchVideo");
         game.Until("the house video", () => Ui.VisibleTexts().Any(text => text.StartsWith("HOUSE AD", StringComparison.Ordinal)), patience: 30);
 
@@ -187,7 +194,8 @@ public sealed partial class HouseAdTests
         game.Until(Board.resultPage);
         game.Wait(1);
         player.ReachMenu();
-        Assert.Equal(pays, game.Coins > plain);
+        string seen = $"gains {string.Join(", ", gains)} after a result of {plain}";
+        Assert.True(gains.Count > 0 && (pays ? gains[0] > plain : gains[0] == plain), seen);
         UntilReal(game, () => server.Calls.Any(call => call.Path.StartsWith("/impression/", StringComparison.Ordinal) && call.Path.EndsWith("/rewarded", StringComparison.Ordinal)));
         Assert.Empty(game.Errors);
     }, remote: """{"VantorRewardedInterval": "1"}""");
