@@ -153,7 +153,7 @@ public static class ResultPage
         result.videoAdRewardAnim = earned.Appears();
         SceneObject holder = page.Group("ContinueControl", ButtonPosition, ButtonSize);
         holder.TextButton("Continue", "continue", default, ButtonSize, Theme.Green, result.ButtonContinue);
-        return (holder.Appears(), earned.Readout("Amount", default, RowWidth, 72, Theme.Gold));
+        return (holder.Appears(), earned.Caption("earned_coins", default, RowWidth, 72, Theme.Gold));
     }
 
     /// <summary>Ticks for the passes through every level, shown only once the list has gone round. It wakes with the page.</summary>

@@ -153,7 +153,7 @@ public static class MissionScreens
         result.videoButtonAnim = videoHolder.Appears();
 
         SceneObject earned = page.Group("Earned", new(0, -610));
-        result.earnedVideoRewardTxt = earned.Readout("Amount", default, 780, 72, Theme.Gold);
+        result.earnedVideoRewardTxt = earned.Caption("earned_coins", default, 780, 72, Theme.Gold);
         result.videoAdRewardAnim = earned.Appears();
         SceneObject continueHolder = page.Group("ContinueControl", new(0, -420), ButtonSize);
         continueHolder.TextButton("Continue", "continue", default, ButtonSize, Theme.Green, result.ButtonContinue);

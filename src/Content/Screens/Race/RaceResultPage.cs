@@ -64,7 +64,7 @@ public static class RaceResultPage
         page.continueButtonAnim = carryOn.Slides(Direction.down);
 
         SceneObject earned = screen.Group("Earned", new(0, -290), new(800, 120));
-        page.coinsEarnedVideoRewardTxt = earned.Readout("Earned", default, 760, 72, Theme.Gold);
+        page.coinsEarnedVideoRewardTxt = earned.Caption("earned_coins", default, 760, 72, Theme.Gold);
         page.coinsVideoAdRewardAnim = earned.Slides(Direction.left);
         page.panelAnims = [banner.Slides(Direction.up)];
         MultiplierBar.BlockWhileStopped(page.multiplierIndicator, screen);

@@ -24,7 +24,7 @@ public static class OfflineEarningsBoard
         SceneObject total = card.Shape("Total", Theme.Ink.WithAlpha(0.7f), new(0, -160), new(640, 130), 44).Owner;
         total.Icon(Icons.Coin, new(-230, 0), 96);
         Text amount = total.Readout("Amount", new(40, 2), 420, 88, Theme.Gold);
-        offline.earnedVideoRewardTxt = card.Readout("Earned", new(0, -305), 780, 72, Theme.Gold);
+        offline.earnedVideoRewardTxt = card.Caption("earned_coins", new(0, -305), 780, 72, Theme.Gold);
         offline.earnedVideoRewardAnim = offline.earnedVideoRewardTxt.Owner.Appears();
 
         SceneObject controls = screen.Group("OfflineControls", new(0, -480), new(CardSize.X, 560));
