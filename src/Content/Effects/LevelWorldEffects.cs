@@ -92,6 +92,10 @@ public static class LevelWorldEffects
         flag.AddChild(Bursts.Layered("Flag confetti", confetti));
         var box = new BoxCollider { Center = Vector3.Up * (PoleHeight / 2), Size = new(0.3f, PoleHeight, 0.3f), IsTrigger = true };
         flag.Add(box);
+
+        // The cloth is solid to the camera, which must not look at the person through it; it flies above anyone lying below.
+        var clothBox = cloth.AddChild("Cloth box");
+        clothBox.Add(new BoxCollider { Center = new(0.7f, -0.63f, 0), Size = new(1.33f, 1.3f, 0.1f) });
         var body = new Body { IsKinematic = true, UseGravity = false };
         flag.Add(body);
         flag.Add(new FlagMarker { anim = flag.Get<Animator>(), particles = confetti, boxCollider = box, rigidbody = body });

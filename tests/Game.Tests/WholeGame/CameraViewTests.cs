@@ -100,13 +100,13 @@ public sealed class CameraViewTests
         // The ground, the ramp and the walls are kept at their distance by the rig's own trigger.
         foreach (Collider near in Physics.OverlapSphere(camera, NearMetres, Layers.DefaultRayMask))
         {
-            if (near.Body is not null && Blocks(near) && Distance(near.Bounds, shown) > CrashGroundRadius)
+            if (near.Body is { } body && Blocks(near) && (body.IsKinematic || Distance(near.Bounds, shown) > CrashGroundRadius))
                 return $"{near.Owner.Name} beside the lens";
         }
 
         for (Vector3 from = camera; reach > 0 && Physics.Raycast(from, direction, out RayHit hit, reach);)
         {
-            if (Blocks(hit.Collider) && (hit.Collider.Body is null || Vector3.Distance(hit.Point, shown) > CrashGroundRadius))
+            if (Blocks(hit.Collider) && (hit.Collider.Body is null or { IsKinematic: true } || Vector3.Distance(hit.Point, shown) > CrashGroundRadius))
                 return $"{hit.Collider.Owner.Name} in the way {Vector3.Distance(hit.Point, shown):F1} m short of {shown:F0}, size {hit.Collider.Bounds.Size:F1}";
             float step = Vector3.Distance(from, hit.Point) + 0.05f;
             (from, reach) = (from + direction * step, reach - step);

@@ -70,7 +70,7 @@ public sealed partial class CameraMove
         // Zones are crossed on the way, and one must not hide a wall behind it.
         for (int passes = 0; passes < MostZonesCrossed && Physics.Raycast(camera, direction, out RayHit hit, reach); passes++)
         {
-            if (IsObstruction(hit.Collider) && (hit.Collider.Body is null || Vector3.Distance(hit.Point, shown) > CrashGroundRadius))
+            if (IsObstruction(hit.Collider) && (!IsLoose(hit.Collider) || Vector3.Distance(hit.Point, shown) > CrashGroundRadius))
                 return true;
             float past = Vector3.Distance(camera, hit.Point) + ZoneStep;
             (camera, reach) = (camera + direction * past, reach - past);
@@ -84,6 +84,12 @@ public sealed partial class CameraMove
     private static bool IsObstruction(Collider collider) =>
         !collider.IsTrigger && collider.Vehicle is null && collider.Rider is null && collider.RagdollBone is null;
 
+    /// <summary>
+    /// A body thrown about, as against one that stands where it was put, such as the flag planted beside the vehicle:
+    /// that one hides the person lying beside it as a wall would.
+    /// </summary>
+    private static bool IsLoose(Collider collider) => collider.Body is { IsKinematic: false };
+
     /// <summary>Props knocked loose, and the bricks of a target, have bodies of their own and are not in the scenery's boxes.</summary>
     private static float HeightToClearLooseThings(Vector3 point, Vector3 shown)
     {
@@ -92,7 +98,7 @@ public sealed partial class CameraMove
         {
             Bounds bounds = collider.Bounds;
             bool aroundTheShown = Vector3.Distance(Vector3.Clamp(shown, bounds.Min, bounds.Max), shown) <= CrashGroundRadius;
-            if (collider.Body is not null && IsObstruction(collider) && !aroundTheShown)
+            if (collider.Body is not null && IsObstruction(collider) && !(IsLoose(collider) && aroundTheShown))
                 lift = MathF.Max(lift, bounds.Max.Y + SceneryClearance - point.Y);
         }
 
