@@ -40,6 +40,10 @@ public sealed partial class DashboardController
 
     private bool percentageShown;
 
+    /// <summary>How much of the level <paramref name="metres"/> covers; none on a level without a length of its own.</summary>
+    public static int? PercentDone(int metres, float progressBarScale) =>
+        progressBarScale > 0 ? Maths.RoundToInt(metres / (progressBarScale * MetresPerScalePercent)) : null;
+
     public void UpdateLights0()
     {
         if (lights0.Length == 0)
@@ -162,16 +166,15 @@ public sealed partial class DashboardController
     // A level without a length of its own has no share to show: dividing by it would show nonsense.
     private void ShowPercentage()
     {
-        float scale = ResultScreenManager.Instance?.progressBarScale ?? 0;
-        if (scale <= 0)
+        int distance = NewCarCounterManager.Instance?.CarScript?.currentDistance ?? 0;
+        if (PercentDone(distance, ResultScreenManager.Instance?.progressBarScale ?? 0) is not { } percent)
         {
             if (percentageShown)
                 ClearPercentage();
             return;
         }
 
-        int distance = NewCarCounterManager.Instance?.CarScript?.currentDistance ?? 0;
-        currentLevelCompleted = Maths.RoundToInt(distance / (scale * MetresPerScalePercent));
+        currentLevelCompleted = percent;
         if (percentageShown && currentLevelCompleted == displayedLevelCompleted)
             return;
         if (!percentageShown && currentLevelCompleted == 0)
