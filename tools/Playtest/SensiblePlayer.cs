@@ -31,6 +31,9 @@ public sealed class SensiblePlayer(GameDriver game)
         ["Accept", "English", "ClosePage", "CloseAd", "Ok", "Later", "Claim", "ClaimBox", "NextLevel", "Collect", "Continue", "Back"];
 
     private int runs;
+
+    /// <summary>The furthest level this player has gone to on its own.</summary>
+    private int takenLevel = -1;
     private bool lostBonusMission;
 
     /// <summary>The next level was asked for where only a video opens it, or the bonus level's offer was taken.</summary>
@@ -187,11 +190,20 @@ public sealed class SensiblePlayer(GameDriver game)
         return false;
     }
 
-    /// <summary>Picks the furthest level that is open from the level list, as a player who had stayed behind would.</summary>
+    /// <summary>
+    /// Picks a level newly opened from the level list, as a player who had stayed behind would. Once every level is
+    /// open it leaves the choice to the game, which goes round them all.
+    /// </summary>
     private void TakeNewestLevel()
     {
         LevelSelectController levels = LevelSelectController.Instance!;
         int newest = Enumerable.Range(0, levels.LevelParameters.Length).Last(levels.IsLevelUnlocked);
+        // A looping list locks its levels again for the next pass.
+        if (newest < takenLevel)
+            takenLevel = -1;
+        if (newest == takenLevel)
+            return;
+        takenLevel = newest;
         if (newest <= levels.CurrentSelectedLevelIndex || !game.Controls.Contains("Levels"))
             return;
         game.Tap("Levels");

@@ -15,6 +15,7 @@ public static class Dorvanth
             new("tv_view_chase", new(0, 3.2f, -9), Trails: true, Rate: 6),
             new("tv_view_wheel", new(1.35f, 0.7f, -0.3f)),
             new("tv_view_helicopter", new(14, 12, 10), Trails: true, Rate: 2.5f),
+            new("tv_view_seat", new(-0.38f, 1.12f, -0.15f), Seat: true),
         ],
     };
 }

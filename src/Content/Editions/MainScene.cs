@@ -14,8 +14,9 @@ public static class MainScene
         CarParameterManager upgrades = edition.Upgrades();
         RideIcons.Current = edition.Ride;
         SceneObject[] screens = [.. edition.Screens(rig.cam, game, upgrades, edition.Points())];
-        if (edition.TvViews.Count > 0 && screens.FirstOrDefault(root => root.Name == "Canvas-Menus")?.Find("PlayMenu") is { } playMenu)
-            TvCameraSwitch.Build(playMenu, edition.TvViews);
+        SceneObject[] viewOverlays = edition.TvViews.Count > 0 && screens.FirstOrDefault(root => root.Name == "Canvas-Menus")?.Find("PlayMenu") is { } playMenu
+            ? [.. TvCameraSwitch.Build(playMenu, edition.TvViews)]
+            : [];
         return
         [
             // First, as it resets the time scale when it wakes, which others may then set as they please.
@@ -30,6 +31,7 @@ public static class MainScene
             EffectPools.Build(),
             LevelWorldEffects.Build(),
             .. screens,
+            .. viewOverlays,
             .. FlowScreens.Build(screens),
             ServiceScreens.HouseSquare(),
             ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),

@@ -9,16 +9,20 @@ public static class TvCameraSwitch
     private static readonly Vector2 Size = new(320, 190);
     private static readonly Vector2 NameSize = new(300, 84);
 
-    public static SceneObject Build(SceneObject playMenu, IReadOnlyList<TvView> views)
+    /// <returns>What is seen before some of the views, each a canvas of its own.</returns>
+    public static IEnumerable<SceneObject> Build(SceneObject playMenu, IReadOnlyList<TvView> views)
     {
         SceneObject root = playMenu.Group("TvCameras", new(-365, -170), Size);
+        TVCamera rig = Rig();
+        SceneObject?[] overlays = [.. views.Select(view => view.Seat ? Dashboard.Build(rig.cam!) : null)];
         var controller = root.Add(new TVCamerasController
         {
             cameraDeltaPos = [.. views.Select(view => view.Offset)],
             lerp = [.. views.Select(view => view.Trails)],
             lerpSpeed = [.. views.Select(view => view.Rate)],
             cameraName = [.. views.Select(view => view.NameKey)],
-            tvCamera = Rig(),
+            tvCamera = rig,
+            viewOverlays = overlays,
         });
 
         Button onOff = root.BigButton("TvToggle", new(0, 50), new(300, 96), Theme.Night, () => { });
@@ -33,14 +37,14 @@ public static class TvCameraSwitch
         // Slides with the play menu, and stays awake while hidden so that the board can call it back.
         root.Add(new GuiRectAnim { myDirection = Direction.left, speed = 2, hideImmediatelyAtAwake = true });
         root.Add(new CommonBoardElement { showOnBoards = [BoardManager.Board.playMenu] });
-        return root;
+        return overlays.OfType<SceneObject>();
 
         TVCamera Rig()
         {
             SceneObject camera = root.AddChild("Tv camera");
             camera.Active = false;
-            camera.Add(new Camera { FieldOfView = 70, Near = 0.2f, Order = 1 });
-            return camera.Add(new TVCamera());
+            Camera lens = camera.Add(new Camera { FieldOfView = 70, Near = 0.2f, Order = 1 });
+            return camera.Add(new TVCamera { cam = lens });
         }
     }
 }

@@ -8,8 +8,16 @@ public sealed class Canvas : Component
     /// <summary>Higher orders are drawn later and are pressed first.</summary>
     public int SortingOrder;
 
+    /// <summary>
+    /// Makes the canvas an overlay of this camera's picture, such as a dashboard before a seat: it is drawn and pressed
+    /// only while that camera is on and fills the screen.
+    /// </summary>
+    public Camera? ShownWith { get; set; }
+
     /// <summary>A canvas inside another is drawn as an ordinary part of it.</summary>
     internal bool IsRoot => Transform.Parent?.Owner.GetInParents<Canvas>() is null;
+
+    internal bool IsShown => ShownWith is not { } camera || (camera.IsSwitchedOn && Camera.Main == camera);
 
     internal override void Attached()
     {

@@ -27,6 +27,29 @@ public class UiPainterTests : UiBench
         Assert.Equal(quarters, string.Concat(probes.Select(at => picture.GetPixel(at.X, at.Y).Alpha > 0 ? '#' : '.')));
     }
 
+    /// <summary>An overlay of a camera's picture is drawn and pressed while that camera fills the screen, and at no other time.</summary>
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)] // another camera is in front
+    public void AnOverlayIsThereOnlyWithItsCamera(bool cameraOn, bool otherInFront, bool shown)
+    {
+        Camera seat = World.Spawn(new Camera { Order = 1 });
+        Camera other = World.Spawn(new Camera { Order = otherInFront ? 2 : 0 });
+        SceneObject overlay = World.Spawn(new Canvas { ShownWith = seat }).Owner;
+        Image panel = Box(overlay, "Panel", default, new Vector2(400));
+        int presses = 0;
+        panel.Owner.Add<Button>().Clicked.Add(() => presses++);
+        seat.Enabled = cameraOn;
+        other.Enabled = true;
+
+        Tap(ScreenMiddle);
+        using SKBitmap picture = Paint(PixelsPerUnit);
+
+        Assert.Equal(shown, picture.GetPixel(54, 96).Alpha > 0);
+        Assert.Equal(shown ? 1 : 0, presses);
+    }
+
     [Fact]
     public void AnIdleScreenAllocatesNothing()
     {

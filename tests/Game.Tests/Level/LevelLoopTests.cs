@@ -44,6 +44,24 @@ public sealed class LevelLoopTests
         Assert.Equal(trainSpeed > 0, loop.trainParent!.Position.Z < 0);
     });
 
+    /// <summary>The plateau's goods train runs down the middle of the runway: loose things there would be swept off before any run.</summary>
+    [Fact]
+    public void TheGoodsTrainIsTaggedGroundAndNothingLooseStandsInItsWay() => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        List<SceneObject> roots = [.. new Hangtime.Content.HighPlateau().BuildScene()];
+        LevelLoop loop = Assert.Single(roots.SelectMany(root => root.GetAllInChildren<LevelLoop>()));
+        Assert.All(loop.parts, part => Assert.Equal(LevelLoop.GroundTag, part.Owner.Tag));
+        Assert.All(loop.parts, part => Assert.NotNull(part.Owner.Get<Collider>()));
+
+        float length = loop.parts[0].Position.Z - loop.parts[1].Position.Z;
+        // Its rear comes this close to the lip just before the foremost part goes round.
+        float rearmost = loop.parts[0].Position.Z - (loop.parts.Count + 1) * length;
+        List<Body> inTheWay = [.. roots.SelectMany(root => root.GetAllInChildren<Body>())
+            .Where(body => !body.IsKinematic && MathF.Abs(body.Transform.Position.X) < 4 && body.Transform.Position.Z > rearmost)];
+        Assert.Empty(inTheWay);
+    });
+
     private static LevelLoop Loop(float speed, bool stopOnHit = false)
     {
         var root = new SceneObject("Loop");

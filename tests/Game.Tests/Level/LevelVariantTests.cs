@@ -82,7 +82,8 @@ public sealed class LevelVariantTests
     [Theory]
     [InlineData(false, 2, "ESS", 1)] // short of a finish the last mark waits for the run that finishes
     [InlineData(true, 2, "EES", 2)]
-    [InlineData(false, 0, "SSS", 0)]
+    [InlineData(false, 1, "SSS", 0)] // the second target failed: the first is the last one earned
+    [InlineData(false, 0, "SSS", -1)] // the first target failed: nothing is earned
     public void TheBarMarksTheVariantsDoneAndPlaysTheOneJustEarned(bool isDone, int variant, string poses, int plays) => Fresh.Run(() =>
     {
         using var test = new TestWorld();
@@ -139,6 +140,27 @@ public sealed class LevelVariantTests
         test.Frames(2);
 
         Assert.True(marks[0].isAnimating);
+    });
+
+    [Fact]
+    public void TheListGoesVariantByVariantThroughEveryLevelAndThenToRandomOnes() => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        var played = new List<(int Level, int Variant)>();
+        for (int run = 0; run < 21; run++)
+        {
+            LevelSelectController levels = test.Spawn(OneLevel(levelCount: 3));
+            LevelVariants variants = Variants(3);
+            played.Add((levels.CurrentSelectedLevelIndex, levels.CurrentVariantIndex));
+            levels.UnlockNextLevelVariant();
+            levels.Owner.Destroy();
+            variants.Owner.Destroy();
+            test.Frames();
+        }
+
+        Assert.Equal(Enumerable.Range(0, 9).Select(i => (i / 3, i % 3)), played.Take(9));
+        // Past the last level the list picks among all of them, rather than coming back to the last.
+        Assert.Equal(3, played.Skip(9).Select(entry => entry.Level).Distinct().Count());
     });
 
     private static bool AtEnd(AnimatedObject mark) => mark.Transform.LocalScale.X > 0.25f;

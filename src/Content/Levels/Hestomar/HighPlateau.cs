@@ -1,6 +1,9 @@
 namespace Hangtime.Content;
 
-/// <summary>A cold clear run across a high snowy plateau, between prayer-flag lines, ice huts and far white peaks.</summary>
+/// <summary>
+/// A cold clear run across a high snowy plateau, between prayer-flag lines, ice huts and far white peaks, onto the
+/// goods train that rolls down the plateau railway.
+/// </summary>
 public sealed class HighPlateau : LevelDefinition
 {
     public override int Id => 74;
@@ -44,10 +47,11 @@ public sealed class HighPlateau : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        land.Pyramid(Toys.Crate(0xFF8A1A), 200, rows: 4);
-        land.BrickWall(560, 0xB8C4CE);
-        land.Pyramid(Toys.Barrel(0xE8453A), 900, rows: 4);
-        land.WreckingBall(1250, 0xFF8A1A);
+        // Everything on the runway stands short of the goods train, which runs on from about 450 metres.
+        land.Pyramid(Toys.Crate(0xFF8A1A), 170, rows: 4);
+        land.BrickWall(290, 0xB8C4CE);
+        land.Pyramid(Toys.Barrel(0xE8453A), 400, rows: 4);
+        land.GoodsTrain(18, 0x2E6AB0, 0xC8402E, 0x3A8A4A, 0xE8A020);
         land.Line(WinterProps.CourseFlags, aside: 16, spacing: 6);
         land.Scatter(ForestProps.IceHuts, 40, 30, 300, spot => spot.IsDry);
         land.Scatter(WinterProps.Chalets, 20, 50, 320, spot => spot.IsDry && spot.Swell(120, 4) > 0.6f);

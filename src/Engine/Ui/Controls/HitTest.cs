@@ -8,7 +8,7 @@ internal static class HitTest
         List<Canvas> canvases = UiSystem.Current.Canvases;
         SceneObject? hit = null;
         for (int i = canvases.Count - 1; hit is null && i >= 0; i--)
-            hit = Search(canvases[i].Owner, point);
+            hit = canvases[i].IsShown ? Search(canvases[i].Owner, point) : null;
         return hit;
     }
 

@@ -20,7 +20,10 @@ public static class UiPainter
         Matrix3x2 screenToPixels = new Matrix3x2(1, 0, 0, -1, 0, App.ScreenHeight)
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
         foreach (Canvas root in UiSystem.Current.Canvases)
-            PaintTree(canvas, root.Owner, new Inherited(screenToPixels, Color.White, null));
+        {
+            if (root.IsShown)
+                PaintTree(canvas, root.Owner, new Inherited(screenToPixels, Color.White, null));
+        }
         canvas.RestoreToCount(saved);
     }
 

@@ -19,10 +19,12 @@ public sealed class LevelVariantBar : Component
 
     private Routine? delayed;
 
+    /// <param name="levelVariantIndex">The variant just played.</param>
     public void Init(bool isDone, int levelVariantIndex)
     {
         ShowNextLevel(isDone);
-        currentVariantIndex = levelVariantIndex;
+        // A variant that was not finished earns no mark: the one that plays is the last earned, none before the first.
+        currentVariantIndex = isDone || levelVariantIndex < 0 ? levelVariantIndex : levelVariantIndex - 1;
         SetMarks();
     }
 

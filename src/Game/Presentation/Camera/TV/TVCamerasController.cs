@@ -22,6 +22,9 @@ public sealed class TVCamerasController : Component
     /// <summary>Text keys of the views' names.</summary>
     public string[] cameraName = [];
 
+    /// <summary>One for each view, or none: what is seen before that view alone, such as a dashboard before a seat.</summary>
+    public SceneObject?[] viewOverlays = [];
+
     public int currentCameraIndex;
     public TVCamera? tvCamera;
     public Toggle? toggle;
@@ -49,6 +52,7 @@ public sealed class TVCamerasController : Component
         CameraMove.Instance?.Cam.Enabled = false;
         int i = currentCameraIndex;
         tvCamera.SetCamera(lerp.ElementAtOrDefault(i), cameraDeltaPos[i], lerpSpeed.ElementAtOrDefault(i));
+        ShowOverlayOf(i);
     }
 
     public void SwitchCamera()
@@ -68,6 +72,7 @@ public sealed class TVCamerasController : Component
             tvCamera?.cam?.Enabled = false;
             tvCamera?.Enabled = false;
             CameraMove.Instance?.Cam.Enabled = true;
+            ShowOverlayOf(GameplayView);
             return;
         }
         tvCamera?.Enabled = true;
@@ -92,9 +97,16 @@ public sealed class TVCamerasController : Component
             toggle.Changed.Add(on => chosenOn = on);
         }
         ShowName();
+        ShowOverlayOf(GameplayView);
     }
 
     protected override void OnDestroy() => StopListening();
+
+    private void ShowOverlayOf(int view)
+    {
+        for (int i = 0; i < viewOverlays.Length; i++)
+            viewOverlays[i]?.Active = i == view;
+    }
 
     private void ShowName()
     {
