@@ -16,8 +16,12 @@ public static class FigureKit
     /// <summary>Air resistance of a person spread out in the wind, as the share of speed lost each second.</summary>
     private const float PersonDrag = 0.25f;
 
-    /// <summary>Degrees a knee bends back from straight, and the little it gives the other way; the same for an elbow.</summary>
-    private const float KneeBend = 140, KneeSlack = 3, ElbowBend = 145, ElbowSlack = 3;
+    /// <summary>
+    /// Degrees a knee bends back from straight, and the least it stays bent; the same for an elbow. A limp limb lying
+    /// on the ground leans on its stop, and the stop gives a few degrees under a small bone, so it sits short of straight
+    /// rather than at it: pressed against it, the limb comes to rest straight instead of bent the wrong way.
+    /// </summary>
+    private const float KneeBend = 140, KneeLeast = 6, ElbowBend = 145, ElbowLeast = 6;
 
     /// <summary>A limb flung faster than this would look like it came loose.</summary>
     private const float BoneSpinLimit = 25;
@@ -125,8 +129,8 @@ public static class FigureKit
     // Knees and elbows bend one way only, counted from the figure standing straight, whatever pose it goes limp in.
     private static Joint Hinge(Bone bone, Body parent) => bone.Name switch
     {
-        Skeleton.ShinLeft or Skeleton.ShinRight => new HingeJoint { Connected = parent, Axis = Vector3.Right, MinAngle = -KneeSlack, MaxAngle = KneeBend, RestRotation = Quaternion.Identity },
-        Skeleton.ForearmLeft or Skeleton.ForearmRight => new HingeJoint { Connected = parent, Axis = Vector3.Right, MinAngle = -ElbowBend, MaxAngle = ElbowSlack, RestRotation = Quaternion.Identity },
+        Skeleton.ShinLeft or Skeleton.ShinRight => new HingeJoint { Connected = parent, Axis = Vector3.Right, MinAngle = KneeLeast, MaxAngle = KneeBend, RestRotation = Quaternion.Identity },
+        Skeleton.ForearmLeft or Skeleton.ForearmRight => new HingeJoint { Connected = parent, Axis = Vector3.Right, MinAngle = -ElbowBend, MaxAngle = -ElbowLeast, RestRotation = Quaternion.Identity },
         _ => new LimbJoint { Connected = parent, Axis = bone.Tip.Normalized, SwingLimit = bone.Swing, TwistLimit = bone.Twist },
     };
 }

@@ -48,6 +48,9 @@ public sealed class CoconutCoast : LevelDefinition
     {
         land.Pyramid(Toys.Barrel(0x2E9BF0), 270, rows: 4);
         land.Trampoline(375);
+        // A ring high over the lagoon, where a first car's flight passes, sends it on from a second ring further down, towards a mat.
+        land.WarpRings(entryZ: 112, entryHeight: 35, exitZ: 178, exitHeight: 30, exitPitchDegrees: 10);
+        land.CrashMat(212, 300, Runway.HalfWidth, Color.Hex(0xFF7A3D));
         land.RipplingWater();
         land.ShatterBlocks(205, 0x7FE0F0);
         land.CollapsingRoom(320, 0, 0xFFDF9C, 0x2E9BF0);

@@ -26,7 +26,7 @@ public sealed class RiderTumbleTests
     private const float NarrowestBoxShare = 0.6f;
 
     // Edition 6 flies its suits through the flyer's eyes, and its flyer must keep a box all the same.
-    public static TheoryData<string> Editions => ["Cadmirel", "Elmquar", "Lumbrisk", "Galdrun", "Rostavel"];
+    public static TheoryData<string> Editions => ["Cadmirel", "Elmquar", "Lumbrisk", "Galdrun", "Rostavel", "Uvesteen"];
 
     private static EditionDefinition Named(string edition) => edition switch
     {
@@ -34,6 +34,7 @@ public sealed class RiderTumbleTests
         "Elmquar" => Elmquar.Definition,
         "Lumbrisk" => Lumbrisk.Definition,
         "Rostavel" => Rostavel.Definition,
+        "Uvesteen" => Uvesteen.Definition,
         _ => Galdrun.Definition,
     };
 

@@ -6,30 +6,44 @@ namespace Hangtime.Content;
 /// </summary>
 public static class StrikingObjects
 {
-    /// <summary>At the height of the dummy's middle. Each waits behind and to one side, so that the camera behind the dummy sees it come.</summary>
+    /// <summary>At the height of the dummy's middle.</summary>
     private const float Height = 1.35f;
+
+    /// <summary>Where the dummy's back is, which the striking face must touch as the object is let go.</summary>
+    private const float BackZ = 0.45f;
+
+    /// <summary>The z at which the strike lets its object go.</summary>
+    private const float ReleaseZ = -1;
 
     private const float Seconds = 0.9f;
     private const float Mass = 300;
 
     public static AnimationBeginningGame Build(SceneObject root) => root.AddChild("Striker").Add(new AnimationBeginningGame
     {
-        elements = [Element(Glove(), -9, -6.2f), Element(Mallet(), 9, -6.2f), Element(WreckingBall(), -8, -5.6f)],
+        elements = [Element(Glove(), "Boxing glove", 0.8f, -3.2f, -9), Element(Mallet(), "Giant mallet", 0.8f, 3.4f, -8.5f), Element(WreckingBall(), "Wrecking ball", 0.9f, -2.6f, -8)],
     });
 
-    // Pointed at the dummy's back, so that it is let go just behind it.
-    private static AnimationBeginningGame.AnimElement Element(SceneObject striker, float x, float z)
+    // Each waits behind and a little to one side, so that the camera behind the dummy sees it come, and is aimed at the
+    // dummy's back. The strike carries its body's origin to the release line, so the head sits that far ahead of it
+    // along the way: the face meets the dummy's back at the moment it is launched.
+    private static AnimationBeginningGame.AnimElement Element(SceneObject head, string name, float face, float x, float z)
     {
         var start = new Vector3(x, Height, z);
+        Vector3 way = new Vector3(0, Height, BackZ) - start;
+        Vector3 dir = way.Normalized;
+        float ahead = (BackZ - ReleaseZ) / dir.Z;
+        var striker = new SceneObject(name);
         striker.Transform.LocalPosition = start;
-        striker.Transform.LocalRotation = Quaternion.LookRotation(new Vector3(-x, 0, -1 - z), Vector3.Up);
+        striker.Transform.LocalRotation = Quaternion.LookRotation(dir, Vector3.Up);
+        striker.AddChild(head);
+        head.Transform.LocalPosition = new Vector3(0, 0, ahead - face);
         striker.Add(new Body { Mass = Mass, IsKinematic = true, Interpolate = true, AngularDrag = 0.5f });
         return new() { element = striker, duration = Seconds };
     }
 
     private static SceneObject Glove()
     {
-        var glove = new SceneObject("Boxing glove");
+        var glove = new SceneObject("Glove");
         glove.Add(new SphereCollider { Radius = 0.7f });
         glove.Add(Finish.Matt.Show(MeshBuilder.Build(mesh =>
         {
@@ -45,7 +59,7 @@ public static class StrikingObjects
 
     private static SceneObject Mallet()
     {
-        var mallet = new SceneObject("Giant mallet");
+        var mallet = new SceneObject("Head");
         mallet.Add(new BoxCollider { Center = new(0, 0, -0.2f), Size = new(1.5f, 1.1f, 1.4f) });
         mallet.Add(Finish.Matt.Show(MeshBuilder.Build(mesh =>
         {
@@ -64,7 +78,7 @@ public static class StrikingObjects
 
     private static SceneObject WreckingBall()
     {
-        var ball = new SceneObject("Wrecking ball");
+        var ball = new SceneObject("Ball");
         ball.Add(new SphereCollider { Radius = 0.9f });
         ball.Add(Finish.Matt.Show(MeshBuilder.Build(mesh =>
         {

@@ -47,6 +47,10 @@ internal static class FlyerAssembly
         root.Add(new EasySuspension { naturalFrequency = SpringFrequency, dampingRatio = 0.7f, setSuspensionDistance = false });
         var drive = root.Add(new RearWheelDrive { maxAngle = 0, endDelay = 0.25f, skidmarkWidth = 0.1f, boostStartSoundPitch = new Vector2(0.95f, 1.1f) });
 
+        // A struck hero's plinth has no motor: a held finger would roll it out from under the dummy before the strike.
+        if (flyer.Start == FlyerStart.Struck)
+            drive.maxTorque = 0;
+
         bool fistAhead = flyer.Style is FigureStyle.Hero or FigureStyle.Dummy;
         RagdollController hero = FigureKit.Mount(
             root, figure, new(0, LaunchDeckSketch.DeckHeight, 0.6f), fistAhead ? HeroBoxCentre : SuitBoxCentre, fistAhead ? HeroBoxSize : SuitBoxSize);

@@ -16,9 +16,11 @@ public sealed partial class RearWheelDrive
     /// <summary>The person where there is one, else the vehicle.</summary>
     private Vector3 FollowedPosition => FollowedRider?.position ?? rigid.Position;
 
+    // A struck dummy is not the finger's to let go: the tap that starts its run would drop it off its plinth before
+    // the striker comes, and only the launch frees it.
     private void ThrowOffRider()
     {
-        if (Edition.Current is not Jostrave && RiderIsAboard)
+        if (Edition.Current is not (Jostrave or Uvesteen) && RiderIsAboard)
             ragdollController!.EnableRagdoll(false);
     }
 
