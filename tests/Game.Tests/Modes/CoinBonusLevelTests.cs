@@ -25,7 +25,9 @@ public class CoinBonusLevelTests
         BonusLevelResultPage page = BonusLevelResultPage.Instance!;
         int coins = BonusLevelCoin.totalCoinsReward;
         Assert.True(BonusLevelCoin.coinsMultiplier >= 3, $"{BonusLevelCoin.coinsMultiplier} coins taken");
-        Assert.Equal(Math.Max(1, BonusCaterpillarController.multiplier), page.totalMultiplier);
+        // The held flight comes down on the caterpillar, whose segments count the hero's own body as the vehicle.
+        Assert.InRange(BonusCaterpillarController.multiplier, 1, 10);
+        Assert.Equal(BonusCaterpillarController.multiplier, page.totalMultiplier);
         Assert.Equal(page.totalMultiplier * coins, page.totalReward);
         Assert.Equal(Maths.RoundToInt(CarParameterManager.Instance!.GetCurrentCoinMultiplier() * coins), page.totalBonus);
 

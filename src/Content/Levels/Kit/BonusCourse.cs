@@ -11,7 +11,10 @@ public static class BonusCourse
     /// <summary>Wider than the coin, so that a coin is taken by whatever passes close enough to look like a touch.</summary>
     private const float CoinReach = 2.6f;
 
-    private const float SegmentRadius = 5.2f, SegmentSpacing = 8.5f;
+    private const float TailRadius = 2.4f, HeadRadius = 5.4f;
+
+    /// <summary>Neighbouring segments sink this share of their radii into one another.</summary>
+    private const float SegmentOverlap = 0.82f;
 
     private static readonly Color Gold = Color.Hex(0xFFC83A), Rim = Color.Hex(0xE89A16), Face = Color.Hex(0xFFE27A);
 
@@ -68,33 +71,40 @@ public static class BonusCourse
     public static BonusCaterpillarController Caterpillar(SceneObject parent, Vector3 tail, IReadOnlyList<int> multipliers)
     {
         SceneObject body = parent.AddChild("Bonus caterpillar", tail);
-        float length = (multipliers.Count - 1) * SegmentSpacing;
         int highest = multipliers.Max();
+        float along = 0, widest = 0;
         for (int i = 0; i < multipliers.Count; i++)
         {
-            // Segments sway a little left and right, as a crawling body would lie.
-            var at = new Vector3(1.2f * MathF.Sin(i * 0.9f), SegmentRadius * 0.85f, i * SegmentSpacing);
-            Segment(body, at, multipliers[i], ColorFor(multipliers[i], highest), isHead: i == multipliers.Count - 1);
+            // From a thin tail that a low flight clears to a fat body near the head; each segment sways a little
+            // left or right, as a crawling body lies.
+            float radius = SegmentRadius(i, multipliers.Count);
+            if (i > 0)
+                along += SegmentOverlap * (radius + SegmentRadius(i - 1, multipliers.Count));
+            widest = MathF.Max(widest, radius);
+            var at = new Vector3(0.25f * radius * MathF.Sin(i * 0.9f), radius * 0.85f, along);
+            Segment(body, at, radius, multipliers[i], ColorFor(multipliers[i], highest), isHead: i == multipliers.Count - 1);
         }
 
         // The whole body is one zone, so that the run ends on the first touch, wherever it is.
         var zone = new BoxCollider
         {
-            Center = new Vector3(0, SegmentRadius, length / 2),
-            Size = new Vector3(2 * SegmentRadius + 6, 2 * SegmentRadius + 2, length + 2 * SegmentRadius + 2),
+            Center = new Vector3(0, widest, along / 2),
+            Size = new Vector3(2 * widest + 6, 2 * widest + 2, along + 2 * widest + 2),
             IsTrigger = true,
         };
         body.Add(zone);
         return body.Add(new BonusCaterpillarController { coll = zone });
     }
 
+    private static float SegmentRadius(int index, int count) =>
+        Maths.Lerp(TailRadius, HeadRadius, count == 1 ? 1 : index / (count - 1f)) * (index == count - 1 ? 1.15f : 1);
+
     private static Color ColorFor(int multiplier, int highest) =>
         SegmentColors[Math.Clamp((multiplier - 1) * SegmentColors.Length / Math.Max(1, highest), 0, SegmentColors.Length - 1)];
 
-    private static void Segment(SceneObject body, Vector3 at, int multiplier, Color color, bool isHead)
+    private static void Segment(SceneObject body, Vector3 at, float radius, int multiplier, Color color, bool isHead)
     {
         SceneObject segment = body.AddChild(isHead ? "Head" : $"Segment x{multiplier}", at);
-        float radius = isHead ? SegmentRadius * 1.15f : SegmentRadius;
         segment.Add(new SphereCollider { Radius = radius });
         segment.Add(new BonusCaterpillarTrigger { multiplier = multiplier });
         segment.Add(Finish.Matt.Show(MeshBuilder.Build(mesh =>
@@ -105,16 +115,16 @@ public static class BonusCourse
             mesh.Torus(Vector3.Zero, radius * 0.98f, 0.35f, color.Lighter(0.45f), sides: 18);
             for (int spot = 0; spot < Math.Min(multiplier, 6); spot++)
             {
-                float across = (spot - (Math.Min(multiplier, 6) - 1) / 2f) * 1.1f;
-                mesh.Sphere(new Vector3(across, radius * 0.96f, 0), 0.5f, Color.White, sides: 6);
+                float across = (spot - (Math.Min(multiplier, 6) - 1) / 2f) * radius * 0.24f;
+                mesh.Sphere(new Vector3(across, radius * 0.96f, 0), radius * 0.1f, Color.White, sides: 6);
             }
 
             if (!isHead)
                 return;
             foreach (float side in new[] { -1f, 1f })
             {
-                mesh.Sphere(new Vector3(side * 1.7f, radius * 0.45f, radius * 0.78f), 1.1f, Color.White, sides: 10);
-                mesh.Sphere(new Vector3(side * 1.75f, radius * 0.47f, radius * 0.78f + 0.9f), 0.5f, Color.Hex(0x1A1A24), sides: 8);
+                mesh.Sphere(new Vector3(side * radius * 0.33f, radius * 0.45f, radius * 0.78f), radius * 0.21f, Color.White, sides: 10);
+                mesh.Sphere(new Vector3(side * radius * 0.34f, radius * 0.47f, radius * 0.95f), radius * 0.1f, Color.Hex(0x1A1A24), sides: 8);
                 mesh.Cylinder(new Vector3(side * 1.2f, radius * 0.8f, 0), new Vector3(side * 2.6f, radius * 1.75f, 1), 0.18f, Color.Hex(0x2A2A30), sides: 5);
                 mesh.Sphere(new Vector3(side * 2.6f, radius * 1.75f, 1), 0.55f, Color.Hex(0xFFD21F), sides: 8);
             }

@@ -17,6 +17,9 @@ public sealed class GoldenLagoon : LevelDefinition
     // A held flight from this tower, before any upgrade, sinks about a third of a metre for every metre forward.
     private const float GlideStart = -6, GlideSlope = -0.32f;
 
+    // Such a flight comes down about 190 m out, over the caterpillar's thin tail.
+    private const float CaterpillarTail = 170;
+
     // Tail to head: the further a flight carries, the more its coins are multiplied.
     private static readonly int[] Segments = [1, 1, 1, 2, 2, 2, 2, 3, 3, 3, 3, 4, 4, 4, 5, 5, 5, 6, 8, 10];
 
@@ -68,7 +71,7 @@ public sealed class GoldenLagoon : LevelDefinition
         BonusCourse.CoinLine(coins, Glide(30), Glide(120), 7);
         BonusCourse.CoinArc(coins, Glide(135, 6), Glide(185, 6), -5, 5);
         BonusCourse.CoinLine(coins, Glide(200, 2), Glide(240, 2), 3);
-        BonusCourse.Caterpillar(land.Root, new Vector3(0, 0, 160), Segments);
+        BonusCourse.Caterpillar(land.Root, new Vector3(0, 0, fromWorld.Z + CaterpillarTail), Segments);
 
         land.Place(CoastProps.Lighthouse, -34, 120);
         land.Place(CoastProps.Whale, 60, 260, heading: 40);
