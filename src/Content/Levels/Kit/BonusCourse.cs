@@ -11,6 +11,8 @@ public static class BonusCourse
     /// <summary>Wider than the coin, so that a coin is taken by whatever passes close enough to look like a touch.</summary>
     private const float CoinReach = 2.6f;
 
+    private const float CoinSpacing = 15, DiveDepth = 5;
+
     private const float TailRadius = 2.4f, HeadRadius = 5.4f;
 
     /// <summary>Neighbouring segments sink this share of their radii into one another.</summary>
@@ -34,6 +36,26 @@ public static class BonusCourse
         mesh.Cylinder(-half * 1.2f, half * 1.2f, CoinRadius * 0.72f, Gold, sides: 20);
         mesh.Box(new Vector3(0, 0, 0), new Vector3(0.36f, CoinRadius * 0.9f, CoinThickness * 1.5f), Face);
     });
+
+    /// <summary>
+    /// Lays a bonus level's coins and its caterpillar. The coins follow a flight without upgrades, held all the way:
+    /// a line on it first, then an arc under it that a short dive reaches, and a last few just below it. The
+    /// caterpillar's tail lies where such a flight comes down, so that a longer one lands on a richer segment.
+    /// </summary>
+    /// <param name="flight">The world height of that flight at metres down the track.</param>
+    /// <param name="coinsFrom">Metres down the track of the first coin, and of the last.</param>
+    public static void Lay(Landscape land, Func<float, float> flight, float coinsFrom, float coinsTo, float caterpillarTail, IReadOnlyList<int> segments)
+    {
+        SceneObject coins = land.Root.AddChild("Coins");
+        Vector3 toLocal = -land.Root.Transform.Position;
+        Vector3 On(float z, float below = 0) => toLocal + new Vector3(0, flight(z) - below, z);
+        float span = coinsTo - coinsFrom;
+        int Count(float share, float spacing, int least, int most) => Math.Clamp(Maths.RoundToInt(span * share / spacing), least, most);
+        CoinLine(coins, On(coinsFrom), On(coinsFrom + span * 0.55f), Count(0.55f, CoinSpacing, 2, 12));
+        CoinArc(coins, On(coinsFrom + span * 0.62f, DiveDepth), On(coinsFrom + span * 0.86f, DiveDepth), -DiveDepth, Count(0.24f, 9, 2, 5));
+        CoinLine(coins, On(coinsFrom + span * 0.92f, 2), On(coinsTo, 2), Count(0.08f, 5, 1, 3));
+        Caterpillar(land.Root, new Vector3(0, 0, toLocal.Z + caterpillarTail), segments);
+    }
 
     /// <summary>A coin, upright and facing down the track, its middle at <paramref name="at"/>.</summary>
     public static BonusLevelCoin Coin(SceneObject parent, Vector3 at)

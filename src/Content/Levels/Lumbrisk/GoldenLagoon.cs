@@ -63,15 +63,7 @@ public sealed class GoldenLagoon : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        SceneObject coins = land.Root.AddChild("Coins");
-        Vector3 fromWorld = -land.Root.Transform.Position;
-        Vector3 Glide(float z, float below = 0) => fromWorld + new Vector3(0, GlideStart + GlideSlope * z - below, z);
-
-        // On the held line, a coin every fifteen metres; then two dives under it, and a crest for a late climb.
-        BonusCourse.CoinLine(coins, Glide(30), Glide(120), 7);
-        BonusCourse.CoinArc(coins, Glide(135, 6), Glide(185, 6), -5, 5);
-        BonusCourse.CoinLine(coins, Glide(200, 2), Glide(240, 2), 3);
-        BonusCourse.Caterpillar(land.Root, new Vector3(0, 0, fromWorld.Z + CaterpillarTail), Segments);
+        BonusCourse.Lay(land, z => GlideStart + GlideSlope * z, 30, 240, CaterpillarTail, Segments);
 
         land.Place(CoastProps.Lighthouse, -34, 120);
         land.Place(CoastProps.Whale, 60, 260, heading: 40);
