@@ -13,6 +13,9 @@ public static class BonusCourse
 
     private const float CoinSpacing = 15, DiveDepth = 5;
 
+    /// <summary>Metres the upgraded trail rises above the first for every metre down the track.</summary>
+    private const float HighTrailLift = 0.14f;
+
     private const float TailRadius = 2.4f, HeadRadius = 5.4f;
 
     /// <summary>Neighbouring segments sink this share of their radii into one another.</summary>
@@ -40,7 +43,8 @@ public static class BonusCourse
     /// <summary>
     /// Lays a bonus level's coins and its caterpillar. The coins follow a flight without upgrades, held all the way:
     /// a line on it first, then an arc under it that a short dive reaches, and a last few just below it. The
-    /// caterpillar's tail lies where such a flight comes down, so that a longer one lands on a richer segment.
+    /// caterpillar's tail lies where such a flight comes down, so that a longer one lands on a richer segment, and a
+    /// sparser trail climbs away above the first for the flights that upgrades carry higher.
     /// </summary>
     /// <param name="flight">The world height of that flight at metres down the track.</param>
     /// <param name="coinsFrom">Metres down the track of the first coin, and of the last.</param>
@@ -54,6 +58,10 @@ public static class BonusCourse
         CoinLine(coins, On(coinsFrom), On(coinsFrom + span * 0.55f), Count(0.55f, CoinSpacing, 2, 12));
         CoinArc(coins, On(coinsFrom + span * 0.62f, DiveDepth), On(coinsFrom + span * 0.86f, DiveDepth), -DiveDepth, Count(0.24f, 9, 2, 5));
         CoinLine(coins, On(coinsFrom + span * 0.92f, 2), On(coinsTo, 2), Count(0.08f, 5, 1, 3));
+
+        // Upgrades carry a flight higher and further: a sparser trail above the first waits for those.
+        float high = coinsFrom + span * 0.3f;
+        CoinLine(coins, On(high, -HighTrailLift * span * 0.3f), On(coinsTo, -HighTrailLift * span), Count(0.7f, 2 * CoinSpacing, 2, 8));
         Caterpillar(land.Root, new Vector3(0, 0, toLocal.Z + caterpillarTail), segments);
     }
 
