@@ -62,7 +62,7 @@ public sealed class SensiblePlayer(GameDriver game)
         }
 
         lostBonusMission = false;
-        if (GameManager.liveOps)
+        if (GameManager.liveOps && LiveOpsManager.Instance is not null)
         {
             RunReport bonus = PlayMission(LiveOpsManager.Instance!.variantIndex + 1, game.Coins, game.Seconds);
             lostBonusMission = !bonus.Finished;
@@ -71,7 +71,9 @@ public sealed class SensiblePlayer(GameDriver game)
 
         TakeNewestLevel();
         BuyUpgrades();
-        (int level, long coins, double start) = (LevelSelectController.Instance!.CurrentSelectedLevelIndex + 1, game.Coins, game.Seconds);
+        // A bonus level of coins is played as a run of its own, and reported as level 0.
+        bool bonusLevel = GameManager.liveOps;
+        (int level, long coins, double start) = (bonusLevel ? 0 : LevelSelectController.Instance!.CurrentSelectedLevelIndex + 1, game.Coins, game.Seconds);
 
         if (MissionShooter.IsSlingshotRun)
             return PlayMission(level, coins, start);
@@ -98,9 +100,11 @@ public sealed class SensiblePlayer(GameDriver game)
                 takeOffSpeed ??= RearWheelDrive.Velocity.Length();
             if (CarController.Instance is { AfterJump: true })
                 takeOffSpeed ??= CarController.Velocity.Length();
-            return game.Board == Board.resultPage;
+            return game.Board is Board.resultPage or Board.liveOps_resultPage;
         });
-        (double seconds, int distance, bool finished) = (game.Seconds - start, ResultScreenManager.Instance!.totalDistance, ResultScreenManager.Instance.finishedLevel);
+        (double seconds, int distance, bool finished) = bonusLevel
+            ? (game.Seconds - start, (int)MathF.Round(RagdollController.Ins?.position.Z ?? RearWheelDrive.WorldPos.Z), true)
+            : (game.Seconds - start, ResultScreenManager.Instance!.totalDistance, ResultScreenManager.Instance.finishedLevel);
 
         ReachMenu();
         return new RunReport(

@@ -21,6 +21,9 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
     /// <summary>Makes the camera rig with its framing.</summary>
     public Func<CameraMove> Framing { get; init; } = () => new CameraMove();
 
+    /// <summary>A 3D bonus level of coins and a caterpillar, opened on a cooldown from the play menu; none for most editions.</summary>
+    public LevelDefinition? BonusLevel { get; init; }
+
     /// <summary>For an edition played side-on, in place of the vehicles, levels, upgrades and framing above.</summary>
     public SideOnSetup? SideOn { get; init; }
 
@@ -48,6 +51,8 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
             Scenes.Register(level.SceneName, level.BuildScene);
         if (SideOn?.BonusLevel is { } bonus)
             Scenes.Register(bonus.SceneName, bonus.BuildScene);
+        if (BonusLevel is { } coins)
+            Scenes.Register(coins.SceneName, coins.BuildScene);
         foreach (VehicleDefinition vehicle in Vehicles)
             Resources.Register(string.Format(NewCarCounterManager.CarPathFormat, vehicle.Name), vehicle.Template);
         foreach ((string path, Func<SceneObject> template) in Templates)

@@ -7,6 +7,7 @@ public static class Lumbrisk
     {
         Vehicles = Heroes.All,
         Levels = [new HarbourSkyline(), new ThunderMesa(), new CinderCitadel()],
+        BonusLevel = new GoldenLagoon(),
         Upgrades = Upgrades,
         Points = PointsTable.ForFlyers,
         Framing = HeroFraming,

@@ -17,15 +17,19 @@ public static class MainScene
         SceneObject[] viewOverlays = edition.TvViews.Count > 0 && screens.FirstOrDefault(root => root.Name == "Canvas-Menus")?.Find("PlayMenu") is { } playMenu
             ? [.. TvCameraSwitch.Build(playMenu, edition.TvViews)]
             : [];
+        SceneObject levels = LevelList(edition.Levels.Select(level => level.CreateSettings()));
+        if (edition.BonusLevel is { } bonus)
+            AddBonusLevel(bonus, screens, game, levels.Get<LevelSelectController>()!);
         return
         [
             // First, as it resets the time scale when it wakes, which others may then set as they please.
             Holding("Keys", new KeyboardHandler { startKeyCode = Key.None }),
             Holding("Edition", new MultiProjectTypeConfig { projectType = edition.Id }),
             Holding("Game", game, new QualityManager(), new ApplicationPauseHelper(), Shadows()),
+            .. edition.BonusLevel is not null ? [Holding("BonusTimer", new LiveOpsTimer())] : Array.Empty<SceneObject>(),
             SoundBank.Build(),
             rigObject,
-            LevelList(edition.Levels.Select(level => level.CreateSettings())),
+            levels,
             Holding("Roster", Roster(edition.Vehicles, screens)),
             Portraits.Studio(edition.Vehicles),
             EffectPools.Build(),
@@ -37,6 +41,19 @@ public static class MainScene
             ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
             Holding("Upgrades", upgrades),
         ];
+    }
+
+    /// <summary>The bonus level's way in on the play menu, its offer after some runs, its own menu and its page.</summary>
+    private static void AddBonusLevel(LevelDefinition bonus, SceneObject[] screens, GameManager game, LevelSelectController levels)
+    {
+        SceneObject menus = screens.Single(root => root.Name == "Canvas-Menus");
+        BoardManager boards = screens.SelectMany(root => root.GetAll<BoardManager>()).Single();
+        if (menus.Find("PlayMenu") is { } playMenu && playMenu.Get<BoardAnim>() is { } menu)
+            menu.guiRectAnims = [.. menu.guiRectAnims, BonusScreens.Button(playMenu, CoinBonusScreens.MenuButtonAt)];
+        CoinBonusScreens.Build(boards, menus, game);
+        levels.liveOpsSceneParameters = bonus.CreateSettings();
+        if (levels.liveOpsSceneParameters.customLightObject is { } sun)
+            levels.Owner.AddChild(sun);
     }
 
     private static NewCarCounterManager Roster(IReadOnlyList<VehicleDefinition> vehicles, IEnumerable<SceneObject> screens)

@@ -7,6 +7,7 @@ public static class Pavemont
     {
         Vehicles = RoadMachines.All,
         Levels = [new TownRoadworks(), new MotorwayJunction(), new BayCauseway()],
+        BonusLevel = new GoldenMile(),
         Upgrades = Upgrades,
         Framing = MachineFraming.Framing,
         Ride = RideIcons.Machine,

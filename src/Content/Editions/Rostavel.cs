@@ -7,6 +7,7 @@ public static class Rostavel
     {
         Vehicles = Runners.All,
         Levels = [new RooftopSprint(), new ClifftopDash(), new MesaLeap()],
+        BonusLevel = new NeonRooftops(),
         Upgrades = Upgrades,
         Points = PointsTable.ForFlyers,
         Framing = RunnerFraming,

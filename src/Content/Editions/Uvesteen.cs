@@ -7,6 +7,7 @@ public static class Uvesteen
     {
         Vehicles = Tumblers.All,
         Levels = [new PierPunch(), new QuarryBonk(), new SnowbankSmash()],
+        BonusLevel = new CoinCove(),
         Upgrades = Upgrades,
         Points = PointsTable.ForFlyers,
         Framing = FlyerFraming.Build,

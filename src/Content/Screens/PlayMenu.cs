@@ -93,6 +93,8 @@ public static class PlayMenu
         return badge.Slides(Direction.up);
     }
 
+    internal static GuiRectAnim HoldPrompt(SceneObject menu) => StartPrompt(menu);
+
     private static GuiRectAnim StartPrompt(SceneObject menu, string key = "hold_to_start")
     {
         SceneObject prompt = menu.Group("StartPrompt", new(0, -365), new(900, 160));

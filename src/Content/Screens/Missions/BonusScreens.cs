@@ -13,9 +13,10 @@ public static class BonusScreens
     // Down the left-hand side, under the level list's button.
     private static readonly Vector2 ButtonAt = new(-430, 40);
 
-    public static GuiRectAnim Button(SceneObject menu)
+    /// <param name="at">Where it stands on the menu; by default under the level list's button of the side-on menu.</param>
+    public static GuiRectAnim Button(SceneObject menu, Vector2? at = null)
     {
-        SceneObject holder = menu.Group("BonusHolder", ButtonAt, new(ButtonSide));
+        SceneObject holder = menu.Group("BonusHolder", at ?? ButtonAt, new(ButtonSide));
         var display = new LiveOpsTimerText();
 
         SceneObject open = holder.BigButton("PlayBonus", default, new(ButtonSide), Theme.Gold, display.EnableLiveOps).Owner;

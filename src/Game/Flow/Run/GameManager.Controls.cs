@@ -29,6 +29,8 @@ public sealed partial class GameManager
 
         if (Edition.Current is Fennowic && CarController.Instance is { } car)
             car.TryGameOver();
+        else if (liveOps && Edition.Current is not (Fennowic or Pavemont) && LiveOpsManager.Instance is { allMissionsDone: true })
+            ButtonExitLiveOps(true);
         else if (!Edition.Is2D && Edition.Current is not Pavemont && RearWheelDrive.instance is { } vehicle)
             vehicle.TrySoftResetGameplay();
         else

@@ -9,9 +9,10 @@ public sealed class BonusCaterpillarTrigger : Component
 
     protected override void OnCollisionEnter(in Collision collision) => Touched(collision.Collider);
 
+    // A flying hero is his own vehicle: his body lies on the figures' layers, not the vehicle's, and counts as well.
     private void Touched(Collider other)
     {
-        if (other.Owner.Layer == RearWheelDrive.CarLayerValue)
+        if (other.Owner.Layer == RearWheelDrive.CarLayerValue || other.Rider is not null)
             BonusCaterpillarController.SetMultiplier(multiplier);
     }
 }

@@ -21,8 +21,12 @@ public sealed partial class PointsManager
 
     public void ShowHitNotification(Vector3 hitPos)
     {
-        if (CountsHits)
-            AddHit(hitPos, Maths.RoundToInt(FactorOf(PointsType.hit)) + LuckyHitBonus * Chance.Range(0, 2), volume: 1);
+        if (!CountsHits)
+            return;
+        int points = Maths.RoundToInt(FactorOf(PointsType.hit)) + LuckyHitBonus * Chance.Range(0, 2);
+        AddHit(hitPos, points, volume: 1);
+        if (GameManager.liveOps)
+            BonusLevelCoin.AddTotalCoins(points);
     }
 
     private void AddHit(Vector3 position, int points, float volume)

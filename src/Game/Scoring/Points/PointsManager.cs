@@ -63,7 +63,15 @@ public sealed partial class PointsManager : Component
             Enabled = true;
     }
 
-    public void AddJumpSpeedPoints(float speedInKMPH) => Award(PointsType.jumpSpeed, speedInKMPH);
+    /// <summary>A bonus level of missions pays for its missions alone; one without them pays for the take-off into its coins.</summary>
+    public void AddJumpSpeedPoints(float speedInKMPH)
+    {
+        if (GameManager.liveOps && LiveOpsManager.Instance is not null)
+            return;
+        Award(PointsType.jumpSpeed, speedInKMPH);
+        if (GameManager.liveOps && Counts(PointsType.jumpSpeed))
+            BonusLevelCoin.AddTotalCoins(currentPoints[(int)PointsType.jumpSpeed]);
+    }
 
     /// <summary>The distance from take-off to landing.</summary>
     public void AddDistancePoints(float meters)

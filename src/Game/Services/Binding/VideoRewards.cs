@@ -28,7 +28,8 @@ internal static class VideoRewards
             case BonusType.unlock_car when Edition.IsMatchRace: CarTypeController.Instance?.UnlockCarByVideoSuccess(); break;
             case BonusType.unlock_car: NewCarCounterManager.Instance?.UnlockCarByVideoSuccess(); break;
             case BonusType.chunk_picker: ChunkPicker.Instance?.VideoSucces(); break;
-            case BonusType.live_ops_result: LiveOpsResultScreenController.Instance?.AddVideoReward(); break;
+            case BonusType.live_ops_result when LiveOpsResultScreenController.IsInstanceExists: LiveOpsResultScreenController.Instance?.AddVideoReward(); break;
+            case BonusType.live_ops_result: BonusLevelResultPage.Instance?.AddVideoReward(); break;
             case BonusType.tablet_chunk: LineCreator.Instance?.TabletChunkVideoSucces(); break;
             case BonusType.live_ops_unlocked: BonusLevelPopup.UnlockedByVideo(); break;
         }
@@ -53,7 +54,8 @@ internal static class VideoRewards
             case BonusType.unlock_car when Edition.IsMatchRace: CarTypeController.Instance?.CancelUnlockCarByVideo(); break;
             case BonusType.unlock_car: NewCarCounterManager.Instance?.CancelUnlockCarByVideo(); break;
             case BonusType.chunk_picker: ChunkPicker.Instance?.VideoFail(); break;
-            case BonusType.live_ops_result: LiveOpsResultScreenController.Instance?.VideoAdCancelOrFail(); break;
+            case BonusType.live_ops_result when LiveOpsResultScreenController.IsInstanceExists: LiveOpsResultScreenController.Instance?.VideoAdCancelOrFail(); break;
+            case BonusType.live_ops_result: BonusLevelResultPage.Instance?.VideoAdCancelOrFail(); break;
         }
     }
 }

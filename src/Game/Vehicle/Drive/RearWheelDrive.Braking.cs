@@ -62,16 +62,22 @@ public sealed partial class RearWheelDrive
         if (Edition.Current is Rostavel or Uvesteen && LevelUpgrades.Ins is { ragdollHitEndDelay: true } && !GameManager.win)
             yield return Wait.Seconds(HurtRiderPauseSeconds);
 
-        if (GameManager.liveOps)
+        // A bonus level does not wait for a vehicle to roll out, but a thrown figure is watched until it lies still.
+        if (GameManager.liveOps && FollowedRider is null)
             yield return Wait.Seconds(BonusStopSeconds);
         else
             yield return Wait.For(StartRoutine(Edition.Current is Pavemont ? RollOut() : ComeToRest()));
         carStopped = true;
 
-        if (GameManager.liveOps)
+        if (GameManager.liveOps && LiveOpsManager.Instance is null)
         {
+            // A bonus level of coins ends wherever the vehicle stops, on its own page.
             DoEndGame(withFlag: false);
             GameManager.Instance?.EndGameplay();
+        }
+        else if (LiveOpsManager.Instance?.IsLiveOpsFail() == true)
+        {
+            GameManager.Instance?.ResetGameplay();
         }
         else if (!rigid.IsKinematic && !SpikesTrigger.IsOnSpikes)
         {

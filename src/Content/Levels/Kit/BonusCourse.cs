@@ -1,0 +1,165 @@
+namespace Hangtime.Content;
+
+/// <summary>
+/// What a 3D bonus level is made of: trails of big spinning coins, each worth a hundred more than the last one taken,
+/// and the caterpillar lying where flights come down, whose segments multiply the coins by more the further they lie.
+/// </summary>
+public static class BonusCourse
+{
+    private const float CoinRadius = 1.2f, CoinThickness = 0.3f;
+
+    /// <summary>Wider than the coin, so that a coin is taken by whatever passes close enough to look like a touch.</summary>
+    private const float CoinReach = 2.6f;
+
+    private const float CoinSpacing = 15, DiveDepth = 5;
+
+    /// <summary>Metres the upgraded trail rises above the first for every metre down the track.</summary>
+    private const float HighTrailLift = 0.14f;
+
+    private const float TailRadius = 2.4f, HeadRadius = 5.4f;
+
+    /// <summary>Neighbouring segments sink this share of their radii into one another.</summary>
+    private const float SegmentOverlap = 0.82f;
+
+    private static readonly Color Gold = Color.Hex(0xFFC83A), Rim = Color.Hex(0xE89A16), Face = Color.Hex(0xFFE27A);
+
+    // Green for the tail, and warmer towards the head, where the multiplier is highest.
+    private static readonly Color[] SegmentColors =
+        [Color.Hex(0x6BCB3A), Color.Hex(0x2FB6C8), Color.Hex(0x7A5CE0), Color.Hex(0xF08A24), Color.Hex(0xE8403A)];
+
+    private static readonly Material CoinLook = new() { Name = "Bonus coin", Gloss = 0.55f, Emission = Color.Hex(0x3A2A00) };
+
+    // A taken coin shines by itself while it swells and fades.
+    private static readonly Material TakenLook = new() { Name = "Taken coin", Unlit = true, Blend = BlendMode.Alpha, Color = Face };
+
+    private static Mesh CoinMesh => field ??= MeshBuilder.Build(mesh =>
+    {
+        var half = new Vector3(0, 0, CoinThickness / 2);
+        mesh.Cylinder(-half, half, CoinRadius, Rim, sides: 20);
+        mesh.Cylinder(-half * 1.2f, half * 1.2f, CoinRadius * 0.72f, Gold, sides: 20);
+        mesh.Box(new Vector3(0, 0, 0), new Vector3(0.36f, CoinRadius * 0.9f, CoinThickness * 1.5f), Face);
+    });
+
+    /// <summary>
+    /// Lays a bonus level's coins and its caterpillar. The coins follow a flight without upgrades, held all the way:
+    /// a line on it first, then an arc under it that a short dive reaches, and a last few just below it. The
+    /// caterpillar's tail lies where such a flight comes down, so that a longer one lands on a richer segment, and a
+    /// sparser trail climbs away above the first for the flights that upgrades carry higher.
+    /// </summary>
+    /// <param name="flight">The world height of that flight at metres down the track.</param>
+    /// <param name="coinsFrom">Metres down the track of the first coin, and of the last.</param>
+    public static void Lay(Landscape land, Func<float, float> flight, float coinsFrom, float coinsTo, float caterpillarTail, IReadOnlyList<int> segments)
+    {
+        SceneObject coins = land.Root.AddChild("Coins");
+        Vector3 toLocal = -land.Root.Transform.Position;
+        Vector3 On(float z, float below = 0) => toLocal + new Vector3(0, flight(z) - below, z);
+        float span = coinsTo - coinsFrom;
+        int Count(float share, float spacing, int least, int most) => Math.Clamp(Maths.RoundToInt(span * share / spacing), least, most);
+        CoinLine(coins, On(coinsFrom), On(coinsFrom + span * 0.55f), Count(0.55f, CoinSpacing, 2, 12));
+        CoinArc(coins, On(coinsFrom + span * 0.62f, DiveDepth), On(coinsFrom + span * 0.86f, DiveDepth), -DiveDepth, Count(0.24f, 9, 2, 5));
+        CoinLine(coins, On(coinsFrom + span * 0.92f, 2), On(coinsTo, 2), Count(0.08f, 5, 1, 3));
+
+        // Upgrades carry a flight higher and further: a sparser trail above the first waits for those.
+        float high = coinsFrom + span * 0.3f;
+        CoinLine(coins, On(high, -HighTrailLift * span * 0.3f), On(coinsTo, -HighTrailLift * span), Count(0.7f, 2 * CoinSpacing, 2, 8));
+        Caterpillar(land.Root, new Vector3(0, 0, toLocal.Z + caterpillarTail), segments);
+    }
+
+    /// <summary>A coin, upright and facing down the track, its middle at <paramref name="at"/>.</summary>
+    public static BonusLevelCoin Coin(SceneObject parent, Vector3 at)
+    {
+        SceneObject coin = parent.AddChild("Bonus coin", at);
+        coin.Add(new SphereCollider { Radius = CoinReach, IsTrigger = true });
+        MeshRenderer look = coin.Add(Finish.Matt.Show(CoinMesh));
+        look.Material = CoinLook;
+        look.CastShadows = false;
+        return coin.Add(new BonusLevelCoin { getCoinMaterial = TakenLook, coinRenderer = look });
+    }
+
+    /// <summary>Coins evenly along a line, both ends included.</summary>
+    public static void CoinLine(SceneObject parent, Vector3 from, Vector3 to, int count)
+    {
+        for (int i = 0; i < count; i++)
+            Coin(parent, Vector3.Lerp(from, to, count == 1 ? 0 : i / (count - 1f)));
+    }
+
+    /// <summary>Coins round an arc that rises from <paramref name="from"/> to a crest <paramref name="rise"/> metres up and comes down to <paramref name="to"/>.</summary>
+    public static void CoinArc(SceneObject parent, Vector3 from, Vector3 to, float rise, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float t = count == 1 ? 0.5f : i / (count - 1f);
+            Coin(parent, Vector3.Lerp(from, to, t) + Vector3.Up * (4 * rise * t * (1 - t)));
+        }
+    }
+
+    /// <summary>
+    /// The caterpillar, lying along the track with its tail at <paramref name="tail"/> and its head furthest down the
+    /// track. Each segment pays its multiplier to the run that touches it last; touching any of it ends the run.
+    /// </summary>
+    /// <param name="multipliers">From the tail to the head.</param>
+    public static BonusCaterpillarController Caterpillar(SceneObject parent, Vector3 tail, IReadOnlyList<int> multipliers)
+    {
+        SceneObject body = parent.AddChild("Bonus caterpillar", tail);
+        int highest = multipliers.Max();
+        float along = 0, widest = 0;
+        for (int i = 0; i < multipliers.Count; i++)
+        {
+            // From a thin tail that a low flight clears to a fat body near the head; each segment sways a little
+            // left or right, as a crawling body lies.
+            float radius = SegmentRadius(i, multipliers.Count);
+            if (i > 0)
+                along += SegmentOverlap * (radius + SegmentRadius(i - 1, multipliers.Count));
+            widest = MathF.Max(widest, radius);
+            var at = new Vector3(0.25f * radius * MathF.Sin(i * 0.9f), radius * 0.85f, along);
+            Segment(body, at, radius, multipliers[i], ColorFor(multipliers[i], highest), isHead: i == multipliers.Count - 1);
+        }
+
+        // The whole body is one zone, so that the run ends on the first touch, wherever it is.
+        var zone = new BoxCollider
+        {
+            Center = new Vector3(0, widest, along / 2),
+            Size = new Vector3(2 * widest + 6, 2 * widest + 2, along + 2 * widest + 2),
+            IsTrigger = true,
+        };
+        body.Add(zone);
+        return body.Add(new BonusCaterpillarController { coll = zone });
+    }
+
+    private static float SegmentRadius(int index, int count) =>
+        Maths.Lerp(TailRadius, HeadRadius, count == 1 ? 1 : index / (count - 1f)) * (index == count - 1 ? 1.15f : 1);
+
+    private static Color ColorFor(int multiplier, int highest) =>
+        SegmentColors[Math.Clamp((multiplier - 1) * SegmentColors.Length / Math.Max(1, highest), 0, SegmentColors.Length - 1)];
+
+    private static void Segment(SceneObject body, Vector3 at, float radius, int multiplier, Color color, bool isHead)
+    {
+        SceneObject segment = body.AddChild(isHead ? "Head" : $"Segment x{multiplier}", at);
+        segment.Add(new SphereCollider { Radius = radius });
+        segment.Add(new BonusCaterpillarTrigger { multiplier = multiplier });
+        segment.Add(Finish.Matt.Show(MeshBuilder.Build(mesh =>
+        {
+            mesh.Sphere(Vector3.Zero, radius, color, sides: 14);
+
+            // A pale band round the middle, and as many spots along the back as the segment multiplies.
+            mesh.Torus(Vector3.Zero, radius * 0.98f, 0.35f, color.Lighter(0.45f), sides: 18);
+            for (int spot = 0; spot < Math.Min(multiplier, 6); spot++)
+            {
+                float across = (spot - (Math.Min(multiplier, 6) - 1) / 2f) * radius * 0.24f;
+                mesh.Sphere(new Vector3(across, radius * 0.96f, 0), radius * 0.1f, Color.White, sides: 6);
+            }
+
+            if (!isHead)
+                return;
+            foreach (float side in new[] { -1f, 1f })
+            {
+                mesh.Sphere(new Vector3(side * radius * 0.33f, radius * 0.45f, radius * 0.78f), radius * 0.21f, Color.White, sides: 10);
+                mesh.Sphere(new Vector3(side * radius * 0.34f, radius * 0.47f, radius * 0.95f), radius * 0.1f, Color.Hex(0x1A1A24), sides: 8);
+                mesh.Cylinder(new Vector3(side * 1.2f, radius * 0.8f, 0), new Vector3(side * 2.6f, radius * 1.75f, 1), 0.18f, Color.Hex(0x2A2A30), sides: 5);
+                mesh.Sphere(new Vector3(side * 2.6f, radius * 1.75f, 1), 0.55f, Color.Hex(0xFFD21F), sides: 8);
+            }
+
+            mesh.Box(new Vector3(0, -radius * 0.1f, radius * 0.98f), new Vector3(2.4f, 0.35f, 0.3f), Color.Hex(0x8A1A1A));
+        })));
+    }
+}

@@ -1,0 +1,42 @@
+using Hangtime.Content;
+using Hangtime.Playtest;
+
+namespace Hangtime.Game.Tests;
+
+/// <summary>Lumbrisk's bonus level of coins, from its button through its page to the cooldown it leaves behind.</summary>
+public class CoinBonusLevelTests
+{
+    [Fact]
+    public void TheBonusPagePaysTheCoinsTimesTheCaterpillarOnceAndClosesTheLevelForItsCooldown() => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var game = new GameDriver(ShippedEditions.All.Single(shipped => shipped.Id == MultiProjectTypeEnum.Lumbrisk), dataFolder: folder.Path);
+        var player = new SensiblePlayer(game);
+        player.ReachMenu();
+
+        // The way in is open from the first launch, before the cooldown has ever run.
+        game.Tap("PlayBonus");
+        game.Wait(1);
+        Assert.Equal(BoardManager.Board.liveOps_playMenu, game.Board);
+        game.Press(new Vector2(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f));
+        game.Until("the bonus page", () => game.Controls.Contains("Collect") && game.Board == BoardManager.Board.liveOps_resultPage, patience: 60);
+        game.Release();
+
+        BonusLevelResultPage page = BonusLevelResultPage.Instance!;
+        int coins = BonusLevelCoin.totalCoinsReward;
+        Assert.True(BonusLevelCoin.coinsMultiplier >= 3, $"{BonusLevelCoin.coinsMultiplier} coins taken");
+        // The held flight comes down on the caterpillar, whose segments count the hero's own body as the vehicle.
+        Assert.InRange(BonusCaterpillarController.multiplier, 1, 10);
+        Assert.Equal(BonusCaterpillarController.multiplier, page.totalMultiplier);
+        Assert.Equal(page.totalMultiplier * coins, page.totalReward);
+        Assert.Equal(Maths.RoundToInt(CarParameterManager.Instance!.GetCurrentCoinMultiplier() * coins), page.totalBonus);
+
+        long before = game.Coins;
+        game.Tap("Collect");
+        game.Until("the ordinary menu", () => game.Board == BoardManager.Board.playMenu && game.Controls.Contains("UnlockBonus"));
+        Assert.Equal(before + page.totalGetReward, game.Coins);
+        Assert.False(GameManager.liveOps);
+        Assert.InRange(LiveOpsTimer.Instance!.TimeToUnlock, 290, 300);
+        Assert.Empty(game.Errors);
+    });
+}
