@@ -20,6 +20,7 @@ public static class Quillstar
     {
         IEnumerable<SceneObject> screens = MainScreens.Build(camera, game, upgrades, points).ToList();
         TrainWheel.Build(screens.First()); // the run's own canvas comes first
+        TrainMultiplier.Build(screens.Single(root => root.Name == "Canvas-Menus"));
         return screens;
     }
 

@@ -88,4 +88,107 @@ public sealed class SceneryAnimatorTests
         Assert.Equal(alpha, under.Require<UiGroup>().Alpha, 0.001f);
         Assert.False(under.Require<UiGroup>().BlocksInput);
     });
+    [Fact]
+    public void LanesGoInWavesFromTheRunsStartAndAgainAfterEachCrossingUntilOneIsKnockedLoose() => Fresh.Run(() =>
+    {
+        using var world = new TestWorld();
+        var road = new SceneObject("Road");
+        LaneAnim[] lanes = new LaneAnim[3];
+        for (int wave = 0; wave < lanes.Length; wave++)
+        {
+            SceneObject car = road.AddChild($"Car {wave}");
+            car.AddChild("Arm");
+            car.Add(new Body { IsKinematic = true, UseGravity = false });
+            car.Add(new BoxCollider { IsTrigger = true });
+            car.Add(new Animator { Clips = [ClipPlayerTests.Slide("Anim", 6, default, new Vector3(60, 0, 0))] });
+            lanes[wave] = car.Add(new LaneAnim { waveID = wave * 6 });
+        }
+
+        LanesAnim traffic = road.Add(new LanesAnim());
+        road.Spawn();
+        world.Frames();
+        Assert.Equal(lanes, traffic.lanes);
+        Assert.All(lanes, lane => Assert.Equal(500, lane.rigid!.Mass));
+        Assert.Equal([0f, 3, 6], lanes.Select(lane => lane.firstAnimTime));
+        Assert.All(lanes, lane => Assert.Equal(0.66f, lane.anim!["Anim"].Speed));
+
+        // Nothing moves before the run; wave 0 leaves within 1 to 5 s of its start, wave 12 no sooner than 7 s.
+        world.Seconds(5);
+        Assert.False(lanes[0].anim!.IsPlaying() && lanes[2].anim!.IsPlaying());
+        traffic.HandleGameplayStart();
+        world.Seconds(5.1f);
+        Assert.True(lanes[0].anim!.IsPlaying());
+        Assert.False(lanes[2].anim!.IsPlaying());
+
+        int crossings = 0;
+        lanes[0].OnAnimEnd += _ => crossings++;
+        world.Until(() => crossings == 1, maxSeconds: 8);
+        world.Until(() => lanes[0].anim!.IsPlaying(), maxSeconds: 3.2f);
+        Assert.False(lanes[0].firstPlay);
+
+        Body striker = LevelBits.Striker(new Vector3(0, 30, 0), default);
+        Physics.SendTriggerEnter(lanes[0].Owner.Require<Collider>(), striker.Owner.Require<Collider>());
+        Assert.False(lanes[0].rigid!.IsKinematic);
+        Assert.False(lanes[0].anim!.IsPlaying());
+        world.Seconds(16);
+        Assert.False(lanes[0].anim!.IsPlaying());
+        Assert.Empty(world.Log.Take(LogLevel.Error));
+    });
+
+    [Fact]
+    public void EachWagonOverTheEdgeTakesAStepOffTheMultiplierFromXSix() => Fresh.Run(() =>
+    {
+        using var world = new TestWorld();
+        var page = new SceneObject("Page");
+        MultiplierIndicator indicator = page.Add(new MultiplierIndicator());
+        SceneObject strip = page.AddChild("Strip");
+        SceneObject train = strip.AddChild("Train");
+        for (int i = 0; i < 5; i++)
+            train.AddChild($"Piece {i}", new Vector3(-100 * i, 0, 0));
+        SceneObject barrier = strip.AddChild("Barrier", new Vector3(250, 0, 0));
+        for (int i = 0; i < 3; i++)
+            barrier.AddChild($"Plank {i}");
+        SceneObject signal = strip.AddChild("Red");
+        signal.Active = false;
+        var text = strip.AddChild("Multiplier").Add(new Text());
+        var puff = strip.AddChild("Puff").Add(new AnimatedObject { loop = true, showOnEnableDisable = true });
+        EndScreenTrainAnim anim = train.Add(new EndScreenTrainAnim
+        {
+            animPosition0 = default,
+            animPosition1 = new Vector3(900, 0, 0),
+            barrierTrigger = strip.AddChild("Barrier line", new Vector3(200, 0, 0)).Transform,
+            fallTrigger = strip.AddChild("Edge", new Vector3(300, 0, 0)).Transform,
+            trainParent = train.Transform,
+            barrierParent = barrier.Transform,
+            multiplierTxt = text,
+            redSemafor = signal,
+            animatedObjectsToStop = [puff],
+        });
+        page.Spawn();
+        world.Frames();
+        Assert.Equal(("x6", 4, 6), (text.Value, anim.currentMultiplierIndex, indicator.GetCurrentMultiplier()));
+        Assert.False(anim.Enabled);
+        Assert.Equal("Piece 0", train.Transform.Child(4).Owner.Name);
+
+        List<int> steps = [];
+        for (float factor = 0; factor <= 1; factor += 0.01f)
+        {
+            anim.UpdateAnim(factor);
+            world.Frames();
+            if (steps.Count == 0 || steps[^1] != anim.currentMultiplierIndex)
+                steps.Add(anim.currentMultiplierIndex);
+        }
+
+        Assert.Equal([4, 3, 2, 1, 0], steps);
+        Assert.Equal(("x2", 0), (text.Value, indicator.CurrentPowerIndex));
+        Assert.True(anim.barrierAnim);
+        Assert.False(anim.allowLoopSound);
+        Assert.All(barrier.Transform.Children.ToArray(), plank => Assert.True(plank.LocalPosition.X > 0));
+        Assert.True(train.Transform.Child(0).Position.Y < -10);
+
+        Assert.True(puff.isAnimating);
+        anim.Stop();
+        Assert.True(signal.Active);
+        Assert.False(puff.isAnimating);
+    });
 }

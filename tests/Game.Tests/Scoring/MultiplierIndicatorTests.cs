@@ -1,3 +1,4 @@
+using Hangtime.Content;
 using Hangtime.Playtest;
 using static Hangtime.Game.BoardManager;
 
@@ -47,6 +48,30 @@ public sealed class MultiplierIndicatorTests
             Assert.Equal((long)multiplier * plain, game.Coins);
         });
 
+    [Fact]
+    public void OnTheTrainsPageTheVideoPaysWhatTheTrainLeftStanding() => Play(
+        "{}",
+        game =>
+        {
+            ReachOffer(game);
+            EndScreenTrainAnim train = ResultScreenManager.Instance!.multiplierIndicator!.endScreenTrainAnim!;
+            Assert.Equal("x6", train.multiplierTxt!.Value);
+            game.Until("the engine over the edge", () => train.currentMultiplierIndex < 4);
+
+            long before = game.Coins;
+            int plain = ResultScreenManager.Instance!.TotalCoins;
+            game.Tap("WatchVideo");
+            int shown = int.Parse(train.multiplierTxt.Value.TrimStart('x'));
+            Assert.InRange(shown, 2, 5);
+            Assert.Equal(shown, ResultScreenManager.Instance!.multiplierIndicator!.GetCurrentMultiplier());
+            Assert.True(train.redSemafor!.Active);
+
+            // Stopped, the train holds its place however long the video takes.
+            WatchToTheEnd(game);
+            Assert.Equal(before + (long)shown * plain, game.Coins);
+        },
+        MultiProjectTypeEnum.Quillstar);
+
     private static void ReachOffer(GameDriver game)
     {
         new SensiblePlayer(game).StartRun();
@@ -64,11 +89,11 @@ public sealed class MultiplierIndicatorTests
         game.Wait(1);
     }
 
-    private static void Play(string remote, Action<GameDriver> play) => Fresh.Run(() =>
+    private static void Play(string remote, Action<GameDriver> play, MultiProjectTypeEnum edition = MultiProjectTypeEnum.Brisolde) => Fresh.Run(() =>
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["remote-config.json"], remote);
-        using var game = new GameDriver(dataFolder: folder.Path);
+        using var game = new GameDriver(ShippedEditions.All.Single(shipped => shipped.Id == edition), dataFolder: folder.Path);
         new SensiblePlayer(game).ReachMenu();
         play(game);
         Assert.Empty(game.Errors);

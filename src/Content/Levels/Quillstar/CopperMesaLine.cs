@@ -44,6 +44,9 @@ public sealed class CopperMesaLine() : HeavyLevel(HeavyCourse.Middle)
         land.Place(RailProps.WaterTank, 20, 70, heading: 0);
         land.Place(RailProps.Shelters[1], -17, 250);
         land.Place(DesertProps.WaterTower, 60, 300);
+        land.TurningWindPump(32, 110, heading: 20);
+        land.TurningWindPump(-40, 190, heading: -35);
+        land.TurningWindPump(48, 235, heading: 10);
         land.Place(DesertProps.Arch, -90, 380, heading: 30);
         land.Scatter(DesertProps.Cacti, 160, 22, 260, spot => spot.Height < 3);
         land.Scatter(Nature.Boulders(0xB2563A, 0xC86A44), 140, 28, 380);

@@ -36,6 +36,8 @@ public sealed class GreenvaleBranch() : HeavyLevel(HeavyCourse.Short)
         land.Pyramid(Toys.Barrel(0x8C4A2F), 120, rows: 3);
         land.Pyramid(Toys.Crate(0xC98F52), 190, rows: 3);
         land.BrickGate(Length + 12, 0xB5533C);
+        land.LevelCrossing(155);
+        land.GrazingSheep(60, 230, 10);
         land.Line([RailProps.TelegraphPole], aside: 18, spacing: 24);
         land.Line([RailProps.Signal], aside: 11, spacing: 90);
         land.Place(RailProps.Shelters[0], 16, 60);

@@ -38,6 +38,8 @@ public sealed class HarbourGoodsYard() : HeavyLevel(HeavyCourse.Long)
         land.Line([RailProps.TelegraphPole], aside: 16, spacing: 30);
         land.Line([RailProps.Signal], aside: 11, spacing: 100);
         land.Place(RailProps.Shelters[2], -16, 80);
+        land.SailingBoat(-150, -60, 460, 50);
+        land.SailingBoat(170, 560, 40, 70, look: 1);
         foreach (float z in (float[])[60, 200, 360, 520])
             land.Place(DockProps.QuayCrane, z % 3 == 0 ? 50 : -52, z, heading: 90);
         land.Scatter(DockProps.Containers, 160, 24, 110, spot => spot.Height > 0);

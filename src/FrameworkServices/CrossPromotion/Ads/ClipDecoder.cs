@@ -118,17 +118,21 @@ public sealed class ClipDecoder : IDisposable
 
     public void Dispose()
     {
+        // The decoder is killed on the pool, and the reader then ends by itself and puts it away: waiting for either
+        // here cost the game's frame as long as the system took to start or end a process, tens of milliseconds on a
+        // busy machine.
+        Process? running;
         lock (gate)
         {
             if (disposed)
                 return;
             disposed = true;
             Monitor.PulseAll(gate);
-            Stop(process);
+            running = process;
         }
 
-        reader.Join();
-        process?.Dispose();
+        if (running is not null)
+            ThreadPool.QueueUserWorkItem(_ => Stop(running));
     }
 
     private static void Stop(Process? process)
@@ -169,9 +173,10 @@ public sealed class ClipDecoder : IDisposable
 
     private void Read()
     {
+        Process? started = null;
         try
         {
-            Process? started = Launch();
+            started = Launch();
             lock (gate)
             {
                 process = started;
@@ -213,11 +218,18 @@ public sealed class ClipDecoder : IDisposable
         }
         finally
         {
+            bool stopped;
             lock (gate)
             {
                 finished = true;
+                stopped = disposed;
                 Monitor.PulseAll(gate);
             }
+
+            // A reader woken by the disposal may get here before the pool has killed the decoder.
+            if (stopped)
+                Stop(started);
+            started?.Dispose();
         }
     }
 

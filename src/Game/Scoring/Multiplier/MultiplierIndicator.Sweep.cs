@@ -84,6 +84,12 @@ public sealed partial class MultiplierIndicator
     private void Advance()
     {
         float step = Clock.Delta * animSpeed * globalAnimSpeed * animSpeedMultiplierCurve.Evaluate(positionFactor);
+        if (endScreenTrainAnim is not null)
+        {
+            DriveTrain(endScreenTrainAnim, step);
+            return;
+        }
+
         CurrentPowerIndex = Maths.RoundToInt(powerMultiplierIndexCurve.Evaluate(positionFactor));
         if (indicatorBlenderTrans is null)
         {

@@ -48,6 +48,9 @@ public sealed partial class MultiplierIndicator : Component
     /// <summary>Shows the page's reward times the slot under the indicator.</summary>
     public Text? rewardValueText;
 
+    /// <summary>The slot under the indicator, which a train that sets it itself writes here.</summary>
+    public int powerMultiplierIndex;
+
     private static int specialMultiplierAttempt;
 
     private int currentRewardValue = -1;
@@ -60,7 +63,7 @@ public sealed partial class MultiplierIndicator : Component
 
     public bool IsSpecialMultiplier { get; private set; }
 
-    public int CurrentPowerIndex { get; set; }
+    public int CurrentPowerIndex { get => powerMultiplierIndex; set => powerMultiplierIndex = value; }
 
     /// <summary>Where the sweep is, 0..1.</summary>
     public float positionFactor { get; private set; }
@@ -133,6 +136,8 @@ public sealed partial class MultiplierIndicator : Component
         foreach (AnimatedObject animation in animationsToEnabledWithMultiplierAnim)
             animation.Disable();
         Enabled = false;
+        blenderStoped = true;
+        StopTrain();
     }
 
     public void DisableInputBlockers()
@@ -167,6 +172,7 @@ public sealed partial class MultiplierIndicator : Component
         }
 
         MultiplierTypeChangedEvent?.Invoke(MultiplierTypeID);
+        blenderStoped = false;
     }
 
     /// <summary>Every so many set-ups since the game started, the last slot offers a bigger prize.</summary>
