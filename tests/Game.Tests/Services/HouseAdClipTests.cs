@@ -5,7 +5,7 @@ using Ostrel.CrossPromo;
 
 namespace Hangtime.Game.Tests;
 
-/// <summary>The house ads' clips: made by the promotion server, decoded by the game, and stood in for without a decoder.</summary>
+/// <summary>The house ads' clips: made by the promotion server, decoded by the game through FFmpeg's libraries, and stood in for without them.</summary>
 public sealed class HouseAdClipTests
 {
     /// <summary>Four seconds at 30 frames a second.</summary>
@@ -68,23 +68,26 @@ public sealed class HouseAdClipTests
         });
     }
 
-    /// <summary>Where no decoder can be started, or the file is no clip, a still card stands in for the poster's time.</summary>
+    /// <summary>
+    /// Where FFmpeg's libraries are missing, or what loads is not them, or the file is no clip, a still card stands in
+    /// for the poster's time.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void WithoutADecoderAPosterStandsIn(bool decoderMissing)
+    [InlineData("missing")]
+    [InlineData("foreign")]
+    [InlineData("broken")]
+    public void WithoutADecoderAPosterStandsIn(string fault)
     {
         using var folder = new TempFolder();
-        string clip = decoderMissing ? Fetch(folder, "square", out _) : folder["broken.mp4"];
-        if (!decoderMissing)
+        string clip = fault != "broken" ? Fetch(folder, "square", out _) : folder["broken.mp4"];
+        if (fault == "broken")
             File.WriteAllBytes(clip, [0, 0, 0, 24, .. "ftypisom"u8.ToArray(), .. new byte[200]]);
         Fresh.Run(() =>
         {
-            if (decoderMissing)
-            {
-                ClipDecoder.Command = "hangtime-no-such-decoder";
-                ClipDecoder.Reprobe();
-            }
+            if (fault == "missing")
+                ClipDecoder.Libraries = [["libhangtime-no-such-decoder.so"], .. ClipDecoder.Libraries[1..]];
+            else if (fault == "foreign")
+                ClipDecoder.Libraries = [["libz.so.1"], .. ClipDecoder.Libraries[1..]];
 
             using var world = new TestWorld();
             var texture = new AdTexture(512, 512);
@@ -103,7 +106,7 @@ public sealed class HouseAdClipTests
 
             Assert.False(player.IsDecoding);
             Assert.Equal(0, player.FramesShown);
-            Assert.Equal(decoderMissing, !ClipDecoder.IsAvailable);
+            Assert.Equal(fault == "broken", ClipDecoder.IsAvailable);
             world.Seconds(AdVideoPlayer.PosterSeconds - 0.5f);
             Assert.Equal(0, ends);
             world.Seconds(1);
