@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Hangtime.Benchmarks;
+
+/// <summary>
+/// Runs the game and its floor in turn, each in a process of its own, so that both see the same machine, and prints
+/// each pair's figures and their ratios, then the median ratio. A figure means little on a shared machine without the
+/// floor measured beside it.
+/// </summary>
+internal static class Pairing
+{
+    private const int DefaultPairs = 5;
+
+    /// <summary>One figure of the game's and the floor's line that are compared; a count is shown side by side, not divided.</summary>
+    private sealed record Figure(string Name, string Game, string Floor, bool IsCount = false);
+
+    /// <summary>What is run for a floor: the game's side, the floor's side, and what is compared between them.</summary>
+    private sealed record Comparison(string[] Game, string[] Floor, Figure[] Figures);
+
+    public static void Run(string[] args)
+    {
+        if (args is not [var what, ..] || Compare(args) is not { } comparison)
+        {
+            Console.Error.WriteLine("usage: pair crash PROPS [PAIRS] | pair window [PAIRS]");
+            Environment.ExitCode = 2;
+            return;
+        }
+
+        int pairs = args.Length > (what == "crash" ? 2 : 1) ? int.Parse(args[^1], CultureInfo.InvariantCulture) : DefaultPairs;
+        Console.WriteLine($"{string.Join(' ', args)}: game against floor, {pairs} pairs, taken in turn; load {Load()}");
+        var ratios = comparison.Figures.Where(figure => !figure.IsCount).ToDictionary(figure => figure.Name, _ => new List<double>());
+        for (int pair = 0; pair < pairs; pair++)
+        {
+            JsonElement game = Measure(comparison.Game);
+            JsonElement floor = Measure(comparison.Floor);
+            var line = new List<string>();
+            foreach (Figure figure in comparison.Figures)
+            {
+                (double ours, double theirs) = (game.GetProperty(figure.Game).GetDouble(), floor.GetProperty(figure.Floor).GetDouble());
+                if (figure.IsCount)
+                {
+                    line.Add(string.Create(CultureInfo.InvariantCulture, $"{figure.Name} {ours:0.##} against {theirs:0.##}"));
+                    continue;
+                }
+
+                double ratio = theirs > 0 ? ours / theirs : double.NaN;
+                ratios[figure.Name].Add(ratio);
+                line.Add(string.Create(CultureInfo.InvariantCulture, $"{figure.Name} {ours:0.##} / {theirs:0.##} = {ratio:0.##}"));
+            }
+
+            Console.WriteLine($"  pair {pair + 1}: {string.Join(";  ", line)}");
+        }
+
+        foreach ((string name, List<double> each) in ratios)
+        {
+            each.Sort();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  {name}: median ratio {each[each.Count / 2]:0.##} (from {each[0]:0.##} to {each[^1]:0.##})"));
+        }
+
+        Console.WriteLine($"  load afterwards {Load()}");
+    }
+
+    private static Comparison? Compare(string[] args)
+    {
+        string here = AppContext.BaseDirectory;
+        string benchmarks = Path.Combine(here, "Hangtime.Benchmarks.dll");
+        string playtest = Path.GetFullPath(Path.Combine(here, "..", "..", "Playtest", "release", "Hangtime.Playtest.dll"));
+        return args switch
+        {
+            ["crash", var props, ..] => new Comparison(
+                ["dotnet", playtest, "--seed", "1", $"crash {props}"],
+                ["dotnet", benchmarks, "crash", props],
+                [
+                    new("worst", "frameMsMax", "stepMsMax"),
+                    new("p99", "frameMsP99", "stepMsP99"),
+                    new("median", "frameMsMedian", "stepMsMedian"),
+                    new("awake at 8 s", "awakePropsAtEnd", "awakePropsAtEnd", IsCount: true),
+                ]),
+            _ => null,
+        };
+    }
+
+    /// <summary>The first line of the process's output that holds the figures, as JSON.</summary>
+    private static JsonElement Measure(string[] command)
+    {
+        var start = new ProcessStartInfo(command[0]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string arg in command[1..])
+            start.ArgumentList.Add(arg);
+        using Process process = Process.Start(start) ?? throw new InvalidOperationException($"{command[0]} did not start.");
+        Task<string> errors = process.StandardError.ReadToEndAsync();
+        string? found = null;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (found is null && line.StartsWith('{') && line.Contains("\"props\"", StringComparison.Ordinal))
+                found = line;
+        }
+
+        process.WaitForExit();
+        _ = errors.Result;
+        return found is null
+            ? throw new InvalidOperationException($"{string.Join(' ', command)} printed no figures (exit {process.ExitCode}).")
+            : JsonDocument.Parse(found).RootElement.Clone();
+    }
+
+    private static string Load() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3]) : "unknown";
+}
