@@ -13,6 +13,9 @@ internal static class Pairing
 {
     private const int DefaultPairs = 5;
 
+    /// <summary>Stands in a command for a new, empty data folder.</summary>
+    private const string DataFolder = "{data}";
+
     /// <summary>One figure of the game's and the floor's line that are compared; a count is shown side by side, not divided.</summary>
     private sealed record Figure(string Name, string Game, string Floor, bool IsCount = false);
 
@@ -33,8 +36,8 @@ internal static class Pairing
         var ratios = comparison.Figures.Where(figure => !figure.IsCount).ToDictionary(figure => figure.Name, _ => new List<double>());
         for (int pair = 0; pair < pairs; pair++)
         {
-            JsonElement game = Measure(comparison.Game);
-            JsonElement floor = Measure(comparison.Floor);
+            JsonElement game = Measure(comparison.Game, comparison.Figures[0].Game);
+            JsonElement floor = Measure(comparison.Floor, comparison.Figures[0].Floor);
             var line = new List<string>();
             foreach (Figure figure in comparison.Figures)
             {
@@ -68,6 +71,7 @@ internal static class Pairing
         string here = AppContext.BaseDirectory;
         string benchmarks = Path.Combine(here, "Hangtime.Benchmarks.dll");
         string playtest = Path.GetFullPath(Path.Combine(here, "..", "..", "Playtest", "release", "Hangtime.Playtest.dll"));
+        string game = Path.GetFullPath(Path.Combine(here, "..", "..", "Desktop", "release", "Hangtime.dll"));
         return args switch
         {
             ["crash", var props, ..] => new Comparison(
@@ -79,12 +83,30 @@ internal static class Pairing
                     new("median", "frameMsMedian", "stepMsMedian"),
                     new("awake at 8 s", "awakePropsAtEnd", "awakePropsAtEnd", IsCount: true),
                 ]),
+            ["window", ..] => new Comparison(
+                ["dotnet", game, "--data", DataFolder, "--time-first-picture"],
+                ["dotnet", benchmarks, "window"],
+                [new("first picture", "firstPictureSeconds", "firstPictureSeconds")]),
             _ => null,
         };
     }
 
     /// <summary>The first line of the process's output that holds the figures, as JSON.</summary>
-    private static JsonElement Measure(string[] command)
+    private static JsonElement Measure(string[] command, string key)
+    {
+        // The game's launches each start from a data folder of their own, as a first launch does.
+        string data = Directory.CreateTempSubdirectory("floor-").FullName;
+        try
+        {
+            return Launch([.. command.Select(arg => arg.Replace(DataFolder, data, StringComparison.Ordinal))], $"\"{key}\"");
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static JsonElement Launch(List<string> command, string key)
     {
         var start = new ProcessStartInfo(command[0]) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string arg in command[1..])
@@ -94,7 +116,7 @@ internal static class Pairing
         string? found = null;
         while (process.StandardOutput.ReadLine() is { } line)
         {
-            if (found is null && line.StartsWith('{') && line.Contains("\"props\"", StringComparison.Ordinal))
+            if (found is null && line.StartsWith('{') && line.Contains(key, StringComparison.Ordinal))
                 found = line;
         }
 
