@@ -19,25 +19,28 @@ internal static class Pairing
     /// <summary>One figure of the game's and the floor's line that are compared; a count is shown side by side, not divided.</summary>
     private sealed record Figure(string Name, string Game, string Floor, bool IsCount = false);
 
-    /// <summary>What is run for a floor: the game's side, the floor's side, and what is compared between them.</summary>
-    private sealed record Comparison(string[] Game, string[] Floor, Figure[] Figures);
+    /// <summary>
+    /// What is run for a floor: the game's side, the floor's side (which may take its load from what the game's side
+    /// reported), and what is compared between them.
+    /// </summary>
+    private sealed record Comparison(string[] Game, Func<JsonElement, string[]> Floor, Figure[] Figures);
 
     public static void Run(string[] args)
     {
         if (args is not [var what, ..] || Compare(args) is not { } comparison)
         {
-            Console.Error.WriteLine("usage: pair crash PROPS [PAIRS] | pair window [PAIRS]");
+            Console.Error.WriteLine("usage: pair crash PROPS [PAIRS] | pair window [PAIRS] | pair draw EDITION [PAIRS]");
             Environment.ExitCode = 2;
             return;
         }
 
-        int pairs = args.Length > (what == "crash" ? 2 : 1) ? int.Parse(args[^1], CultureInfo.InvariantCulture) : DefaultPairs;
+        int pairs = args.Length > (what is "crash" or "draw" ? 2 : 1) ? int.Parse(args[^1], CultureInfo.InvariantCulture) : DefaultPairs;
         Console.WriteLine($"{string.Join(' ', args)}: game against floor, {pairs} pairs, taken in turn; load {Load()}");
         var ratios = comparison.Figures.Where(figure => !figure.IsCount).ToDictionary(figure => figure.Name, _ => new List<double>());
         for (int pair = 0; pair < pairs; pair++)
         {
             JsonElement game = Measure(comparison.Game, comparison.Figures[0].Game);
-            JsonElement floor = Measure(comparison.Floor, comparison.Figures[0].Floor);
+            JsonElement floor = Measure(comparison.Floor(game), comparison.Figures[0].Floor);
             var line = new List<string>();
             foreach (Figure figure in comparison.Figures)
             {
@@ -76,7 +79,7 @@ internal static class Pairing
         {
             ["crash", var props, ..] => new Comparison(
                 ["dotnet", playtest, "--seed", "1", $"crash {props}"],
-                ["dotnet", benchmarks, "crash", props],
+                _ => ["dotnet", benchmarks, "crash", props],
                 [
                     new("worst", "frameMsMax", "stepMsMax"),
                     new("p99", "frameMsP99", "stepMsP99"),
@@ -85,11 +88,20 @@ internal static class Pairing
                 ]),
             ["window", ..] => new Comparison(
                 ["dotnet", game, "--data", DataFolder, "--time-first-picture"],
-                ["dotnet", benchmarks, "window"],
+                _ => ["dotnet", benchmarks, "window"],
                 [new("first picture", "firstPictureSeconds", "firstPictureSeconds")]),
+            ["draw", ..] => new Comparison(
+                ["dotnet", playtest, "--edition", Edition(args), "--draw", "wait 4"],
+                game => ["dotnet", benchmarks, "draw", Whole(game, "trianglesMedian"), Whole(game, "callsMedian")],
+                [new("draw", "drawMsMedian", "drawMsMedian")]),
             _ => null,
         };
     }
+
+    private static string Edition(string[] args) => args.Length > 1 ? args[1] : "1";
+
+    private static string Whole(JsonElement figures, string name) =>
+        ((int)figures.GetProperty(name).GetDouble()).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The first line of the process's output that holds the figures, as JSON.</summary>
     private static JsonElement Measure(string[] command, string key)

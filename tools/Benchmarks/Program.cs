@@ -9,6 +9,9 @@ switch (args)
     case ["crash", var props, ..]:
         Console.WriteLine(BareCrash.Run(Number(props), args.Length > 2 ? Number(args[2]) : 1));
         return;
+    case ["draw", var triangles, var calls, .. var quality]:
+        Console.WriteLine(BareDrawing.Run(Number(triangles), Number(calls), high: quality is ["high"]));
+        return;
     case ["window"]:
         Console.WriteLine(BareWindow.Run());
         return;
