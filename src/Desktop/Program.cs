@@ -9,9 +9,14 @@ var dataOption = new Option<string>("--data")
     Description = "The folder that holds settings.json. The default is a folder for each edition in the user's data folder.",
     HelpName = "folder",
 };
+var firstPictureOption = new Option<bool>("--time-first-picture")
+{
+    Description = "Prints the seconds from launch to the first picture in the window, and quits.",
+    Hidden = true,
+};
 var command = new RootCommand("Hangtime: hold the mouse button, take off, boost, crash, upgrade, fly further.")
 {
-    editionOption, dataOption,
+    editionOption, dataOption, firstPictureOption,
 };
 command.SetAction(parsed =>
 {
@@ -26,6 +31,6 @@ command.SetAction(parsed =>
         ParallelPhysics = true,
     };
     ConsoleOutput.Attach();
-    return WindowHost.Run(edition, options);
+    return WindowHost.Run(edition, options, parsed.GetValue(firstPictureOption));
 });
 return CommandLine.Run(command, args);

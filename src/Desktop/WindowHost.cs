@@ -17,8 +17,9 @@ internal static class WindowHost
     // With vertical sync a picture arrives a hair early as often as late; without slack, every few would show no frame.
     private const double SlackSeconds = 0.002;
 
+    /// <param name="timeFirstPicture">Quits after the first picture, saying how long after launch it came.</param>
     /// <returns>The exit code: 0, or <see cref="GameLaunch.UnsavedExitCode"/> when the progress could not be saved at quit.</returns>
-    public static int Run(EditionDefinition edition, WorldOptions options)
+    public static int Run(EditionDefinition edition, WorldOptions options, bool timeFirstPicture = false)
     {
         using var interrupts = new Interrupts();
         using GlWindow window = GlWindow.Open(App.Name, hidden: false);
@@ -29,7 +30,7 @@ internal static class WindowHost
             using var renderer = new FrameRenderer(window);
             using Speaker? speaker = Speaker.TryOpen(SoundBank.Clips);
             using Interrupts.LoopScope loop = interrupts.Loop();
-            PlayUntilQuit(window, world, renderer, speaker);
+            PlayUntilQuit(window, world, renderer, speaker, timeFirstPicture);
         }
         catch
         {
@@ -40,7 +41,7 @@ internal static class WindowHost
         return GameLaunch.Stop(world);
     }
 
-    private static void PlayUntilQuit(GlWindow window, World world, FrameRenderer renderer, Speaker? speaker)
+    private static void PlayUntilQuit(GlWindow window, World world, FrameRenderer renderer, Speaker? speaker, bool timeFirstPicture)
     {
         var wall = Stopwatch.StartNew();
         double played = 0;
@@ -61,9 +62,24 @@ internal static class WindowHost
             HoldOffScreenSaver(App.KeepScreenAwake);
             renderer.Draw();
             window.Present();
+            if (timeFirstPicture)
+            {
+                TellFirstPicture(window);
+                return;
+            }
+
             if (!world.HasFocus)
                 Thread.Sleep(PausedNapMs);
         }
+    }
+
+    /// <summary>From the moment the process was started, as the system has it, to the first picture finished on screen.</summary>
+    private static void TellFirstPicture(GlWindow window)
+    {
+        window.Gl.Finish();
+        using var self = Process.GetCurrentProcess();
+        double seconds = (DateTime.Now - self.StartTime).TotalSeconds;
+        Console.WriteLine(FormattableString.Invariant($"{{\"firstPictureSeconds\":{Math.Round(seconds, 3)}}}"));
     }
 
     private static void HoldOffScreenSaver(bool hold)

@@ -2,20 +2,46 @@ using System.Diagnostics;
 using System.Globalization;
 using Hangtime.Benchmarks;
 
+// The floors: the libraries alone, doing the work that the game does, so that the game's figures have something to be
+// held against. With no floor named, times the framework's JSON reader.
+switch (args)
+{
+    case ["crash", var props, ..]:
+        Console.WriteLine(BareCrash.Run(Number(props), args.Length > 2 ? Number(args[2]) : 1));
+        return;
+    case ["draw", var triangles, var calls, .. var quality]:
+        Console.WriteLine(BareDrawing.Run(Number(triangles), Number(calls), high: quality is ["high"]));
+        return;
+    case ["window"]:
+        Console.WriteLine(BareWindow.Run());
+        return;
+    case ["pair", .. var rest]:
+        Pairing.Run(rest);
+        return;
+    default:
+        JsonFigures(args);
+        return;
+}
+
+static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
 // Times the framework's JSON reader beside the standard library's parser on documents shaped like ours, the two taken
 // in turn, so that both see the same machine. Run it in Release, on a quiet machine, pinned to a few cores.
-int[] sizes = args.Length > 0 ? [.. args.Select(arg => int.Parse(arg, CultureInfo.InvariantCulture))] : [1, 4, 16];
-foreach (int megabytes in sizes)
+static void JsonFigures(string[] args)
 {
-    string document = SampleDocument.Make(megabytes * SampleDocument.BytesPerMegabyte);
-    Console.WriteLine($"JSON, {megabytes} MB ({document.Length / 1024} KiB of text)");
-    foreach (JsonReading.Figure figure in JsonReading.Measure(document, megabytes))
+    int[] sizes = args.Length > 0 ? [.. args.Select(Number)] : [1, 4, 16];
+    foreach (int megabytes in sizes)
     {
-        Console.WriteLine(FormattableString.Invariant(
-            $"  {figure.Name,-10} median {figure.MedianMs,8:F2} ms   fastest {figure.FastestMs,8:F2} ms   {figure.AllocatedMb,7:F1} MB allocated   {figure.CollectingMs,7:F2} ms collecting   ({figure.Runs} runs)"));
-    }
+        string document = SampleDocument.Make(megabytes * SampleDocument.BytesPerMegabyte);
+        Console.WriteLine($"JSON, {megabytes} MB ({document.Length / 1024} KiB of text)");
+        foreach (JsonReading.Figure figure in JsonReading.Measure(document, megabytes))
+        {
+            Console.WriteLine(FormattableString.Invariant(
+                $"  {figure.Name,-10} median {figure.MedianMs,8:F2} ms   fastest {figure.FastestMs,8:F2} ms   {figure.AllocatedMb,7:F1} MB allocated   {figure.CollectingMs,7:F2} ms collecting   ({figure.Runs} runs)"));
+        }
 
-    Console.WriteLine(FormattableString.Invariant($"  reader / JsonDocument.Parse: {JsonReading.LastRatio:F2} (median of the pairs)"));
+        Console.WriteLine(FormattableString.Invariant($"  reader / JsonDocument.Parse: {JsonReading.LastRatio:F2} (median of the pairs)"));
+    }
 }
 
 namespace Hangtime.Benchmarks

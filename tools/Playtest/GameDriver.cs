@@ -82,6 +82,7 @@ public sealed class GameDriver : IDisposable
             watch.Watch("draw", () => Meter.Draw(Renderer.DrawAndFinish));
         else
             Meter.Draw(Renderer.DrawAndFinish);
+        Meter.Drawn(Renderer.LastPicture);
     }
 
     public void Wait(float seconds)

@@ -10,6 +10,8 @@ public sealed class Meter
     private readonly List<float> frameBytes = [];
     private readonly List<float> drawMs = [];
     private readonly List<float> restartMs = [];
+    private readonly List<float> triangles = [];
+    private readonly List<float> calls = [];
     private float slowestPlayMs;
 
     public float LastFrameMs => frameMs.Count == 0 ? 0 : frameMs[^1];
@@ -47,6 +49,13 @@ public sealed class Meter
         drawMs.Add(MsSince(start));
     }
 
+    /// <summary>The triangles and draw calls of the picture just drawn, which a bare drawing of the same load is held against.</summary>
+    public void Drawn((int Triangles, int Calls) picture)
+    {
+        triangles.Add(picture.Triangles);
+        calls.Add(picture.Calls);
+    }
+
     public object Summarise(int errors) => new
     {
         Frames = frameMs.Count,
@@ -56,6 +65,8 @@ public sealed class Meter
         // The slowest frame of a run, from the start button to the result page.
         FrameMsMaxInRun = Math.Round(slowestPlayMs, 2),
         DrawMsMedian = Percentile(drawMs, 0.5),
+        TrianglesMedian = Percentile(triangles, 0.5),
+        CallsMedian = Percentile(calls, 0.5),
         BytesPerFrameMedian = Percentile(frameBytes, 0.5),
         RestartMsMedian = Percentile(restartMs, 0.5),
         PeakMemoryMb = PeakMb,

@@ -31,15 +31,20 @@ public sealed class FrameRenderer : IDisposable
         Resources.UnusedLetGo += leftovers.LetGoOfUnused;
     }
 
+    /// <summary>The triangles and draw calls of the last picture's cameras, shadows and sky aside.</summary>
+    public (int Triangles, int Calls) LastPicture { get; private set; }
+
     public void Draw()
     {
         (SKSizeI whole, SKRectI picture) = (window.PixelSize, window.Picture);
+        scene.Drawn = default;
         leftovers.BeforePicture();
         UndoUiState();
         DrawTargetCameras();
         DrawMainCamera(whole, picture);
         ui.Paint(whole, picture);
         leftovers.AfterPicture();
+        LastPicture = scene.Drawn;
     }
 
     /// <summary>Returns only when the picture is complete, for timing.</summary>

@@ -22,6 +22,9 @@ internal sealed class ItemPainter : IDisposable
     /// <summary>The camera mirrors the picture, so front faces wind the other way.</summary>
     public bool ViewMirrored { get; set; }
 
+    /// <summary>Triangles and draw calls since the count was last reset, for measuring a picture against a bare one.</summary>
+    public (int Triangles, int Calls) Drawn { get; set; }
+
     public ItemPainter(GL gl, TextureCache textures)
     {
         (this.gl, this.textures) = (gl, textures);
@@ -53,6 +56,7 @@ internal sealed class ItemPainter : IDisposable
                 PaintMesh(item, item.Mesh, previous);
             previous = item;
             unflushed += item.Count / 3;
+            Drawn = (Drawn.Triangles + item.Count / 3, Drawn.Calls + 1);
             if (unflushed >= TrianglesBetweenFlushes)
             {
                 gl.Flush();

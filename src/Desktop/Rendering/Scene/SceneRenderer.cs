@@ -24,6 +24,13 @@ internal sealed class SceneRenderer : IDisposable
         (viewBuffer, noVertices) = (gl.GenBuffer(), gl.GenVertexArray());
     }
 
+    /// <summary>What the cameras drew since the count was last reset, shadows and sky aside.</summary>
+    public (int Triangles, int Calls) Drawn
+    {
+        get => painter.Drawn;
+        set => painter.Drawn = value;
+    }
+
     /// <summary><paramref name="area"/> is in pixels from the bottom left of the framebuffer.</summary>
     public void Draw(Camera camera, uint framebuffer, SKRectI area)
     {
