@@ -265,7 +265,8 @@ public sealed partial class HouseAdTests
             game.Frame();
     }
 
-    private static void UntilReal(GameDriver game, Func<bool> condition, double seconds = 20)
+    /// <summary>Generous: the server's transfers share the machine with every other launch of the suite.</summary>
+    private static void UntilReal(GameDriver game, Func<bool> condition, double seconds = 60)
     {
         Task elapsed = Task.Delay(TimeSpan.FromSeconds(seconds));
         while (!condition())
