@@ -39,4 +39,26 @@ public class CoinBonusLevelTests
         Assert.InRange(LiveOpsTimer.Instance!.TimeToUnlock, 290, 300);
         Assert.Empty(game.Errors);
     });
+
+    [Fact]
+    public void ARunRestartedByTheSkipComesBackToTheBonusLevelsOwnMenu() => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var game = new GameDriver(ShippedEditions.All.Single(shipped => shipped.Id == MultiProjectTypeEnum.Pavemont), dataFolder: folder.Path);
+        var player = new SensiblePlayer(game);
+        player.ReachMenu();
+        game.Tap("PlayBonus");
+        player.ReachMenu();
+        player.StartRun();
+        game.Wait(1);
+        game.Release();
+
+        game.Tap("Skip");
+        player.ReachMenu();
+        Assert.True(GameManager.liveOps);
+        Assert.Equal(BoardManager.Board.liveOps_playMenu, game.Board);
+        Assert.Equal(nameof(GoldenMile), LevelSelectController.Instance!.CurrentSelectedLevel.sceneName);
+        Assert.Contains("LeaveBonus", game.Controls);
+        Assert.Empty(game.Errors);
+    });
 }

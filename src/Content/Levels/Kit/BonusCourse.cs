@@ -13,8 +13,8 @@ public static class BonusCourse
 
     private const float CoinSpacing = 15, DiveDepth = 5;
 
-    /// <summary>Metres the upgraded trail rises above the first for every metre down the track.</summary>
-    private const float HighTrailLift = 0.14f;
+    /// <summary>Metres the upgraded trail starts above the first for every metre down the track, and its height over the caterpillar's head.</summary>
+    private const float HighTrailLift = 0.14f, HighTrailEnd = 16;
 
     private const float TailRadius = 2.4f, HeadRadius = 5.4f;
 
@@ -44,7 +44,7 @@ public static class BonusCourse
     /// Lays a bonus level's coins and its caterpillar. The coins follow a flight without upgrades, held all the way:
     /// a line on it first, then an arc under it that a short dive reaches, and a last few just below it. The
     /// caterpillar's tail lies where such a flight comes down, so that a longer one lands on a richer segment, and a
-    /// sparser trail climbs away above the first for the flights that upgrades carry higher.
+    /// sparser trail above the first leads the flights that upgrades carry higher on to the caterpillar's head.
     /// </summary>
     /// <param name="flight">The world height of that flight at metres down the track.</param>
     /// <param name="coinsFrom">Metres down the track of the first coin, and of the last.</param>
@@ -59,10 +59,14 @@ public static class BonusCourse
         CoinArc(coins, On(coinsFrom + span * 0.62f, DiveDepth), On(coinsFrom + span * 0.86f, DiveDepth), -DiveDepth, Count(0.24f, 9, 2, 5));
         CoinLine(coins, On(coinsFrom + span * 0.92f, 2), On(coinsTo, 2), Count(0.08f, 5, 1, 3));
 
-        // Upgrades carry a flight higher and further: a sparser trail above the first waits for those.
+        // Upgrades carry a flight higher and further: a sparser trail leaves the first and leads, over the
+        // caterpillar, to the air above its head, where such flights come down.
+        Vector3 tail = new(0, 0, toLocal.Z + caterpillarTail);
+        float head = caterpillarTail + CaterpillarLength(segments.Count);
+        Vector3 aboveHead = new(0, HighTrailEnd, tail.Z + CaterpillarLength(segments.Count));
         float high = coinsFrom + span * 0.3f;
-        CoinLine(coins, On(high, -HighTrailLift * span * 0.3f), On(coinsTo, -HighTrailLift * span), Count(0.7f, 2 * CoinSpacing, 2, 8));
-        Caterpillar(land.Root, new Vector3(0, 0, toLocal.Z + caterpillarTail), segments);
+        CoinLine(coins, On(high, -HighTrailLift * span * 0.3f), aboveHead, Math.Clamp(Maths.RoundToInt((head - high) / (2 * CoinSpacing)), 2, 10));
+        Caterpillar(land.Root, tail, segments);
     }
 
     /// <summary>A coin, upright and facing down the track, its middle at <paramref name="at"/>.</summary>
@@ -125,6 +129,10 @@ public static class BonusCourse
         body.Add(zone);
         return body.Add(new BonusCaterpillarController { coll = zone });
     }
+
+    /// <summary>From the middle of the tail to the middle of the head.</summary>
+    private static float CaterpillarLength(int segments) =>
+        Enumerable.Range(1, Math.Max(0, segments - 1)).Sum(i => SegmentOverlap * (SegmentRadius(i, segments) + SegmentRadius(i - 1, segments)));
 
     private static float SegmentRadius(int index, int count) =>
         Maths.Lerp(TailRadius, HeadRadius, count == 1 ? 1 : index / (count - 1f)) * (index == count - 1 ? 1.15f : 1);

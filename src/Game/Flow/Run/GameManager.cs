@@ -159,6 +159,13 @@ public sealed partial class GameManager : Component
             missions.InitMissions(false);
             BoardManager.Instance?.ShowBoard(BoardManager.Board.liveOps_playMenu);
         }
+        else if (liveOps)
+        {
+            // A bonus level without missions, restarted by the skip: its own menu, or the ordinary one would stand
+            // over the bonus level with the garage and the level list in reach.
+            Clock.Scale = LiveOpsManager.liveOpsTimeScale;
+            BoardManager.Instance?.ShowBoard(BoardManager.Board.liveOps_playMenu);
+        }
         else if (Edition.Current is Iburnel)
         {
             Clock.Scale = LiveOpsManager.liveOpsTimeScale;
