@@ -21,16 +21,21 @@ internal static class WindowHost
     /// <returns>The exit code: 0, or <see cref="GameLaunch.UnsavedExitCode"/> when the progress could not be saved at quit.</returns>
     public static int Run(EditionDefinition edition, WorldOptions options, bool timeFirstPicture = false)
     {
+        LaunchMarks? marks = timeFirstPicture ? new LaunchMarks() : null;
         using var interrupts = new Interrupts();
         using GlWindow window = GlWindow.Open(App.Name, hidden: false);
+        marks?.Mark("window");
         World world = GameLaunch.Start(edition, options);
+        marks?.Mark("firstScene");
         interrupts.Attach(world);
         try
         {
             using var renderer = new FrameRenderer(window);
+            marks?.Mark("renderer");
             using Speaker? speaker = Speaker.TryOpen(SoundBank.Clips);
+            marks?.Mark("sound");
             using Interrupts.LoopScope loop = interrupts.Loop();
-            PlayUntilQuit(window, world, renderer, speaker, timeFirstPicture);
+            PlayUntilQuit(window, world, renderer, speaker, marks);
         }
         catch
         {
@@ -41,7 +46,7 @@ internal static class WindowHost
         return GameLaunch.Stop(world);
     }
 
-    private static void PlayUntilQuit(GlWindow window, World world, FrameRenderer renderer, Speaker? speaker, bool timeFirstPicture)
+    private static void PlayUntilQuit(GlWindow window, World world, FrameRenderer renderer, Speaker? speaker, LaunchMarks? marks)
     {
         var wall = Stopwatch.StartNew();
         double played = 0;
@@ -58,28 +63,22 @@ internal static class WindowHost
 
             for (; played <= now + SlackSeconds; played += FrameSeconds)
                 world.Tick();
+            marks?.Mark("firstFrames");
             speaker?.Feed();
             HoldOffScreenSaver(App.KeepScreenAwake);
             renderer.Draw();
             window.Present();
-            if (timeFirstPicture)
+            if (marks is not null)
             {
-                TellFirstPicture(window);
+                window.Gl.Finish();
+                marks.Mark("firstPictureSeconds");
+                Console.WriteLine(marks);
                 return;
             }
 
             if (!world.HasFocus)
                 Thread.Sleep(PausedNapMs);
         }
-    }
-
-    /// <summary>From the moment the process was started, as the system has it, to the first picture finished on screen.</summary>
-    private static void TellFirstPicture(GlWindow window)
-    {
-        window.Gl.Finish();
-        using var self = Process.GetCurrentProcess();
-        double seconds = (DateTime.Now - self.StartTime).TotalSeconds;
-        Console.WriteLine(FormattableString.Invariant($"{{\"firstPictureSeconds\":{Math.Round(seconds, 3)}}}"));
     }
 
     private static void HoldOffScreenSaver(bool hold)

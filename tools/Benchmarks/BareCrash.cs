@@ -47,7 +47,9 @@ internal static class BareCrash
         (new(0, 0.185f, 0.015f), new(1.62f, 0.31f, 2.07f)),     // skid
     ];
 
-    private const float GroundFriction = 0.6f, GroundSize = 2000;
+    // The game's ground is 0.8 and bounces 0.1, and the game takes the mean of two surfaces where the library takes the
+    // larger: given the mean with a crate, the ground meets a crate here as it does there.
+    private const float GroundFriction = 0.7f, GroundBounce = 0.05f, GroundSize = 2000;
 
     /// <summary>Measured from the moment the heap comes loose, as in the game.</summary>
     private const float CrashSeconds = 8;
@@ -66,7 +68,8 @@ internal static class BareCrash
         using var world = new World { SolveMode = SolveMode.Deterministic, Gravity = new JVector(0, -9.81f, 0) };
         RigidBody ground = world.CreateRigidBody();
         ground.AddShape(new BoxShape(GroundSize, 1, GroundSize));
-        (ground.Position, ground.MotionType, ground.Friction) = (new JVector(0, -0.5f, 0), MotionType.Static, GroundFriction);
+        (ground.Position, ground.MotionType) = (new JVector(0, -0.5f, 0), MotionType.Static);
+        (ground.Friction, ground.Restitution) = (GroundFriction, GroundBounce);
 
         RigidBody car = Car(world);
         List<RigidBody> crates = Heap(world, props, car, new Random(seed));

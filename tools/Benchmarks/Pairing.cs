@@ -92,7 +92,8 @@ internal static class Pairing
                 [new("first picture", "firstPictureSeconds", "firstPictureSeconds")]),
             ["draw", ..] => new Comparison(
                 ["dotnet", playtest, "--edition", Edition(args), "--draw", "wait 4"],
-                game => ["dotnet", benchmarks, "draw", Whole(game, "trianglesMedian"), Whole(game, "callsMedian")],
+                game => ["dotnet", benchmarks, "draw", Whole(game, "trianglesMedian"), Whole(game, "callsMedian"),
+                    game.GetProperty("highQuality").GetBoolean() ? "high" : "low"],
                 [new("draw", "drawMsMedian", "drawMsMedian")]),
             _ => null,
         };

@@ -12,6 +12,7 @@ public sealed class Meter
     private readonly List<float> restartMs = [];
     private readonly List<float> triangles = [];
     private readonly List<float> calls = [];
+    private int highQualityPictures;
     private float slowestPlayMs;
 
     public float LastFrameMs => frameMs.Count == 0 ? 0 : frameMs[^1];
@@ -54,6 +55,7 @@ public sealed class Meter
     {
         triangles.Add(picture.Triangles);
         calls.Add(picture.Calls);
+        highQualityPictures += GraphicsQuality.High ? 1 : 0;
     }
 
     public object Summarise(int errors) => new
@@ -67,6 +69,7 @@ public sealed class Meter
         DrawMsMedian = Percentile(drawMs, 0.5),
         TrianglesMedian = Percentile(triangles, 0.5),
         CallsMedian = Percentile(calls, 0.5),
+        HighQuality = highQualityPictures * 2 > triangles.Count,
         BytesPerFrameMedian = Percentile(frameBytes, 0.5),
         RestartMsMedian = Percentile(restartMs, 0.5),
         PeakMemoryMb = PeakMb,

@@ -43,7 +43,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         Simulation = NewSimulation();
         if (!World.Current.Options.WarmUp)
             return;
-        Rehearsal.Run(Unfiltered, Passes);
+        Rehearsal.Begin(Unfiltered, Passes);
         // The camera first looks round for loose things in the middle of a crash, which would pay for compiling this.
         Queries.Overlapping(Vector3.Zero, radius: 1, Layers.All);
     }
@@ -83,6 +83,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     protected internal override void PhysicsStep()
     {
+        Rehearsal.Finish();
         CatchUp();
         foreach (Body body in bodies)
             body.BeginStep();

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -13,7 +14,9 @@ namespace Hangtime.Engine;
 /// <summary>
 /// A crash in private, once a launch, before the first level: a pile of boxes, capsules, balls and hulls thrown into a
 /// wall on a patch of ground, and a jointed figure thrown after them, which then loses a limb, a part and a thing. The first real crash then finds the code for contacts, piles and casts compiled, where
-/// it would otherwise pay for that in its own frames, dozens of milliseconds at the worst moment of the run.
+/// it would otherwise pay for that in its own frames, dozens of milliseconds at the worst moment of the run. It runs on
+/// a thread of its own while the first scene is built, which it used to hold up by half a second; the real world waits
+/// for it before its first step, as the library's workers serve every world and are not to be shared in one moment.
 /// </summary>
 internal static class Rehearsal
 {
@@ -43,14 +46,42 @@ internal static class Rehearsal
     /// </summary>
     private const string ExactArithmetic = "Jitter2.Collision.ExpansionArithmetic";
 
-    private static bool rehearsed;
+    private static Thread? rehearsing;
+    private static ExceptionDispatchInfo? failure;
+    private static bool over;
 
     /// <param name="newSimulation">A world with the solver settings of the real one.</param>
-    public static void Run(Func<Simulation> newSimulation, int passes)
+    public static void Begin(Func<Simulation> newSimulation, int passes)
     {
-        if (rehearsed)
+        if (rehearsing is not null)
             return;
-        rehearsed = true;
+        rehearsing = new Thread(() =>
+        {
+            try
+            {
+                Run(newSimulation, passes);
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+        })
+        { IsBackground = true, Name = "Crash rehearsal" };
+        rehearsing.Start();
+    }
+
+    /// <summary>Returns once the rehearsal is over; what went wrong in it is thrown here, once.</summary>
+    public static void Finish()
+    {
+        if (over || rehearsing is null)
+            return;
+        rehearsing.Join();
+        over = true;
+        failure?.Throw();
+    }
+
+    private static void Run(Func<Simulation> newSimulation, int passes)
+    {
         using Simulation simulation = newSimulation();
         simulation.Gravity = new Vector3(0, -9.81f, 0);
         AddGround(simulation);
