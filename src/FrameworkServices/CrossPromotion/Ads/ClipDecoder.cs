@@ -128,8 +128,8 @@ public sealed class ClipDecoder : IDisposable
             Monitor.PulseAll(gate);
         }
 
-        // The reader stops after the frame it is decoding, a few milliseconds at most.
-        reader.Join();
+        // The reader stops after the frame it is decoding and closes the clip itself. Waiting for it here cost the frame
+        // that hid the ad, the first of every run, 2 to 8 ms.
     }
 
     private void Read()
