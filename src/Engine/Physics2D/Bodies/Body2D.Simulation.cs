@@ -123,11 +123,7 @@ public sealed partial class Body2D
         previousPose = pose;
     }
 
-    /// <summary>Half as thick as its thinnest solid shape, in metres.</summary>
-    internal float Thinnest => extent.Thinnest;
-
-    /// <param name="thinnestDynamic">Of every dynamic body's thinnest shape, the thinnest: what a continuous body must not pass.</param>
-    internal void BeforeSubstep(Vector2 gravity, float seconds, float thinnestDynamic)
+    internal void BeforeSubstep(Vector2 gravity, float seconds)
     {
         PoseBeforeSubstep = new Pose2D(Rigid!.Position.ToNumerics(), Rigid.Rotation * Maths.RadToDeg);
         VelocityBeforeSubstep = Rigid.LinearVelocity.ToNumerics();
@@ -142,7 +138,7 @@ public sealed partial class Body2D
             Rigid.ApplyForce(push.ToAether());
         if (pendingTorque != 0)
             Rigid.ApplyTorque(pendingTorque);
-        LookAheadIfFast(push + gravity * (GravityScale * Rigid.Mass), seconds, thinnestDynamic);
+        LookAheadIfFast(push + gravity * (GravityScale * Rigid.Mass), seconds);
     }
 
     internal void EndStep()
@@ -166,14 +162,12 @@ public sealed partial class Body2D
     /// The library looks along a substep for what a body would pass through only for bodies marked for it, and it makes
     /// garbage for every contact of every one it looks at. So a body is marked only while this substep could take it further
     /// than half its thinnest shape, which is as deep as the solver can still push it back out the side it came from;
-    /// the fixed world and slow kinematic bodies never ask for it. A continuous body, which must pass through no moving
-    /// body either, is marked as soon as it could go half the way through the thinnest of them.
+    /// the fixed world and slow kinematic bodies never ask for it. A body set continuous always looks ahead.
     /// </summary>
-    private void LookAheadIfFast(Vector2 force, float seconds, float thinnestDynamic)
+    private void LookAheadIfFast(Vector2 force, float seconds)
     {
         float speed = VelocityBeforeSubstep.Length() + (Rigid!.Mass > 0 ? force.Length() / Rigid.Mass * seconds : 0);
-        Extent2D against = Continuous ? extent with { Thinnest = MathF.Min(extent.Thinnest, thinnestDynamic) } : extent;
-        Rigid.IsBullet = against.CouldPassThrough(speed, Rigid.AngularVelocity, seconds);
+        Rigid.IsBullet = Continuous || extent.CouldPassThrough(speed, Rigid.AngularVelocity, seconds);
         Rigid.IgnoreCCD = false;
     }
 
