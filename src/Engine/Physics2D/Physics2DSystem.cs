@@ -146,7 +146,7 @@ internal sealed partial class Physics2DSystem : WorldSystem
         for (int substep = 0; substep < Substeps; substep++)
         {
             foreach (Body2D body in bodies)
-                body.BeforeSubstep(Gravity, SubstepSeconds);
+                body.BeforeSubstep(Gravity);
             Simulation.Step(SubstepSeconds);
             SeeContacts();
             Scan.Sweep(bodies);
