@@ -187,6 +187,8 @@ public sealed class SensiblePlayer(GameDriver game)
             game.Press(OpenGround); // the hand holds the game still until the finger is down again
         else if (game.Board == Board.gamePlay && controls.Contains("Skip"))
             game.Tap("Skip");
+        else if (game.Board == Board.gamePlayLO && GameManager.inGameplay && MissionShooter.IsSlingshotRun)
+            new MissionShooter(game).Play(); // a mission that a restless hand left with cars on the band is fired to its end
         game.Wait(GlanceSeconds);
         return false;
     }
