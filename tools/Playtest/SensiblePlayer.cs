@@ -18,7 +18,7 @@ public sealed class SensiblePlayer(GameDriver game)
     private const string BonusButton = "PlayBonus";
     private const float MenuSettleSeconds = 0.75f;
     private const float GlanceSeconds = 0.2f;
-    private const float RestingSpeed = 0.05f, RestingSeconds = 5;
+    private const float RestingReach = 0.3f, RestingSeconds = 5;
 
     /// <summary>Longer than a placeholder video takes to pay.</summary>
     private const float WholeVideoSeconds = 4;
@@ -82,13 +82,17 @@ public sealed class SensiblePlayer(GameDriver game)
         StartRun();
         SideOnPilot? pilot = Edition.Is2D ? new SideOnPilot() : null;
         double restingSince = double.MaxValue;
+        Vector3 restingAt = default;
         game.Until("the run's end", () =>
         {
             pilot?.Fly();
 
-            // Where a zone holds the end of the run back, a car come to rest inside it waits for the skip button.
-            bool resting = CarController.Instance is { AfterJump: true } && CarController.Velocity.Length() < RestingSpeed;
-            restingSince = resting ? Math.Min(restingSince, game.Seconds) : double.MaxValue;
+            // Where a zone holds the end of the run back, a car come to rest inside it waits for the skip button. A car
+            // on its belly is steered as if in the air and rocks there, so resting is going nowhere rather than being still.
+            bool resting = CarController.Instance is { AfterJump: true } && Vector3.Distance(CarController.Position, restingAt) < RestingReach;
+            if (!resting)
+                (restingAt, restingSince) = (CarController.Position, double.MaxValue);
+            restingSince = resting ? Math.Min(restingSince, game.Seconds) : restingSince;
             if (game.Seconds - restingSince > RestingSeconds && game.Controls.Contains("Skip"))
             {
                 game.Release();
@@ -190,6 +194,8 @@ public sealed class SensiblePlayer(GameDriver game)
             game.Press(OpenGround); // the hand holds the game still until the finger is down again
         else if (game.Board == Board.gamePlay && controls.Contains("Skip"))
             game.Tap("Skip");
+        else if (game.Board == Board.gamePlayLO && GameManager.inGameplay && MissionShooter.IsSlingshotRun)
+            new MissionShooter(game).Play(); // a mission that a restless hand left with cars on the band is fired to its end
         game.Wait(GlanceSeconds);
         return false;
     }

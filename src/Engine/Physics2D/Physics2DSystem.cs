@@ -143,10 +143,17 @@ internal sealed partial class Physics2DSystem : WorldSystem
             body.BeginStep(Clock.PhysicsStep);
         foreach (Joint2D joint in joints)
             joint.Refresh(Simulation);
+        float thinnestDynamic = float.PositiveInfinity;
+        foreach (Body2D body in bodies)
+        {
+            if (body.IsDynamic)
+                thinnestDynamic = MathF.Min(thinnestDynamic, body.Thinnest);
+        }
+
         for (int substep = 0; substep < Substeps; substep++)
         {
             foreach (Body2D body in bodies)
-                body.BeforeSubstep(Gravity);
+                body.BeforeSubstep(Gravity, SubstepSeconds, thinnestDynamic);
             Simulation.Step(SubstepSeconds);
             SeeContacts();
             Scan.Sweep(bodies);

@@ -39,6 +39,25 @@ public sealed class MotionTests2D : IDisposable
     }
 
     [Fact]
+    public void AParkedCarFallsAsleepThoughItsMotorIsSetEveryFrameAndWakesWhenItChanges()
+    {
+        Rig2D.Ground();
+        Body2D car = Rig2D.Car(new Vector2(0, 1.05f), out WheelJoint2D back, out _);
+        // Its springs take a few seconds to settle.
+        for (int frame = 0; frame < 360; frame++)
+        {
+            back.Motor = new JointMotor2D(0, 20_000);
+            world.Frames();
+        }
+
+        Assert.True(car.IsSleeping);
+        back.Motor = new JointMotor2D(-1000, 20_000);
+        world.Seconds(1);
+        Assert.False(car.IsSleeping);
+        Assert.True(car.Velocity.X > 1, $"Still at {car.Velocity}");
+    }
+
+    [Fact]
     public void AWheelStaysWithinItsTravelInAHardLanding()
     {
         Rig2D.Ground();

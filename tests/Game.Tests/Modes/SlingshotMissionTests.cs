@@ -112,4 +112,38 @@ public sealed class SlingshotMissionTests
         test.Seconds(2);
         Assert.Equal((CameraMove2D.State.cameraCloseUp, true), (camera.state, sling.blockInput));
     });
+
+    [Fact]
+    public void TheScrollbarComesWithTheBandAndPansTheViewByItsShareOfTheField() => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        MultiProjectTypeConfig.multiProjectType = MultiProjectTypeEnum.Iburnel;
+        Slider scrollbar = test.Spawn(new Slider());
+        test.Spawn(new LiveOpsManager { liveOpsType = LiveOpsEnumType.Slingshot2D, missionsParameters = [new(0, 0, 100)], cameraScrollbar = scrollbar });
+        LiveOpsSceneManager scene = test.Spawn(new LiveOpsSceneManager());
+        var rig = new SceneObject("Rig");
+        CameraMove2D camera = rig.Add(new CameraMove2D());
+        rig.AddChild("Lens", new Vector3(0, 2, -14)).Add(new Camera());
+        rig.Spawn();
+        camera.targetRigid = test.Spawn(new Body2D { GravityScale = 0 });
+        var band = new SceneObject("Band") { Transform = { Position = new Vector3(-9, 11, 0) } };
+        band.Add(new SlingshotController());
+        band.Spawn();
+        test.Frames(2);
+
+        // The scene opens on the far end of the field, with no scrollbar until a car is on the band.
+        Assert.Equal(CameraMove2D.State.slingshotSceneStart, camera.state);
+        Assert.Equal(scene.currentCameraMaxX, rig.Transform.Position.X, 1f);
+        Assert.False(scrollbar.Owner.Active);
+
+        camera.SetState(CameraMove2D.State.slingshot);
+        Assert.True(scrollbar.Owner.Active);
+        test.Seconds(3);
+        Assert.Equal(-9 + 12, rig.Transform.Position.X, 0.1f);
+        Assert.Equal(11, rig.Transform.Position.Y, 0.1f);
+
+        scrollbar.Value = 0.5f;
+        test.Seconds(1);
+        Assert.Equal(-9 + 12 + scene.currentCameraMaxX / 2, rig.Transform.Position.X, 0.1f);
+    });
 }

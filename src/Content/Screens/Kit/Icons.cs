@@ -86,6 +86,15 @@ public static class Icons
 
     public static Sprite Up { get; } = Draw(pen => pen.Inked(Path("M35,88 V52 H14 L50,11 L86,52 H65 V88 Z"), Green.Lighter(0.4f), Green));
 
+    /// <summary>An open eye, for looking about.</summary>
+    public static Sprite Eye { get; } = Draw(pen =>
+    {
+        pen.Inked(Path("M6,50 Q50,10 94,50 Q50,90 6,50 Z"), Color.White, Paper);
+        pen.Inked(Circle(50, 50, 19), Cyan, Blue);
+        pen.Fill(Circle(50, 50, 8), Ink);
+        pen.Fill(Circle(56, 44, 4), Color.White);
+    });
+
     public static Sprite Video { get; } = Draw(pen =>
     {
         pen.Inked(Box(8, 18, 84, 64, 16), Color.White);

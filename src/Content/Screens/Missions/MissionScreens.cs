@@ -25,6 +25,7 @@ public static class MissionScreens
             hideGuiOnBoards = [Board.levelSelect, Board.settings, Board.offlineEarnings, Board.liveOps_resultPage],
         };
         Counters(hud, missions, game);
+        missions.cameraScrollbar = CameraPan(hud);
 
         hud.Add(missions);
         boards.boards[(int)Board.gamePlayLO] = RunBoard(menus);
@@ -79,6 +80,38 @@ public static class MissionScreens
         missions.skipGui = [Skip(hud, game)];
         missions.shotGui = [shots.Slides(Direction.left)];
         missions.pointsGui = [targets.Slides(Direction.right)];
+    }
+
+    /// <summary>
+    /// A slider along the foot of the run screen that pans the view out over the field while a car waits on the band,
+    /// and drifts back to the band when let go. The side camera shows it once a car is on the band, and reads it; on the
+    /// play menu the upgrade cards have the foot of the screen, and the scene's opening look along the field stands in.
+    /// </summary>
+    private static Slider CameraPan(SceneObject canvas)
+    {
+        var size = new Vector2(560, 96);
+        SceneObject holder = canvas.Group("CameraPan", new(-150, -820), size);
+        holder.Add(new CommonBoardElement { showOnBoards = [Board.gamePlayLO] });
+        holder.Add(new GuiRectAnim { myDirection = Direction.down, speed = 2, hideImmediatelyAtAwake = true });
+
+        Image track = holder.Picture("Scrollbar", Plates.Pill(size));
+        track.BlocksInput = true;
+        SceneObject bar = track.Owner;
+        bar.Icon(Icons.Flag, new(size.X / 2 - 56, 2), 62).Color = Color.White.WithAlpha(0.75f);
+        Image fill = bar.Picture("Fill", Plates.Juice(size - new Vector2(18), Theme.Cyan));
+        fill.Fill = FillMode.Horizontal;
+        fill.Color = Color.White.WithAlpha(0.55f);
+
+        // The knob sits inside the ends of the track, so that at either end it is wholly on the bar.
+        SceneObject travel = bar.Group("Travel", default, size - new Vector2(size.Y, 0));
+        SceneObject knob = travel.Group("Knob", default, new Vector2(size.Y + 24));
+        knob.Picture("Face", Plates.Raised(new Vector2(size.Y + 24), Theme.Blue, 40));
+        knob.Icon(Icons.Eye, new(0, Plates.Lip / 2), size.Y - 8);
+
+        Slider slider = bar.Add(new Slider { Fill = fill, Handle = knob.Rect, TargetGraphic = track });
+        bar.Add<CameraScrollbar>();
+        bar.Active = false;
+        return slider;
     }
 
     private static SceneObject OutOfAmmo(SceneObject hud)

@@ -17,6 +17,7 @@ public sealed partial class Body2D
     private int shownStamp = -1;
     private bool massChanged = true;
     private bool hasStepped;
+    private Extent2D extent = Extent2D.Nothing;
 
     /// <summary>The library's body, while the body takes part in the world.</summary>
     internal LibraryBody? Rigid { get; private set; }
@@ -70,7 +71,7 @@ public sealed partial class Body2D
             Depth++;
         TakePoseFromTransform();
         Rigid = world.CreateBody(pose.Position.ToAether(), pose.Angle * Maths.DegToRad, IsKinematic ? BodyType.Kinematic : BodyType.Dynamic);
-        (Rigid.Tag, Rigid.IsBullet, Rigid.FixedRotation) = (this, Continuous, FreezeRotation);
+        (Rigid.Tag, Rigid.IsBullet, Rigid.FixedRotation, Rigid.IgnoreCCD) = (this, Continuous, FreezeRotation, IsKinematic);
         Rigid.LinearVelocity = velocity.ToAether();
         Rigid.AngularVelocity = angularVelocity * Maths.DegToRad;
         massChanged = true;
@@ -97,6 +98,7 @@ public sealed partial class Body2D
         foreach (Fixture fixture in Rigid.FixtureList)
             fixture.Shape.Density = 1;
         Rigid.ResetMassData();
+        extent = Extent2D.Of(Rigid);
         float unitMass = Rigid.Mass;
         if (unitMass <= 0)
             return;
@@ -121,17 +123,26 @@ public sealed partial class Body2D
         previousPose = pose;
     }
 
-    internal void BeforeSubstep(Vector2 gravity)
+    /// <summary>Half as thick as its thinnest solid shape, in metres.</summary>
+    internal float Thinnest => extent.Thinnest;
+
+    /// <param name="thinnestDynamic">Of every dynamic body's thinnest shape, the thinnest: what a continuous body must not pass.</param>
+    internal void BeforeSubstep(Vector2 gravity, float seconds, float thinnestDynamic)
     {
         PoseBeforeSubstep = new Pose2D(Rigid!.Position.ToNumerics(), Rigid.Rotation * Maths.RadToDeg);
         VelocityBeforeSubstep = Rigid.LinearVelocity.ToNumerics();
         if (!IsDynamic)
+        {
+            Rigid.IgnoreCCD = !extent.CouldPassThrough(VelocityBeforeSubstep.Length(), Rigid.AngularVelocity, seconds);
             return;
+        }
+
         Vector2 push = pendingForce + (GravityScale is not 0 and not 1 ? gravity * ((GravityScale - 1) * Rigid.Mass) : Vector2.Zero);
         if (push != Vector2.Zero)
             Rigid.ApplyForce(push.ToAether());
         if (pendingTorque != 0)
             Rigid.ApplyTorque(pendingTorque);
+        LookAheadIfFast(push + gravity * (GravityScale * Rigid.Mass), seconds, thinnestDynamic);
     }
 
     internal void EndStep()
@@ -149,6 +160,21 @@ public sealed partial class Body2D
         }
 
         pose = new Pose2D(Rigid!.Position.ToNumerics(), Rigid.Rotation * Maths.RadToDeg);
+    }
+
+    /// <summary>
+    /// The library looks along a substep for what a body would pass through only for bodies marked for it, and it makes
+    /// garbage for every contact of every one it looks at. So a body is marked only while this substep could take it further
+    /// than half its thinnest shape, which is as deep as the solver can still push it back out the side it came from;
+    /// the fixed world and slow kinematic bodies never ask for it. A continuous body, which must pass through no moving
+    /// body either, is marked as soon as it could go half the way through the thinnest of them.
+    /// </summary>
+    private void LookAheadIfFast(Vector2 force, float seconds, float thinnestDynamic)
+    {
+        float speed = VelocityBeforeSubstep.Length() + (Rigid!.Mass > 0 ? force.Length() / Rigid.Mass * seconds : 0);
+        Extent2D against = Continuous ? extent with { Thinnest = MathF.Min(extent.Thinnest, thinnestDynamic) } : extent;
+        Rigid.IsBullet = against.CouldPassThrough(speed, Rigid.AngularVelocity, seconds);
+        Rigid.IgnoreCCD = false;
     }
 
     /// <summary>Parents must be shown before their children, which they carry along.</summary>

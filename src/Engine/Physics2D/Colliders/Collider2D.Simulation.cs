@@ -39,7 +39,12 @@ public abstract partial class Collider2D
         Holder = Body2D.Above(Transform) is { Rigid: not null } body ? body : null;
         Pose2D frame = Holder is null ? Pose2D.Of(Transform) : Pose2D.Of(Holder.Transform);
         if (Holder is null)
+        {
+            // The fixed world never moves, so only moving bodies need to look ahead against it.
             ownStatic = world.CreateBody(frame.Position.ToAether(), frame.Angle * Maths.DegToRad, BodyType.Static);
+            ownStatic.IgnoreCCD = true;
+        }
+
         (builtPlacement, builtScale, seenStamp) = (Placement(), Transform.WorldScale.XY, Transform.Stamp);
         Vector2 Place(Vector2 local) => frame.ToLocal(Transform.TransformPoint(new Vector3(local + Offset, 0)).XY);
         float scale = MathF.Max(MathF.Abs(builtScale.X), MathF.Abs(builtScale.Y));

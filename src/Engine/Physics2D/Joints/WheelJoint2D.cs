@@ -51,11 +51,21 @@ public sealed class WheelJoint2D : Joint2D
     private protected override AetherJoint Make(LibraryBody own, LibraryBody other) =>
         new LibraryWheelJoint(own, other, other.Position, own.GetWorldVector(Axis.Normalized.ToAether()), useWorldCoordinates: true);
 
+    /// <summary>
+    /// The library wakes both bodies at every write to the motor, so only a change is written: a car left standing
+    /// could otherwise never fall asleep, and every body awake costs a look ahead at each of its contacts in each substep.
+    /// </summary>
     private protected override void Apply(AetherJoint made)
     {
         var wheel = (LibraryWheelJoint)made;
         (wheel.Frequency, wheel.DampingRatio) = (Frequency, DampingRatio);
-        (wheel.MotorEnabled, wheel.MotorSpeed, wheel.MaxMotorTorque) = (UseMotor, Motor.MotorSpeed * Maths.DegToRad, Motor.MaxMotorTorque);
+        float speed = Motor.MotorSpeed * Maths.DegToRad;
+        if (wheel.MotorEnabled != UseMotor)
+            wheel.MotorEnabled = UseMotor;
+        if (wheel.MotorSpeed != speed)
+            wheel.MotorSpeed = speed;
+        if (wheel.MaxMotorTorque != Motor.MaxMotorTorque)
+            wheel.MaxMotorTorque = Motor.MaxMotorTorque;
     }
 
     /// <summary>

@@ -37,7 +37,10 @@ public sealed partial class CameraMove2D
         {
             case State.follow: Follow(targetRigid!); break;
             case State.slingshot: LookAtSlingshot(); break;
-            case State.slingshotSceneStart: FlyToSlingshot(); break;
+            case State.slingshotSceneStart:
+                if (!FlyToSlingshot())
+                    return;
+                break;
             case State.cameraCloseUp:
                 targetPosition = closeUpPosition;
                 cameraDistanceTarget = cameraDistance0;
@@ -71,21 +74,29 @@ public sealed partial class CameraMove2D
             return;
         slingshotPosFactor = MathF.Min(2, slingshotPosFactor + Clock.Delta);
         targetPosition = new Vector3(slingshotTrans.Position.X + slingshotPosFactor * 6, slingshotTrans.Position.Y, zPos);
+
+        // The scrollbar pans the view out along the field, as far as the level lets it.
+        if (LiveOpsManager.Instance is { } missions)
+            targetPosition.X += (missions.cameraScrollbar?.Value ?? 0) * (LiveOpsSceneManager.Instance?.currentCameraMaxX ?? 0);
         cameraDistanceTarget = Vector3.Lerp(cameraDistance0, cameraDistance1, Maths.Clamp01(slingshotPosFactor));
         EaseCameraDepth(100);
     }
 
-    private void FlyToSlingshot()
+    /// <summary>The look along the field as a scene opens. A touch cuts it short, where the camera is.</summary>
+    /// <returns>Whether the rig moves this frame.</returns>
+    private bool FlyToSlingshot()
     {
         if (slingshotTrans is null)
-            return;
+            return true;
         targetPosition.Z = zPos;
         if (MathF.Abs(targetPosition.X - slingshotTrans.Position.X) > 10)
             targetPosition.X = Maths.MoveTowards(targetPosition.X, slingshotTrans.Position.X, 24 * Clock.Delta);
         else
-            state = State.slingshot;
-        if (Input.PointerPressed)
-            state = State.slingshot;
+            SetState(State.slingshot);
+        if (!Input.PointerPressed)
+            return true;
+        SetState(State.slingshot);
+        return false;
     }
 
     private void EaseCameraDepth(float rate)

@@ -65,11 +65,21 @@ public sealed partial class CameraMove2D : Component
         if (debug)
             ConsoleLog.Warning($"___SetState to: {newState} (old state: {state})");
         state = newState;
-        if (newState != State.follow)
-            return;
-        (currentCamDistanceSensitivity, currentCameraMoveSpeed) = (0, 0);
-        if (targetRigid is { } target)
-            targetPosition2D = target.Position;
+        switch (newState)
+        {
+            case State.follow:
+                (currentCamDistanceSensitivity, currentCameraMoveSpeed) = (0, 0);
+                if (targetRigid is { } target)
+                    targetPosition2D = target.Position;
+                break;
+            case State.slingshot:
+                ShowScrollbar(true);
+                break;
+            case State.slingshotSceneStart:
+                ShowScrollbar(false);
+                StartAtFarEnd();
+                break;
+        }
     }
 
     /// <summary>A close look at a target destroyed far away, while no run is in progress; it returns after 1.66 s of real time if a run starts.</summary>
@@ -107,6 +117,19 @@ public sealed partial class CameraMove2D : Component
             return;
         afterJumpDistances?.Stop();
         afterJumpDistances = StartRoutine(UpdateCameraDistanceValues());
+    }
+
+    private static void ShowScrollbar(bool shown) => LiveOpsManager.Instance?.cameraScrollbar?.Owner.Active = shown;
+
+    /// <summary>A slingshot scene opens on the far end of its field, from where the camera flies back to the band.</summary>
+    private void StartAtFarEnd()
+    {
+        slingshotTrans = SlingshotController.Instance?.Transform ?? slingshotTrans;
+        if (slingshotTrans is null)
+            return;
+        float farEnd = LiveOpsSceneManager.Instance?.currentCameraMaxX ?? Transform.Position.X;
+        targetPosition = new Vector3(farEnd, slingshotTrans.Position.Y, zPos);
+        Transform.Position = targetPosition;
     }
 
     public Vector2 ClampCameraPos(Vector2 position)
