@@ -83,7 +83,7 @@ public static class LevelWorldEffects
             for (int i = 0; i < 12; i++)
             {
                 var corner = new Vector3(0.07f + i / 3 * 0.42f, -i % 3 * 0.42f, 0);
-                mesh.Sheet(Outline.Rectangle(new(0.42f)).On(corner + new Vector3(0.21f, -0.21f, 0), Vector3.Right, Vector3.Up), Signs.Chequer(i + i / 3));
+                mesh.Sheet(Outline.Rectangle(new(0.42f)).On(corner + new Vector3(0.21f, -0.21f, 0), Vector3.Right, Vector3.Up), Signs.Chequer(i / 3 + i % 3));
             }
         });
         cloth.Add(new MeshRenderer { Mesh = clothMesh, Material = new Material { DoubleSided = true } });
