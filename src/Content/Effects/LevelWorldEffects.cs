@@ -10,6 +10,9 @@ public static class LevelWorldEffects
 
     private const float PoleHeight = 4.2f;
 
+    /// <summary>Metres: the drawn cloth has none, and a box needs some for a ray to meet it.</summary>
+    private const float ClothThickness = 0.1f;
+
     /// <summary>Out of sight until a run plants it.</summary>
     private static readonly Vector3 Stowed = new(0, -500, 0);
 
@@ -73,18 +76,17 @@ public static class LevelWorldEffects
             mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.12f, 0.5f, Color.Hex(0x23283A), sides: 10);
         })));
         SceneObject cloth = pole.AddChild("Cloth", Vector3.Up * (PoleHeight - 0.2f));
-        cloth.Add(new MeshRenderer
+
+        // One cloth, flying to the pole's right; each square is a sheet, seen from both faces.
+        Mesh clothMesh = MeshBuilder.Build(mesh =>
         {
-            Mesh = MeshBuilder.Build(mesh =>
+            for (int i = 0; i < 12; i++)
             {
-                for (int i = 0; i < 12; i++)
-                {
-                    var corner = new Vector3(0.07f + i / 3 * 0.42f, -i % 3 * 0.42f, 0);
-                    mesh.BothSides(() => mesh.Sheet(Outline.Rectangle(new(0.42f)).On(corner + new Vector3(0.21f, -0.21f, 0), Vector3.Right, Vector3.Up), Signs.Chequer(i + i / 3)));
-                }
-            }),
-            Material = new Material { DoubleSided = true },
+                var corner = new Vector3(0.07f + i / 3 * 0.42f, -i % 3 * 0.42f, 0);
+                mesh.Sheet(Outline.Rectangle(new(0.42f)).On(corner + new Vector3(0.21f, -0.21f, 0), Vector3.Right, Vector3.Up), Signs.Chequer(i / 3 + i % 3));
+            }
         });
+        cloth.Add(new MeshRenderer { Mesh = clothMesh, Material = new Material { DoubleSided = true } });
         cloth.Add(new Animator { Clips = [Wave], AutoPlay = Wave.Name });
         flag.Add(new Animator { Clips = [Plant] });
         var confetti = Bursts.Confetti(0);
@@ -94,8 +96,9 @@ public static class LevelWorldEffects
         flag.Add(box);
 
         // The cloth is solid to the camera, which must not look at the person through it; it flies above anyone lying below.
+        // The box is the drawn cloth's, so that what the camera keeps clear of is what the picture shows.
         var clothBox = cloth.AddChild("Cloth box");
-        clothBox.Add(new BoxCollider { Center = new(0.7f, -0.63f, 0), Size = new(1.33f, 1.3f, 0.1f) });
+        clothBox.Add(new BoxCollider { Center = clothMesh.Bounds.Center, Size = clothMesh.Bounds.Size with { Z = ClothThickness } });
         var body = new Body { IsKinematic = true, UseGravity = false };
         flag.Add(body);
         flag.Add(new FlagMarker { anim = flag.Get<Animator>(), particles = confetti, boxCollider = box, rigidbody = body });

@@ -104,6 +104,9 @@ public sealed class CameraViewTests
                 return $"{near.Owner.Name} beside the lens";
         }
 
+        if (WhatIsDrawnInTheWay(camera, shown, reach) is { } drawn)
+            return drawn;
+
         for (Vector3 from = camera; reach > 0 && Physics.Raycast(from, direction, out RayHit hit, reach);)
         {
             if (Blocks(hit.Collider) && (hit.Collider.Body is null or { IsKinematic: true } || Vector3.Distance(hit.Point, shown) > CrashGroundRadius))
@@ -113,6 +116,58 @@ public sealed class CameraViewTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// A thing that stands where it was put is kept clear of by its colliders, which are only as big as its builder made
+    /// them: the triangles drawn of it are looked at too, so that a cloth without a box of its own is seen as the player sees it.
+    /// </summary>
+    private static string? WhatIsDrawnInTheWay(Vector3 camera, Vector3 shown, float reach)
+    {
+        HashSet<Body> standing = [];
+        foreach (Collider near in Physics.OverlapSphere((camera + shown) / 2, Vector3.Distance(camera, shown) / 2 + NearMetres, Layers.DefaultRayMask))
+        {
+            if (near.Body is not { IsKinematic: true } body || !Blocks(near) || !standing.Add(body))
+                continue;
+            foreach (MeshRenderer drawn in body.Owner.GetAllInChildren<MeshRenderer>())
+            {
+                if (drawn.ShownMesh is not { } mesh || drawn.Owner.GetInParents<Body>() != body
+                    || !Matrix4x4.Invert(drawn.Transform.LocalToWorld, out Matrix4x4 toLocal))
+                    continue;
+
+                // A line stays a line in the mesh's own axes, scaled or not, and a crossing keeps its share of the way.
+                Vector3 lens = Vector3.Transform(camera, toLocal);
+                Vector3 nearest = Vector3.Transform(Vector3.Clamp(lens, mesh.Bounds.Min, mesh.Bounds.Max), drawn.Transform.LocalToWorld);
+                if (Vector3.Distance(nearest, camera) < NearMetres)
+                    return $"{drawn.Owner.Name} drawn beside the lens";
+                if (reach > 0 && CrossesTriangles(mesh, lens, Vector3.Transform(camera + (shown - camera).Normalized * reach, toLocal)))
+                    return $"{drawn.Owner.Name} drawn in the way";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The segment from <paramref name="from"/> to <paramref name="to"/> passes through one of the mesh's triangles, from either face.</summary>
+    private static bool CrossesTriangles(Mesh mesh, Vector3 from, Vector3 to)
+    {
+        Vector3 along = to - from;
+        for (int i = 0; i + 2 < mesh.Indices.Length; i += 3)
+        {
+            Vector3 a = mesh.Positions[mesh.Indices[i]], ab = mesh.Positions[mesh.Indices[i + 1]] - a, ac = mesh.Positions[mesh.Indices[i + 2]] - a;
+            Vector3 p = Vector3.Cross(along, ac);
+            float determinant = Vector3.Dot(ab, p);
+            if (MathF.Abs(determinant) < 1e-9f)
+                continue;
+            Vector3 fromA = from - a;
+            float u = Vector3.Dot(fromA, p) / determinant;
+            Vector3 q = Vector3.Cross(fromA, ab);
+            float v = Vector3.Dot(along, q) / determinant, t = Vector3.Dot(ac, q) / determinant;
+            if (u >= 0 && v >= 0 && u + v <= 1 && t is >= 0 and <= 1)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool Blocks(Collider collider) =>
