@@ -63,7 +63,12 @@ public sealed partial class PointsManager : Component
             Enabled = true;
     }
 
-    public void AddJumpSpeedPoints(float speedInKMPH) => Award(PointsType.jumpSpeed, speedInKMPH);
+    /// <summary>The speed at take-off; a mission pays its own reward instead.</summary>
+    public void AddJumpSpeedPoints(float speedInKMPH)
+    {
+        if (!GameManager.liveOps || LiveOpsManager.Instance is null)
+            Award(PointsType.jumpSpeed, speedInKMPH);
+    }
 
     /// <summary>The distance from take-off to landing.</summary>
     public void AddDistancePoints(float meters)

@@ -68,10 +68,15 @@ public sealed partial class RearWheelDrive
             yield return Wait.For(StartRoutine(Edition.Current is Pavemont ? RollOut() : ComeToRest()));
         carStopped = true;
 
-        if (GameManager.liveOps)
+        if (GameManager.liveOps && LiveOpsManager.Instance is null)
         {
             DoEndGame(withFlag: false);
             GameManager.Instance?.EndGameplay();
+        }
+        else if (LiveOpsManager.Instance?.IsLiveOpsFail() == true)
+        {
+            // A mission missed: the same mission again, from a fresh scene.
+            GameManager.Instance?.ResetGameplay();
         }
         else if (!rigid.IsKinematic && !SpikesTrigger.IsOnSpikes)
         {
