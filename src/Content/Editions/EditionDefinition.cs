@@ -12,6 +12,9 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
     /// <summary>In the order they are unlocked.</summary>
     public IReadOnlyList<LevelDefinition> Levels { get; init; } = [];
 
+    /// <summary>A level opened from the play menu on a cooldown, in place of the ordinary ones; none in most editions.</summary>
+    public LevelDefinition? BonusLevel { get; init; }
+
     /// <summary>Makes the upgrade tracks with their curves and prices.</summary>
     public Func<CarParameterManager> Upgrades { get; init; } = () => new CarParameterManager();
 
@@ -44,6 +47,8 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
         Scenes.Register(GameManager.MainSceneName, () => SideOn is { } side ? SideOnScene.Build(this, side) : Scene(this));
         foreach (LevelDefinition level in Levels)
             Scenes.Register(level.SceneName, level.BuildScene);
+        if (BonusLevel is { } bonusLevel)
+            Scenes.Register(bonusLevel.SceneName, bonusLevel.BuildScene);
         foreach (SideLevel level in SideOn?.Levels ?? [])
             Scenes.Register(level.SceneName, level.BuildScene);
         if (SideOn?.BonusLevel is { } bonus)

@@ -24,7 +24,7 @@ public static class MainScene
             Holding("Game", game, new QualityManager(), new ApplicationPauseHelper(), Shadows()),
             SoundBank.Build(),
             rigObject,
-            LevelList(edition.Levels.Select(level => level.CreateSettings())),
+            LevelList(edition.Levels.Select(level => level.CreateSettings()), edition.BonusLevel),
             Holding("Roster", Roster(edition.Vehicles, screens)),
             Portraits.Studio(edition.Vehicles),
             EffectPools.Build(),
@@ -44,17 +44,20 @@ public static class MainScene
         return roster;
     }
 
-    internal static SceneObject LevelList(IEnumerable<LevelSelectController.LevelSettings> levels)
+    internal static SceneObject LevelList(IEnumerable<LevelSelectController.LevelSettings> levels, LevelDefinition? bonusLevel = null)
     {
         var list = new LevelSelectController
         {
             levelParameters = [.. levels],
             comingSoonSprite = RosterIcons.ComingSoon,
         };
+        if (bonusLevel is not null)
+            list.liveOpsSceneParameters = bonusLevel.CreateSettings();
         SceneObject holder = Holding("Levels", list);
         list.defaultDirectionalLightObject = holder.AddChild(Holding("Sun", new Light()));
         list.defaultDirectionalLightObject.Transform.LocalEuler = new Vector3(50, -30, 0);
-        foreach (SceneObject sun in list.levelParameters.Select(level => level.customLightObject).OfType<SceneObject>())
+        IEnumerable<LevelSelectController.LevelSettings> lit = bonusLevel is null ? list.levelParameters : [.. list.levelParameters, list.liveOpsSceneParameters];
+        foreach (SceneObject sun in lit.Select(level => level.customLightObject).OfType<SceneObject>())
             holder.AddChild(sun);
         return holder;
     }

@@ -28,7 +28,7 @@ public static class MissionScreens
 
         hud.Add(missions);
         boards.boards[(int)Board.gamePlayLO] = RunBoard(menus);
-        boards.boards[(int)Board.liveOps_resultPage] = ResultPage(menus, hud, missions);
+        boards.boards[(int)Board.liveOps_resultPage] = ResultPage(menus, hud, missions, ("targets_down", "TARGETS DOWN!"), outOfAmmo: true);
         return [hud];
     }
 
@@ -100,14 +100,17 @@ public static class MissionScreens
         return holder.Slides(Direction.right);
     }
 
-    private static BoardAnim ResultPage(SceneObject menus, SceneObject hud, LiveOpsManager missions)
+    /// <param name="title">The key and text of the page's title over a won mission.</param>
+    /// <param name="outOfAmmo">Whether the missions are fired in shots that can run out.</param>
+    internal static BoardAnim ResultPage(SceneObject menus, SceneObject hud, LiveOpsManager missions, (string Key, string Text) title, bool outOfAmmo)
     {
         SceneObject page = menus.FullScreen("MissionResult");
         SceneObject dimmer = page.FullScreen("Dimmer");
         dimmer.Add(new Image { Color = Theme.Ink.WithAlpha(0.5f) });
 
         // Over the dimmer as the run stops, and under the card that follows it.
-        missions.outOfAmmoObject = OutOfAmmo(page);
+        if (outOfAmmo)
+            missions.outOfAmmoObject = OutOfAmmo(page);
         SceneObject sheet = page.Group("Sheet", new(0, 160), CardSize);
         Image rays = sheet.Picture("Rays", Plates.Rays, new(0, CardSize.Y / 2), new Vector2(1200));
         rays.Color = Theme.Gold;
@@ -121,7 +124,7 @@ public static class MissionScreens
         };
 
         // The page writes only a lost mission's title, and the slingshot edition's own win; a bonus mission's win keeps this.
-        result.congratulationsText.Value = Hangtime.Game.Utils.Localizations.LocalizeString.GetLocalize("targets_down", "TARGETS DOWN!");
+        result.congratulationsText.Value = Hangtime.Game.Utils.Localizations.LocalizeString.GetLocalize(title.Key, title.Text);
         sheet.Icon(Icons.GoldStar, new(0, 190), 230).Owner.PopsUp(delay: 0.3f);
 
         SceneObject reward = sheet.Shape("Reward", Theme.Ink.WithAlpha(0.7f), new(0, -10), new(780, 150), 40).Owner;
