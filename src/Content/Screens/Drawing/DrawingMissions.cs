@@ -26,7 +26,7 @@ public static class DrawingMissions
         };
         hud.Add(missions);
         boards.boards[(int)Board.liveOps_playMenu] = Menu(menus, game, missions, tablet!);
-        boards.boards[(int)Board.liveOps_resultPage] = MissionScreens.ResultPage(menus, hud, missions, ("target_hit", "TARGET HIT!"), outOfAmmo: false);
+        boards.boards[(int)Board.liveOps_resultPage] = MissionScreens.ResultPage(menus, hud, missions, ("target_hit", "TARGET HIT!"), slingshot: false);
         BonusScreens.Popup(menus);
         return [.. screens, hud, MainScene.Holding("BonusTimer", new LiveOpsTimer())];
     }
@@ -51,22 +51,22 @@ public static class DrawingMissions
         return board;
     }
 
-    /// <summary>Which variant and target this is, and the boost the car has for it.</summary>
+    /// <summary>Which variant and target this is, and the boost the car has for it, written in any script.</summary>
     private static GuiRectAnim MissionCard(SceneObject menu, LiveOpsManager missions)
     {
         var size = new Vector2(820, 230);
         SceneObject card = menu.Picture("Mission", Plates.Raised(size, Theme.Night, radius: 40), new(0, 470)).Owner;
-        missions.missionLevelTitleTxt = card.Readout("Variant", new(0, 56), 700, 56, Theme.Gold);
+        missions.missionLevelTitleTxt = card.Written("Variant", new(0, 56), 700, 56, Theme.Gold);
         missions.missionLevelTitleTxt.Value = "LEVEL: 1";
 
         SceneObject target = card.Shape("Target", Theme.Ink.WithAlpha(0.6f), new(-190, -40), new(380, 96), radius: 30).Owner;
         target.Icon(Icons.Flag, new(-140, 2), 72);
-        missions.missionTxt = target.Readout("Count", new(40, 2), 280, 50);
+        missions.missionTxt = target.Written("Count", new(40, 2), 280, 50);
         missions.missionTxt.Value = "TARGET 1/3";
 
         SceneObject boost = card.Shape("Boost", Theme.Ink.WithAlpha(0.6f), new(210, -40), new(340, 96), radius: 30).Owner;
         boost.Icon(Icons.Flame, new(-124, 2), 72);
-        missions.boostTxt = boost.Readout("Boost", new(34, 2), 240, 50);
+        missions.boostTxt = boost.Written("Boost", new(34, 2), 240, 50);
         missions.boostTxt.Value = "BOOST: 0";
         return card.Slides(Direction.up);
     }
