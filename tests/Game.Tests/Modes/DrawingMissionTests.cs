@@ -32,17 +32,32 @@ public sealed class DrawingMissionTests
         LiveOpsManager missions = LiveOpsManager.Instance!;
         Assert.Equal(("LEVEL: 1", "TARGET 1/3", "BOOST: 4"), (missions.missionLevelTitleTxt!.Value, missions.missionTxt!.Value, missions.boostTxt!.Value));
 
+        // The mission fixes the car's upgrades, above the none that this player has bought.
+        CarParameterManager upgrades = CarParameterManager.Instance!;
+        Assert.Equal(0, upgrades.engineUpgradeIndex);
+        Assert.True(upgrades.currentParameters.torque > upgrades.minParameters.torque);
+
+        // As a player would: kicking flatter or steeper after each miss, which plays the same mission again and pays nothing.
         long before = game.Coins;
-        Assert.True(new MissionDrawer(game).Play().Won);
+        var drawer = new MissionDrawer(game);
+        int tries = 1;
+        for (; !drawer.Play().Won; tries++)
+        {
+            Assert.True(tries < 4, "Three misses in a row at the first target.");
+            Assert.Equal((0, before), (LiveOpsManager.Instance!.missionIndex, game.Coins));
+        }
+
         LiveOpsTarget target = Scenes.Find<LiveOpsTarget>()!;
         Assert.All(target.shatterRigids, piece => Assert.False(piece.IsKinematic));
         Assert.False(LineCreator.RevertLastLinesAndCreateIt);
-        Assert.Equal(1, missions.missionIndex);
+        Assert.Equal(1, LiveOpsManager.Instance!.missionIndex);
 
         // The reward and as much again for the car's coin bonus, which starts at one.
         game.Until("the collect button", () => game.Controls.Contains("Collect"));
         game.Tap("Collect");
-        game.Until("the next mission", () => game.Board == Board.liveOps_playMenu && LineCreator.Instance is { isReady: true } && game.Controls.Contains(RampDrawing.Slate));
+        // Past the popups that the runs so far have earned, such as the fortune wheel.
+        new SensiblePlayer(game).ReachMenu();
+        Assert.Equal(Board.liveOps_playMenu, game.Board);
         Assert.Equal(before + 2 * KiteFair.Missions[0].rewardValue, game.Coins);
         Assert.True(GameManager.liveOps);
         Assert.Equal(0, LineCreator.Instance!.partIndex);
