@@ -9,7 +9,7 @@ public sealed class KiteFair : LevelDefinition
 {
     /// <summary>What each mission of a variant fixes and pays, in order: the car grows with the missions.</summary>
     public static readonly IReadOnlyList<LiveOpsManager.LiveOpsParameters> Missions =
-        [new(engineUpgrade: 6, boostUpgrade: 4, rewardValue: 300), new(12, 8, 450), new(20, 14, 700)];
+        [new(engineUpgrade: 6, boostUpgrade: 4, rewardValue: 200), new(12, 8, 300), new(20, 14, 450)];
 
     private const float TargetRadius = 6;
 
