@@ -1,3 +1,5 @@
+using Hangtime.Game;
+
 namespace Hangtime.Playtest;
 
 /// <summary>Presses, drags, types, pauses and taps at random.</summary>
@@ -20,6 +22,14 @@ public sealed class Monkey(GameDriver game)
 
     private void Act()
     {
+        // The drawing missions' button is too bright to leave alone once it opens.
+        if (LineCreator.Instance is not null && game.Controls.Contains("PlayBonus") && random.Next(3) == 0)
+        {
+            game.Release();
+            game.Tap("PlayBonus");
+            return;
+        }
+
         switch (random.Next(100))
         {
             case < 30:

@@ -120,10 +120,13 @@ public sealed class SensiblePlayer(GameDriver game)
     private RunReport PlayMission(int level, long coins, double start)
     {
         level = (LiveOpsManager.Instance?.variantIndex ?? level - 1) + 1;
-        bool won = new MissionShooter(game) { Shots = Shots is null ? null : Path.Combine(Shots, $"mission{runs + 1:D3}") }.Play();
+        string? shots = Shots is null ? null : Path.Combine(Shots, $"mission{runs + 1:D3}");
+        (bool won, float takeOffSpeed, float reach) = MissionDrawer.IsDrawingRun
+            ? new MissionDrawer(game) { Shots = shots }.Play()
+            : (new MissionShooter(game) { Shots = shots }.Play(), 0, 0);
         double seconds = game.Seconds - start;
         ReachMenu();
-        return new RunReport(++runs, level, 0, 0, Math.Round(seconds, 1), game.Coins - coins, won, Meter.ResidentMb, Meter.HeapMb);
+        return new RunReport(++runs, level, Math.Round(takeOffSpeed, 1), (int)reach, Math.Round(seconds, 1), game.Coins - coins, won, Meter.ResidentMb, Meter.HeapMb);
     }
 
     /// <summary>Presses start and keeps holding. Where the upgrade tutorial blocks the start, buying what it points at starts the run.</summary>

@@ -9,8 +9,9 @@ public static class Alvenor
         Levels = [new PaperKiteHills(), new SunsetQuay(), new FrostfallRidge()],
         Upgrades = Upgrades,
         Framing = Framing,
-        Screens = (camera, game, upgrades, points) =>
-            MainScreens.Build(camera, game, menus => DrawingMenu.Build(menus, game, upgrades), points, sideOn: false),
+        BonusLevel = new KiteFair(),
+        BonusScreensOfItsOwn = true,
+        Screens = (camera, game, upgrades, points) => DrawingMissions.Build(camera, game, upgrades, points, KiteFair.Missions),
     };
 
     /// <summary>

@@ -12,6 +12,15 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
     /// <summary>In the order they are unlocked.</summary>
     public IReadOnlyList<LevelDefinition> Levels { get; init; } = [];
 
+    /// <summary>
+    /// A level opened from the play menu on a cooldown, in place of the ordinary ones; none in most editions. It is one of
+    /// coins and a caterpillar, with the shared screens, unless the edition's own screens bring the way into it.
+    /// </summary>
+    public LevelDefinition? BonusLevel { get; init; }
+
+    /// <summary>The edition's screens bring the bonus level's button, menu and page, as the drawing missions do.</summary>
+    public bool BonusScreensOfItsOwn { get; init; }
+
     /// <summary>Makes the upgrade tracks with their curves and prices.</summary>
     public Func<CarParameterManager> Upgrades { get; init; } = () => new CarParameterManager();
 
@@ -20,9 +29,6 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
 
     /// <summary>Makes the camera rig with its framing.</summary>
     public Func<CameraMove> Framing { get; init; } = () => new CameraMove();
-
-    /// <summary>A 3D bonus level of coins and a caterpillar, opened on a cooldown from the play menu; none for most editions.</summary>
-    public LevelDefinition? BonusLevel { get; init; }
 
     /// <summary>For an edition played side-on, in place of the vehicles, levels, upgrades and framing above.</summary>
     public SideOnSetup? SideOn { get; init; }
@@ -47,12 +53,12 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
         Scenes.Register(GameManager.MainSceneName, () => SideOn is { } side ? SideOnScene.Build(this, side) : Scene(this));
         foreach (LevelDefinition level in Levels)
             Scenes.Register(level.SceneName, level.BuildScene);
+        if (BonusLevel is { } bonusLevel)
+            Scenes.Register(bonusLevel.SceneName, bonusLevel.BuildScene);
         foreach (SideLevel level in SideOn?.Levels ?? [])
             Scenes.Register(level.SceneName, level.BuildScene);
         if (SideOn?.BonusLevel is { } bonus)
             Scenes.Register(bonus.SceneName, bonus.BuildScene);
-        if (BonusLevel is { } coins)
-            Scenes.Register(coins.SceneName, coins.BuildScene);
         foreach (VehicleDefinition vehicle in Vehicles)
             Resources.Register(string.Format(NewCarCounterManager.CarPathFormat, vehicle.Name), vehicle.Template);
         foreach ((string path, Func<SceneObject> template) in Templates)

@@ -17,9 +17,9 @@ public static class MainScene
         SceneObject[] viewOverlays = edition.TvViews.Count > 0 && screens.FirstOrDefault(root => root.Name == "Canvas-Menus")?.Find("PlayMenu") is { } playMenu
             ? [.. TvCameraSwitch.Build(playMenu, edition.TvViews)]
             : [];
-        SceneObject levels = LevelList(edition.Levels.Select(level => level.CreateSettings()));
-        if (edition.BonusLevel is { } bonus)
-            AddBonusLevel(bonus, screens, game, levels.Get<LevelSelectController>()!);
+        SceneObject levels = LevelList(edition.Levels.Select(level => level.CreateSettings()), edition.BonusLevel);
+        if (edition.BonusLevel is not null && !edition.BonusScreensOfItsOwn)
+            AddCoinBonusScreens(screens, game);
         return
         [
             // First, as it resets the time scale when it wakes, which others may then set as they please.
@@ -43,17 +43,14 @@ public static class MainScene
         ];
     }
 
-    /// <summary>The bonus level's way in on the play menu, its offer after some runs, its own menu and its page.</summary>
-    private static void AddBonusLevel(LevelDefinition bonus, SceneObject[] screens, GameManager game, LevelSelectController levels)
+    /// <summary>The coin bonus level's way in on the play menu, its offer after some runs, its own menu and its page.</summary>
+    private static void AddCoinBonusScreens(SceneObject[] screens, GameManager game)
     {
         SceneObject menus = screens.Single(root => root.Name == "Canvas-Menus");
         BoardManager boards = screens.SelectMany(root => root.GetAll<BoardManager>()).Single();
         if (menus.Find("PlayMenu") is { } playMenu && playMenu.Get<BoardAnim>() is { } menu)
-            menu.guiRectAnims = [.. menu.guiRectAnims, BonusScreens.Button(playMenu, CoinBonusScreens.MenuButtonAt)];
+            menu.guiRectAnims = [.. menu.guiRectAnims, BonusScreens.Button(playMenu, CoinBonusScreens.MenuButtonAt, GuiRectAnim.AnimDirection.left)];
         CoinBonusScreens.Build(boards, menus, game);
-        levels.liveOpsSceneParameters = bonus.CreateSettings();
-        if (levels.liveOpsSceneParameters.customLightObject is { } sun)
-            levels.Owner.AddChild(sun);
     }
 
     private static NewCarCounterManager Roster(IReadOnlyList<VehicleDefinition> vehicles, IEnumerable<SceneObject> screens)
@@ -63,17 +60,20 @@ public static class MainScene
         return roster;
     }
 
-    internal static SceneObject LevelList(IEnumerable<LevelSelectController.LevelSettings> levels)
+    internal static SceneObject LevelList(IEnumerable<LevelSelectController.LevelSettings> levels, LevelDefinition? bonusLevel = null)
     {
         var list = new LevelSelectController
         {
             levelParameters = [.. levels],
             comingSoonSprite = RosterIcons.ComingSoon,
         };
+        if (bonusLevel is not null)
+            list.liveOpsSceneParameters = bonusLevel.CreateSettings();
         SceneObject holder = Holding("Levels", list);
         list.defaultDirectionalLightObject = holder.AddChild(Holding("Sun", new Light()));
         list.defaultDirectionalLightObject.Transform.LocalEuler = new Vector3(50, -30, 0);
-        foreach (SceneObject sun in list.levelParameters.Select(level => level.customLightObject).OfType<SceneObject>())
+        IEnumerable<LevelSelectController.LevelSettings> lit = bonusLevel is null ? list.levelParameters : [.. list.levelParameters, list.liveOpsSceneParameters];
+        foreach (SceneObject sun in lit.Select(level => level.customLightObject).OfType<SceneObject>())
             holder.AddChild(sun);
         return holder;
     }

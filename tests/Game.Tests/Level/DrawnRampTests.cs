@@ -62,6 +62,25 @@ public sealed class DrawnRampTests
         Assert.Empty(game.Errors);
     });
 
+    [Fact]
+    public void StrokeDrawnBackOverTheDeckRaisesTheRampUprightAndLeavesTheWaitingCarBe() => Fresh.Run(() =>
+    {
+        using var game = new GameDriver(Alvenor.Definition);
+        new SensiblePlayer(game).ReachMenu();
+        RearWheelDrive car = RearWheelDrive.instance!;
+        Vector3 waiting = car.rigid.Position;
+
+        // Up and back to the left, over the tower, as a scribble may go.
+        RampDrawing.Stroke(game, LineCreator.Instance!, [-150, -150, -150]);
+        game.Wait(3);
+
+        IReadOnlyList<Vector3> line = Scenes.Find<DrawedRampController>()!.SurfaceLine;
+        Assert.All(line.Zip(line.Skip(1)), pair => Assert.True(pair.Second.Z >= pair.First.Z - 0.01f, $"{pair.Second.Z:0.00} m back from {pair.First.Z:0.00} m"));
+        // The foot of a ramp that rises at once is rounded off under the car's front wheels, which ride up on it a little.
+        Assert.True(Vector3.Distance(waiting, car.rigid.Position) < 0.5f, $"{waiting} to {car.rigid.Position}");
+        Assert.Empty(game.Errors);
+    });
+
     /// <summary>How far a point lies under a centre line, square to the line, where the line reaches that far down the track.</summary>
     private static float? Depth(IReadOnlyList<Vector3> line, Vector3 at)
     {

@@ -6,8 +6,8 @@ namespace Hangtime.Content;
 /// </summary>
 public static class SceneTargets
 {
-    private const int Rings = 3;
-    private const int Sectors = 8;
+    internal const int Rings = 3;
+    internal const int Sectors = 8;
     private const float PieceMass = 3;
     private const float BrickMass = 6;
     private static readonly Vector3 Brick = new(1.4f, 0.7f, 0.9f);
@@ -61,7 +61,7 @@ public static class SceneTargets
     }
 
     // One piece of a ring sector: a flat wedge that knows its own place on the board.
-    private static void AddPiece(SceneObject pieces, int ring, int sector, float radius, Color color)
+    internal static void AddPiece(SceneObject pieces, int ring, int sector, float radius, Color color)
     {
         float inner = ring * radius / Rings, outer = (ring + 1) * radius / Rings;
         float from = sector * 360f / Sectors, to = (sector + 1) * 360f / Sectors;

@@ -9,13 +9,22 @@ namespace Hangtime.Content;
 /// </summary>
 public static class DrawingMenu
 {
-    public static BoardAnim Build(SceneObject canvas, GameManager game, CarParameterManager upgrades)
+    /// <summary>Beside the tablet on the right, under the rewards: the left-hand side is the garage's and the tablet tools'.</summary>
+    private static readonly Vector2 BonusAt = new(445, -20);
+
+    /// <param name="tablet">The tablet, which the drawing missions' menu shows too.</param>
+    /// <param name="bonusLevels">Adds the way into the drawing missions.</param>
+    public static BoardAnim Build(SceneObject canvas, GameManager game, CarParameterManager upgrades, out Tablet.Parts tablet, bool bonusLevels)
     {
         SceneObject menu = canvas.FullScreen("PlayMenu");
         BoardAnim board = menu.Add<BoardAnim>();
         GuiRectAnim strip = UpgradeBoard.Build(menu, upgrades);
-        Tablet.Parts tablet = Tablet.Build(menu, canvas.Get<Canvas>()!);
-        board.guiRectAnims = [PlayMenu.Title(menu), PlayMenu.LevelBadge(menu, board), tablet.Board, .. RosterButtons.Build(menu, game)];
+        tablet = Tablet.Build(menu, canvas.Get<Canvas>()!);
+        board.guiRectAnims =
+        [
+            PlayMenu.Title(menu), PlayMenu.LevelBadge(menu, board), tablet.Board, .. RosterButtons.Build(menu, game),
+            .. bonusLevels ? [BonusScreens.Button(menu, BonusAt, Direction.right)] : Array.Empty<GuiRectAnim>(),
+        ];
         board.controllsAnims = [RewardButtons(menu)];
         board.cacheBonusTypes = [BonusType.upgrade_engine, BonusType.upgrade_boost, BonusType.upgrade_bonus, BonusType.tablet_chunk];
         tablet.Editor.tabletUpgradeAnim = [strip];

@@ -13,10 +13,12 @@ public static class BonusScreens
     // Down the left-hand side, under the level list's button.
     private static readonly Vector2 ButtonAt = new(-430, 40);
 
-    /// <param name="at">Where it stands on the menu; by default under the level list's button of the side-on menu.</param>
-    public static GuiRectAnim Button(SceneObject menu, Vector2? at = null)
+    public static GuiRectAnim Button(SceneObject menu) => Button(menu, ButtonAt, Direction.left);
+
+    /// <param name="at">Where the button stands on the menu, and <paramref name="from"/> the side it slides in from.</param>
+    public static GuiRectAnim Button(SceneObject menu, Vector2 at, Direction from)
     {
-        SceneObject holder = menu.Group("BonusHolder", at ?? ButtonAt, new(ButtonSide));
+        SceneObject holder = menu.Group("BonusHolder", at, new(ButtonSide));
         var display = new LiveOpsTimerText();
 
         SceneObject open = holder.BigButton("PlayBonus", default, new(ButtonSide), Theme.Gold, display.EnableLiveOps).Owner;
@@ -31,7 +33,7 @@ public static class BonusScreens
         display.normalContent = [open];
         display.timerContent = [locked];
         holder.Add(display);
-        return holder.Slides(Direction.left);
+        return holder.Slides(from);
     }
 
     /// <summary>The offer after some runs: a video opens the bonus level at once, whatever its cooldown.</summary>

@@ -29,7 +29,7 @@ public static class MissionScreens
 
         hud.Add(missions);
         boards.boards[(int)Board.gamePlayLO] = RunBoard(menus);
-        boards.boards[(int)Board.liveOps_resultPage] = ResultPage(menus, hud, missions);
+        boards.boards[(int)Board.liveOps_resultPage] = ResultPage(menus, hud, missions, ("targets_down", "TARGETS DOWN!"), slingshot: true);
         return [hud];
     }
 
@@ -133,14 +133,17 @@ public static class MissionScreens
         return holder.Slides(Direction.right);
     }
 
-    private static BoardAnim ResultPage(SceneObject menus, SceneObject hud, LiveOpsManager missions)
+    /// <param name="title">The key and text of the page's title over a won mission.</param>
+    /// <param name="slingshot">The missions are fired in shots that can run out, and the slingshot edition writes its own titles.</param>
+    internal static BoardAnim ResultPage(SceneObject menus, SceneObject hud, LiveOpsManager missions, (string Key, string Text) title, bool slingshot)
     {
         SceneObject page = menus.FullScreen("MissionResult");
         SceneObject dimmer = page.FullScreen("Dimmer");
         dimmer.Add(new Image { Color = Theme.Ink.WithAlpha(0.5f) });
 
         // Over the dimmer as the run stops, and under the card that follows it.
-        missions.outOfAmmoObject = OutOfAmmo(page);
+        if (slingshot)
+            missions.outOfAmmoObject = OutOfAmmo(page);
         SceneObject sheet = page.Group("Sheet", new(0, 160), CardSize);
         Image rays = sheet.Picture("Rays", Plates.Rays, new(0, CardSize.Y / 2), new Vector2(1200));
         rays.Color = Theme.Gold;
@@ -148,13 +151,15 @@ public static class MissionScreens
         sheet.Picture("Card", Plates.Raised(CardSize, Theme.Night.Lighter(0.08f), 60));
         sheet.Picture("Ribbon", Plates.Ribbon(new(1030, 200), Theme.Green), new(0, CardSize.Y / 2));
 
+        // The page writes only a lost mission's title, and the slingshot edition's own win; a bonus mission's win keeps this,
+        // which where nothing writes over it follows the language as it changes.
+        var titleAt = new Vector2(0, CardSize.Y / 2 + 18);
         var result = new LiveOpsResultScreenController
         {
-            congratulationsText = sheet.Written("Title", new(0, CardSize.Y / 2 + 18), 800, 84),
+            congratulationsText = slingshot ? sheet.Written("Title", titleAt, 800, 84) : sheet.Caption(title.Key, titleAt, 800, 84),
         };
-
-        // The page writes only a lost mission's title, and the slingshot edition's own win; a bonus mission's win keeps this.
-        result.congratulationsText.Value = Hangtime.Game.Utils.Localizations.LocalizeString.GetLocalize("targets_down", "TARGETS DOWN!");
+        if (slingshot)
+            result.congratulationsText.Value = Hangtime.Game.Utils.Localizations.LocalizeString.GetLocalize(title.Key, title.Text);
         sheet.Icon(Icons.GoldStar, new(0, 190), 230).Owner.PopsUp(delay: 0.3f);
 
         SceneObject reward = sheet.Shape("Reward", Theme.Ink.WithAlpha(0.7f), new(0, -10), new(780, 150), 40).Owner;

@@ -36,7 +36,9 @@ public sealed partial class GameTutorial : Component
         IsSecondTutorialEnabled = false;
         ResetThirdTutorial();
 
-        bool started = (GameManager.Instance?.AttemptsEndCounter ?? -1) switch
+        // The bonus levels fix the upgrades and hide their buttons: a tutorial there would wait for buttons that never come.
+        int runs = GameManager.liveOps ? -1 : GameManager.Instance?.AttemptsEndCounter ?? -1;
+        bool started = runs switch
         {
             HandTutorialRuns => HandTutorialEnable(false),
             SecondTutorialRuns => SecondTutorialEnable(),

@@ -42,7 +42,7 @@ public sealed partial class DrawedRampController : Component
             Show(i, shown);
             if (!shown)
                 continue;
-            rampParts[i].Rotation = Quaternion.FromEuler(-(angles[i] + angleDiff), 0, 0);
+            rampParts[i].Rotation = Quaternion.FromEuler(Forwards(-(angles[i] + angleDiff)), 0, 0);
             far = MathF.Max(far, rampParts[i].Position.Z);
         }
 
@@ -50,6 +50,17 @@ public sealed partial class DrawedRampController : Component
         RebuildSurface();
         if (groundCrossing is { } crossing && jumpTriggerTrans is { } trigger)
             MoveTrigger(crossing.Z - GroundLead - trigger.LocalScale.Z - TriggerGap);
+    }
+
+    /// <summary>
+    /// A pitch turned so that the piece never points back towards the tower: at most straight up or straight down. A
+    /// stroke drawn back over the deck would otherwise fold the ramp onto the waiting car, which the physics cannot untangle.
+    /// </summary>
+    private static float Forwards(float pitch)
+    {
+        const float Upright = 90;
+        float around = pitch - 360 * MathF.Round(pitch / 360);
+        return Math.Clamp(around, -Upright, Upright);
     }
 
     private void SetUp()

@@ -118,8 +118,7 @@ public sealed partial class LineCreator : Component
 
         if (LevelSelectController.Instance is { IsLevelLoaded: true })
             InitLineCreator();
-        else
-            LevelSelectController.LevelLoadedEvent += LevelLoaded;
+        LevelSelectController.LevelLoadedEvent += LevelLoaded;
     }
 
     protected override void OnDestroy()
@@ -156,10 +155,16 @@ public sealed partial class LineCreator : Component
         }
     }
 
+    /// <summary>
+    /// The first load restores the drawing. A later one is the bonus level taking the level's place under the same menu,
+    /// whose ramp must take the drawing already on the tablet, or the run would go down a ramp other than the one shown.
+    /// </summary>
     private void LevelLoaded(string levelName, bool success, IReadOnlyList<SceneObject>? roots)
     {
-        LevelSelectController.LevelLoadedEvent -= LevelLoaded;
-        InitLineCreator();
+        if (isReady)
+            UpdateRamp();
+        else
+            InitLineCreator();
     }
 
     private void BuildPool()
@@ -180,9 +185,13 @@ public sealed partial class LineCreator : Component
         currentPart = null;
     }
 
+    /// <summary>
+    /// The missions' manager stands in the main scene from the first launch, for the cooldown and its reminder to read, so
+    /// its counters name the first level only while the missions are being played.
+    /// </summary>
     private static bool IsFirstLevel()
     {
-        if (LiveOpsManager.Instance is { } missions)
+        if (GameManager.liveOps && LiveOpsManager.Instance is { } missions)
             return missions.missionIndex == 0 && missions.variantIndex == 0;
         return LevelSelectController.Instance is not { } levels || levels.CurrentSelectedLevelIndex == 0;
     }

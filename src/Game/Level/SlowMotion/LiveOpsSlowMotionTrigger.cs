@@ -1,17 +1,21 @@
 namespace Hangtime.Game;
 
-/// <summary>The slow motion in front of a bonus level's goal.</summary>
+/// <summary>The slow motion in front of a bonus mission's target, which the mission's win ends.</summary>
 public sealed class LiveOpsSlowMotionTrigger : SlowMotionZone
 {
-    private bool levelWon;
+    private LiveOpsManager? missions;
 
-    protected override bool HasWon => levelWon;
+    protected override bool HasWon => missions.Alive()?.win == true;
 
-    public void HandleLevelWin()
+    public void HandleLevelWin() => DisableSlowMotion();
+
+    protected override void OnCreate()
     {
-        levelWon = true;
-        DisableSlowMotion();
+        missions = LiveOpsManager.Instance;
+        missions?.LevelWin += HandleLevelWin;
     }
+
+    protected override void OnDestroy() => missions.Alive()?.LevelWin -= HandleLevelWin;
 
     protected override void OnTriggerEnter(Collider other)
     {

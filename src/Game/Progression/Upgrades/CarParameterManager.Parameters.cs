@@ -44,6 +44,12 @@ public sealed partial class CarParameterManager
             TuneFlyer(HeroLevel(), HeroLevel());
         else if (Edition.IsFlying)
             TuneFlyer(ReshapedLevel(engineLevel), ReshapedLevel(boostLevel));
+        else if (GameManager.liveOps && LiveOpsManager.Instance is { } missions)
+        {
+            // A mission fixes the car it is played with, whatever the player has bought.
+            missions.InitMissions(false);
+            TuneVehicle(missions.currentParameters.engineUpgrade, missions.currentParameters.boostUpgrade);
+        }
         else
             TuneVehicle(engineLevel, boostLevel);
     }

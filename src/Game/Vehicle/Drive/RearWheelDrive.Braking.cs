@@ -62,8 +62,7 @@ public sealed partial class RearWheelDrive
         if (Edition.Current is Rostavel or Uvesteen && LevelUpgrades.Ins is { ragdollHitEndDelay: true } && !GameManager.win)
             yield return Wait.Seconds(HurtRiderPauseSeconds);
 
-        // A bonus level does not wait for a vehicle to roll out, but a thrown figure is watched until it lies still.
-        if (GameManager.liveOps && FollowedRider is null)
+        if (GameManager.liveOps)
             yield return Wait.Seconds(BonusStopSeconds);
         else
             yield return Wait.For(StartRoutine(Edition.Current is Pavemont ? RollOut() : ComeToRest()));
@@ -71,12 +70,12 @@ public sealed partial class RearWheelDrive
 
         if (GameManager.liveOps && LiveOpsManager.Instance is null)
         {
-            // A bonus level of coins ends wherever the vehicle stops, on its own page.
             DoEndGame(withFlag: false);
             GameManager.Instance?.EndGameplay();
         }
         else if (LiveOpsManager.Instance?.IsLiveOpsFail() == true)
         {
+            // A mission missed: the same mission again, from a fresh scene.
             GameManager.Instance?.ResetGameplay();
         }
         else if (!rigid.IsKinematic && !SpikesTrigger.IsOnSpikes)
