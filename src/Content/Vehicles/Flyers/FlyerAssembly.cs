@@ -59,6 +59,13 @@ internal static class FlyerAssembly
         hero.flyingConstantForce = new Vector3(flyer.Drift, 0, 0);
         hero.fallingConstantForce = flyer.Falling;
 
+        // A carried flyer glides from the moment it lets go. The finger takes over only once the start's delays are
+        // over, over a second later, and a flyer that had no force of its own until then would drop like a stone:
+        // let go at 5 m/s, a stone curves down tighter (v² / g, 2.6 m) than the tower's rounded edge, and comes
+        // down onto it. The glide carries the flyer out, clear of the tower.
+        if (flyer.Start == FlyerStart.Carried)
+            hero.Owner.Add(new ConstantForce { Force = flyer.Falling });
+
         // The trolley gets its parameters on its way down after the flyer has left it: no bob on the deck by then.
         hero.useUpAndDownAnim = false;
         drive.ragdollController = hero;
