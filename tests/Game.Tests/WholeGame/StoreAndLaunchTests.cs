@@ -112,11 +112,16 @@ public sealed class StoreAndLaunchTests
             int exitCode = Fresh.Run(() =>
             {
                 using var log = new LogWatch();
-                using var game = new GameDriver(dataFolder: data.Path);
-                game.Wait(2);
-                Directory.CreateDirectory(Path.Combine(data.Path, "settings.json.new"));
-                CoinsManager.Instance!.AddCoins(100);
-                int code = game.Quit();
+                int code;
+                using (var game = new GameDriver(dataFolder: data.Path))
+                {
+                    game.Wait(2);
+                    Directory.CreateDirectory(Path.Combine(data.Path, "settings.json.new"));
+                    CoinsManager.Instance!.AddCoins(100);
+                    code = game.Quit();
+                }
+
+                // The refused save, and whatever the closing game logs about it, are expected here.
                 log.Take(LogLevel.Error);
                 return code;
             });

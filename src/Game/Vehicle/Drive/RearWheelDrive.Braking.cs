@@ -62,7 +62,8 @@ public sealed partial class RearWheelDrive
         if (Edition.Current is Rostavel or Uvesteen && LevelUpgrades.Ins is { ragdollHitEndDelay: true } && !GameManager.win)
             yield return Wait.Seconds(HurtRiderPauseSeconds);
 
-        if (GameManager.liveOps)
+        // A bonus level does not wait for a vehicle to roll out, but a thrown figure is watched until it lies still.
+        if (GameManager.liveOps && FollowedRider is null)
             yield return Wait.Seconds(BonusStopSeconds);
         else
             yield return Wait.For(StartRoutine(Edition.Current is Pavemont ? RollOut() : ComeToRest()));
@@ -70,6 +71,7 @@ public sealed partial class RearWheelDrive
 
         if (GameManager.liveOps && LiveOpsManager.Instance is null)
         {
+            // A bonus level of coins ends wherever the vehicle stops, on its own page.
             DoEndGame(withFlag: false);
             GameManager.Instance?.EndGameplay();
         }
