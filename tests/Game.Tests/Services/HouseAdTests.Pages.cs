@@ -41,7 +41,8 @@ public sealed partial class HouseAdTests
         Assert.True(whole.Length >= 3, seen);
         Assert.All(whole, stretch => Assert.True(
             stretch.Banner switch { "house" => Math.Abs(stretch.Seconds - 2) < 0.25, "mediation" => Math.Abs(stretch.Seconds - 4) < 0.25, _ => false }, seen));
-        Assert.Contains(server.Calls, call => call.Path.StartsWith("/impression/", StringComparison.Ordinal) && call.Path.EndsWith("/banner", StringComparison.Ordinal));
+        // The impression travels on its own thread: wait for it to arrive rather than for a time.
+        UntilReal(game, () => server.Calls.Any(call => call.Path.StartsWith("/impression/", StringComparison.Ordinal) && call.Path.EndsWith("/banner", StringComparison.Ordinal)));
         Assert.Empty(game.Errors);
 
     }, remote: """{"VantorBannerInterval": "3", "BannerRefreshTime": "2"}""");

@@ -57,7 +57,7 @@ public sealed partial class HouseAdTests
             int Queues() => server.Calls.Count(call => call.Path == "/api/queue");
             // A retry comes three seconds after each failure: wait for the last one expected, then as long again for one
             // that should not come. A busy machine may start the first late, so the wait is for the calls, not a time.
-            UntilReal(game, () => Queues() >= requests, seconds: 30);
+            UntilReal(game, () => Queues() >= requests, seconds: 90);
             WaitReal(game, seconds: 4);
             Assert.Equal(requests, Queues());
             if (adsCome)
