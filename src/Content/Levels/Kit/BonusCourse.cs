@@ -13,6 +13,15 @@ public static class BonusCourse
 
     private const float CoinSpacing = 15, DiveDepth = 5;
 
+    /// <summary>
+    /// Coins that a flight without upgrades, held all the way, meets: the bonus level is open from the first launch, and
+    /// a richer first flight would buy the first level's upgrades before it has been played.
+    /// </summary>
+    private const int FirstFlightCoins = 1;
+
+    /// <summary>Metres at least that the upgraded trail starts above that flight, so that the flight passes under it.</summary>
+    private const float HighTrailLeast = 7;
+
     /// <summary>Metres the upgraded trail starts above the first for every metre down the track, and its height over the caterpillar's head.</summary>
     private const float HighTrailLift = 0.14f, HighTrailEnd = 16;
 
@@ -42,7 +51,7 @@ public static class BonusCourse
 
     /// <summary>
     /// Lays a bonus level's coins and its caterpillar. The coins follow a flight without upgrades, held all the way:
-    /// a line on it first, then an arc under it that a short dive reaches, and a last few just below it. The
+    /// a short line on it first, then an arc under it that a dive reaches. The
     /// caterpillar's tail lies where such a flight comes down, so that a longer one lands on a richer segment, and a
     /// sparser trail above the first leads the flights that upgrades carry higher on to the caterpillar's head.
     /// </summary>
@@ -55,9 +64,8 @@ public static class BonusCourse
         Vector3 On(float z, float below = 0) => toLocal + new Vector3(0, flight(z) - below, z);
         float span = coinsTo - coinsFrom;
         int Count(float share, float spacing, int least, int most) => Math.Clamp(Maths.RoundToInt(span * share / spacing), least, most);
-        CoinLine(coins, On(coinsFrom), On(coinsFrom + span * 0.55f), Count(0.55f, CoinSpacing, 2, 12));
+        CoinLine(coins, On(coinsFrom), On(coinsFrom + span * 0.2f), FirstFlightCoins);
         CoinArc(coins, On(coinsFrom + span * 0.62f, DiveDepth), On(coinsFrom + span * 0.86f, DiveDepth), -DiveDepth, Count(0.24f, 9, 2, 5));
-        CoinLine(coins, On(coinsFrom + span * 0.92f, 2), On(coinsTo, 2), Count(0.08f, 5, 1, 3));
 
         // Upgrades carry a flight higher and further: a sparser trail leaves the first and leads, over the
         // caterpillar, to the air above its head, where such flights come down.
@@ -65,7 +73,7 @@ public static class BonusCourse
         float head = caterpillarTail + CaterpillarLength(segments.Count);
         Vector3 aboveHead = new(0, HighTrailEnd, tail.Z + CaterpillarLength(segments.Count));
         float high = coinsFrom + span * 0.3f;
-        CoinLine(coins, On(high, -HighTrailLift * span * 0.3f), aboveHead, Math.Clamp(Maths.RoundToInt((head - high) / (2 * CoinSpacing)), 2, 10));
+        CoinLine(coins, On(high, -MathF.Max(HighTrailLift * span * 0.3f, HighTrailLeast)), aboveHead, Math.Clamp(Maths.RoundToInt((head - high) / (2 * CoinSpacing)), 2, 10));
         Caterpillar(land.Root, tail, segments);
     }
 
