@@ -57,7 +57,8 @@ public static class BonusCourse
     /// </summary>
     /// <param name="flight">The world height of that flight at metres down the track.</param>
     /// <param name="coinsFrom">Metres down the track of the first coin, and of the last.</param>
-    public static void Lay(Landscape land, Func<float, float> flight, float coinsFrom, float coinsTo, float caterpillarTail, IReadOnlyList<int> segments)
+    /// <param name="dive">Whether the flight can be steered down into the arc; a limp, struck figure cannot, and only falls through it.</param>
+    public static void Lay(Landscape land, Func<float, float> flight, float coinsFrom, float coinsTo, float caterpillarTail, IReadOnlyList<int> segments, bool dive = true)
     {
         SceneObject coins = land.Root.AddChild("Coins");
         Vector3 toLocal = -land.Root.Transform.Position;
@@ -65,7 +66,8 @@ public static class BonusCourse
         float span = coinsTo - coinsFrom;
         int Count(float share, float spacing, int least, int most) => Math.Clamp(Maths.RoundToInt(span * share / spacing), least, most);
         CoinLine(coins, On(coinsFrom), On(coinsFrom + span * 0.2f), FirstFlightCoins);
-        CoinArc(coins, On(coinsFrom + span * 0.62f, DiveDepth), On(coinsFrom + span * 0.86f, DiveDepth), -DiveDepth, Count(0.24f, 9, 2, 5));
+        if (dive)
+            CoinArc(coins, On(coinsFrom + span * 0.62f, DiveDepth), On(coinsFrom + span * 0.86f, DiveDepth), -DiveDepth, Count(0.24f, 9, 2, 5));
 
         // Upgrades carry a flight higher and further: a sparser trail leaves the first and leads, over the
         // caterpillar, to the air above its head, where such flights come down.

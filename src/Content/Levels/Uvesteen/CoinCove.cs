@@ -72,7 +72,7 @@ public sealed class CoinCove : LevelDefinition
 
     protected override void Furnish(Landscape land)
     {
-        BonusCourse.Lay(land, Arc, 22, 54, CaterpillarTail, Segments);
+        BonusCourse.Lay(land, Arc, 22, 54, CaterpillarTail, Segments, dive: false);
         land.Place(CoastProps.Lighthouse, 34, 80);
         land.Place(CoastProps.Whale, -70, 160, heading: -30);
         land.Line(CoastProps.Parasols, aside: 18, spacing: 12);
