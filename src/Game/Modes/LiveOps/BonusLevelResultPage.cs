@@ -7,24 +7,12 @@ namespace Hangtime.Game;
 /// The page after a 3D bonus level of coins: what the coins paid, times the caterpillar segment the run ended on, plus
 /// the vehicle's coin bonus, paid once. The sweeping bar picks the video's multiple. Either way out leaves the bonus level.
 /// </summary>
-public sealed class BonusLevelResultPage : Utils.VorlanSingleton<BonusLevelResultPage>
+public sealed class BonusLevelResultPage : BonusPage<BonusLevelResultPage>
 {
-    private const int FixedVideoMultiplier = 6;
-    private const float FirstShowWait = 1.5f, LaterShowWait = 0.25f;
 
     /// <summary>Long enough to see where the sweeping bar stopped before the video covers it.</summary>
     private const float IndicatorRestSeconds = 1.25f;
 
-    public GuiRectAnim? getButtonAnim;
-    public GuiRectAnim? videoButtonAnim;
-    public GuiRectAnim? videoAdRewardAnim;
-    public GuiRectAnim? continueButtonAnim;
-    public GuiRectAnim? boardAnim;
-    public Text? congratulationsText;
-    public Text[] getButtonTxt = [];
-    public Text? videoRewardTxt;
-    public Text? videoMultiplierTxt;
-    public Text? earnedVideoRewardTxt;
     public MultiplierIndicator? multiplierIndicator;
     public GuiRectAnim? multiplierContentAnim;
     public Text? collectedCoinsTxt;
@@ -33,7 +21,6 @@ public sealed class BonusLevelResultPage : Utils.VorlanSingleton<BonusLevelResul
 
     private bool showBoardAnimOnlyOnce = true;
     private bool videoAdWasUsed;
-    private bool needToAddResultCoins;
     private Routine? showing;
     private BoardManager? boards;
 
@@ -163,8 +150,6 @@ public sealed class BonusLevelResultPage : Utils.VorlanSingleton<BonusLevelResul
         GameManager.Instance?.ButtonExitLiveOps(true);
     }
 
-    public void HideResultPage() => boardAnim?.Hide();
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -221,31 +206,5 @@ public sealed class BonusLevelResultPage : Utils.VorlanSingleton<BonusLevelResul
         }
 
         multiplierContentAnim?.Show();
-    }
-
-    private void ShowButtons(bool afterVideo)
-    {
-        SfxManager.Instance?.PlaySound(SfxManager.ClipType.buttonSlide);
-        Toggle(getButtonAnim, !afterVideo);
-        Toggle(continueButtonAnim, afterVideo);
-        Toggle(videoButtonAnim, !afterVideo);
-        Toggle(videoAdRewardAnim, afterVideo);
-    }
-
-    private static void Toggle(GuiRectAnim? anim, bool on)
-    {
-        if (on)
-            anim?.Show();
-        else
-            anim?.Hide();
-    }
-
-    private void Pay(int amount, int multiplier, EventManager.EventType eventType, bool withCoinsAnim)
-    {
-        if (!needToAddResultCoins)
-            return;
-        needToAddResultCoins = false;
-        CoinsManager.Instance?.AddCoins(amount, true, withCoinsAnim);
-        EventManager.LogGetCoinsEvent(eventType, amount, multiplier);
     }
 }

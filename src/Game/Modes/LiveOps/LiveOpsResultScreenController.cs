@@ -8,32 +8,19 @@ namespace Hangtime.Game;
 /// The page after a mission: it pays the mission's reward and the car's coin bonus once, offers a video for a fixed
 /// multiple of that, and then plays the next mission, or the same one again after a loss.
 /// </summary>
-public sealed class LiveOpsResultScreenController : Utils.VorlanSingleton<LiveOpsResultScreenController>
+public sealed class LiveOpsResultScreenController : BonusPage<LiveOpsResultScreenController>
 {
-    private const int FixedVideoMultiplier = 6;
     private const float LossShare = 0.33333f;
-    private const float FirstShowWait = 1.5f, LaterShowWait = 0.25f;
 
     private static readonly string[] failGameTitleKeys = ["almost", "not bad", "try again", "so close", "nice try", "keep shooting"];
     private static int lastFailTitleIndex = -1;
 
-    public GuiRectAnim? getButtonAnim;
-    public GuiRectAnim? videoButtonAnim;
-    public GuiRectAnim? videoAdRewardAnim;
-    public GuiRectAnim? continueButtonAnim;
-    public GuiRectAnim? boardAnim;
-    public Text? congratulationsText;
-    public Text[] getButtonTxt = [];
-    public Text? videoRewardTxt;
-    public Text? videoMultiplierTxt;
     public Text? nextRewardTxt;
-    public Text? earnedVideoRewardTxt;
     public SceneObject? nextRewardPanel;
     public SceneObject? variantCompletedPanel;
 
     private bool showBoardAnimOnlyOnce = true;
     private bool videoAdWasUsed;
-    private bool needToAddResultCoins;
     private Routine? showing;
     private BoardManager? boards;
 
@@ -171,8 +158,6 @@ public sealed class LiveOpsResultScreenController : Utils.VorlanSingleton<LiveOp
         Leave();
     }
 
-    public void HideResultPage() => boardAnim?.Hide();
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -217,31 +202,5 @@ public sealed class LiveOpsResultScreenController : Utils.VorlanSingleton<LiveOp
         yield return Wait.RealSeconds(LaterShowWait);
         boardAnim?.Show();
         ShowButtons(videoAdWasUsed);
-    }
-
-    private void ShowButtons(bool afterVideo)
-    {
-        SfxManager.Instance?.PlaySound(SfxManager.ClipType.buttonSlide);
-        Toggle(getButtonAnim, !afterVideo);
-        Toggle(continueButtonAnim, afterVideo);
-        Toggle(videoButtonAnim, !afterVideo);
-        Toggle(videoAdRewardAnim, afterVideo);
-    }
-
-    private static void Toggle(GuiRectAnim? anim, bool on)
-    {
-        if (on)
-            anim?.Show();
-        else
-            anim?.Hide();
-    }
-
-    private void Pay(int amount, int multiplier, EventManager.EventType eventType, bool withCoinsAnim)
-    {
-        if (!needToAddResultCoins)
-            return;
-        needToAddResultCoins = false;
-        CoinsManager.Instance?.AddCoins(amount, true, withCoinsAnim);
-        EventManager.LogGetCoinsEvent(eventType, amount, multiplier);
     }
 }
