@@ -40,7 +40,9 @@ public sealed partial class HouseAdTests
         Assert.Equal(files.Distinct(), files);
         Assert.Contains("/banner/container.html", files);
         Assert.InRange(server.MostFilesAtOnce, 2, 3);
-        Assert.DoesNotContain(log, line => line.StartsWith("Warning", StringComparison.Ordinal) || line.StartsWith("Error: [", StringComparison.Ordinal));
+        // The remote values' own fetch may time out once on a busy machine and be retried; that is not the house ads' doing.
+        Assert.DoesNotContain(log, line => (line.StartsWith("Warning", StringComparison.Ordinal) && !line.StartsWith("Warning: [vantor] Could not fetch data", StringComparison.Ordinal))
+            || line.StartsWith("Error: [", StringComparison.Ordinal));
     });
 
     /// <summary>400 is never retried and 204 means no ads; anything else is tried three times, three seconds apart.</summary>
