@@ -15,7 +15,15 @@ public sealed class CaseByCase(IMessageSink diagnostics) : XunitTestFramework(di
 {
     private static SemaphoreSlim slots = new(Environment.ProcessorCount);
 
-    static CaseByCase() => TestWorld.NeedsFreshStatics = true;
+    static CaseByCase()
+    {
+        TestWorld.NeedsFreshStatics = true;
+
+        // Each running case holds a pool thread for its whole launch. Spare ones keep the games' own timers and HTTP
+        // answers from queueing behind the pool's slow growth while every core runs a case.
+        ThreadPool.GetMinThreads(out int workers, out int completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, Environment.ProcessorCount * 4), completions);
+    }
 
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
