@@ -14,9 +14,15 @@ var firstPictureOption = new Option<bool>("--time-first-picture")
     Description = "Prints the seconds from launch to the first picture in the window, and quits.",
     Hidden = true,
 };
+var timeFramesOption = new Option<double?>("--time-frames")
+{
+    Description = "Plays for so many seconds after the first picture, prints what the pictures cost, and quits.",
+    HelpName = "seconds",
+    Hidden = true,
+};
 var command = new RootCommand("Hangtime: hold the mouse button, take off, boost, crash, upgrade, fly further.")
 {
-    editionOption, dataOption, firstPictureOption,
+    editionOption, dataOption, firstPictureOption, timeFramesOption,
 };
 command.SetAction(parsed =>
 {
@@ -31,6 +37,7 @@ command.SetAction(parsed =>
         ParallelPhysics = true,
     };
     ConsoleOutput.Attach();
-    return WindowHost.Run(edition, options, parsed.GetValue(firstPictureOption));
+    double? timeFrames = parsed.GetValue(timeFramesOption);
+    return WindowHost.Run(edition, options, parsed.GetValue(firstPictureOption), timeFrames is { } seconds ? new FrameTiming(seconds) : null);
 });
 return CommandLine.Run(command, args);

@@ -18,8 +18,9 @@ internal static class WindowHost
     private const double SlackSeconds = 0.002;
 
     /// <param name="timeFirstPicture">Quits after the first picture, saying how long after launch it came.</param>
+    /// <param name="timing">Quits when it has timed its stretch of pictures, and prints what they cost.</param>
     /// <returns>The exit code: 0, or <see cref="GameLaunch.UnsavedExitCode"/> when the progress could not be saved at quit.</returns>
-    public static int Run(EditionDefinition edition, WorldOptions options, bool timeFirstPicture = false)
+    public static int Run(EditionDefinition edition, WorldOptions options, bool timeFirstPicture = false, FrameTiming? timing = null)
     {
         LaunchMarks? marks = timeFirstPicture ? new LaunchMarks() : null;
         using var interrupts = new Interrupts();
@@ -35,7 +36,7 @@ internal static class WindowHost
             using Speaker? speaker = Speaker.TryOpen(SoundBank.Clips);
             marks?.Mark("sound");
             using Interrupts.LoopScope loop = interrupts.Loop();
-            PlayUntilQuit(window, world, renderer, speaker, marks);
+            PlayUntilQuit(window, world, renderer, speaker, marks, timing);
         }
         catch
         {
@@ -46,7 +47,7 @@ internal static class WindowHost
         return GameLaunch.Stop(world);
     }
 
-    private static void PlayUntilQuit(GlWindow window, World world, FrameRenderer renderer, Speaker? speaker, LaunchMarks? marks)
+    private static void PlayUntilQuit(GlWindow window, World world, FrameRenderer renderer, Speaker? speaker, LaunchMarks? marks, FrameTiming? timing)
     {
         var wall = Stopwatch.StartNew();
         double played = 0;
@@ -61,6 +62,7 @@ internal static class WindowHost
                 continue;
             }
 
+            long work = Stopwatch.GetTimestamp();
             for (; played <= now + SlackSeconds; played += FrameSeconds)
                 world.Tick();
             marks?.Mark("firstFrames");
@@ -68,6 +70,16 @@ internal static class WindowHost
             HoldOffScreenSaver(App.KeepScreenAwake);
             renderer.Draw();
             window.Present();
+            if (timing is not null)
+            {
+                timing.Picture(Stopwatch.GetElapsedTime(work));
+                if (timing.Done)
+                {
+                    Console.WriteLine(timing);
+                    App.Quit();
+                }
+            }
+
             if (marks is not null)
             {
                 window.Gl.Finish();

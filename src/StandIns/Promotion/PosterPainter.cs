@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Hangtime.StandIns;
 
 /// <summary>
-/// The pictures of a promoted edition: a sky in its own colour, a ramp with a car leaving it, the edition's name and a
-/// plain "house ad" mark. The square and full-screen cards use the same scene at their own sizes, and their clips play
+/// The pictures of a promoted edition: a sky in its own colour, a ramp with a car leaving it, and the edition's name. They
+/// carry no words but the name, since every unit that shows them labels them as house ads in the player's own language
+/// ("OUR GAMES" on the square and the banner, the heading of the full-screen pages). The square and full-screen cards use the same scene at their own sizes, and their clips play
 /// it: the car runs down the ramp, takes off and flies out of the picture while the clouds drift.
 /// </summary>
 internal static class PosterPainter
@@ -73,9 +74,8 @@ internal static class PosterPainter
 
             DrawCar(canvas, paint, at, unit * 0.16f, edition.Hue, pitch);
 
-            // The name, outlined so it reads over any sky, and the mark that says what this is.
+            // The name, outlined so it reads over any sky.
             using var font = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), unit * (w > 2.5f * h ? 0.42f : 0.16f));
-            // Below the mark, which it would otherwise touch on the square.
             float nameY = w > 2.5f * h ? h * 0.66f : h * 0.2f + unit * 0.05f;
             paint.Style = SKPaintStyle.Stroke;
             paint.StrokeWidth = font.Size * 0.12f;
@@ -84,13 +84,6 @@ internal static class PosterPainter
             paint.Style = SKPaintStyle.Fill;
             paint.Color = SKColors.White;
             canvas.DrawText(edition.Name, w / 2, nameY, SKTextAlign.Center, font, paint);
-
-            using var small = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), unit * (w > 2.5f * h ? 0.2f : 0.055f));
-            paint.Color = new SKColor(0, 0, 0, 150);
-            var badge = new SKRect(unit * 0.03f, unit * 0.03f, unit * 0.03f + small.MeasureText("HOUSE AD") + small.Size, unit * 0.03f + small.Size * 1.5f);
-            canvas.DrawRoundRect(badge, small.Size * 0.4f, small.Size * 0.4f, paint);
-            paint.Color = SKColors.White;
-            canvas.DrawText("HOUSE AD", badge.Left + small.Size / 2, badge.Bottom - small.Size * 0.42f, SKTextAlign.Left, small, paint);
         }
     }
 
