@@ -154,6 +154,11 @@ public sealed class GameDriver : IDisposable
         Renderer.SavePng(path);
     }
 
+    public SkiaSharp.SKSizeI PictureSize => Renderer.PictureSize;
+
+    /// <summary>Draws the picture of this frame into a bitmap of <see cref="PictureSize"/>.</summary>
+    public void Picture(SkiaSharp.SKBitmap into) => Renderer.DrawInto(into);
+
     /// <summary>Quits as closing the window does.</summary>
     /// <returns>The exit code the game would give, which says whether the progress was saved.</returns>
     public int Quit() => GameLaunch.Stop(world);

@@ -8,11 +8,12 @@ public sealed class Script(GameDriver game, TextWriter output)
 {
     public const string Usage =
         "press X Y, move X Y, release, key NAME, wait SECONDS, pause, resume, tap NAME, shot FILE, state, until BOARD, "
-        + "play RUNS [careless] [FOLDER], monkey MINUTES, crash PROPS [FOLDER]";
+        + "play RUNS [careless] [FOLDER], monkey MINUTES, crash PROPS [FOLDER], film FOLDER SECONDS [AFTER]";
 
     private readonly SensiblePlayer player = new(game);
     private readonly Monkey monkey = new(game);
     private RacePlayer? racer;
+    private readonly List<Film> films = [];
 
     /// <summary>Stops at the first command that fails, and says whether all ran.</summary>
     public bool Run(string script)
@@ -30,7 +31,11 @@ public sealed class Script(GameDriver game, TextWriter output)
             }
         }
 
-        return true;
+        bool filmed = films.TrueForAll(film => film.IsDone);
+        films.ForEach(film => film.Dispose());
+        if (!filmed)
+            Console.Error.WriteLine("A film was not finished: the script ended before the run had played long enough.");
+        return filmed;
     }
 
     private static float Number(string text) =>
@@ -60,11 +65,16 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["until", var board]: game.Until(Named<BoardManager.Board>(board)); break;
             case ["play", var runs, .. var how]: Play((int)Number(runs), how.Contains("careless"), how.FirstOrDefault(word => word != "careless")); break;
             case ["monkey", var minutes]: monkey.Play(Number(minutes) * 60); break;
+            case ["film", var folder, var seconds]: Film(folder, Number(seconds), 0); break;
+            case ["film", var folder, var seconds, var after]: Film(folder, Number(seconds), Number(after)); break;
             case ["crash", var props]: output.WriteJson(new PropHeap(game, player).Crash((int)Number(props), null)); break;
             case ["crash", var props, var shots]: output.WriteJson(new PropHeap(game, player).Crash((int)Number(props), shots)); break;
             default: throw new PlaytestException($"The commands are: {Usage}.");
         }
     }
+
+    /// <summary>Films the next run as it is played by the commands after this one, which must play it far enough.</summary>
+    private void Film(string folder, float seconds, float after) => films.Add(new Film(game, folder, seconds, after));
 
     private void PrintState() =>
         output.WriteJson(new

@@ -34,7 +34,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The triangles and draw calls of the last picture's cameras, shadows and sky aside.</summary>
     public (int Triangles, int Calls) LastPicture { get; private set; }
 
-    public void Draw()
+    public void Draw() => Draw(screens: true);
+
+    private void Draw(bool screens)
     {
         (SKSizeI whole, SKRectI picture) = (window.PixelSize, window.Picture);
         scene.Drawn = default;
@@ -42,7 +44,7 @@ public sealed class FrameRenderer : IDisposable
         UndoUiState();
         DrawTargetCameras();
         DrawMainCamera(whole, picture);
-        ui.Paint(whole, picture);
+        ui.Paint(whole, picture, screens);
         leftovers.AfterPicture();
         LastPicture = scene.Drawn;
     }
@@ -58,6 +60,15 @@ public sealed class FrameRenderer : IDisposable
     {
         Draw();
         ui.SavePng(window.Picture, path);
+    }
+
+    public SKSizeI PictureSize => window.Picture.Size;
+
+    /// <summary>Draws the world without its screens and copies it into a bitmap of the picture's size, for a film of play.</summary>
+    public void DrawInto(SKBitmap pixels)
+    {
+        Draw(screens: false);
+        ui.ReadPixels(window.Picture, pixels);
     }
 
     public void Dispose()

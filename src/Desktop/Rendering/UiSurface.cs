@@ -20,7 +20,8 @@ internal sealed class UiSurface : IDisposable
 
     public GRContext Context { get; }
 
-    public void Paint(SKSizeI whole, SKRectI picture)
+    /// <param name="screens">False leaves the screens off the picture, for a film of the world alone.</param>
+    public void Paint(SKSizeI whole, SKRectI picture, bool screens = true)
     {
         Context.ResetContext();
         if (whole != size)
@@ -31,17 +32,24 @@ internal sealed class UiSurface : IDisposable
 
         // Follows the window's size, so a smaller window keeps smaller pictures.
         Texture.PaintDensity = density;
-        UiPainter.Paint(canvas, density);
+        if (screens)
+            UiPainter.Paint(canvas, density);
         Context.Flush();
     }
 
     public void SavePng(SKRectI picture, string path)
     {
         using var pixels = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (!surface!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, picture.Left, picture.Top))
-            throw new IOException("The picture could not be read back.");
+        ReadPixels(picture, pixels);
         using SKData png = pixels.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    /// <summary>Copies the picture into a bitmap of its size.</summary>
+    public void ReadPixels(SKRectI picture, SKBitmap pixels)
+    {
+        if (!surface!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, picture.Left, picture.Top))
+            throw new IOException("The picture could not be read back.");
     }
 
     public void Dispose()

@@ -132,8 +132,8 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
         string at = Origin!.AbsoluteUri.TrimEnd('/');
         string media = $"{at}/media/{edition.Key}/";
 
-        // Clips where they can be made here, else their posters.
-        string clip = ClipMaker.IsAvailable ? ".mp4" : ".png";
+        // Clips where there is a film of the edition or one can be made here, else their posters.
+        string clip = Films.Has(edition) || ClipMaker.IsAvailable ? ".mp4" : ".png";
         var element = new JsonObject
         {
             ["app_id"] = edition.AppId,
@@ -206,7 +206,7 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
     {
         if (editions.FirstOrDefault(edition => edition.Key == key) is not { } edition)
             return Results.NotFound();
-        return ClipSizes.TryGetValue(name, out var size) && ClipMaker.Clip(edition, size.Width, size.Height) is { } mp4
+        return ClipSizes.TryGetValue(name, out var size) && (Films.Clip(edition, name) ?? ClipMaker.Clip(edition, size.Width, size.Height)) is { } mp4
             ? Results.Bytes(mp4, "video/mp4")
             : Results.NotFound();
     }

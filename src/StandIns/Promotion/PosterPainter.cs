@@ -3,10 +3,11 @@ using SkiaSharp;
 namespace Hangtime.StandIns;
 
 /// <summary>
-/// The pictures of a promoted edition: a sky in its own colour, a ramp with a car leaving it, and the edition's name. They
-/// carry no words but the name, since every unit that shows them labels them as house ads in the player's own language
-/// ("OUR GAMES" on the square and the banner, the heading of the full-screen pages). The square and full-screen cards use the same scene at their own sizes, and their clips play
-/// it: the car runs down the ramp, takes off and flies out of the picture while the clouds drift.
+/// The pictures of a promoted edition: a still of its own run where it has been filmed, else a painted scene of a sky
+/// in its own colour and a ramp with a car leaving it; and the edition's name. They carry no words but the name, since
+/// every unit that shows them labels them as house ads in the player's own language ("OUR GAMES" on the square and the
+/// banner, the heading of the full-screen pages). An edition without a film also gets its clips painted from the same
+/// scene: the car runs down the ramp, takes off and flies out of the picture while the clouds drift.
 /// </summary>
 internal static class PosterPainter
 {
@@ -16,7 +17,11 @@ internal static class PosterPainter
     public static byte[] Paint(PromotedEdition edition, int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Draw(surface.Canvas, edition, width, height, StillMoment);
+        using SKBitmap? still = Films.Still(edition);
+        if (still is null)
+            Draw(surface.Canvas, edition, width, height, StillMoment);
+        else
+            DrawStill(surface.Canvas, edition, still, width, height);
         using SKImage image = surface.Snapshot();
         using SKData data = image.Encode(SKEncodedImageFormat.Png, 90);
         return data.ToArray();
@@ -74,17 +79,46 @@ internal static class PosterPainter
 
             DrawCar(canvas, paint, at, unit * 0.16f, edition.Hue, pitch);
 
-            // The name, outlined so it reads over any sky.
-            using var font = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), unit * (w > 2.5f * h ? 0.42f : 0.16f));
-            float nameY = w > 2.5f * h ? h * 0.66f : h * 0.2f + unit * 0.05f;
-            paint.Style = SKPaintStyle.Stroke;
-            paint.StrokeWidth = font.Size * 0.12f;
-            paint.Color = deep.WithAlpha(255);
-            canvas.DrawText(edition.Name, w / 2, nameY, SKTextAlign.Center, font, paint);
-            paint.Style = SKPaintStyle.Fill;
-            paint.Color = SKColors.White;
-            canvas.DrawText(edition.Name, w / 2, nameY, SKTextAlign.Center, font, paint);
+            DrawName(canvas, paint, edition, w, h, deep);
         }
+    }
+
+    /// <summary>A still of the edition's own run, cut to fill the picture, with the name over a shade at the top.</summary>
+    private static void DrawStill(SKCanvas canvas, PromotedEdition edition, SKBitmap still, int width, int height)
+    {
+        float scale = Math.Max(width / (float)still.Width, height / (float)still.Height);
+        float w = still.Width * scale, h = still.Height * scale;
+
+        // A strip for a banner is cut a little above the middle, where the vehicle is in flight.
+        var at = new SKRect((width - w) / 2, (height - h) * 0.45f, 0, 0);
+        at.Size = new SKSize(w, h);
+        using var paint = new SKPaint { IsAntialias = true };
+        using (var image = SKImage.FromBitmap(still))
+            canvas.DrawImage(image, at, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+
+        bool banner = width > 2.5f * height;
+        SKColor deep = SKColor.FromHsv(edition.Hue, 70, 45);
+        paint.Shader = banner
+            ? SKShader.CreateLinearGradient(new(0, 0), new(width, 0), [deep.WithAlpha(0), deep.WithAlpha(200), deep.WithAlpha(0)], SKShaderTileMode.Clamp)
+            : SKShader.CreateLinearGradient(new(0, 0), new(0, height * 0.4f), [deep.WithAlpha(210), deep.WithAlpha(0)], SKShaderTileMode.Clamp);
+        canvas.DrawRect(0, 0, width, height, paint);
+        paint.Shader = null;
+        DrawName(canvas, paint, edition, width, height, deep);
+    }
+
+    /// <summary>The name, outlined so it reads over any sky.</summary>
+    private static void DrawName(SKCanvas canvas, SKPaint paint, PromotedEdition edition, float w, float h, SKColor outline)
+    {
+        float unit = Math.Min(w, h);
+        using var font = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), unit * (w > 2.5f * h ? 0.42f : 0.16f));
+        float nameY = w > 2.5f * h ? h * 0.66f : h * 0.2f + unit * 0.05f;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = font.Size * 0.12f;
+        paint.Color = outline.WithAlpha(255);
+        canvas.DrawText(edition.Name, w / 2, nameY, SKTextAlign.Center, font, paint);
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = SKColors.White;
+        canvas.DrawText(edition.Name, w / 2, nameY, SKTextAlign.Center, font, paint);
     }
 
     /// <summary>The part of the clip spent on the ramp.</summary>

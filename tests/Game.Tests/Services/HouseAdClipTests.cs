@@ -29,10 +29,11 @@ public sealed class HouseAdClipTests
         Assert.Equal(ClipFrames, frames.Count);
         Assert.All(frames, frame => Assert.Equal(width * height * 4, frame.Length));
 
-        // A picture, not a blank, and one that moves: the car has flown off between the first frame and the last.
+        // A picture, not a blank, and one that moves: four seconds of a run change much of the view, but not every
+        // pixel of it, as a frame read with the wrong layout would.
         Assert.Contains(frames[0], value => value is > 20 and < 235);
         int changed = Enumerable.Range(0, width * height).Count(pixel => Math.Abs(frames[0][pixel * 4] - frames[^1][pixel * 4]) > 40);
-        Assert.InRange(changed, width * height / 100, width * height / 2);
+        Assert.InRange(changed, width * height / 100, width * height * 9 / 10);
     }
 
     /// <summary>The player shows a frame when it is due and no sooner, and reports the end once the last has been shown.</summary>
