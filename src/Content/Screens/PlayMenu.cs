@@ -57,12 +57,15 @@ public static class PlayMenu
         return board;
     }
 
-    /// <summary>The whole screen behind the other controls. It acts on the press, so the same hold drives the vehicle.</summary>
+    /// <summary>
+    /// The whole screen behind the other controls. It acts on the press, so the same hold drives the vehicle, and it takes
+    /// a finger that came down while the screen before was still sliding away.
+    /// </summary>
     private static SceneObject StartControl(SceneObject menu, GameManager game)
     {
         SceneObject start = menu.FullScreen("Start");
         start.Add(new Image { Color = Color.Clear });
-        start.Add<Button>().Pressed.Add(game.StartGameplay);
+        start.Add(new Button { TakesHeldPress = true }).Pressed.Add(game.StartGameplay);
         return start;
     }
 

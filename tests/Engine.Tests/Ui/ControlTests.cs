@@ -64,6 +64,28 @@ public class ControlTests : UiBench
         Assert.Equal(["pressed", "released"], heard);
     }
 
+    /// <summary>A finger that lands on a leaving screen, with nothing to take it there, presses what comes up under it.</summary>
+    [Theory]
+    [InlineData(true, 5, true)]
+    [InlineData(false, 5, false)]
+    [InlineData(true, 90, false)]
+    public void AHeldPressThatNothingTookPressesATakerThatComesUnderIt(bool takes, int framesCovered, bool pressed)
+    {
+        AddButton(Root, "Start").TakesHeldPress = takes;
+        Image leaving = Cover(Root);
+        Input.FeedMove(ScreenMiddle);
+        Input.FeedPointer(true);
+        World.Frames(framesCovered);
+        Assert.Empty(heard);
+
+        leaving.Owner.Active = false;
+        World.Frames(2);
+        Input.FeedPointer(false);
+        World.Frames();
+
+        Assert.Equal(pressed ? ["pressed", "released", "clicked"] : [], heard);
+    }
+
     private static Image Cover(SceneObject parent) => Box(parent, "Cover", default, new Vector2(500));
 
     private Button AddButton(SceneObject parent, string name)

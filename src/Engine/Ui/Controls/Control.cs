@@ -20,8 +20,24 @@ public abstract class Control : Component, IPointerHandler
     public float PressDepth = 14;
 
     private float disabledLook;
+    private bool takesHeldPress;
 
     public bool Interactable { get; set; } = true;
+
+    /// <summary>
+    /// A finger that came down where nothing took it, and is still held when this control comes up under it soon after,
+    /// presses it. For a control that acts on the press: a press that began while a screen over it was leaving still counts.
+    /// </summary>
+    public bool TakesHeldPress
+    {
+        get => takesHeldPress;
+        set
+        {
+            takesHeldPress = value;
+            if (IsSwitchedOn)
+                Offer(value);
+        }
+    }
 
     public bool IsPressed { get; private set; }
 
@@ -63,8 +79,27 @@ public abstract class Control : Component, IPointerHandler
     /// <summary>The finger landed and lifted on this control.</summary>
     protected internal virtual void OnClick() { }
 
-    protected override void OnSwitchedOn() => disabledLook = Interactable ? 0 : 1;
+    protected override void OnSwitchedOn()
+    {
+        disabledLook = Interactable ? 0 : 1;
+        if (takesHeldPress)
+            Offer(true);
+    }
+
+    protected override void OnSwitchedOff()
+    {
+        if (takesHeldPress)
+            Offer(false);
+    }
 
     protected override void OnLateFrame() =>
         disabledLook = Maths.MoveTowards(disabledLook, Interactable ? 0 : 1, Clock.RealDelta / TintSeconds);
+
+    private void Offer(bool offered)
+    {
+        List<Control> takers = UiSystem.Current.Pointer.HeldPressTakers;
+        takers.Remove(this);
+        if (offered)
+            takers.Add(this);
+    }
 }
