@@ -25,20 +25,26 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void ARunThatEndsWhileTheHandHasFadedTheSoundLeavesTheGameAudible() => Fresh.Run(() =>
+    public void ARunThatEndsUnderTheHandLeavesTheGameAudibleMovingAndUncovered() => Fresh.Run(() =>
     {
         using var test = new TestWorld();
         (GameManager game, GameTutorial tutorial) = SceneAfterRuns(test, endedRuns: 0);
         test.Frames();
         StartRun(game);
+        Clock.Scale = 0.3f;
         test.Frames(20);
         Assert.True(Audio.Volume < 0.5f);
+        Assert.Equal(0, Clock.Scale);
 
         game.EndGameplay(showResutPage: false);
-        Assert.Equal(1, Audio.Volume);
+        test.Frames();
+        Assert.Equal((1f, 0.3f, false), (Audio.Volume, Clock.Scale, tutorial.handTutorialAnimsState));
 
+        // Left for the next scene while the sound is faded out.
+        tutorial.HandTutorialEnable(false);
         StartRun(game);
         test.Frames(20);
+        Assert.True(Audio.Volume < 0.5f);
         tutorial.Owner.Destroy();
         test.Frames();
         Assert.Equal(1, Audio.Volume);

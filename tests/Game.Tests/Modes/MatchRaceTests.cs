@@ -54,6 +54,39 @@ public sealed class MatchRaceTests
         game.Until(Board.resultPage);
     });
 
+    /// <summary>A racer left behind the camera keeps its name and place in view at the screen's edge.</summary>
+    [Fact]
+    public void TheLabelOfARacerLeftBehindStaysOnScreen() => Fresh.Run(() =>
+    {
+        using var game = new GameDriver(Kolvenna.Definition);
+        game.Wait(1);
+        game.Tap("Accept");
+        new RacePlayer(game).ReachMenu();
+        game.Tap("Start");
+        CarTypeController race = CarTypeController.Instance!;
+        ChunkTypeController chunks = ChunkTypeController.Instance!;
+        PlayerNameLabel opponent = Scenes.FindAll<PlayerNameLabel>().Single(label => label.itsOpponent);
+        float widestLead = 0;
+        game.Until(Board.resultPage.ToString(), () =>
+        {
+            if (race is { IsGame: true, CurrentCar: { } mine, OpponentCurrentCar: { } theirs })
+            {
+                if ((int)chunks.CurrentChunk!.BestCarType != race.CurrentCarType)
+                    race.ChangeCar(chunks.CurrentChunk.BestCarType, false);
+                widestLead = Math.Max(widestLead, mine.WorldPosition.X - theirs.WorldPosition.X);
+                foreach (UiRect part in opponent.content.Owner.GetAllInChildren<UiRect>())
+                {
+                    (Vector2 low, Vector2 high) = (part.ToScreen(part.Area.Min), part.ToScreen(part.Area.Max));
+                    Assert.InRange(Math.Min(low.X, high.X), 0, App.ScreenWidth);
+                    Assert.InRange(Math.Max(low.X, high.X), 0, App.ScreenWidth);
+                }
+            }
+
+            return game.Board == Board.resultPage;
+        });
+        Assert.True(widestLead > 4, $"the opponent never fell behind (lead {widestLead} m)");
+    });
+
     [Theory]
     [InlineData(false)] // the coins video
     [InlineData(true)] // the progress video

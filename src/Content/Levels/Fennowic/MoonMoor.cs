@@ -5,7 +5,7 @@ public sealed class MoonMoor : FennowicLevel
 {
     public override int Id => 506;
 
-    public override int Length => 146;
+    public override int Length => 134;
 
     public override float CoinBonus => 2f;
 
@@ -46,7 +46,7 @@ public sealed class MoonMoor : FennowicLevel
 
     protected override float Swells => 5;
 
-    protected override (float From, float To) Ravine => (45, 120);
+    protected override (float From, float To) Ravine => (45, 108);
 
     protected override void Furnish(SideScenery scenery)
     {

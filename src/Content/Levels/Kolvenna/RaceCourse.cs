@@ -11,6 +11,11 @@ public static class RaceCourse
     /// <summary>The opponent drives a lane further back, smaller and behind the player.</summary>
     private static readonly Vector3 OpponentLane = new(0, 1.1f, 0);
 
+    /// <summary>Where a chunk's clouds float: along it, above its surface and how wide, in metres.</summary>
+    private static readonly (float X, float High, float Metres)[] Clouds = [(6, 6, 8), (26, 8.5f, 6)];
+
+    private const float CloudDepth = 10;
+
     private static readonly Color[] PlatformColors = [Theme.Blue, Theme.Green, Theme.Gold, Theme.Orange, Theme.Red];
 
     public static SceneObject Build()
@@ -60,13 +65,20 @@ public static class RaceCourse
             Flat(root, "Backdrop", backdrop, new Vector3(0, TrackArt.SurfaceAbove - 0.2f, 4), Vector2.Zero, BackdropOrder);
         foreach ((Sprite picture, float x) in kind.Scenery)
         {
-            SceneObject prop = Flat(root, "Scenery", picture, new Vector3(x, TrackArt.SurfaceAbove - 0.3f, 2), new Vector2(0.5f, 0), SceneryOrder);
+            SceneObject prop = Flat(root, "Scenery", picture, new Vector3(x, TrackArt.SurfaceAbove - 0.3f, 2), new Vector2(0.5f, 0), SceneryOrder, TrackArt.SceneryPixelsPerMetre);
             chunk.randomEnableObjects.Add(prop);
         }
 
         // Something always stands behind the track, so that no chunk is bare.
         if (kind.Scenery.Length > 0)
-            Flat(root, "Landmark", kind.Scenery[0].Picture, new Vector3(TrackKind.Length * 0.6f, TrackArt.SurfaceAbove - 0.3f, 2), new Vector2(0.5f, 0), SceneryOrder - 1);
+            Flat(root, "Landmark", kind.Scenery[0].Picture, new Vector3(TrackKind.Length * 0.6f, TrackArt.SurfaceAbove - 0.3f, 2), new Vector2(0.5f, 0), SceneryOrder - 1, TrackArt.SceneryPixelsPerMetre);
+        // A daytime sky is never bare: clouds drift far behind the track, where they pass slower than the scenery.
+        if (kind.Backdrop is null)
+        {
+            foreach ((float x, float high, float metres) in Clouds)
+                Flat(root, "Cloud", TrackArt.Cloud(metres), new Vector3(x, TrackArt.SurfaceAbove + high, CloudDepth), new Vector2(0.5f, 0), BackdropOrder + 5, TrackArt.SceneryPixelsPerMetre);
+        }
+
         if (kind.Overlay is { } water)
         {
             var cover = Plates.Paint(new Vector2(TrackArt.Px(TrackKind.Length), TrackArt.Px(6)), pen => pen.Fill(Pen.Box(0, 0, TrackArt.Px(TrackKind.Length), TrackArt.Px(6), 0), water, water.Darker(0.3f)));
@@ -119,9 +131,9 @@ public static class RaceCourse
             float x = 14 + i * 8;
 
             // The winner brakes from ten metres short of its platform's anchor and stops about three metres on, mid-platform.
-            Flat(root, $"Platform{i + 1}", TrackArt.Platform(PlatformColors[i], $"X{i + 1}", 7), new Vector3(x - 10, 0.2f, 0), new Vector2(0, 1), GroundOrder + 1);
+            Flat(root, $"Platform{i + 1}", TrackArt.Platform(PlatformColors[i], $"X{i + 1}", 7), new Vector3(x - 10, 0.2f, 0), new Vector2(0, 1), GroundOrder + 1, TrackArt.SceneryPixelsPerMetre);
             platforms.Add(root.AddChild($"Target{i + 1}", new Vector3(x + 0.2f, 0, 0)).Transform);
-            SceneObject flag = Flat(root, $"Flag{i + 1}", TrackArt.Flag(PlatformColors[i]), new Vector3(x - 10, 0.2f, 1), new Vector2(0, 0), SceneryOrder + 5);
+            SceneObject flag = Flat(root, $"Flag{i + 1}", TrackArt.Flag(PlatformColors[i]), new Vector3(x - 10, 0.2f, 1), new Vector2(0, 0), SceneryOrder + 5, TrackArt.SceneryPixelsPerMetre);
             flag.Transform.LocalScale = new Vector3(1, 0.01f, 1);
             flags.Add(flag.Add(new AnimatedObject { animDuration = 0.35f, useScale = true, useScaleX = false, scaleCurve = Curve.Smooth((0, 0.01f), (0.25f, 1.2f), (0.35f, 1)) }));
         }
@@ -131,10 +143,11 @@ public static class RaceCourse
         return finish;
     }
 
-    private static SceneObject Flat(SceneObject parent, string name, Sprite sprite, Vector3 at, Vector2 pivot, int order)
+    private static SceneObject Flat(
+        SceneObject parent, string name, Sprite sprite, Vector3 at, Vector2 pivot, int order, float pixelsPerMetre = TrackArt.PixelsPerMetre)
     {
         SceneObject holder = parent.AddChild(name, at);
-        holder.Add(new SpriteRenderer { Sprite = sprite, PixelsPerMetre = TrackArt.PixelsPerMetre, Pivot = pivot, SortOrder = order });
+        holder.Add(new SpriteRenderer { Sprite = sprite, PixelsPerMetre = pixelsPerMetre, Pivot = pivot, SortOrder = order });
         return holder;
     }
 }

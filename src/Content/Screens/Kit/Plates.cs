@@ -76,6 +76,14 @@ public static class Plates
     public static Sprite Paint(Vector2 size, Action<Pen> draw) =>
         Sprite.Draw((int)size.X, (int)size.Y, canvas => draw(new Pen(canvas, InkWidth)));
 
+    /// <summary>Drawn as at <paramref name="size"/>, on a picture <paramref name="detail"/> times as fine, for art seen up close.</summary>
+    public static Sprite Paint(Vector2 size, Action<Pen> draw, float detail) =>
+        Sprite.Draw((int)(size.X * detail), (int)(size.Y * detail), canvas =>
+        {
+            canvas.Scale(detail);
+            draw(new Pen(canvas, InkWidth));
+        });
+
     private static Sprite Cached(string kind, Vector2 size, Color color, float radius, Action<Pen> draw)
     {
         if (!Painted.TryGetValue((kind, size, color, radius), out Sprite? sprite))

@@ -9,6 +9,9 @@ public static class RaceLabels
         Label(canvas, "OpponentLabel", opponent: true, new Vector3(0, 200, 0), Color.White);
     }
 
+    /// <summary>From the label's middle to the outer edge of the plate on the left and of the place on the right, with a margin.</summary>
+    private const float ReachLeft = 180 + 12, ReachRight = 200 + 35 + 12;
+
     private static void Label(SceneObject canvas, string name, bool opponent, Vector3 shift, Color color)
     {
         SceneObject content = canvas.Group(name, default, new(360, 90));
@@ -24,6 +27,8 @@ public static class RaceLabels
             itsOpponent = opponent,
             content = content.Transform,
             contentShift = shift,
+            reachLeft = ReachLeft,
+            reachRight = ReachRight,
             labels = [nick],
             positionLabels = [number],
             flags = [flag],

@@ -43,7 +43,8 @@ public static class RacePlayMenu
 
     private static GuiRectAnim Prompt(SceneObject menu)
     {
-        SceneObject prompt = menu.Group("StartPrompt", new(0, -190), new(900, 120));
+        // Above the two vehicles waiting at the start, which sit across the middle of the screen.
+        SceneObject prompt = menu.Group("StartPrompt", new(0, 80), new(900, 120));
         prompt.Group("Pulse").Caption("race_tap", default, 860, 56).Owner.Breathes(1.06f, seconds: 1.2f);
         return prompt.Slides(Direction.down);
     }

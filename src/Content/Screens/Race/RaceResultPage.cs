@@ -46,8 +46,9 @@ public static class RaceResultPage
         page.coinsVideoMultiplierTxt = watch.Readout("Times", new(220, 8), 140, 56, Theme.Gold);
         page.coinsVideoButtonAnim = offer.Slides(Direction.left);
 
-        SceneObject progress = screen.Group("ProgressVideo", new(0, 270), new(240, 120));
-        SceneObject more = progress.BigButton("MoreProgress", new(330, 0), new(200, 110), Theme.Purple, page.ButtonVideoAd).Owner;
+        // Beside the percentage it adds to, clear of the next vehicle's picture, which takes the page's width.
+        SceneObject progress = screen.Group("ProgressVideo", new(0, 70), new(240, 120));
+        SceneObject more = progress.BigButton("MoreProgress", new(270, 0), new(200, 110), Theme.Purple, page.ButtonVideoAd).Owner;
         more.Icon(Icons.Video, new(-40, 7), 60);
         more.Readout("Plus", new(40, 7), 100, 44).Value = "+";
         page.videoButtonAnim = progress.Slides(Direction.right);

@@ -51,14 +51,25 @@ public sealed partial class GameTutorial : Component
     protected override void OnStart()
     {
         if (GameManager.Instance is { } game)
-            game.OnGameplayStop += RestoreVolume;
+            game.OnGameplayStop += RunEnded;
+    }
+
+    /// <summary>
+    /// A run can end while the hand holds it still: the side-on car stops once the finger is up. The hand has nothing
+    /// left to wait for then, and must not stay over the result page with the clock stopped.
+    /// </summary>
+    private void RunEnded()
+    {
+        if (IsHandTutorialEnabled)
+            HandTutorialDisable();
+        RestoreVolume();
     }
 
     protected override void OnDestroy()
     {
         IsAnyTutorialEnabled = IsHandTutorialEnabled = IsThirdTutorialEnabled = false;
         StopListeningToUpgrades();
-        GameManager.Instance?.OnGameplayStop -= RestoreVolume;
+        GameManager.Instance?.OnGameplayStop -= RunEnded;
 
         // A run left while the hand had faded the sound out must not leave the next one quiet.
         RestoreVolume();

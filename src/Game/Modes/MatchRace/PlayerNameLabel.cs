@@ -8,6 +8,12 @@ public sealed class PlayerNameLabel : Component
     public bool itsOpponent;
     public Transform content = null!;
     public Vector3 contentShift;
+
+    /// <summary>
+    /// How far the label reaches left and right of the point it is placed at, in canvas units. It is kept that far
+    /// inside the canvas, so that a racer left behind or run ahead still shows its name and place at the edge.
+    /// </summary>
+    public float reachLeft, reachRight;
     public Text[] labels = [];
     public Text[] positionLabels = [];
     public Image[] flags = [];
@@ -89,7 +95,14 @@ public sealed class PlayerNameLabel : Component
     {
         if (carType is null || canvas is null)
             return;
-        content.LocalPosition = new Vector3(canvas.WorldToCanvas(carType.WorldPosition, cam3D), 0) + contentShift with { Z = 0 };
+        Vector3 at = new Vector3(canvas.WorldToCanvas(carType.WorldPosition, cam3D), 0) + contentShift with { Z = 0 };
+        content.LocalPosition = at with { X = KeptInside(at.X, canvas.Rect) };
+    }
+
+    private float KeptInside(float x, UiRect rect)
+    {
+        float left = -rect.Pivot.X * rect.Size.X + reachLeft, right = (1 - rect.Pivot.X) * rect.Size.X - reachRight;
+        return left <= right ? Math.Clamp(x, left, right) : x;
     }
 
     private void LevelStarted(CarType player, CarType opponent, CarType?[] availableCars)
