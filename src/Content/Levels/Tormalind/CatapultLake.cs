@@ -5,7 +5,7 @@ public sealed class CatapultLake : LevelDefinition
 {
     public override int Id => 191;
 
-    public override int Length => 345;
+    public override int Length => 330;
 
     public override float CoinBonus => 1.4f;
 
