@@ -3,16 +3,20 @@ using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
 
 namespace Hangtime.Content;
 
-/// <summary>The TV switch on the play menu, opposite the hard-mode switch: a tick to watch the run on TV, and the view to watch it from.</summary>
+/// <summary>
+/// The TV switch on the play menu, a tick to watch the run on TV and the view to watch it from. It sits down the right-hand
+/// side between the mystery box and the hard-mode switch, as the left-hand side below the level list is the house ad's.
+/// </summary>
 public static class TvCameraSwitch
 {
-    private static readonly Vector2 Size = new(320, 190);
-    private static readonly Vector2 NameSize = new(300, 84);
+    private static readonly Vector2 At = new(365, -93);
+    private static readonly Vector2 Size = new(320, 136);
+    private static readonly Vector2 ButtonSize = new(300, 64);
 
     /// <returns>What is seen before some of the views, each a canvas of its own.</returns>
     public static IEnumerable<SceneObject> Build(SceneObject playMenu, IReadOnlyList<TvView> views)
     {
-        SceneObject root = playMenu.Group("TvCameras", new(-365, -170), Size);
+        SceneObject root = playMenu.Group("TvCameras", At, Size);
         TVCamera rig = Rig();
         SceneObject?[] overlays = [.. views.Select(view => view.Seat ? Dashboard.Build(rig.cam!) : null)];
         var controller = root.Add(new TVCamerasController
@@ -25,17 +29,17 @@ public static class TvCameraSwitch
             viewOverlays = overlays,
         });
 
-        Button onOff = root.BigButton("TvToggle", new(0, 50), new(300, 96), Theme.Night, () => { });
-        onOff.Owner.Caption("tv_camera", new(30, Plates.Lip / 2), 200, 36);
+        Button onOff = root.BigButton("TvToggle", new(0, 35), ButtonSize, Theme.Night, () => { });
+        onOff.Owner.Caption("tv_camera", new(30, Plates.Lip / 2), 200, 30);
         // The toggle holds the state and the tick; the button around it takes the touch.
-        Toggle tick = onOff.Owner.AddChild("TvTick").Add(new Toggle { Mark = onOff.Owner.Icon(Icons.Check, new(-110, Plates.Lip / 2), 54).Owner });
+        Toggle tick = onOff.Owner.AddChild("TvTick").Add(new Toggle { Mark = onOff.Owner.Icon(Icons.Check, new(-110, Plates.Lip / 2), 42).Owner });
         controller.toggle = tick;
         onOff.Pressed.Add(() => tick.IsOn = !tick.IsOn);
 
-        Button next = root.BigButton("TvSwitch", new(0, -50), NameSize, Theme.Blue, controller.SwitchCamera);
-        controller.cameraNameText = next.Owner.Caption(views[0].NameKey, new(0, Plates.Lip / 2), 260, 34);
+        Button next = root.BigButton("TvSwitch", new(0, -35), ButtonSize, Theme.Blue, controller.SwitchCamera);
+        controller.cameraNameText = next.Owner.Caption(views[0].NameKey, new(0, Plates.Lip / 2), 260, 30);
         // Slides with the play menu, and stays awake while hidden so that the board can call it back.
-        root.Add(new GuiRectAnim { myDirection = Direction.left, speed = 2, hideImmediatelyAtAwake = true });
+        root.Add(new GuiRectAnim { myDirection = Direction.right, speed = 2, hideImmediatelyAtAwake = true });
         root.Add(new CommonBoardElement { showOnBoards = [BoardManager.Board.playMenu] });
         return overlays.OfType<SceneObject>();
 

@@ -5,9 +5,9 @@ public sealed class CatapultLake : LevelDefinition
 {
     public override int Id => 191;
 
-    public override int Length => 370;
+    public override int Length => 330;
 
-    public override float CoinBonus => 1;
+    public override float CoinBonus => 1.4f;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x2D7FD8), Horizon = Color.Hex(0xD4F0FF), Ground = Color.Hex(0x6FA070) },
