@@ -32,6 +32,25 @@ public sealed class SceneCarTests
         Assert.Equal([-1, -1, -1], car.skidmarksID);
     });
 
+    /// <summary>Where a run manager is, the dial is the player's vehicle's: a car driving by must not score its take-off.</summary>
+    [Theory]
+    [InlineData(false, 18)]
+    [InlineData(true, 0)]
+    public void ACarShowsItsSpeedOnlyWhereNoRunIsManaged(bool inRunLevel, float shown) => Fresh.Run(() =>
+    {
+        using var world = new TestWorld();
+        Speedometer dial = world.Spawn(new Speedometer { speedometerTxt = new SceneObject("Speed").Add(new Text()), showTxt = true });
+        if (inRunLevel)
+            world.Spawn(new GameManager());
+        (SceneCar car, Body body, _, _) = Car();
+        world.Frames();
+
+        body.Velocity = car.Transform.Forward * 5;
+        world.Frames();
+        Assert.Equal(5, car.currentForwardSpeed, 0.05f);
+        Assert.Equal(shown, dial.currentSpeed, 0.5f);
+    });
+
     private static (SceneCar, Body, Wheel Front, Wheel Rear) Car()
     {
         var car = new SceneObject("Scene car") { Transform = { LocalEuler = new Vector3(0, 40, 0) } };

@@ -18,14 +18,21 @@ public sealed class TownRoadworks() : HeavyLevel(HeavyCourse.Short)
 
     protected internal override float[] Contours => [-3, -0.6f, 2, 9];
 
+    /// <summary>The street that stays open beside the works, where the traffic queues.</summary>
+    private const float StreetX = -24, StreetHalfWidth = 3.5f;
+
     protected internal override float Relief(float x, float z) =>
-        0.5f * Noise.Swell(x, z, 40) - 0.3f + 14 * Noise.Fade(160, 460, MathF.Abs(x)) * Noise.Hills(x, z, 180);
+        0.5f * Noise.Swell(x, z, 40) * Noise.Fade(StreetHalfWidth, StreetHalfWidth + 6, MathF.Abs(x - StreetX)) - 0.3f
+        + 14 * Noise.Fade(160, 460, MathF.Abs(x)) * Noise.Hills(x, z, 180);
+
+    private static bool OffStreet(Spot spot) => spot.IsDry && MathF.Abs(spot.X - StreetX) > StreetHalfWidth + 2;
 
     protected internal override Color Paint(Spot spot) => Color.Hex(spot.Height switch
     {
         < -3 => 0x3A6A90,
         < Terrain.WaterLevel => 0x5A8AA8,
         < -0.6f => 0x9A968E,
+        _ when MathF.Abs(spot.X - StreetX) < StreetHalfWidth => MathF.Abs(spot.X - StreetX) < 0.15f ? 0xF2EEE0 : 0x4A4C54,
         < 2 => Noise.Pick(spot.Plot(20, 20), 0x6E9E4E, 0x7AAA56, 0x62904A, 0xB8B2A8),
         _ when spot.Slope > 0.6f => 0x7A7468,
         < 9 => 0x5E8E44,
@@ -40,11 +47,12 @@ public sealed class TownRoadworks() : HeavyLevel(HeavyCourse.Short)
         land.TargetWall(Length + 60, 0xFF5A14);
         land.Line([RoadworksProps.Cone], aside: 12, spacing: 6);
         land.Line([RoadworksProps.Barrier], aside: 16, spacing: 18);
-        land.Scatter(RoadworksProps.Signs, 40, 18, 40, spot => spot.IsDry);
-        land.Scatter(CityProps.Blocks, 90, 40, 220, spot => spot.IsDry);
-        land.Scatter(CityProps.ParkedCars, 120, 20, 40, spot => spot.IsDry);
-        land.Scatter([CityProps.StreetLamp], 60, 14, 30, spot => spot.IsDry);
-        land.Scatter(Nature.RoundTrees(0x4E8E3C, 0x6AA04A), 260, 30, 400, spot => spot.IsDry);
+        land.Scatter(RoadworksProps.Signs, 40, 18, 40, OffStreet);
+        land.Scatter(CityProps.Blocks, 90, 40, 220, OffStreet);
+        land.Scatter(CityProps.ParkedCars, 120, 20, 40, OffStreet);
+        land.Scatter([CityProps.StreetLamp], 60, 14, 30, OffStreet);
+        land.CrawlingTraffic(StreetX, -60, 260, cars: 8);
+        land.Scatter(Nature.RoundTrees(0x4E8E3C, 0x6AA04A), 260, 30, 400, OffStreet);
         land.Float(SkyProps.Clouds(0xFFFFFF), 26, 600, 100, 220);
         land.Horizon(SkyProps.Mountains(0x7A8AA0, 0xE6ECF0, 160, bluntness: 0.7f));
     }

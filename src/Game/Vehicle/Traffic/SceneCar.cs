@@ -2,8 +2,8 @@ namespace Hangtime.Game;
 
 /// <summary>
 /// A car standing in a scene on wheels of its own: it shows its speed on the speedometer, lights its stop lamp while
-/// it is made to brake, and turns its wheel models with the wheels. It writes the speedometer every frame, so it belongs
-/// only where no run is under way.
+/// it is made to brake, and turns its wheel models with the wheels. In a level that has a run manager the speedometer
+/// belongs to the player's vehicle, whose take-off speed it scores, so there the car only keeps its speed to itself.
 /// </summary>
 public sealed class SceneCar : Component
 {
@@ -94,7 +94,8 @@ public sealed class SceneCar : Component
     {
         if (rigid is not null)
             currentForwardSpeed = Vector3.Dot(rigid.Velocity, Transform.Forward);
-        Speedometer.Instance?.SetSpeed(currentForwardSpeed * KmhPerMetrePerSecond);
+        if (GameManager.Instance is null)
+            Speedometer.Instance?.SetSpeed(currentForwardSpeed * KmhPerMetrePerSecond);
         if (forceBraking)
         {
             if (currentForwardSpeed > 0 && !brakin)
