@@ -20,7 +20,10 @@ internal sealed class UiSurface : IDisposable
 
     public GRContext Context { get; }
 
-    public void Paint(SKSizeI whole, SKRectI picture)
+    public void Paint(SKSizeI whole, SKRectI picture) => Paint(whole, picture, UiPainter.Paint);
+
+    /// <param name="paint">Given the canvas, its origin at the picture's top left, and the picture's pixels per screen unit.</param>
+    public void Paint(SKSizeI whole, SKRectI picture, Action<SKCanvas, float> paint)
     {
         Context.ResetContext();
         if (whole != size)
@@ -31,17 +34,25 @@ internal sealed class UiSurface : IDisposable
 
         // Follows the window's size, so a smaller window keeps smaller pictures.
         Texture.PaintDensity = density;
-        UiPainter.Paint(canvas, density);
+        paint(canvas, density);
         Context.Flush();
     }
 
     public void SavePng(SKRectI picture, string path)
     {
-        using var pixels = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (!surface!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, picture.Left, picture.Top))
-            throw new IOException("The picture could not be read back.");
+        using SKBitmap pixels = Read(picture);
         using SKData png = pixels.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    /// <summary>The picture as it stands in the window, from its top left.</summary>
+    public SKBitmap Read(SKRectI picture)
+    {
+        var pixels = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (surface!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, picture.Left, picture.Top))
+            return pixels;
+        pixels.Dispose();
+        throw new IOException("The picture could not be read back.");
     }
 
     public void Dispose()
