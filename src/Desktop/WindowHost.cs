@@ -17,7 +17,10 @@ internal static class WindowHost
     // With vertical sync a picture arrives a hair early as often as late; without slack, every few would show no frame.
     private const double SlackSeconds = 0.002;
 
-    /// <param name="timeFirstPicture">Quits after the first picture, saying how long after launch it came.</param>
+    /// <param name="timeFirstPicture">
+    /// Quits after the game's first picture, saying how long after launch each step came: the window's first picture
+    /// is the start logo's sky, shown before the game is built, and the game's own picture follows.
+    /// </param>
     /// <param name="timing">Quits when it has timed its stretch of pictures, and prints what they cost.</param>
     /// <returns>The exit code: 0, or <see cref="GameLaunch.UnsavedExitCode"/> when the progress could not be saved at quit.</returns>
     public static int Run(EditionDefinition edition, WorldOptions options, bool timeFirstPicture = false, FrameTiming? timing = null)
@@ -26,13 +29,14 @@ internal static class WindowHost
         using var interrupts = new Interrupts();
         using GlWindow window = GlWindow.Open(App.Name, hidden: false);
         marks?.Mark("window");
+        using var renderer = new FrameRenderer(window);
+        marks?.Mark("renderer");
+        ShowCover(window, renderer, marks);
         World world = GameLaunch.Start(edition, options);
         marks?.Mark("firstScene");
         interrupts.Attach(world);
         try
         {
-            using var renderer = new FrameRenderer(window);
-            marks?.Mark("renderer");
             using Speaker? speaker = Speaker.TryOpen(SoundBank.Clips);
             marks?.Mark("sound");
             using Interrupts.LoopScope loop = interrupts.Loop();
@@ -45,6 +49,20 @@ internal static class WindowHost
         }
 
         return GameLaunch.Stop(world);
+    }
+
+    /// <summary>
+    /// Building the services and the first level takes most of a second on a quick machine, and several on a slow one:
+    /// the window shows the sky that the start logo then pops up over, rather than nothing, while it goes on.
+    /// </summary>
+    private static void ShowCover(GlWindow window, FrameRenderer renderer, LaunchMarks? marks)
+    {
+        renderer.DrawPainted(StartLogoScreen.PaintCover);
+        window.Present();
+        if (marks is null)
+            return;
+        window.Gl.Finish();
+        marks.Mark("firstPictureSeconds");
     }
 
     private static void PlayUntilQuit(GlWindow window, World world, FrameRenderer renderer, Speaker? speaker, LaunchMarks? marks, FrameTiming? timing)
@@ -83,7 +101,7 @@ internal static class WindowHost
             if (marks is not null)
             {
                 window.Gl.Finish();
-                marks.Mark("firstPictureSeconds");
+                marks.Mark("firstGamePicture");
                 Console.WriteLine(marks);
                 return;
             }

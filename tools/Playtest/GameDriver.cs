@@ -35,6 +35,7 @@ public sealed class GameDriver : IDisposable
         ConsoleLog.Written += NoteError;
         dataFolder ??= (temporaryData = Directory.CreateTempSubdirectory("hangtime-playtest-")).FullName;
         var options = new WorldOptions(dataFolder) { Seed = seed, Calendar = calendar, WarmUp = likeThePlayer, ParallelPhysics = likeThePlayer };
+        Physics.Watch = Meter;
         world = GameLaunch.Start(edition ?? ShippedEditions.All[0], options);
     }
 

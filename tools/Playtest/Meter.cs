@@ -2,8 +2,8 @@ using System.Diagnostics;
 
 namespace Hangtime.Playtest;
 
-/// <summary>What the frames cost.</summary>
-public sealed class Meter
+/// <summary>What the frames cost, and how much of them the physics library's own work was.</summary>
+public sealed class Meter : ILibraryWatch
 {
     private readonly Stopwatch wall = Stopwatch.StartNew();
     private readonly List<float> frameMs = [];
@@ -12,10 +12,16 @@ public sealed class Meter
     private readonly List<float> restartMs = [];
     private readonly List<float> triangles = [];
     private readonly List<float> calls = [];
+    private long libraryTicks, libraryEntered, playLibraryTicks;
+    private double playMs;
     private int highQualityPictures;
     private float slowestPlayMs;
 
     public float LastFrameMs => frameMs.Count == 0 ? 0 : frameMs[^1];
+
+    void ILibraryWatch.Entered() => libraryEntered = Stopwatch.GetTimestamp();
+
+    void ILibraryWatch.Left() => libraryTicks += Stopwatch.GetTimestamp() - libraryEntered;
 
     public static long ResidentMb
     {
@@ -32,6 +38,7 @@ public sealed class Meter
     {
         Scene scene = Scenes.Active;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long library = libraryTicks;
         long start = Stopwatch.GetTimestamp();
         world.Tick();
         float elapsed = MsSince(start);
@@ -40,7 +47,10 @@ public sealed class Meter
         if (Scenes.Active != scene)
             restartMs.Add(elapsed);
         else if (Hangtime.Game.GameManager.inGameplay)
+        {
             slowestPlayMs = MathF.Max(slowestPlayMs, elapsed);
+            (playMs, playLibraryTicks) = (playMs + elapsed, playLibraryTicks + libraryTicks - library);
+        }
     }
 
     public void Draw(Action draw)
@@ -72,6 +82,10 @@ public sealed class Meter
         HighQuality = highQualityPictures * 2 > triangles.Count,
         BytesPerFrameMedian = Percentile(frameBytes, 0.5),
         RestartMsMedian = Percentile(restartMs, 0.5),
+
+        // The frames of the runs, from the start button to the result page, over what the physics library itself spent
+        // in them, the engine's work inside its substeps aside.
+        PlayFrameOverLibrary = playLibraryTicks > 0 ? Math.Round(playMs / Stopwatch.GetElapsedTime(0, playLibraryTicks).TotalMilliseconds, 2) : 0,
         PeakMemoryMb = PeakMb,
         Errors = errors,
     };

@@ -1,9 +1,12 @@
+using SkiaSharp;
+
 namespace Hangtime.Content;
 
 /// <summary>The logo over a clear sky, shown once as the game starts and faded away.</summary>
 public static class StartLogoScreen
 {
     private static readonly Vector2 SkySize = new(108, 192);
+    private static readonly Color CloudTint = Color.White.WithAlpha(0.85f);
 
     private static readonly Sprite Sky = Plates.Paint(SkySize, pen =>
         pen.Fill(Pen.Box(0, 0, SkySize.X, SkySize.Y, 0), Theme.Blue.Lighter(0.35f), Theme.Cyan.Lighter(0.55f)));
@@ -22,7 +25,7 @@ public static class StartLogoScreen
         var fade = cover.Add<UiGroup>();
         cover.Add(new Image { Sprite = Sky });
         foreach ((Vector2 at, float width) in Clouds)
-            cover.Picture("Cloud", Cloud, at, new Vector2(width, width / 2)).Color = Color.White.WithAlpha(0.85f);
+            cover.Picture("Cloud", Cloud, at, new Vector2(width, width / 2)).Color = CloudTint;
 
         SceneObject logo = cover.Group("Logo", new(0, 120), Logo.Size);
         Logo.Build(logo).PopsUp();
@@ -36,5 +39,21 @@ public static class StartLogoScreen
             logosAtFirstLaunch = [welcome],
         });
         return canvas;
+    }
+
+    /// <summary>
+    /// The sky and clouds behind the logo, painted straight onto a canvas in screen units from the top left, with no
+    /// scene: the window shows this while the game is still being built, and the logo then pops up over the same sky.
+    /// </summary>
+    public static void PaintCover(SKCanvas canvas)
+    {
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        canvas.DrawImage(Sky.Image, SKRect.Create(App.ScreenWidth, App.ScreenHeight), sampling);
+        using var faded = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(CloudTint.A * 255)) };
+        foreach ((Vector2 at, float width) in Clouds)
+        {
+            var middle = new Vector2(App.ScreenWidth / 2 + at.X, App.ScreenHeight / 2 - at.Y);
+            canvas.DrawImage(Cloud.Image, SKRect.Create(middle.X - width / 2, middle.Y - width / 4, width, width / 2), sampling, faded);
+        }
     }
 }

@@ -44,9 +44,28 @@ public sealed class FrameRenderer : IDisposable
         UndoUiState();
         DrawTargetCameras();
         DrawMainCamera(whole, picture);
-        ui.Paint(whole, picture, screens);
+        ui.Paint(whole, picture, screens ? UiPainter.Paint : (_, _) => { });
         leftovers.AfterPicture();
         LastPicture = scene.Drawn;
+    }
+
+    /// <summary>
+    /// A picture with no scene behind it, painted in screen units from the picture's top left, for the moments before
+    /// there is a world to draw.
+    /// </summary>
+    public void DrawPainted(Action<SKCanvas> paint)
+    {
+        (SKSizeI whole, SKRectI picture) = (window.PixelSize, window.Picture);
+        UndoUiState();
+        ClearWindow();
+        ui.Paint(whole, picture, (canvas, density) =>
+        {
+            int saved = canvas.Save();
+            canvas.Scale(density);
+            canvas.ClipRect(SKRect.Create(App.ScreenWidth, App.ScreenHeight));
+            paint(canvas);
+            canvas.RestoreToCount(saved);
+        });
     }
 
     /// <summary>Returns only when the picture is complete, for timing.</summary>
@@ -70,6 +89,9 @@ public sealed class FrameRenderer : IDisposable
         Draw(screens: false);
         ui.ReadPixels(window.Picture, pixels);
     }
+
+    /// <summary>What the window shows now, without drawing again.</summary>
+    public SKBitmap ReadPicture() => ui.Read(window.Picture);
 
     public void Dispose()
     {

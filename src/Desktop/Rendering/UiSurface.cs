@@ -20,8 +20,10 @@ internal sealed class UiSurface : IDisposable
 
     public GRContext Context { get; }
 
-    /// <param name="screens">False leaves the screens off the picture, for a film of the world alone.</param>
-    public void Paint(SKSizeI whole, SKRectI picture, bool screens = true)
+    public void Paint(SKSizeI whole, SKRectI picture) => Paint(whole, picture, UiPainter.Paint);
+
+    /// <param name="paint">Given the canvas, its origin at the picture's top left, and the picture's pixels per screen unit.</param>
+    public void Paint(SKSizeI whole, SKRectI picture, Action<SKCanvas, float> paint)
     {
         Context.ResetContext();
         if (whole != size)
@@ -32,17 +34,25 @@ internal sealed class UiSurface : IDisposable
 
         // Follows the window's size, so a smaller window keeps smaller pictures.
         Texture.PaintDensity = density;
-        if (screens)
-            UiPainter.Paint(canvas, density);
+        paint(canvas, density);
         Context.Flush();
     }
 
     public void SavePng(SKRectI picture, string path)
     {
-        using var pixels = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        ReadPixels(picture, pixels);
+        using SKBitmap pixels = Read(picture);
         using SKData png = pixels.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    /// <summary>The picture as it stands in the window, from its top left.</summary>
+    public SKBitmap Read(SKRectI picture)
+    {
+        var pixels = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (surface!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, picture.Left, picture.Top))
+            return pixels;
+        pixels.Dispose();
+        throw new IOException("The picture could not be read back.");
     }
 
     /// <summary>Copies the picture into a bitmap of its size.</summary>

@@ -3,6 +3,9 @@ namespace Hangtime.Engine;
 /// <summary>Questions to, and settings of, the physical world. Casts hit triggers, and skip a collider they start inside.</summary>
 public static class Physics
 {
+    /// <summary>Told when the physics library works and when it hands back; none by default.</summary>
+    public static ILibraryWatch? Watch { get; set; }
+
     /// <summary>In metres per second squared. It lasts across scene loads.</summary>
     public static Vector3 Gravity
     {

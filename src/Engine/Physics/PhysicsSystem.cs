@@ -134,7 +134,9 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         for (int pass = 0; pass < passes; pass++)
         {
             substepInPass = 0;
+            Physics.Watch?.Entered();
             Simulation.Step(Clock.PhysicsStep / passes, multiThread: busy && parallel);
+            Physics.Watch?.Left();
         }
     }
 
@@ -152,6 +154,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     private void BeforeSubstep(TimeStep time)
     {
+        Physics.Watch?.Left();
         // Contacts are only made at the start of a pass, and keep their surfaces and places through it.
         if (substepInPass++ == 0)
             solids.BeginPass();
@@ -162,12 +165,16 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
             body.Accelerate(Gravity, time.SubstepDt);
             body.Chassis?.Roll(Queries, Gravity.Length(), time.SubstepDt);
         }
+
+        Physics.Watch?.Entered();
     }
 
     private void AfterSubstep(TimeStep time)
     {
+        Physics.Watch?.Left();
         solids.Gather();
         foreach (Joint joint in joints)
             joint.MeasureLoad();
+        Physics.Watch?.Entered();
     }
 }
