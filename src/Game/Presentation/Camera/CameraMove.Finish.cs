@@ -20,7 +20,7 @@ public sealed partial class CameraMove
 
     public void SetFinishTargetCameraPos(Vector3 pos)
     {
-        bool raised = Edition.IsMotorbike || Edition.Current is Marquelt or Orrindale or Pavemont or Rostavel or Selvanik or Uvesteen;
+        bool raised = Edition.IsMotorbike || Edition.Current is Marquelt or Orrindale or Pavemont or Selvanik;
         finishRaise = raised ? Vector3.Up * RaisedFinishHeight : Vector3.Zero;
         finishTargetCameraPos = pos + finishRaise;
     }
