@@ -10,6 +10,9 @@ public static class FigureKit
 
     private static readonly Surface Cloth = new(0.6f, 0.1f);
 
+    /// <summary>A limp body lands like a sack: a limb that bounced off the ground alone would fling away from the hips.</summary>
+    private static readonly Surface Limb = new(0.6f, 0);
+
     /// <summary>Enough to keep a limp body from rolling on for ever, too little to be seen in the air.</summary>
     private const float BoneDrag = 0.2f, BoneAngularDrag = 1.5f;
 
@@ -120,10 +123,10 @@ public static class FigureKit
 
     private static Collider Shape(Bone bone) => bone.Name switch
     {
-        Skeleton.Head => new SphereCollider { Center = bone.Tip * 0.55f, Radius = 0.14f, Material = Cloth },
-        Skeleton.Pelvis => new BoxCollider { Center = new(0, 0.04f, 0), Size = new(0.32f, 0.22f, 0.22f), Material = Cloth },
-        Skeleton.Chest => new BoxCollider { Center = bone.Tip / 2, Size = new(0.36f, bone.Tip.Y, 0.22f), Material = Cloth },
-        _ => new CapsuleCollider { Center = bone.Tip / 2, Radius = bone.Thickness, Height = bone.Tip.Length() + bone.Thickness, Material = Cloth },
+        Skeleton.Head => new SphereCollider { Center = bone.Tip * 0.55f, Radius = 0.14f, Material = Limb },
+        Skeleton.Pelvis => new BoxCollider { Center = new(0, 0.04f, 0), Size = new(0.32f, 0.22f, 0.22f), Material = Limb },
+        Skeleton.Chest => new BoxCollider { Center = bone.Tip / 2, Size = new(0.36f, bone.Tip.Y, 0.22f), Material = Limb },
+        _ => new CapsuleCollider { Center = bone.Tip / 2, Radius = bone.Thickness, Height = bone.Tip.Length() + bone.Thickness, Material = Limb },
     };
 
     // Knees and elbows bend one way only, counted from the figure standing straight, whatever pose it goes limp in.

@@ -35,6 +35,31 @@ public class SceneTargetTests
         Assert.Contains(frame.GetAllInChildren<Body>(), brick => !brick.IsKinematic);
     });
 
+    [Fact]
+    public void ALimpFigureThatHitsTheTargetSlowsInEveryBoneAlike() => Fresh.Run(() =>
+    {
+        using var world = new TestWorld();
+        Resources.Register(VillainContainer.FigureFolder + VillainContainer.VillainName, () => new SceneObject("Figure"));
+        var scene = new SceneObject("Level");
+        SceneTarget target = SceneTargets.Build(scene, Vector3.Zero, radius: 3, Color.White, Color.Hex(0xF0453A));
+        var vehicle = new SceneObject("Flyer") { Transform = { LocalPosition = new Vector3(0, 30, -20) } };
+        vehicle.Add(new Body { UseGravity = false });
+        RagdollController person = FigureKit.Mount(vehicle, new FigureDesign(new FigureLook { Top = Color.White, Legs = Color.Black }, FigureStyle.Dummy), Vector3.Zero, Vector3.Up, Vector3.One);
+        scene.Spawn();
+        vehicle.Spawn();
+        world.Frames();
+        person.EnablePhysicRagdoll();
+        world.Frames();
+        Vector3 falling = new(0, -25, 12);
+        List<Body> bones = person.ragdollObject!.GetAllInChildren<Body>();
+        foreach (Body bone in bones)
+            bone.Velocity = falling;
+
+        target.HitTarget(person.ragdollMainRigid!);
+
+        Assert.All(bones, bone => Assert.Equal(falling * target.clampVelocityFactor, bone.Velocity));
+    });
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]

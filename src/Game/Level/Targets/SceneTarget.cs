@@ -112,6 +112,16 @@ public sealed class SceneTarget : Component
         if (NewCarCounterManager.Instance?.CarScript?.SceneWin() == true)
             Win(hitRigid.Owner);
         if (clampRigidVelocity)
+            Slow(hitRigid);
+    }
+
+    // A limp figure slows as one: its hips stopped alone would leave the limbs falling on and tear at every joint.
+    private void Slow(Body hitRigid)
+    {
+        RagdollController? person = hitRigid.Owner.GetInParents<RagdollSoundController>()?.MyRagdollController ?? hitRigid.Owner.GetInParents<RagdollController>();
+        if (person is { physicRagdollEnabled: true } limp)
+            limp.ScaleWholeRagdollVelocity(clampVelocityFactor);
+        else
             hitRigid.Velocity *= clampVelocityFactor;
     }
 

@@ -73,7 +73,9 @@ public sealed partial class RearWheelDrive
         {
             if (!distanceScored)
                 DistanceManager.Instance?.SetDistance(currentDistance, -1);
-            Speedometer.Instance?.SetSpeed(currentRigidbodySpeedMagnitudeMS * KmhPerMetrePerSecond);
+            // A runner on his running start is moved by hand, so his body reports no speed: the dial reads his stride.
+            float speed = ragdollController is { isRunningStage: true } runner ? runner.RunningSpeedMS : currentRigidbodySpeedMagnitudeMS;
+            Speedometer.Instance?.SetSpeed(speed * KmhPerMetrePerSecond);
         }
 
         if (Edition.FollowsRider)

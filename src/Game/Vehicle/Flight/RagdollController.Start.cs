@@ -14,6 +14,9 @@ public sealed partial class RagdollController
     public bool isRunning;
     public float runningSpeed;
 
+    /// <summary>How fast the runner covers the running start, in metres per second.</summary>
+    public float RunningSpeedMS => isRunningStage ? RunStepShare * runningSpeed * Clock.FramesPerSecond : 0;
+
     public void Running()
     {
         rigid.IsKinematic = true;

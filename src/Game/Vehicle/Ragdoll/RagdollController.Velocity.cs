@@ -39,6 +39,13 @@ public sealed partial class RagdollController
         }
     }
 
+    /// <summary>Scales the motion of every bone of a limp person on each axis, or of the person while whole.</summary>
+    public void ScaleWholeRagdollVelocity(Vector3 factor)
+    {
+        foreach (Body bone in physicRagdollEnabled ? BonesAndMain() : [rigid])
+            bone.Velocity *= factor;
+    }
+
     /// <summary>Squashes a flyer as the camera lifts away.</summary>
     public void SetAnimTransScale(float scale)
     {
