@@ -23,10 +23,18 @@ public sealed class DrawingMissionTests
         // A ramp drawn on the ordinary menu goes along into the bonus level and bends the bonus level's own ramp.
         float[] stroke = MissionDrawer.Stroke(StrokeKick);
         RampDrawing.Stroke(game, LineCreator.Instance!, stroke);
+        TargetDistance distance = Scenes.Find<TargetDistance>()!;
+        Assert.False(distance.marker.IsActiveInScene);
         game.Tap("PlayBonus");
         game.Until("the bonus level", () => game.Board == Board.liveOps_playMenu && Scenes.Find<LiveOpsTarget>() is not null);
         game.Wait(0.5f);
         DrawedRampController ramp = Scenes.Find<DrawedRampController>()!;
+
+        // The tablet says how far off the target stands, which the side view of the tower leaves out.
+        float metres = Scenes.Find<LiveOpsTarget>()!.Transform.Position.Z - ramp.Transform.Position.Z;
+        Assert.True(distance.marker.IsActiveInScene);
+        Assert.Equal($"{MathF.Round(metres)}m", distance.text.Value);
+        Assert.Contains(distance.text.Value, Ui.VisibleTexts());
         Assert.Equal(nameof(KiteFair), ramp.Transform.Root.Owner.Name);
         Assert.Equal(stroke.Length, ramp.rampParts.Count(piece => piece.Owner.IsActiveInScene && piece.Owner.Get<Renderer>()!.Enabled));
         LiveOpsManager missions = LiveOpsManager.Instance!;
