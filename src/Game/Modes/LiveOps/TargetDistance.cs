@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hangtime.Game.Utils.Localizations;
 
 namespace Hangtime.Game;
 
@@ -8,7 +9,8 @@ namespace Hangtime.Game;
 /// </summary>
 public sealed class TargetDistance : Component
 {
-    public const string Format = "{0}m";
+    /// <summary>The run's own distance readout's text, so that the unit reads as it does there in every language.</summary>
+    private const string FormatKey = "distance_counter", DefaultFormat = "{0}m";
 
     /// <summary>Shown only while a mission's target stands.</summary>
     public required SceneObject marker;
@@ -40,6 +42,6 @@ public sealed class TargetDistance : Component
         if (metres == shownMetres)
             return;
         shownMetres = metres;
-        text.Value = string.Format(CultureInfo.InvariantCulture, Format, metres);
+        text.Value = LocalizeString.GetStringFormat(FormatKey, DefaultFormat, metres.ToString(CultureInfo.InvariantCulture));
     }
 }
