@@ -14,6 +14,28 @@ public sealed class DrawingMissionTests
     private const float StrokeKick = 32;
 
     [Fact]
+    public void TheHandOfTheNextOrdinaryRunNeverFreezesAMission() => Fresh.Run(() =>
+    {
+        using var game = new GameDriver(Alvenor.Definition);
+        var player = new SensiblePlayer(game) { TakesBonusLevel = false };
+        player.PlayRun();
+        player.ReachMenu();
+        Assert.True(GameTutorial.IsHandTutorialEnabled, "The second run's hand is set up on the menu.");
+
+        // The drawing of the run before stays on the tablet and starts the mission as it is.
+        game.Tap("PlayBonus");
+        game.Until("the bonus level", () => game.Board == Board.liveOps_playMenu && Scenes.Find<LiveOpsTarget>() is not null);
+        game.Tap("Play");
+        game.Press(new Vector2(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f));
+        game.Until("the take-off", () => RearWheelDrive.instance is { IsAfterJump: true });
+        game.Release();
+        game.Wait(0.5f);
+        Assert.False(Scenes.Find<GameTutorial>(includeInactive: true)!.handTutorialAnimsState);
+        Assert.NotEqual(0, Clock.Scale);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
     public void TargetBurstPaysTheMissionAndTheNextOneStartsFromACleanTablet() => Fresh.Run(() =>
     {
         using var folder = Settings(new() { ["attemptsCounter"] = 3, ["attemptsEndCounter"] = 3 });
