@@ -25,8 +25,10 @@ public sealed class Monkey(GameDriver game)
         // The drawing missions' button is too bright to leave alone once it opens.
         if (LineCreator.Instance is not null && game.Controls.Contains("PlayBonus") && random.Next(3) == 0)
         {
+            // Letting go takes a frame, which may close the menu or cover the button.
             game.Release();
-            game.Tap("PlayBonus");
+            if (game.Controls.Contains("PlayBonus"))
+                game.Tap("PlayBonus");
             return;
         }
 

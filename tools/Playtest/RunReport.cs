@@ -9,5 +9,7 @@ namespace Hangtime.Playtest;
 /// <param name="Finished">The level's finish was reached.</param>
 /// <param name="MemoryMb">The process's resident size at the run's end, back at the menu.</param>
 /// <param name="HeapMb">The managed heap after the last collection, a part of <paramref name="MemoryMb"/>.</param>
+/// <param name="Bonus">Played in the bonus level, whose runs bring no ordinary level nearer its win.</param>
 public sealed record RunReport(
-    int Run, int Level, double TakeOffSpeed, int Distance, double Seconds, long Coins, bool Finished, long MemoryMb, long HeapMb);
+    int Run, int Level, double TakeOffSpeed, int Distance, double Seconds, long Coins, bool Finished, long MemoryMb, long HeapMb,
+    bool Bonus = false);

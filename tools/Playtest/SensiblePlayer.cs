@@ -64,7 +64,7 @@ public sealed class SensiblePlayer(GameDriver game)
         lostBonusMission = false;
         if (GameManager.liveOps && LiveOpsManager.Instance is not null)
         {
-            RunReport bonus = PlayMission(LiveOpsManager.Instance!.variantIndex + 1, game.Coins, game.Seconds);
+            RunReport bonus = PlayMission(LiveOpsManager.Instance!.variantIndex + 1, game.Coins, game.Seconds) with { Bonus = true };
             lostBonusMission = !bonus.Finished;
             return bonus;
         }
@@ -113,7 +113,7 @@ public sealed class SensiblePlayer(GameDriver game)
         ReachMenu();
         return new RunReport(
             ++runs, level, Math.Round(takeOffSpeed ?? 0, 1), distance, Math.Round(seconds, 1), game.Coins - coins, finished,
-            Meter.ResidentMb, Meter.HeapMb);
+            Meter.ResidentMb, Meter.HeapMb, bonusLevel);
     }
 
     /// <summary>A mission's run goes from the first pull to its page; its level is the range's level, and a win is its finish.</summary>

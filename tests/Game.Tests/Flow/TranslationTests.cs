@@ -9,8 +9,7 @@ public sealed partial class TranslationTests
     [Fact]
     public void EveryOfferedLanguageHasEveryKeyWithTheSamePlaceholders()
     {
-        using var reader = new StreamReader(typeof(ShippedConfiguration).Assembly.GetManifestResourceStream("config.json")!);
-        JsonNode localization = JsonNode.Parse(reader.ReadToEnd())!["localization"]!;
+        JsonNode localization = Localization();
         JsonObject texts = localization["languageTranslationsCollection"]!.AsObject();
         JsonObject english = texts["english"]!.AsObject();
         List<string> faults = [];
@@ -27,6 +26,23 @@ public sealed partial class TranslationTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void EveryShippedVehicleHasItsNameInEnglish()
+    {
+        JsonObject english = Localization()["languageTranslationsCollection"]!["english"]!.AsObject();
+        string[] unnamed = [.. ShippedEditions.All
+            .SelectMany(edition => edition.Vehicles.Select(vehicle => (edition.Id, Key: vehicle.Settings.displayNameKey)))
+            .Where(named => named.Key != "" && !english.ContainsKey(named.Key))
+            .Select(named => $"{named.Id}: {named.Key}")];
+        Assert.Empty(unnamed);
+    }
+
+    private static JsonNode Localization()
+    {
+        using var reader = new StreamReader(typeof(ShippedConfiguration).Assembly.GetManifestResourceStream("config.json")!);
+        return JsonNode.Parse(reader.ReadToEnd())!["localization"]!;
     }
 
     private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];

@@ -18,11 +18,14 @@ public sealed class DrawnRampTests
     /// <summary>Degrees below the horizontal of each segment drawn, in order; negative ones rise.</summary>
     public static TheoryData<string, float[]> Shapes => new()
     {
+        { "one segment", [30] },
         { "flat", [0, 0, 0, 0, 0, 0, 0, 0] },
         { "steep", [70, 70, 70, 70, 70, 70, 70, 70] },
         { "sheer, with a kicker", [88, 88, 88, 60, 30, 0, -30, -45] },
         { "dip", [45, 45, 30, 0, -30, -45, -45, -45] },
         { "hump", [0, -25, -25, 0, 30, 45, 45, 30] },
+        { "climb off the deck", [-30, -30, -30, -30, -30, -30, -30, -30] },
+        { "zigzag", [50, -50, 50, -50, 50, -50, 50, -50] },
         { "all twenty", [35, 35, 30, 25, 20, 15, 10, 5, 0, 0, -5, 10, 20, 30, 20, 10, 0, -10, -20, -30] },
     };
 

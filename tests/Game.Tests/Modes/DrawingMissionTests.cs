@@ -14,6 +14,28 @@ public sealed class DrawingMissionTests
     private const float StrokeKick = 32;
 
     [Fact]
+    public void TheHandOfTheNextOrdinaryRunNeverFreezesAMission() => Fresh.Run(() =>
+    {
+        using var game = new GameDriver(Alvenor.Definition);
+        var player = new SensiblePlayer(game) { TakesBonusLevel = false };
+        player.PlayRun();
+        player.ReachMenu();
+        Assert.True(GameTutorial.IsHandTutorialEnabled, "The second run's hand is set up on the menu.");
+
+        // The drawing of the run before stays on the tablet and starts the mission as it is.
+        game.Tap("PlayBonus");
+        game.Until("the bonus level", () => game.Board == Board.liveOps_playMenu && Scenes.Find<LiveOpsTarget>() is not null);
+        game.Tap("Play");
+        game.Press(new Vector2(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f));
+        game.Until("the take-off", () => RearWheelDrive.instance is { IsAfterJump: true });
+        game.Release();
+        game.Wait(0.5f);
+        Assert.False(Scenes.Find<GameTutorial>(includeInactive: true)!.handTutorialAnimsState);
+        Assert.NotEqual(0, Clock.Scale);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
     public void TargetBurstPaysTheMissionAndTheNextOneStartsFromACleanTablet() => Fresh.Run(() =>
     {
         using var folder = Settings(new() { ["attemptsCounter"] = 3, ["attemptsEndCounter"] = 3 });
@@ -23,10 +45,18 @@ public sealed class DrawingMissionTests
         // A ramp drawn on the ordinary menu goes along into the bonus level and bends the bonus level's own ramp.
         float[] stroke = MissionDrawer.Stroke(StrokeKick);
         RampDrawing.Stroke(game, LineCreator.Instance!, stroke);
+        TargetDistance distance = Scenes.Find<TargetDistance>()!;
+        Assert.False(distance.marker.IsActiveInScene);
         game.Tap("PlayBonus");
         game.Until("the bonus level", () => game.Board == Board.liveOps_playMenu && Scenes.Find<LiveOpsTarget>() is not null);
         game.Wait(0.5f);
         DrawedRampController ramp = Scenes.Find<DrawedRampController>()!;
+
+        // The tablet says how far off the target stands, which the side view of the tower leaves out.
+        float metres = Scenes.Find<LiveOpsTarget>()!.Transform.Position.Z - ramp.Transform.Position.Z;
+        Assert.True(distance.marker.IsActiveInScene);
+        Assert.Equal($"{MathF.Round(metres)}m", distance.text.Value);
+        Assert.Contains(distance.text.Value, Ui.VisibleTexts());
         Assert.Equal(nameof(KiteFair), ramp.Transform.Root.Owner.Name);
         Assert.Equal(stroke.Length, ramp.rampParts.Count(piece => piece.Owner.IsActiveInScene && piece.Owner.Get<Renderer>()!.Enabled));
         LiveOpsManager missions = LiveOpsManager.Instance!;

@@ -5,9 +5,9 @@ public sealed class FrostfallRidge : LevelDefinition
 {
     public override int Id => 9;
 
-    public override int Length => 450;
+    public override int Length => 350;
 
-    public override float CoinBonus => 1.4f;
+    public override float CoinBonus => 2.2f;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x4A7EC8), Horizon = Color.Hex(0xEAF4FF), Ground = Color.Hex(0xE8F0F8) },
@@ -51,7 +51,7 @@ public sealed class FrostfallRidge : LevelDefinition
         land.CollapsingRoom(340, 0, 0xF2E2C8, 0xB8482E);
         land.KickerCart(230, 0xFF4A57);
         land.BonusStar(300, 4);
-        land.WreckingBall(430, 0x2E9BF0);
+        land.WreckingBall(Length + 40, 0x2E9BF0);
         land.BrickGate(Length + 12, 0xC8553D);
         land.Shredder(Length + 70, 0xFF4A57);
 

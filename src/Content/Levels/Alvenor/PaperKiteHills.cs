@@ -46,7 +46,7 @@ public sealed class PaperKiteHills : LevelDefinition
         land.Pyramid(Toys.Barrel(0x2E9BF0), 150, rows: 3);
         land.BrickWall(200, 0xE0A878, courses: 5);
         land.BonusStar(120, 2);
-        land.Trampoline(330);
+        land.Trampoline(300);
         land.Shredder(Length + 60, 0xFF6F91);
         land.Pyramid(Toys.Crate(0xFFD233), Length + 25, rows: 4);
 

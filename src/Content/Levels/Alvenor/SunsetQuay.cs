@@ -5,9 +5,9 @@ public sealed class SunsetQuay : LevelDefinition
 {
     public override int Id => 8;
 
-    public override int Length => 390;
+    public override int Length => 360;
 
-    public override float CoinBonus => 1.2f;
+    public override float CoinBonus => 1.6f;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x3A4EA8), Horizon = Color.Hex(0xFFC89A), Ground = Color.Hex(0xB0806A) },

@@ -28,6 +28,7 @@ public static class Tablet
         DrawGrid(area);
         SceneObject tutorial = area.Picture("TutorialRamp", SuggestedRamp, StartPoint + new Vector2(200, -140), new Vector2(420, 300)).Owner;
         DrawStart(area);
+        TargetMarker(area);
 
         LinePart template = Segment(area);
         UiRect hand = HandPointer(area);
@@ -84,6 +85,16 @@ public static class Tablet
         area.Shape("Deck", Theme.Steel, StartPoint + new Vector2(-45, -6), new(90, 12), radius: 6);
         area.Shape("Tower", Theme.Steel.Darker(0.25f), StartPoint + new Vector2(-45, -90), new(18, 160), radius: 4);
         area.Picture("Car", RideIcons.Current, StartPoint + new Vector2(-48, 26), new Vector2(64));
+    }
+
+    /// <summary>In the drawing missions, how far off the target stands, in the slate's far corner under the chalk.</summary>
+    private static void TargetMarker(SceneObject area)
+    {
+        SceneObject holder = area.Group("TargetDistance", new(160, -140), new(180, 56));
+        SceneObject marker = holder.Group("Marker", default, new(180, 56));
+        marker.Icon(Icons.Flag, new(-62, 0), 50);
+        Text text = marker.Readout("Metres", new(20, 0), 120, 40, Chalk);
+        holder.Add(new TargetDistance { marker = marker, text = text });
     }
 
     private static void DrawGrid(SceneObject area)

@@ -38,7 +38,8 @@ public sealed partial class GameTutorial
 
     protected override void OnFrame()
     {
-        if (!IsHandTutorialEnabled || !GameManager.inGameplay)
+        // A tutorial started for the next ordinary run stays set while the bonus levels take the level's place unreloaded.
+        if (!IsHandTutorialEnabled || !GameManager.inGameplay || GameManager.liveOps)
             return;
         if (IsHandTutorialOver())
         {
