@@ -29,7 +29,7 @@ public static class MainScreens
         boards.boards[(int)Board.levelSelect] = LevelList.Build(menus);
         LoopNotice.Build(dynamic);
         boards.boards[(int)Board.offlineEarnings] = OfflineEarningsBoard.Build(menus, out _);
-        FortuneWheelScreen.Build(menus);
+        FortuneWheelScreen.Build(menus, sideOn);
         MysteryBoxScreen.BuildPanel(menus);
         PointsDisplay.Build(gameplay, managers.Add(points));
         WalletDisplay.Build(dynamic, managers.Add<CoinsManager>());

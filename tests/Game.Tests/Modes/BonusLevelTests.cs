@@ -59,4 +59,24 @@ public class BonusLevelTests
         Assert.Equal(LiveOpsTimer.Over, LiveOpsTimer.Instance.TimeStart);
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>On a fresh install the menu's hand waits for the first run; the first shot of the bonus band must not wake it.</summary>
+    [Fact]
+    public void TheFirstRunsHandLeavesABonusMissionOpenedAtFirstLaunchAlone() => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var game = new GameDriver(ShippedEditions.All.Single(shipped => shipped.Id == MultiProjectTypeEnum.Fennowic), dataFolder: folder.Path);
+        new SensiblePlayer(game).ReachMenu();
+        Assert.True(GameTutorial.IsHandTutorialEnabled);
+
+        game.Tap("PlayBonus");
+        game.Until("the band", () => game.Board == BoardManager.Board.liveOps_playMenu && SlingshotController.Instance is { currentCarOnSlingshot: not null });
+        Assert.False(GameTutorial.IsHandTutorialEnabled);
+
+        // Letting go of the band fires the car, and the game goes on rather than holding still for the finger.
+        new MissionShooter(game).Play();
+        Assert.False(Scenes.Find<GameTutorial>()!.handTutorialAnimsState);
+        Assert.NotEqual(0, Clock.Scale);
+        Assert.Empty(game.Errors);
+    });
 }

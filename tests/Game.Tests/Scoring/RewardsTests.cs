@@ -143,6 +143,22 @@ public sealed class RewardsTests
         Assert.Equal(expected, (upgrades.engineUpgradeIndex, upgrades.offlineEarningUpgradeIndex));
     });
 
+    /// <summary>The side-on car has no boost, and its wheel's boost slot tunes the engine: the slot and its prize show the engine.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWheelShowsOnlyPrizesTheCarCanUse(bool sideOn) => Fresh.Run(() =>
+    {
+        var canvas = new SceneObject("Canvas");
+        FortuneWheelScreen.Build(canvas, sideOn);
+        Sprite expected = sideOn ? Icons.Engine : Icons.Flame;
+
+        SceneObject slot = canvas.Find("Slot0")!, prize = canvas.Find("Prize0")!;
+        Assert.Equal(expected, slot.GetInChildren<Image>(includeInactive: true)!.Sprite);
+        Assert.Equal(expected, prize.GetInChildren<Image>(includeInactive: true)!.Sprite);
+        Assert.Equal(Icons.Engine, canvas.Find("Slot2")!.GetInChildren<Image>(includeInactive: true)!.Sprite);
+    });
+
     /// <summary>The slingshot edition has no garage, which the box's panel once waited for with its blocker up for good.</summary>
     [Fact]
     public void WithNoGarageAFullBoxOpensToCoins() => Play(MultiProjectTypeEnum.Iburnel, game =>

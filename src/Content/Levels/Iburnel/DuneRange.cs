@@ -17,7 +17,9 @@ public sealed class DuneRange : RangeVariant
 
     public override float Far => 150;
 
-    public override float Ground(float x) => -7 * Noise.Fade(18, 30, x) * (1 - Noise.Fade(44, 56, x)) + 2 * Noise.Fade(60, 80, x);
+    // The hollow lies close under the bluff, so that the targets on its far rim stand within the reach of the band a
+    // player has by now: a short shot still drops into it.
+    public override float Ground(float x) => -7 * Noise.Fade(14, 24, x) * (1 - Noise.Fade(34, 44, x)) + 2 * Noise.Fade(48, 68, x);
 
     public override void Mission(int index, SideMission kit)
     {
@@ -25,17 +27,17 @@ public sealed class DuneRange : RangeVariant
         switch (index)
         {
             case 0:
-                kit.Target(RangeCars.Saloon, 60);
-                kit.Target(RangeCars.Pickup, 68);
+                kit.Target(RangeCars.Saloon, 48);
+                kit.Target(RangeCars.Pickup, 56);
                 break;
             case 1:
-                kit.Target(RangeCars.Van, 62, kit.Tower(62, 1));
-                kit.Target(RangeCars.Saloon, 70);
+                kit.Target(RangeCars.Van, 50, kit.Tower(50, 1));
+                kit.Target(RangeCars.Saloon, 58);
                 break;
             default:
-                kit.Target(RangeCars.Pickup, 62);
-                kit.Target(RangeCars.Saloon, 70, kit.Tower(70, 2));
-                kit.Target(RangeCars.Van, 78);
+                kit.Target(RangeCars.Pickup, 47);
+                kit.Target(RangeCars.Saloon, 53, kit.Tower(53, 1));
+                kit.Target(RangeCars.Van, 60);
                 break;
         }
     }

@@ -1,6 +1,6 @@
 namespace Hangtime.Content;
 
-/// <summary>A snowfield under firs: the targets stand on a ridge far off, with timber and containers to bring down.</summary>
+/// <summary>A snowfield under firs: the targets stand on a ridge, with timber and containers to bring down.</summary>
 public sealed class SnowRange : RangeVariant
 {
     public override SidePalette Palette { get; } = new()
@@ -17,7 +17,7 @@ public sealed class SnowRange : RangeVariant
 
     public override float Far => 160;
 
-    public override float Ground(float x) => 4 * Noise.Fade(50, 66, x);
+    public override float Ground(float x) => 4 * Noise.Fade(40, 54, x);
 
     public override void Mission(int index, SideMission kit)
     {
@@ -25,17 +25,17 @@ public sealed class SnowRange : RangeVariant
         switch (index)
         {
             case 0:
-                kit.Target(RangeCars.Saloon, 70);
-                kit.Target(RangeCars.Pickup, 78, kit.Tower(78, 1));
+                kit.Target(RangeCars.Saloon, 58);
+                kit.Target(RangeCars.Pickup, 65, kit.Tower(65, 1));
                 break;
             case 1:
-                kit.Target(RangeCars.Van, 74, kit.Container(74));
-                kit.Target(RangeCars.Saloon, 84);
+                kit.Target(RangeCars.Van, 60, kit.Container(60));
+                kit.Target(RangeCars.Saloon, 68);
                 break;
             default:
-                kit.Target(RangeCars.Pickup, 72, kit.Tower(72, 2));
-                kit.Target(RangeCars.Saloon, 80);
-                kit.Target(RangeCars.Van, 88, kit.Tower(88, 1));
+                kit.Target(RangeCars.Pickup, 59, kit.Tower(59, 1));
+                kit.Target(RangeCars.Saloon, 66);
+                kit.Target(RangeCars.Van, 73, kit.Tower(73, 1));
                 break;
         }
     }

@@ -19,7 +19,7 @@ public static class BonusCourse
     /// </summary>
     private const int FirstFlightCoins = 1;
 
-    /// <summary>Metres at least that the upgraded trail starts above that flight, so that the flight passes under it.</summary>
+    /// <summary>Metres at least that the upgraded trail lies above that flight, so that the flight passes under it.</summary>
     private const float HighTrailLeast = 7;
 
     /// <summary>Metres the upgraded trail starts above the first for every metre down the track, and its height over the caterpillar's head.</summary>
@@ -29,6 +29,12 @@ public static class BonusCourse
 
     /// <summary>Neighbouring segments sink this share of their radii into one another.</summary>
     private const float SegmentOverlap = 0.82f;
+
+    /// <summary>Seconds for one hump to pass a segment, and humps along the body at once.</summary>
+    private const float CrawlSeconds = 2.4f, CrawlWaves = 1.5f;
+
+    /// <summary>How far a hump lifts a segment, draws it forward and sways it, in shares of its radius.</summary>
+    private const float CrawlLift = 0.3f, CrawlDraw = 0.12f, CrawlSway = 0.08f;
 
     private static readonly Color Gold = Color.Hex(0xFFC83A), Rim = Color.Hex(0xE89A16), Face = Color.Hex(0xFFE27A);
 
@@ -75,7 +81,15 @@ public static class BonusCourse
         float head = caterpillarTail + CaterpillarLength(segments.Count);
         Vector3 aboveHead = new(0, HighTrailEnd, tail.Z + CaterpillarLength(segments.Count));
         float high = coinsFrom + span * 0.3f;
-        CoinLine(coins, On(high, -MathF.Max(HighTrailLift * span * 0.3f, HighTrailLeast)), aboveHead, Math.Clamp(Maths.RoundToInt((head - high) / (2 * CoinSpacing)), 2, 10));
+        Vector3 highFrom = On(high, -MathF.Max(HighTrailLift * span * 0.3f, HighTrailLeast));
+        int highCount = Math.Clamp(Maths.RoundToInt((head - high) / (2 * CoinSpacing)), 2, 10);
+        for (int i = 0; i < highCount; i++)
+        {
+            // A straight trail would cut through a flight that rises before it falls, as a hop off the lip does.
+            Vector3 at = Vector3.Lerp(highFrom, aboveHead, i / (highCount - 1f));
+            Coin(coins, at with { Y = MathF.Max(at.Y, On(at.Z - toLocal.Z).Y + HighTrailLeast) });
+        }
+
         Caterpillar(land.Root, tail, segments);
     }
 
@@ -117,6 +131,7 @@ public static class BonusCourse
         SceneObject body = parent.AddChild("Bonus caterpillar", tail);
         int highest = multipliers.Max();
         float along = 0, widest = 0;
+        var crawl = new AnimationTrack[multipliers.Count];
         for (int i = 0; i < multipliers.Count; i++)
         {
             // From a thin tail that a low flight clears to a fat body near the head; each segment sways a little
@@ -126,8 +141,13 @@ public static class BonusCourse
                 along += SegmentOverlap * (radius + SegmentRadius(i - 1, multipliers.Count));
             widest = MathF.Max(widest, radius);
             var at = new Vector3(0.25f * radius * MathF.Sin(i * 0.9f), radius * 0.85f, along);
-            Segment(body, at, radius, multipliers[i], ColorFor(multipliers[i], highest), isHead: i == multipliers.Count - 1);
+            bool isHead = i == multipliers.Count - 1;
+            string name = isHead ? "Head" : $"Segment {i + 1} x{multipliers[i]}";
+            Segment(body, name, at, radius, multipliers[i], ColorFor(multipliers[i], highest), isHead);
+            crawl[i] = Crawl(name, at, radius, i / (float)multipliers.Count);
         }
+
+        body.Add(new Animator { Clips = [new AnimationClip(BonusCaterpillarController.CrawlClip, CrawlSeconds, crawl) { Loop = true }] });
 
         // The whole body is one zone, so that the run ends on the first touch, wherever it is.
         var zone = new BoxCollider
@@ -140,6 +160,25 @@ public static class BonusCourse
         return body.Add(new BonusCaterpillarController { coll = zone });
     }
 
+    /// <summary>
+    /// A segment's share of the crawl: a hump runs up the body from the tail to the head, lifting each segment in turn
+    /// and drawing it towards the one in front, with a little sway.
+    /// </summary>
+    /// <param name="share">How far along the body the segment lies, from 0 at the tail: the hump reaches it that much later.</param>
+    private static AnimationTrack Crawl(string name, Vector3 at, float radius, float share)
+    {
+        const int Keys = 8;
+        var keys = new (float, Vector3)[Keys + 1];
+        for (int key = 0; key <= Keys; key++)
+        {
+            float turn = 2 * MathF.PI * (key / (float)Keys - CrawlWaves * share);
+            keys[key] = (CrawlSeconds * key / Keys, at + new Vector3(
+                CrawlSway * radius * MathF.Sin(turn + 1), CrawlLift * radius * MathF.Max(0, MathF.Sin(turn)), CrawlDraw * radius * MathF.Cos(turn)));
+        }
+
+        return new AnimationTrack(name) { Position = VectorCurve.Smooth(keys) };
+    }
+
     /// <summary>From the middle of the tail to the middle of the head.</summary>
     private static float CaterpillarLength(int segments) =>
         Enumerable.Range(1, Math.Max(0, segments - 1)).Sum(i => SegmentOverlap * (SegmentRadius(i, segments) + SegmentRadius(i - 1, segments)));
@@ -150,9 +189,9 @@ public static class BonusCourse
     private static Color ColorFor(int multiplier, int highest) =>
         SegmentColors[Math.Clamp((multiplier - 1) * SegmentColors.Length / Math.Max(1, highest), 0, SegmentColors.Length - 1)];
 
-    private static void Segment(SceneObject body, Vector3 at, float radius, int multiplier, Color color, bool isHead)
+    private static void Segment(SceneObject body, string name, Vector3 at, float radius, int multiplier, Color color, bool isHead)
     {
-        SceneObject segment = body.AddChild(isHead ? "Head" : $"Segment x{multiplier}", at);
+        SceneObject segment = body.AddChild(name, at);
         segment.Add(new SphereCollider { Radius = radius });
         segment.Add(new BonusCaterpillarTrigger { multiplier = multiplier });
         segment.Add(Finish.Matt.Show(MeshBuilder.Build(mesh =>

@@ -14,8 +14,8 @@ public sealed class GoldenLagoon : LevelDefinition
 
     public override float CoinBonus => 1;
 
-    // A held flight from this tower, before any upgrade, sinks about a third of a metre for every metre forward.
-    private const float GlideStart = -6, GlideSlope = -0.32f;
+    // A held flight from this tower, before any upgrade, sinks about four tenths of a metre for every metre forward.
+    private const float GlideStart = 0, GlideSlope = -0.39f;
 
     // Such a flight comes down about 190 m out, over the caterpillar's thin tail.
     private const float CaterpillarTail = 170;

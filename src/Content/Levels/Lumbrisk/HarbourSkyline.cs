@@ -5,13 +5,16 @@ public sealed class HarbourSkyline : LevelDefinition
 {
     public override int Id => 111;
 
-    public override int Length => 150;
+    // The first level's upgrades stop at five a track, and a hero with all of them comes down just past the target:
+    // the target stands where only a well-upgraded hero reaches, and the level pays little, so that the first win takes
+    // a few runs of buying upgrades.
+    public override int Length => 173;
 
     private const float TargetPastFinish = 4, TargetRadius = 5;
 
     public override bool IsWonAtTarget => true;
 
-    public override float CoinBonus => 1;
+    public override float CoinBonus => 0.4f;
 
     public override Weather Weather { get; } = new(
         new Sky { Zenith = Color.Hex(0x3A7FD8), Horizon = Color.Hex(0xFFE6C8), Ground = Color.Hex(0x7A8A94) },
@@ -55,7 +58,7 @@ public sealed class HarbourSkyline : LevelDefinition
         SceneTargets.Build(land.Root, new Vector3(0, 0, Length + TargetPastFinish), TargetRadius, Color.Hex(0xE8453A), Color.Hex(0xFFFFFF));
         land.Place(CityProps.BigWheel, 46, 120, heading: -20);
         land.Place(CoastProps.Lighthouse, -40, 170);
-        land.Pyramid(Toys.Crate(0xE9B53C), 190, rows: 4);
+        land.Pyramid(Toys.Crate(0xE9B53C), Length + 40, rows: 4);
         land.Crowd(70, aside: 11);
         land.Crowd(150, aside: 12, each: 2);
         land.Line([CityProps.StreetLamp], aside: 20, spacing: 18);

@@ -8,8 +8,9 @@ public sealed class GoldenMile() : HeavyLevel(HeavyCourse.Short)
 {
     public override int Id => 159;
 
-    // A machine without upgrades leaves the ramp about 80 m out and tops its hop near 180 m, level with the lip.
-    private const float HopTop = 180, HopCurve = 0.0028f;
+    // A machine without upgrades leaves the ramp about 80 m out and tops its hop near 180 m, level with the lip, and
+    // comes down more steeply than it rose.
+    private const float HopTop = 180, RiseCurve = 0.003f, FallCurve = 0.004f;
     private const float CaterpillarTail = 272;
 
     private static readonly int[] Segments = [1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 5, 5, 6, 8, 10];
@@ -41,7 +42,7 @@ public sealed class GoldenMile() : HeavyLevel(HeavyCourse.Short)
 
     protected override void Furnish(Landscape land)
     {
-        BonusCourse.Lay(land, z => -HopCurve * (z - HopTop) * (z - HopTop), 95, 262, CaterpillarTail, Segments);
+        BonusCourse.Lay(land, z => -(z < HopTop ? RiseCurve : FallCurve) * (z - HopTop) * (z - HopTop), 95, 262, CaterpillarTail, Segments);
         land.Line([RoadworksProps.Cone], aside: 12, spacing: 8);
         land.Place(FarmProps.Barn, -46, 130, heading: 20);
         land.Place(FarmProps.Windmill, 60, 210, heading: -15);

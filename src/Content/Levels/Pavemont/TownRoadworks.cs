@@ -1,7 +1,9 @@
 namespace Hangtime.Content;
 
+// Road builders take off faster than the other heavy machines, so the short course's finish is moved out: a new
+// machine comes down well short of it, and a few runs of upgrades reach it.
 /// <summary>A high street being dug up on a bright morning: cones down both sides, blocks of flats and a park beyond.</summary>
-public sealed class TownRoadworks() : HeavyLevel(HeavyCourse.Short)
+public sealed class TownRoadworks() : HeavyLevel(HeavyCourse.Short with { Length = 340 })
 {
     public override int Id => 151;
 

@@ -18,8 +18,10 @@ public static class FortuneWheelScreen
         (() => Icons.Coin, "1,000+"), (() => Icons.Trophy, "x10"), (() => Icons.CoinStack, "4,000+"),
     ];
 
-    public static void Build(SceneObject canvas)
+    /// <param name="sideOn">The side-on car has no boost: its boost slot tunes the engine, and shows the engine.</param>
+    public static void Build(SceneObject canvas, bool sideOn)
     {
+        (Func<Sprite> Icon, string Label)[] slots = sideOn ? [Slots[2], .. Slots[1..]] : Slots;
         SceneObject screen = canvas.FullScreen("FortuneWheel");
         var wheel = new FortuneWheelPopup();
         GuiImageAnim dimmer = screen.Dimmer();
@@ -32,13 +34,13 @@ public static class FortuneWheelScreen
 
         SceneObject face = card.Picture("Wheel", RewardArt.Wheel, new(0, 110), new Vector2(WheelSize)).Owner;
         wheel.rotateObject = face.Transform;
-        for (int i = 0; i < Slots.Length; i++)
-            Slot(face, i);
+        for (int i = 0; i < slots.Length; i++)
+            Slot(face, i, slots[i]);
         card.Picture("Hub", RewardArt.Hub, new(0, 110), new Vector2(130));
         card.Picture("Pointer", RewardArt.Pointer, new(0, 110 + WheelSize / 2 - 10), new(96, 120));
 
         wheel.spinButtonAnims = [Spin(card, wheel)];
-        AddClaim(card, wheel);
+        AddClaim(card, wheel, slots);
         wheel.guiImageAnims = [dimmer];
         wheel.guiRectAnims = [card.Slides(Direction.down)];
         screen.Add(wheel);
@@ -71,12 +73,12 @@ public static class FortuneWheelScreen
         holder.Add(timer);
     }
 
-    private static void Slot(SceneObject face, int index)
+    private static void Slot(SceneObject face, int index, (Func<Sprite> Icon, string Label) shown)
     {
         SceneObject slot = face.Group($"Slot{index}", default, new Vector2(WheelSize));
         SceneObject prize = slot.Group("Prize", new(0, SlotRadius), new(170));
-        prize.Icon(Slots[index].Icon(), new(0, 24), 104);
-        prize.Readout("Amount", new(0, -52), 150, 40).Value = Slots[index].Label;
+        prize.Icon(shown.Icon(), new(0, 24), 104);
+        prize.Readout("Amount", new(0, -52), 150, 40).Value = shown.Label;
         slot.Add(new AnimatedObject
         {
             useIndependentTime = true,
@@ -100,7 +102,7 @@ public static class FortuneWheelScreen
         return holder.Appears();
     }
 
-    private static void AddClaim(SceneObject card, FortuneWheelPopup wheel)
+    private static void AddClaim(SceneObject card, FortuneWheelPopup wheel, (Func<Sprite> Icon, string Label)[] slots)
     {
         SceneObject claim = card.Group("Claim", new(0, -CardSize.Y / 2 + 170), new(CardSize.X - 80, 260));
         // Shrunk to nothing, it can be neither seen nor pressed until the wheel stops.
@@ -114,8 +116,8 @@ public static class FortuneWheelScreen
         })];
 
         SceneObject prizes = claim.Group("Prizes", new(-270, 0), new(170));
-        for (int i = 0; i < Slots.Length; i++)
-            prizes.Icon(Slots[i].Icon(), default, 150).Owner.Name = $"Prize{i}";
+        for (int i = 0; i < slots.Length; i++)
+            prizes.Icon(slots[i].Icon(), default, 150).Owner.Name = $"Prize{i}";
         wheel.claimObjectsParent = prizes.Transform;
         wheel.claimRewardTexts = [claim.Readout("Reward", new(-70, 0), 240, 72, Theme.Gold)];
         claim.TextButton("Claim", "wheel_claim", new(250, 0), new(340, 160), Theme.Green, wheel.ButtonClaimReward);

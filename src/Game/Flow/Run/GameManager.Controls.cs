@@ -41,6 +41,7 @@ public sealed partial class GameManager
     public void ButtonLiveOps()
     {
         liveOps = true;
+        GameTutorial.StandDownForBonusLevel();
         Clock.Scale = LiveOpsManager.liveOpsTimeScale;
         CarParameterManager.Instance?.UpdateCurrentCarParameters();
         LevelSelectController.Instance?.LoadLiveOpsScene();

@@ -75,6 +75,21 @@ public sealed partial class GameTutorial : Component
         RestoreVolume();
     }
 
+    /// <summary>
+    /// A bonus level opened from the menu plays in the scene whose tutorials woke for an ordinary run, and a hand that
+    /// froze the game whenever the finger left the glass would freeze every shot of the band: they stand down.
+    /// </summary>
+    public static void StandDownForBonusLevel()
+    {
+        if (Scenes.Find<GameTutorial>() is not { } tutorial)
+            return;
+        tutorial.ResetHandTutorial();
+        tutorial.StopListeningToUpgrades();
+        tutorial.ResetThirdTutorial();
+        (IsAnyTutorialEnabled, IsSecondTutorialEnabled) = (false, false);
+        RestoreVolume();
+    }
+
     public bool SecondTutorialEnable()
     {
         IsSecondTutorialEnabled = true;

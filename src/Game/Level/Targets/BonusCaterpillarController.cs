@@ -3,7 +3,8 @@ namespace Hangtime.Game;
 /// <summary>The caterpillar of a bonus level: the segment touched last sets the multiplier, and its head ends the run.</summary>
 public sealed class BonusCaterpillarController : Component
 {
-    private const string CrawlClip = "Anim";
+    /// <summary>The clip that the caterpillar crawls by.</summary>
+    public const string CrawlClip = "Anim";
 
     /// <summary>The bonus multiplier of the run; 0 until a segment is touched.</summary>
     public static int multiplier;

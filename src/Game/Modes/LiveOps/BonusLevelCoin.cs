@@ -9,6 +9,12 @@ public sealed class BonusLevelCoin : Component
     private const int PointsPerCoin = 100;
     private const float YawStep = 20;
 
+    /// <summary>
+    /// The camera follows the flight through the coin it has just taken: a taken coin grows no bigger on screen than this
+    /// share of the view's half height, and is gone once the camera comes within a few metres of it.
+    /// </summary>
+    private const float MostOfView = 0.3f, GoneWithinMetres = 4;
+
     /// <summary>Start yaw of the next coin, so that neighbours spin out of step.</summary>
     public static float rotationOffset;
 
@@ -28,6 +34,7 @@ public sealed class BonusLevelCoin : Component
     public Vector3 s1 = Vector3.One, s2 = new(3);
 
     private Material? fading;
+    private float takenRadius = 1;
 
     public bool pickup { get; private set; }
 
@@ -52,6 +59,8 @@ public sealed class BonusLevelCoin : Component
         alpha = 1;
         if (getCoinMaterial is not null && coinRenderer is not null)
             coinRenderer.Material = fading = getCoinMaterial.Copy();
+        if (coinRenderer is not null)
+            takenRadius = MathF.Max(coinRenderer.Bounds.Extents.Length(), 0.01f);
         coinsMultiplier++;
         int points = coinsMultiplier * PointsPerCoin;
         PointsManager.Instance?.ShowHitNotification(Transform.Position, points);
@@ -63,8 +72,18 @@ public sealed class BonusLevelCoin : Component
         Transform.Rotate(rotateSpeed * Clock.RealDelta);
         if (!pickup)
             return;
-        fading?.Color = fading.Color.WithAlpha(Math.Max(alpha, 0));
-        Transform.LocalScale = s2 + (s1 - s2) * Math.Clamp(alpha, 0, 1);
+        Vector3 scale = s2 + (s1 - s2) * Math.Clamp(alpha, 0, 1);
+        float shown = Math.Max(alpha, 0);
+        if (Camera.Main is { Orthographic: false } camera)
+        {
+            float distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
+            float widest = distance * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2) * MostOfView / takenRadius;
+            scale = Vector3.Min(scale, new Vector3(MathF.Max(widest, s1.X), MathF.Max(widest, s1.Y), MathF.Max(widest, s1.Z)));
+            shown = Math.Min(shown, Math.Clamp(distance / GoneWithinMetres - 1, 0, 1));
+        }
+
+        fading?.Color = fading.Color.WithAlpha(shown);
+        Transform.LocalScale = scale;
         alpha -= Clock.RealDelta;
         if (alpha < 0)
             Owner.Active = false;
