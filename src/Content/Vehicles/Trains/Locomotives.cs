@@ -9,7 +9,7 @@ public static class Locomotives
     public static IReadOnlyList<VehicleDefinition> All { get; } =
     [
         Puffer.Design.ToTrain(new(0, 3.1f, 1.95f)),
-        Shunter.Design.ToTrain(new(0, 3.1f, -1.5f), (WagonKind.Coal, 0x6a4a32)),
+        Shunter.Design.ToTrain(new(0, 3.1f, -1.5f)),
         Tramcar.Design.ToTrain(new(0, 3.3f, 2.4f), (WagonKind.Coach, 0xe0b040)),
         Railbus.Design.ToTrain(new(0, 3.1f, 2.4f), (WagonKind.Coach, 0xc8402e)),
         Blackbird.Design.ToTrain(new(0, 3.5f, 2.6f), (WagonKind.Coach, 0x6b1f2a)),
