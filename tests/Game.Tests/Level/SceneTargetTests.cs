@@ -5,13 +5,19 @@ namespace Hangtime.Game.Tests;
 
 public class SceneTargetTests
 {
+    /// <summary>The level kit's target at the origin, in a level of its own, with a stand-in for its villain.</summary>
+    private static (SceneObject Scene, SceneTarget Target) KitTarget()
+    {
+        Resources.Register(VillainContainer.FigureFolder + VillainContainer.VillainName, () => new SceneObject("Figure"));
+        var scene = new SceneObject("Level");
+        return (scene, SceneTargets.Build(scene, Vector3.Zero, radius: 3, Color.White, Color.Hex(0xF0453A)));
+    }
+
     [Fact]
     public void TheKitTargetBurstsAtTheVehicleSlowsItAndDropsItsFrame() => Fresh.Run(() =>
     {
         using var world = new TestWorld();
-        Resources.Register(VillainContainer.FigureFolder + VillainContainer.VillainName, () => new SceneObject("Figure"));
-        var scene = new SceneObject("Level");
-        SceneTarget target = SceneTargets.Build(scene, Vector3.Zero, radius: 3, Color.White, Color.Hex(0xF0453A));
+        (SceneObject scene, SceneTarget target) = KitTarget();
         scene.AddChild("Ground", Vector3.Down * 0.5f).Add(new BoxCollider { Size = new Vector3(40, 1, 40) });
         scene.Spawn();
         world.Seconds(0.5f);
@@ -39,9 +45,7 @@ public class SceneTargetTests
     public void ALimpFigureThatHitsTheTargetSlowsInEveryBoneAlike() => Fresh.Run(() =>
     {
         using var world = new TestWorld();
-        Resources.Register(VillainContainer.FigureFolder + VillainContainer.VillainName, () => new SceneObject("Figure"));
-        var scene = new SceneObject("Level");
-        SceneTarget target = SceneTargets.Build(scene, Vector3.Zero, radius: 3, Color.White, Color.Hex(0xF0453A));
+        (SceneObject scene, SceneTarget target) = KitTarget();
         var vehicle = new SceneObject("Flyer") { Transform = { LocalPosition = new Vector3(0, 30, -20) } };
         vehicle.Add(new Body { UseGravity = false });
         RagdollController person = FigureKit.Mount(vehicle, new FigureDesign(new FigureLook { Top = Color.White, Legs = Color.Black }, FigureStyle.Dummy), Vector3.Zero, Vector3.Up, Vector3.One);

@@ -11,10 +11,7 @@ public sealed class GoodsTrainRunTests
     [Fact]
     public void ARiderThrownOntoTheWagonsStopsTheTrainAndSendsTheExpressOff() => Fresh.Run(() =>
     {
-        EditionDefinition hestomar = ShippedEditions.All.Single(edition => edition.Id == MultiProjectTypeEnum.Hestomar);
-        int plateau = hestomar.Levels.ToList().FindIndex(level => level is HighPlateau);
-        using var game = new GameDriver(hestomar);
-        TestJump.LineUp(game, plateau, upgrades: 40);
+        using GameDriver game = TestJump.LineUp<HighPlateau>(MultiProjectTypeEnum.Hestomar, upgrades: 40);
         LevelLoop loop = Scenes.FindAll<LevelLoop>().Single();
         float expressWaits = loop.trainParent!.Position.Z;
 

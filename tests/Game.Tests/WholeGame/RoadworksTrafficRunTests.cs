@@ -9,10 +9,7 @@ public sealed class RoadworksTrafficRunTests
     [Fact]
     public void TheQueueStandsUntilTheRunAndThenCreepsOnWithItsStopLampsLit() => Fresh.Run(() =>
     {
-        EditionDefinition pavemont = ShippedEditions.All.Single(edition => edition.Id == MultiProjectTypeEnum.Pavemont);
-        int street = pavemont.Levels.ToList().FindIndex(level => level is TownRoadworks);
-        using var game = new GameDriver(pavemont);
-        TestJump.LineUp(game, street, upgrades: 0);
+        using GameDriver game = TestJump.LineUp<TownRoadworks>(MultiProjectTypeEnum.Pavemont, upgrades: 0);
         SceneCar[] queue = [.. Scenes.FindAll<SceneCar>()];
         Assert.NotEmpty(queue);
         game.Wait(2);

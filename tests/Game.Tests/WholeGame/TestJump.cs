@@ -106,6 +106,16 @@ internal sealed class TestJump
     /// <summary>Runs guided by the tutorials, which have no place in a test of the physics.</summary>
     private const int FirstRunsWithTutorials = 3;
 
+    /// <summary>Starts an edition and brings it to the menu of its level of that kind, as <see cref="LineUp(GameDriver, int, int)"/> does.</summary>
+    public static GameDriver LineUp<TLevel>(MultiProjectTypeEnum edition, int upgrades) where TLevel : LevelDefinition
+    {
+        EditionDefinition shipped = ShippedEditions.All.Single(candidate => candidate.Id == edition);
+        int level = shipped.Levels.ToList().FindIndex(candidate => candidate is TLevel);
+        var game = new GameDriver(shipped);
+        LineUp(game, level, upgrades);
+        return game;
+    }
+
     /// <summary>Brings the game to the menu of a level, with both upgrade tracks at a level, past the tutorials.</summary>
     public static void LineUp(GameDriver game, int level, int upgrades)
     {
