@@ -66,6 +66,43 @@ public sealed class LineCreatorTests
         Assert.Equal(CarParameterManager.MaxDrawRampChunks, ShownPieces(Scenes.Find<DrawedRampController>()!));
     });
 
+    /// <summary>
+    /// A slow window sees a fast stroke as a few far-apart pointer positions: the tablet lays along each move the
+    /// segments that the same stroke followed finely lays.
+    /// </summary>
+    [Fact]
+    public void AStrokeFedInFewFramesLaysTheSegmentsOfTheSameStrokeFedInMany() => Fresh.Run(() =>
+    {
+        using var game = Menu(out LineCreator editor);
+        Vector2[] legs = [new(110, -80), new(120, 0), new(80, 70)];
+
+        float[] Draw(float unitsPerFrame)
+        {
+            game.Press("Slate");
+            Vector2 finger = Input.PointerPosition;
+            foreach (Vector2 leg in legs)
+            {
+                int frames = Math.Max(1, (int)MathF.Ceiling(leg.Length() / unitsPerFrame));
+                for (int i = 1; i <= frames; i++)
+                    game.Move(finger + leg * i / frames);
+                finger += leg;
+            }
+
+            game.Release();
+            float[] angles = [.. editor.lineParts.Where(part => part.completed).Select(part => part.currentRot)];
+            game.Tap("Trash");
+            return angles;
+        }
+
+        float[] fine = Draw(2);
+        float[] coarse = Draw(float.MaxValue);
+        Assert.Equal(6, fine.Length);
+        Assert.Equal(fine.Length, coarse.Length);
+        for (int i = 0; i < fine.Length; i++)
+            Assert.Equal(fine[i], coarse[i], 0.01f);
+        Assert.Empty(game.Errors);
+    });
+
     /// <summary>A run that does not reach the finish keeps its drawing for the next, and the clear option keeps none.</summary>
     [Fact]
     public void TheDrawingOfAnUnfinishedRunComesBackOnceAndTheClearOptionDropsIt() => Fresh.Run(() =>
