@@ -66,16 +66,25 @@ public sealed partial class LineCreator
     }
 
     /// <summary>
-    /// The finger is taken to have gone in a straight line since the last frame, and the segments are laid along that
-    /// line where they would be had it been followed all the way: a fast stroke in a slow frame lays the same ramp as a
-    /// slow one. A segment finishes where the stroke reaches its full length, and the next begins there.
+    /// The finger is followed through every place the window saw it at since the last frame, and in a straight line
+    /// between them: the segments are laid where they would be had it been followed all the way, so that a fast stroke
+    /// in a slow frame lays the same ramp as a slow one.
     /// </summary>
     protected override void OnFrame()
     {
         if (!isReady || !pointerDown)
             return;
-        Vector2 finger = FingerOnCanvas;
 
+        // In the frame of the press, the way there is the way to the tablet, not the stroke.
+        IReadOnlyList<Vector2> seen = Input.PointerPath;
+        for (int i = 0; !Input.PointerPressed && i < seen.Count; i++)
+            FollowTo(canvas.ScreenToCanvas(seen[i]));
+        FollowTo(FingerOnCanvas);
+    }
+
+    /// <summary>A segment finishes where the stroke reaches its full length, and the next begins there.</summary>
+    private void FollowTo(Vector2 finger)
+    {
         // Each pass lays at most one segment, and the pool bounds the passes.
         for (int pass = 0; pass <= maxLineLength; pass++)
         {
