@@ -17,15 +17,26 @@ public partial class PropertyTree
     private NamedEntries<PropertyTree>? ownPropertyTrees;
     private bool disableEvents;
 
+    // Set for a tree read from text whose entries have not been asked for yet: they are made on the first look.
+    private DeferredEntries? deferred;
+    private int deferredIndex;
+
     public PropertyTree() { }
 
     /// <summary>An empty tree with room for so many values and subtrees.</summary>
     internal PropertyTree(int leaves, int subtrees) =>
         (ownProperties, ownPropertyTrees) = (leaves > 0 ? new(leaves) : null, subtrees > 0 ? new(subtrees) : null);
 
+    /// <summary>A tree whose entries <paramref name="source"/> gives on the first look.</summary>
+    internal PropertyTree(DeferredEntries source, int index, bool sequential) =>
+        (deferred, deferredIndex, HasSequentialLayout) = (source, index, sequential);
+
     /// <summary>Shares the contents of <paramref name="shared"/>; nothing is copied.</summary>
-    protected PropertyTree(PropertyTree shared) =>
+    protected PropertyTree(PropertyTree shared)
+    {
+        shared.Unfold();
         (ownProperties, ownPropertyTrees) = (shared.ownProperties ??= new(), shared.ownPropertyTrees ??= new());
+    }
 
     public event Action? ObjectChanged;
 
@@ -39,20 +50,26 @@ public partial class PropertyTree
     public int Count => Leaves.Count + Subtrees.Count;
 
     /// <summary>For reading: an empty stand-in until something is added.</summary>
-    private NamedEntries<SmartProperty<string>> Leaves => ownProperties ?? NoProperties;
-
-    private NamedEntries<PropertyTree> Subtrees => ownPropertyTrees ?? NoPropertyTrees;
-
-    /// <summary>An array's elements in index order; an object's values, then its subtrees.</summary>
-    public IEnumerable<PropertyTreeEntry> Entries
+    private NamedEntries<SmartProperty<string>> Leaves
     {
         get
         {
-            IEnumerable<PropertyTreeEntry> entries = Leaves.Select(leaf => new PropertyTreeEntry(leaf.Key, leaf.Value, null))
-                .Concat(Subtrees.Select(tree => new PropertyTreeEntry(tree.Key, null, tree.Value)));
-            return HasSequentialLayout ? entries.OrderBy(entry => IndexOf(entry.Key) ?? int.MaxValue) : entries;
+            Unfold();
+            return ownProperties ?? NoProperties;
         }
     }
+
+    private NamedEntries<PropertyTree> Subtrees
+    {
+        get
+        {
+            Unfold();
+            return ownPropertyTrees ?? NoPropertyTrees;
+        }
+    }
+
+    /// <summary>An array's elements in index order; an object's values, then its subtrees.</summary>
+    public IEnumerable<PropertyTreeEntry> Entries => HasSequentialLayout ? InIndexOrder(Leaves, Subtrees) : InTableOrder(Leaves, Subtrees);
 
     public bool ContainsKey(string key) => ContainsPropertyKey(key) || ContainsPropertyTreeKey(key);
 
@@ -139,15 +156,95 @@ public partial class PropertyTree
 
     public virtual void OnObjectChanged() => ObjectChanged?.Invoke();
 
+    /// <summary>Takes a deferred tree's entries as they are, at the sizes given; only its source calls this, while filling it.</summary>
+    internal void Fill(NamedEntries<SmartProperty<string>>? leaves, NamedEntries<PropertyTree>? subtrees) =>
+        (ownProperties, ownPropertyTrees) = (leaves, subtrees);
+
     /// <summary>The array index that a key stands for, if it is one.</summary>
     internal static int? IndexOf(string key) =>
         int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out int index) ? index : null;
+
+    private static IEnumerable<PropertyTreeEntry> InTableOrder(NamedEntries<SmartProperty<string>> leaves, NamedEntries<PropertyTree> subtrees)
+    {
+        foreach ((string key, SmartProperty<string> leaf) in leaves)
+            yield return new(key, leaf, null);
+        foreach ((string key, PropertyTree tree) in subtrees)
+            yield return new(key, null, tree);
+    }
+
+    /// <summary>
+    /// Sorted by index, names that are none last, and otherwise as in <see cref="InTableOrder"/>. An array that was read or
+    /// built in order has its values and its subtrees each in order already, and then the two are only merged.
+    /// </summary>
+    private static IEnumerable<PropertyTreeEntry> InIndexOrder(NamedEntries<SmartProperty<string>> leaves, NamedEntries<PropertyTree> subtrees)
+    {
+        if (!InOrder(leaves) || !InOrder(subtrees))
+            return InTableOrder(leaves, subtrees).OrderBy(entry => Place(entry.Key));
+        if (subtrees.Count == 0 || leaves.Count == 0)
+            return InTableOrder(leaves, subtrees);
+        return Merged(leaves, subtrees);
+    }
+
+    private static IEnumerable<PropertyTreeEntry> Merged(NamedEntries<SmartProperty<string>> leaves, NamedEntries<PropertyTree> subtrees)
+    {
+        NamedEntries<SmartProperty<string>>.Enumerator leaf = leaves.GetEnumerator();
+        NamedEntries<PropertyTree>.Enumerator tree = subtrees.GetEnumerator();
+        (bool moreLeaves, bool moreTrees) = (leaf.MoveNext(), tree.MoveNext());
+        while (moreLeaves || moreTrees)
+        {
+            if (moreLeaves && (!moreTrees || Place(leaf.Current.Key) <= Place(tree.Current.Key)))
+            {
+                yield return new(leaf.Current.Key, leaf.Current.Value, null);
+                moreLeaves = leaf.MoveNext();
+            }
+            else
+            {
+                yield return new(tree.Current.Key, null, tree.Current.Value);
+                moreTrees = tree.MoveNext();
+            }
+        }
+    }
+
+    private static bool InOrder<TValue>(NamedEntries<TValue> table)
+        where TValue : class
+    {
+        int previous = -1;
+        foreach (KeyValuePair<string, TValue> entry in table)
+        {
+            int place = Place(entry.Key);
+            if (place < previous)
+                return false;
+            previous = place;
+        }
+
+        return true;
+    }
+
+    private static int Place(string key) => IndexOf(key) ?? int.MaxValue;
 
     private static bool IsGiven(string? key)
     {
         if (key is null)
             Exceptions.Throw(new ArgumentNullException(nameof(key)));
         return key is not null;
+    }
+
+    private void Unfold()
+    {
+        if (Volatile.Read(ref deferred) is { } source)
+            UnfoldFrom(source);
+    }
+
+    /// <summary>Another thread may be filling the same tree, or another of the same document: the source's lock keeps them apart.</summary>
+    private void UnfoldFrom(DeferredEntries source)
+    {
+        lock (source)
+        {
+            if (deferred is null)
+                return;
+            source.Fill(this, deferredIndex);
+            Volatile.Write(ref deferred, null);
+        }
     }
 
     /// <summary>The subtree that a path's first segment names; null for a plain name.</summary>
