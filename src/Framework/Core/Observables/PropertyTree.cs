@@ -69,7 +69,7 @@ public partial class PropertyTree
     }
 
     /// <summary>An array's elements in index order; an object's values, then its subtrees.</summary>
-    public IEnumerable<PropertyTreeEntry> Entries => HasSequentialLayout ? InIndexOrder(Leaves, Subtrees) : InTableOrder(Leaves, Subtrees);
+    public PropertyTreeEntries Entries => new(Leaves, Subtrees, HasSequentialLayout);
 
     public bool ContainsKey(string key) => ContainsPropertyKey(key) || ContainsPropertyTreeKey(key);
 
@@ -163,64 +163,6 @@ public partial class PropertyTree
     /// <summary>The array index that a key stands for, if it is one.</summary>
     internal static int? IndexOf(string key) =>
         int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out int index) ? index : null;
-
-    private static IEnumerable<PropertyTreeEntry> InTableOrder(NamedEntries<SmartProperty<string>> leaves, NamedEntries<PropertyTree> subtrees)
-    {
-        foreach ((string key, SmartProperty<string> leaf) in leaves)
-            yield return new(key, leaf, null);
-        foreach ((string key, PropertyTree tree) in subtrees)
-            yield return new(key, null, tree);
-    }
-
-    /// <summary>
-    /// Sorted by index, names that are none last, and otherwise as in <see cref="InTableOrder"/>. An array that was read or
-    /// built in order has its values and its subtrees each in order already, and then the two are only merged.
-    /// </summary>
-    private static IEnumerable<PropertyTreeEntry> InIndexOrder(NamedEntries<SmartProperty<string>> leaves, NamedEntries<PropertyTree> subtrees)
-    {
-        if (!InOrder(leaves) || !InOrder(subtrees))
-            return InTableOrder(leaves, subtrees).OrderBy(entry => Place(entry.Key));
-        if (subtrees.Count == 0 || leaves.Count == 0)
-            return InTableOrder(leaves, subtrees);
-        return Merged(leaves, subtrees);
-    }
-
-    private static IEnumerable<PropertyTreeEntry> Merged(NamedEntries<SmartProperty<string>> leaves, NamedEntries<PropertyTree> subtrees)
-    {
-        NamedEntries<SmartProperty<string>>.Enumerator leaf = leaves.GetEnumerator();
-        NamedEntries<PropertyTree>.Enumerator tree = subtrees.GetEnumerator();
-        (bool moreLeaves, bool moreTrees) = (leaf.MoveNext(), tree.MoveNext());
-        while (moreLeaves || moreTrees)
-        {
-            if (moreLeaves && (!moreTrees || Place(leaf.Current.Key) <= Place(tree.Current.Key)))
-            {
-                yield return new(leaf.Current.Key, leaf.Current.Value, null);
-                moreLeaves = leaf.MoveNext();
-            }
-            else
-            {
-                yield return new(tree.Current.Key, null, tree.Current.Value);
-                moreTrees = tree.MoveNext();
-            }
-        }
-    }
-
-    private static bool InOrder<TValue>(NamedEntries<TValue> table)
-        where TValue : class
-    {
-        int previous = -1;
-        foreach (KeyValuePair<string, TValue> entry in table)
-        {
-            int place = Place(entry.Key);
-            if (place < previous)
-                return false;
-            previous = place;
-        }
-
-        return true;
-    }
-
-    private static int Place(string key) => IndexOf(key) ?? int.MaxValue;
 
     private static bool IsGiven(string? key)
     {
