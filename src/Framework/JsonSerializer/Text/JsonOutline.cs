@@ -20,33 +20,38 @@ internal sealed class JsonOutline(string text) : DeferredEntries
     public string Text => text;
 
     /// <summary>Keeps a closed tree's entries, which must already be complete; gives the tree's number.</summary>
-    public int AddTree(ReadOnlySpan<OutlineEntry> treeEntries, int leaves, bool sequential)
+    public int AddTree(ReadOnlySpan<OutlineEntry> treeEntries, bool sequential)
     {
         (int piece, int start) = entries.AddRun(treeEntries);
-        return trees.Add(new OutlineTree(piece, start, treeEntries.Length, leaves, sequential));
+        return trees.Add(new OutlineTree(piece, start, treeEntries.Length, sequential));
     }
 
     /// <summary>Keeps a tree that had to be made at once; gives its number, as for any other.</summary>
     public int AddMadeTree(PropertyTree tree)
     {
         made.Add(tree);
-        return trees.Add(new OutlineTree(0, 0, 0, 0, tree.HasSequentialLayout, made.Count - 1));
+        return trees.Add(new OutlineTree(-1, made.Count - 1, 0, tree.HasSequentialLayout));
     }
 
     /// <summary>The tree under that number: the one made for it, or one that fills itself from here on its first look.</summary>
     public PropertyTree Tree(int index)
     {
         ref readonly OutlineTree tree = ref trees[index];
-        return tree.Made >= 0 ? made[tree.Made] : new PropertyTree(this, index, tree.Sequential);
+        return tree.IsMade ? made[tree.Start] : new PropertyTree(this, index, tree.Sequential);
     }
 
     public override void Fill(PropertyTree tree, int index)
     {
         OutlineTree outline = trees[index];
-        int subtrees = outline.Count - outline.Leaves;
-        NamedEntries<SmartProperty<string>>? leaves = outline.Leaves > 0 ? new(outline.Leaves) : null;
+        ReadOnlySpan<OutlineEntry> run = entries.Run(outline.Piece, outline.Start, outline.Count);
+        int subtrees = 0;
+        foreach (ref readonly OutlineEntry entry in run)
+            subtrees += entry.IsTree ? 1 : 0;
+
+        // Each table is made at its final size, so a document's many small ones never grow.
+        NamedEntries<SmartProperty<string>>? leaves = run.Length > subtrees ? new(run.Length - subtrees) : null;
         NamedEntries<PropertyTree>? nested = subtrees > 0 ? new(subtrees) : null;
-        foreach (ref readonly OutlineEntry entry in entries.Run(outline.Piece, outline.Start, outline.Count))
+        foreach (ref readonly OutlineEntry entry in run)
         {
             // The reader has refused every document whose trees repeat a name, so these additions cannot fail.
             string key = Key(entry);

@@ -111,20 +111,20 @@ internal sealed class JsonReader(string text, int position)
     /// </summary>
     private int Keep(List<OutlineEntry> entries, bool sequential)
     {
-        int leaves = 0;
         bool named = false;
-        foreach (OutlineEntry entry in entries)
-            (leaves, named) = (leaves + (entry.IsTree ? 0 : 1), named || !entry.IsElement);
-        int tree = named && RepeatsAName(entries) ? outline.AddMadeTree(Make(entries, leaves, sequential)) : outline.AddTree(Span(entries), leaves, sequential);
+        foreach (ref readonly OutlineEntry entry in Span(entries))
+            named |= !entry.IsElement;
+        int tree = named && RepeatsAName(entries) ? outline.AddMadeTree(Make(entries, sequential)) : outline.AddTree(Span(entries), sequential);
         entries.Clear();
         return tree;
     }
 
     private static ReadOnlySpan<OutlineEntry> Span(List<OutlineEntry> entries) => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(entries);
 
-    private PropertyTree Make(List<OutlineEntry> entries, int leaves, bool sequential)
+    private PropertyTree Make(List<OutlineEntry> entries, bool sequential)
     {
-        var tree = new PropertyTree(leaves, entries.Count - leaves);
+        int subtrees = entries.Count(entry => entry.IsTree);
+        var tree = new PropertyTree(entries.Count - subtrees, subtrees);
         foreach (OutlineEntry entry in entries)
         {
             string key = outline.Key(entry);
