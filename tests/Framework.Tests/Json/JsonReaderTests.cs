@@ -154,6 +154,18 @@ public class JsonReaderTests
         Assert.Equal(huge, Json.GetPropertyTreeFromJson(new StringBuilder("[\"").Append(huge).Append("\"]").ToString()).GetProperty("0")?.Value);
     });
 
+    /// <summary>A key longer than a read entry can note the length of is kept whole, and still found and refused when repeated.</summary>
+    [Fact]
+    public void AKeyOfThirtyTwoMillionCharactersIsReadWhole() => Fresh.Run(() =>
+    {
+        string key = new('k', (1 << 25) + 1);
+        PropertyTree tree = Json.GetPropertyTreeFromJson("{\"" + key + "\":\"v\",\"b\":{\"" + key + "\":[1]}}");
+        Assert.Equal("v", tree.GetProperty(key)?.Value);
+        Assert.Equal("1", tree.GetPropertyTree("b")?.GetPropertyTree(key)?.GetProperty("0")?.Value);
+        Exceptions.Initialize(null);
+        Assert.Throws<ArgumentException>(() => Json.GetPropertyTreeFromJson("{\"" + key + "\":1,\"" + key + "\":2}"));
+    });
+
     private static long Allocated(string json)
     {
         Walk(Json.GetPropertyTreeFromJson(json));

@@ -14,6 +14,7 @@ internal sealed class JsonOutline(string text) : DeferredEntries
     private readonly ShortTexts shortTexts = new();
     private readonly StringBuilder decoded = new();
     private readonly List<PropertyTree> made = [];
+    private readonly List<string> keptKeys = [];
     private readonly OutlineTable<OutlineEntry> entries = new();
     private readonly OutlineTable<OutlineTree> trees = new();
 
@@ -31,6 +32,13 @@ internal sealed class JsonOutline(string text) : DeferredEntries
     {
         made.Add(tree);
         return trees.Add(new OutlineTree(-1, made.Count - 1, 0, tree.HasSequentialLayout));
+    }
+
+    /// <summary>Keeps a key too long for an entry to note; gives the number to note instead.</summary>
+    public int KeepKey(int start, int length, bool escaped)
+    {
+        keptKeys.Add(Piece(start, length, escaped));
+        return keptKeys.Count - 1;
     }
 
     /// <summary>The tree under that number: the one made for it, or one that fills itself from here on its first look.</summary>
@@ -66,7 +74,9 @@ internal sealed class JsonOutline(string text) : DeferredEntries
 
     /// <summary>An entry's name, decoded.</summary>
     public string Key(in OutlineEntry entry) =>
-        entry.IsElement ? ShortTexts.Index(entry.KeyStart) : Piece(entry.KeyStart, entry.KeyLength, entry.KeyEscaped);
+        entry.IsElement ? ShortTexts.Index(entry.KeyStart)
+        : entry.IsKeptKey ? keptKeys[entry.KeyStart]
+        : Piece(entry.KeyStart, entry.KeyLength, entry.KeyEscaped);
 
     /// <summary>A value's text, decoded.</summary>
     public string Value(in OutlineEntry entry) => Piece(entry.ValueStart, entry.ValueLength, entry.ValueEscaped);
@@ -76,7 +86,7 @@ internal sealed class JsonOutline(string text) : DeferredEntries
     {
         if (one.IsElement && other.IsElement)
             return one.KeyStart == other.KeyStart;
-        if (one.KeyEscaped || other.KeyEscaped || one.IsElement || other.IsElement)
+        if (one.KeyEscaped || other.KeyEscaped || one.IsElement || other.IsElement || one.IsKeptKey || other.IsKeptKey)
             return string.Equals(Key(one), Key(other), StringComparison.Ordinal);
         return text.AsSpan(one.KeyStart, one.KeyLength).SequenceEqual(text.AsSpan(other.KeyStart, other.KeyLength));
     }

@@ -59,7 +59,7 @@ internal sealed class JsonReader(string text, int position)
                 int nested = ReadTree(depth + 1);
                 if (!member.HasKey)
                     return nested;
-                entries.Add(member.Key.Entry(nested, 0, JsonObjectType.Object, false));
+                entries.Add(Entry(member.Key, nested, 0, JsonObjectType.Object, false));
                 member = default;
             }
             else if (c is ',' or '}' or ']')
@@ -172,8 +172,18 @@ internal sealed class JsonReader(string text, int position)
             throw Error($"Read a '{text[position]}' character, but there is no value before it.");
         Token value = member.Value;
         JsonObjectType kind = member.IsQuoted ? JsonObjectType.String : KindOfBareToken(value);
-        entries.Add(member.Key.Entry(value.Start, value.Length, kind, value.Escaped));
+        entries.Add(Entry(member.Key, value.Start, value.Length, kind, value.Escaped));
         member = default;
+    }
+
+    private OutlineEntry Entry(Key key, int valueStart, int valueLength, JsonObjectType kind, bool valueEscaped)
+    {
+        if (key.Index >= 0)
+            return OutlineEntry.ForElement(key.Index, valueStart, valueLength, kind, valueEscaped);
+        Token name = key.Text;
+        if (name.Length > OutlineEntry.LongestKey)
+            return OutlineEntry.ForKeptKey(outline.KeepKey(name.Start, name.Length, name.Escaped), valueStart, valueLength, kind, valueEscaped);
+        return OutlineEntry.ForKey(name.Start, name.Length, name.Escaped, valueStart, valueLength, kind, valueEscaped);
     }
 
     private JsonObjectType KindOfBareToken(Token token)
@@ -309,10 +319,6 @@ internal sealed class JsonReader(string text, int position)
     {
         public static Key Element(int index) => new(default, index);
 
-        public OutlineEntry Entry(int valueStart, int valueLength, JsonObjectType kind, bool valueEscaped) =>
-            Index >= 0
-                ? new(Index, -1, valueStart, valueLength, kind, false, valueEscaped)
-                : new(Text.Start, Text.Length, valueStart, valueLength, kind, Text.Escaped, valueEscaped);
     }
 
     /// <summary>The key and value being read, until a separator completes them.</summary>
