@@ -66,11 +66,12 @@ public class JsonReaderTests
     public void KindsAreKeptAndABareWordIsReadAsTextWithAnError() => Fresh.Run(() =>
     {
         using var log = new LogWatch();
-        PropertyTree tree = Json.GetPropertyTreeFromJson("""[1,"a",true,null,abc]""");
+        PropertyTree tree = Json.GetPropertyTreeFromJson("""[1,"a",true,null,abc,1\u0030]""");
         Assert.True(tree.HasSequentialLayout);
         Assert.Equal(
-            [JsonObjectType.Number, JsonObjectType.String, JsonObjectType.Boolean, JsonObjectType.Null, JsonObjectType.String],
-            Enumerable.Range(0, 5).Select(i => ((JsonProperty)tree.GetProperty(i.ToString(System.Globalization.CultureInfo.InvariantCulture))!).ObjectType));
+            [JsonObjectType.Number, JsonObjectType.String, JsonObjectType.Boolean, JsonObjectType.Null, JsonObjectType.String, JsonObjectType.Number],
+            Enumerable.Range(0, 6).Select(i => ((JsonProperty)tree.GetProperty(i.ToString(System.Globalization.CultureInfo.InvariantCulture))!).ObjectType));
+        Assert.Equal("10", tree.GetProperty("5")?.Value);
         Assert.Contains("The value abc is not a proper unescaped value in JSON", Assert.Single(log.Take(LogLevel.Error)), StringComparison.Ordinal);
     });
 

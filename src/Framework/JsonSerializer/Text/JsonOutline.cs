@@ -18,8 +18,6 @@ internal sealed class JsonOutline(string text) : DeferredEntries
     private readonly OutlineTable<OutlineEntry> entries = new();
     private readonly OutlineTable<OutlineTree> trees = new();
 
-    public string Text => text;
-
     /// <summary>Keeps a closed tree's entries, which must already be complete; gives the tree's number.</summary>
     public int AddTree(ReadOnlySpan<OutlineEntry> treeEntries, bool sequential)
     {
@@ -91,7 +89,8 @@ internal sealed class JsonOutline(string text) : DeferredEntries
         return text.AsSpan(one.KeyStart, one.KeyLength).SequenceEqual(text.AsSpan(other.KeyStart, other.KeyLength));
     }
 
-    private string Piece(int start, int length, bool escaped)
+    /// <summary>A piece of the text, decoded when it holds escapes.</summary>
+    public string Piece(int start, int length, bool escaped)
     {
         ReadOnlySpan<char> raw = text.AsSpan(start, length);
         if (!escaped)

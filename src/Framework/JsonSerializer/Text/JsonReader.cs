@@ -188,7 +188,7 @@ internal sealed class JsonReader(string text, int position)
 
     private JsonObjectType KindOfBareToken(Token token)
     {
-        ReadOnlySpan<char> written = token.Escaped ? Decoded(token) : text.AsSpan(token.Start, token.Length);
+        ReadOnlySpan<char> written = token.Escaped ? outline.Piece(token.Start, token.Length, true) : text.AsSpan(token.Start, token.Length);
         if (JsonUtility.IsValidJsonNumber(written))
             return JsonObjectType.Number;
         if (written is "true" or "false")
@@ -197,25 +197,6 @@ internal sealed class JsonReader(string text, int position)
             return JsonObjectType.Null;
         Log.ErrorFormat("The value {0} is not a proper unescaped value in JSON. This will throw exceptions in future updates", written.ToString());
         return JsonObjectType.String;
-    }
-
-    /// <summary>An escaped bare token as it reads, decoded again from the text it was checked in.</summary>
-    private string Decoded(Token token)
-    {
-        int end = position;
-        position = token.Start;
-        decoded.Clear();
-        while (position < token.Start + token.Length)
-        {
-            char c = text[position++];
-            if (c == '\\')
-                ReadEscape();
-            else
-                decoded.Append(c);
-        }
-
-        position = end;
-        return decoded.ToString();
     }
 
     private void ReadMemberPart(ref Member member, char c)
@@ -318,7 +299,6 @@ internal sealed class JsonReader(string text, int position)
     private readonly record struct Key(Token Text, int Index = -1)
     {
         public static Key Element(int index) => new(default, index);
-
     }
 
     /// <summary>The key and value being read, until a separator completes them.</summary>
