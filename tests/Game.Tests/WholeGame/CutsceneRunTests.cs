@@ -53,6 +53,38 @@ public sealed class CutsceneRunTests
         Assert.Empty(game.Errors);
     });
 
+    // A runner at full power comes down far along the first level and gets up to cheer where he landed.
+    [Fact]
+    public void AHeroWhoGetsUpToCheerIsSeenWholeHeadToSoles() => Fresh.Run(() =>
+    {
+        using var game = new GameDriver(Rostavel.Definition);
+        TestJump.LineUp(game, 0, Upgrades);
+        game.Press("Start");
+        float watched = 0;
+        List<string> faults = [];
+        game.Until("the result page", () =>
+        {
+            if (RearWheelDrive.instance?.happyEndingObject is { Active: true } cheering && !CutscenesController.IsPlaying
+                && CameraMove.Instance?.Cam is { Enabled: true } camera)
+            {
+                watched += Clock.RealDelta;
+                Vector3 soles = camera.WorldToViewport(cheering.Transform.Position);
+                Vector3 crown = camera.WorldToViewport(cheering.Find(Skeleton.Head)!.Transform.TransformPoint(Skeleton.Bones.First(bone => bone.Name == Skeleton.Head).Tip));
+                foreach ((string part, Vector3 seen) in ((string, Vector3)[])[("soles", soles), ("crown", crown)])
+                {
+                    if (seen.Z <= 0 || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1)
+                        faults.Add($"its {part} left the picture");
+                }
+            }
+
+            return game.Board == Board.resultPage;
+        });
+
+        Assert.True(watched > 1, $"the hero was seen cheering for {watched:F1} s");
+        Assert.Empty(faults.Distinct());
+        Assert.Empty(game.Errors);
+    });
+
     private static bool HasActiveChild(Transform parent)
     {
         foreach (Transform child in parent.Children)
