@@ -12,15 +12,21 @@ public sealed class CutsceneRunTests
     /// <summary>Metres from the hook that a body on the bungee may bounce to: its rope, its stretch and half a body.</summary>
     private const float HangingReach = 3.5f;
 
-    // A struck dummy at full power flies into the first level's target, which wins the run; both launched kinds share the scene.
-    [Fact]
-    public void AWonRunShowsItsSceneThroughItsOwnCameraBeforeTheResultPage() => Fresh.Run(() =>
+    /// <summary>The scene's share of real time that it may take beyond its own length, slowed on its way back from a hit.</summary>
+    private const float SlowedShare = 1.5f;
+
+    // A struck dummy at full power, and a runner with a few upgrades, fly into the first level's target, which wins the run.
+    // A runner at full power flies over it.
+    [Theory]
+    [InlineData("Uvesteen", Upgrades)]
+    [InlineData("Rostavel", 10)]
+    public void AWonRunShowsItsSceneThroughItsOwnCameraBeforeTheResultPage(string edition, int upgrades) => Fresh.Run(() =>
     {
-        using var game = new GameDriver(Uvesteen.Definition);
-        TestJump.LineUp(game, 0, Upgrades);
+        using var game = new GameDriver(edition == "Rostavel" ? Rostavel.Definition : Uvesteen.Definition);
+        TestJump.LineUp(game, 0, upgrades);
         game.Press("Start");
         List<string> faults = [];
-        float shown = 0;
+        float shown = 0, real = 0;
         float farthestHang = 0;
         bool waved = false;
         game.Until("the result page", () =>
@@ -28,6 +34,7 @@ public sealed class CutsceneRunTests
             if (CutscenesController.IsPlaying && CutscenesController.Ins is { camera: var camera } && camera.Owner.Active)
             {
                 shown += Clock.RealDelta * Clock.Scale;
+                real += Clock.RealDelta;
                 if (CameraMove.Instance?.Cam is { Enabled: true })
                     faults.Add("the rig's camera drew over the scene's");
                 // The beaten copy hangs on its line from the hook, and the winner waves from the top step.
@@ -46,6 +53,7 @@ public sealed class CutsceneRunTests
 
         Assert.True(GameManager.win, $"the run was not won: {ResultScreenManager.Instance!.totalDistance} m, finished {ResultScreenManager.Instance.finishedLevel}, {game.Seconds:F0} s");
         Assert.True(shown >= CutscenesController.Ins!.duration * 0.9f, $"the scene showed for {shown:F1} s");
+        Assert.True(real <= CutscenesController.Ins.duration * SlowedShare, $"the scene dragged on for {real:F1} s");
         Assert.True(CameraMove.Instance!.Cam.Enabled, "the rig's camera stayed off after the scene");
         Assert.Empty(faults.Distinct());
         Assert.True(waved, "the winner never stood on the top step");
