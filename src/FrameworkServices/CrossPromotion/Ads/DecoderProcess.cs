@@ -54,19 +54,35 @@ internal sealed class DecoderProcess : IDisposable
 
         // The file is named as a file, so nothing in its name is read as an option or another protocol, and file is the
         // only protocol allowed; it is read as MP4 whatever it holds, so no playlist can lead to other files. The rate
-        // filter alone sets which frames come out, and the command passes them on as they are. Two threads decode it,
-        // which is plenty for our sizes.
+        // filter alone sets which frames come out, and the command passes them on as they are. Two threads decode it
+        // and one scales it, which is plenty for our sizes, and it runs below the game's priority, so that a clip never
+        // takes the game's time to draw.
         var start = Start(["-nostdin", "-hide_banner", "-loglevel", "error", "-protocol_whitelist", "file", "-f", "mp4",
-            "-threads", "2", "-i", "file:" + path, "-an",
+            "-threads", "2", "-filter_threads", "1", "-i", "file:" + path, "-an",
             "-vf", $"fps={frameRate},scale={width}:{height},format=rgba", "-fps_mode", "passthrough",
             "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1"]);
         try
         {
-            return Process.Start(start) is { } process ? new DecoderProcess(process, Path.GetFileName(path)) : null;
+            if (Process.Start(start) is not { } process)
+                return null;
+            Yield(process);
+            return new DecoderProcess(process, Path.GetFileName(path));
         }
         catch (Win32Exception)
         {
             return null;
+        }
+    }
+
+    private static void Yield(Process process)
+    {
+        try
+        {
+            process.PriorityClass = ProcessPriorityClass.BelowNormal;
+        }
+        catch (Exception error) when (error is InvalidOperationException or Win32Exception or PlatformNotSupportedException)
+        {
+            // Gone already, or not ours to lower: it decodes at the game's own priority.
         }
     }
 
