@@ -64,6 +64,32 @@ public sealed class SlingshotMissionTests
         Assert.Equal(lastOfVariant ? storedVariant + 1 : storedVariant, App.Settings.GetInt(LiveOpsManager.VariantIndexPrefsName));
     });
 
+    /// <summary>The range's level has one sky, the orchard's; the moor at dusk showed it at noon.</summary>
+    [Fact]
+    public void TheWokenVariantPutsUpItsOwnSkyOverTheLevels() => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        MultiProjectTypeConfig.multiProjectType = MultiProjectTypeEnum.Iburnel;
+        App.Settings.SetInt(LiveOpsManager.VariantIndexPrefsName, 1);
+        test.Spawn(new LiveOpsManager { liveOpsType = LiveOpsEnumType.Slingshot2D, missionsParameters = TwoMissions }).InitMissions(false);
+        Sky[] skies = [new() { Zenith = Color.Hex(0x2F7FD8) }, new() { Zenith = Color.Hex(0x1F2456) }];
+        var root = new SceneObject("Range");
+        SceneObject variants = root.AddChild("Variants");
+        foreach (Sky sky in skies)
+            variants.AddChild("Variant").AddChild("Mission").AddChild("Target").Add(new SceneCar2D());
+        root.Add(new LiveOpsSceneManager
+        {
+            variantParent = variants.Transform,
+            atmospheres = [.. skies.Select(sky => new VariantAtmosphere { sky = sky, ambient = sky.Zenith, fog = new() { color = sky.Zenith, endFog = 300 } })],
+        });
+        Atmosphere.Sky = skies[0];
+        root.Spawn();
+        test.Frames(2);
+
+        Assert.Same(skies[1], Atmosphere.Sky);
+        Assert.Equal((skies[1].Zenith, skies[1].Zenith, 300f), (Atmosphere.Ambient, Atmosphere.FogColor, Atmosphere.FogEnd));
+    });
+
     [Fact]
     public void HungOnTheBandTheCarCarriesTheWheelsBelowItOnce() => Fresh.Run(() =>
     {
