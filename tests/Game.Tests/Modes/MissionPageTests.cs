@@ -55,7 +55,10 @@ public class MissionPageTests
         Text reward = world.Spawn(new Text());
         LiveOpsResultScreenController page = world.Spawn(new LiveOpsResultScreenController
         {
-            congratulationsText = world.Spawn(new Text()), nextRewardPanel = next, variantCompletedPanel = cleared, nextRewardTxt = reward,
+            congratulationsText = world.Spawn(new Text()),
+            nextRewardPanel = next,
+            variantCompletedPanel = cleared,
+            nextRewardTxt = reward,
         });
 
         page.ShowResultPage();

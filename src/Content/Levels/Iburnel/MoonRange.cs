@@ -20,27 +20,27 @@ public sealed class MoonRange : RangeVariant
     // tips the car on it down before the first shot. The moor rises again past the last target.
     public override float Ground(float x) => -2.5f * Noise.Fade(22, 30, x) * (1 - Noise.Fade(36, 46, x)) + 3 * Noise.Fade(92, 130, x);
 
-    // The targets stand where a full stretch of the band a player brings from the snowfield comes down, a dozen engine
-    // levels: further would be won by the next upgrade and not by a better shot. The last target waits under a container
-    // on a frame, which a shot into its posts brings down on it.
+    // The targets stand a little past where a full stretch of the band a player brings from the snowfield, a dozen
+    // engine levels, comes down: further would be won by the next upgrade and not by a better shot. The last target waits
+    // under a container on a frame, which a shot into its posts brings down on it.
     public override void Mission(int index, SideMission kit)
     {
         Band(kit, index);
         switch (index)
         {
             case 0:
-                kit.Target(RangeCars.Saloon, 56);
-                kit.Target(RangeCars.Van, 61, kit.Tower(61, 1));
+                kit.Target(RangeCars.Saloon, 58);
+                kit.Target(RangeCars.Van, 64, kit.Tower(64, 1));
                 break;
             case 1:
-                kit.Target(RangeCars.Saloon, 50, kit.Tower(50, 1));
-                kit.Target(RangeCars.Pickup, 57, kit.Container(57));
+                kit.Target(RangeCars.Saloon, 52, kit.Tower(52, 1));
+                kit.Target(RangeCars.Pickup, 59, kit.Container(59));
                 break;
             default:
-                kit.Target(RangeCars.Van, 52);
-                kit.Target(RangeCars.Saloon, 56);
-                kit.Container(61, kit.Tower(61, 2, 2.6f, 5.4f));
-                kit.Target(RangeCars.Pickup, 61);
+                kit.Target(RangeCars.Van, 54);
+                kit.Target(RangeCars.Saloon, 58);
+                kit.Container(63, kit.Tower(63, 2, 2.6f, 5.4f));
+                kit.Target(RangeCars.Pickup, 63);
                 break;
         }
     }
