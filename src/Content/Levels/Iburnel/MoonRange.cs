@@ -29,8 +29,8 @@ public sealed class MoonRange : RangeVariant
         switch (index)
         {
             case 0:
-                kit.Target(RangeCars.Saloon, 58);
-                kit.Target(RangeCars.Van, 64, kit.Tower(64, 1));
+                kit.Target(RangeCars.Saloon, 56);
+                kit.Target(RangeCars.Van, 62, kit.Tower(62, 1));
                 break;
             case 1:
                 kit.Target(RangeCars.Saloon, 52, kit.Tower(52, 1));
