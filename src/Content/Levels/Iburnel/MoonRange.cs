@@ -29,12 +29,12 @@ public sealed class MoonRange : RangeVariant
         switch (index)
         {
             case 0:
-                kit.Target(RangeCars.Saloon, 56);
-                kit.Target(RangeCars.Van, 62, kit.Tower(62, 1));
+                kit.Target(RangeCars.Saloon, 57);
+                kit.Target(RangeCars.Van, 63, kit.Tower(63, 1));
                 break;
             case 1:
-                kit.Target(RangeCars.Saloon, 52, kit.Tower(52, 1));
-                kit.Target(RangeCars.Pickup, 59, kit.Container(59));
+                kit.Target(RangeCars.Saloon, 53, kit.Tower(53, 1));
+                kit.Target(RangeCars.Pickup, 60, kit.Container(60));
                 break;
             default:
                 kit.Target(RangeCars.Van, 54);
