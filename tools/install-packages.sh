@@ -3,8 +3,8 @@
 set -euo pipefail
 
 wanted=(libfontconfig1 fonts-noto-core fonts-noto-cjk libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
-# FFmpeg's command makes the house ads' clips and its libraries decode them; without either, their posters stand in.
-[ "$1" = play ] || wanted+=(unicode-data ffmpeg libavfilter8 libavformat59 libavcodec59 libswscale6 libavutil57)
+# FFmpeg's command makes the house ads' clips and decodes them; without it, their posters stand in.
+[ "$1" = play ] || wanted+=(unicode-data ffmpeg)
 [ "$1" != ci ] || wanted+=(xvfb xauth xdotool)
 command -v apt-get >/dev/null || exit 0
 

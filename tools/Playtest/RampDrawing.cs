@@ -11,8 +11,11 @@ public static class RampDrawing
     /// <summary>Degrees below the horizontal of each segment, in the order drawn; negative ones rise.</summary>
     public static readonly float[] SensibleStroke = [45, 45, 40, 28, 12, -8, -26, -36];
 
-    /// <summary>Canvas units the finger moves for each segment: a little past its length, which finishes it.</summary>
-    private static float SegmentTravel(LineCreator editor) => editor.maxPartHeight + 5;
+    /// <summary>
+    /// Canvas units the finger moves for each segment: a hair past its length, which finishes it. A segment ends where the
+    /// stroke reaches its length, and what the finger moves past that goes into the next.
+    /// </summary>
+    private static float SegmentTravel(LineCreator editor) => editor.maxPartHeight + 0.05f;
 
     /// <summary>Where a press during a run meets no control.</summary>
     private static readonly Vector2 OpenGround = new(App.ScreenWidth / 2f, App.ScreenHeight * 0.6f);

@@ -12,6 +12,10 @@ public static class Alvenor
         BonusLevel = new KiteFair(),
         BonusScreensOfItsOwn = true,
         Screens = (camera, game, upgrades, points) => DrawingMissions.Build(camera, game, upgrades, points, KiteFair.Missions),
+
+        // Smaller, in the strip left of the tablet under the level list.
+        HouseSquareAt = new(-455, -205),
+        HouseSquareSide = 120,
     };
 
     /// <summary>

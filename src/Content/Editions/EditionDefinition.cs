@@ -41,6 +41,11 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
     /// <summary>Stands for the vehicle on the screens: on the garage button, the logo and the result page's track.</summary>
     public Sprite Ride { get; init; } = Icons.Car;
 
+    /// <summary>Where the square that shows another of our games stands on the play menu, and its picture's side.</summary>
+    public Vector2 HouseSquareAt { get; init; } = ServiceScreens.HouseSquareAt;
+
+    public float HouseSquareSide { get; init; } = ServiceScreens.HouseSquareSide;
+
     /// <summary>Extra views of the run for the play menu's TV switch; none leaves the switch out.</summary>
     public IReadOnlyList<TvView> TvViews { get; init; } = [];
 

@@ -37,7 +37,7 @@ public static class MainScene
             .. screens,
             .. viewOverlays,
             .. FlowScreens.Build(screens),
-            ServiceScreens.HouseSquare(),
+            ServiceScreens.HouseSquare(edition.HouseSquareAt, edition.HouseSquareSide),
             ServiceScreens.Build(screens.SelectMany(root => root.GetAll<BoardManager>()).Single()),
             Holding("Upgrades", upgrades),
         ];

@@ -29,20 +29,22 @@ public static class ServiceScreens
         return canvas;
     }
 
+    /// <summary>Below the level list, clear of the start hand and the upgrade buttons.</summary>
+    public static readonly Vector2 HouseSquareAt = new(-400, -175);
+
+    /// <summary>The side of the house square's picture.</summary>
+    public const float HouseSquareSide = 180;
+
     /// <summary>Another of our games, in a framed square on the menu, marked plainly as our own ad.</summary>
-    public static SceneObject HouseSquare()
+    public static SceneObject HouseSquare(Vector2 at, float side)
     {
         // Just above the menu, so that a tap on it is not taken for the hold that starts a run, and below every popup.
         SceneObject canvas = Elements.NewCanvas("Canvas-HouseSquare", sortingOrder: 12);
-
-        // Below the level list, clear of the start hand and the upgrade buttons.
-        const float Side = 180;
-        SceneObject frame = canvas.Picture("HouseSquare", Plates.Raised(new Vector2(Side + 30, Side + 66), Theme.Night, radius: 26),
-            new(-400, -175)).Owner;
-        Image picture = frame.Picture("Clip", Icons.Coin, new(0, -14), new Vector2(Side));
+        SceneObject frame = canvas.Picture("HouseSquare", Plates.Raised(new Vector2(side + 30, side + 66), Theme.Night, radius: 26), at).Owner;
+        Image picture = frame.Picture("Clip", Icons.Coin, new(0, -14), new Vector2(side));
         picture.BlocksInput = true;
         picture.Owner.Add(new Button()).Clicked.Add(() => canvas.Get<CrosspromoController>()?.ClickedOnVantor());
-        frame.Caption("house_ad_short", new(0, Side / 2 + 8), Side, 24, Theme.Gold);
+        frame.Caption("house_ad_short", new(0, side / 2 + 8), side, 24, Theme.Gold);
 
         // On the canvas, which stays awake while the frame is slid away.
         canvas.Add(new CrosspromoController { boardsWithCrosspromoVideo = [Board.playMenu], rawImage = picture, contentAnim = frame.Slides(Direction.left) });

@@ -5,7 +5,11 @@ namespace Hangtime.Desktop;
 /// <summary>Skia's view of the window, on the same GL context as the 3D picture.</summary>
 internal sealed class UiSurface : IDisposable
 {
-    private const long CacheBytes = 32 << 20;
+    /// <summary>
+    /// What Skia may keep on the GPU for pictures drawn lately. With a software driver that is the game's own memory;
+    /// a frame's interface needs 7 to 11 MB of it.
+    /// </summary>
+    private const long CacheBytes = 16 << 20;
 
     private readonly GRGlInterface functions = GRGlInterface.CreateOpenGl(GlWindow.FindFunction);
     private SKSurface? surface;

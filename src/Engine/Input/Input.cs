@@ -7,6 +7,7 @@ namespace Hangtime.Engine;
 public static class Input
 {
     private static readonly Queue<Change> Pending = [];
+    private static readonly List<Vector2> Travelled = [];
     private static Vector2 position;
     private static ulong held;
     private static ulong heldBefore;
@@ -21,6 +22,12 @@ public static class Input
 
     /// <summary>In screen space: see <see cref="App.ScreenWidth"/>.</summary>
     public static Vector2 PointerPosition => position;
+
+    /// <summary>
+    /// Every place the host saw the pointer at since the frame before, in order, ending at <see cref="PointerPosition"/>;
+    /// empty when it did not move. A slow frame takes many.
+    /// </summary>
+    public static IReadOnlyList<Vector2> PointerPath => Travelled;
 
     public static bool PointerHeld => Seen.PointerHeld;
 
@@ -59,6 +66,7 @@ public static class Input
     internal static void Reset()
     {
         Pending.Clear();
+        Travelled.Clear();
         (position, held, heldBefore, Captured, Scroll) = (default, 0, 0, false, 0);
     }
 
@@ -66,9 +74,11 @@ public static class Input
     {
         heldBefore = held;
         Scroll = 0;
+        Travelled.Clear();
         while (held == heldBefore && Pending.TryDequeue(out Change change))
         {
-            position = change.Position ?? position;
+            if (change.Position is { } to)
+                Travelled.Add(position = to);
             Scroll += change.Scroll;
             held = change.Down ? held | change.Buttons : held & ~change.Buttons;
         }

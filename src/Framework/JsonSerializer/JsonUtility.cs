@@ -13,9 +13,12 @@ public static class JsonUtility
     ];
 
     /// <summary>The number grammar of RFC 8259, as a walk over its states; every token of a document passes through here.</summary>
-    public static bool IsValidJsonNumber(string? text)
+    public static bool IsValidJsonNumber(string? text) => text is not null && IsValidJsonNumber(text.AsSpan());
+
+    /// <inheritdoc cref="IsValidJsonNumber(string)"/>
+    internal static bool IsValidJsonNumber(ReadOnlySpan<char> text)
     {
-        if (string.IsNullOrEmpty(text))
+        if (text.IsEmpty)
             return false;
         NumberPart part = NumberPart.Start;
         foreach (char c in text)

@@ -3,12 +3,6 @@ using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Hangtime.Content;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Hosting.Server.Features;
-using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Logging;
 using Hangtime.Game;
 using Ostrel.CrossPromo.Vantor;
 
@@ -34,7 +28,7 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
         ["full"] = (540, 960),
     };
 
-    private readonly WebApplication app;
+    private readonly LoopbackHttp http;
     private readonly IReadOnlyList<PromotedEdition> editions;
     private readonly ConcurrentDictionary<string, byte[]> pictures = new();
     private readonly ConcurrentQueue<HttpStatusCode> forcedQueueAnswers = new();
@@ -42,24 +36,8 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
     private LocalPromotionServer(IReadOnlyList<PromotedEdition> editions)
     {
         this.editions = editions;
-        WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
-        builder.Logging.ClearProviders();
-        builder.Services.AddRouting();
-        app = builder.Build();
-        app.UseRouting();
-        app.MapPost("/api/queue", (Func<HttpContext, Task<IResult>>)Queue);
-        app.MapPost("/api/event", (Func<HttpContext, Task<IResult>>)Event);
-        app.MapGet("/banner/container.html", (Func<HttpContext, Task<IResult>>)(context => File(context, () => Page("banner"))));
-        app.MapGet("/ads/{key}/{unit}.html", (HttpContext context, string unit) => File(context, () => Page(unit)));
-        app.MapGet("/media/{key}/{name}.png", (HttpContext context, string key, string name) => File(context, () => Picture(key, name)));
-        app.MapGet("/media/{key}/{name}.mp4", (HttpContext context, string key, string name) => File(context, () => Clip(key, name)));
-        app.MapGet("/impression/{key}/{unit}", (HttpContext context) =>
-        {
-            Calls.Enqueue(("GET", context.Request.Path, ""));
-            return Results.Ok();
-        });
-        app.MapGet("/click/{key}/{unit}", Click);
+        http = new LoopbackHttp(Route);
+        Origin = http.Origin;
     }
 
     private int disposed;
@@ -78,18 +56,10 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
     public ConcurrentQueue<(string Method, string Path, string Body)> Calls { get; } = new();
 
     /// <summary>A rule for tests: while it gives an answer, the queue call gets that instead of the queues.</summary>
-    public Func<HttpContext, IResult?>? QueueOverride { get; set; }
+    public Func<HttpCall, HttpAnswer?>? QueueOverride { get; set; }
 
     /// <summary>Starts on a free port of loopback and returns once it listens.</summary>
-    public static LocalPromotionServer Start(IEnumerable<EditionDefinition> editions)
-    {
-        var server = new LocalPromotionServer([.. editions.Select(PromotedEdition.Of)]);
-        Task.Run(() => server.app.StartAsync()).GetAwaiter().GetResult();
-        string address = server.app.Services.GetRequiredService<Microsoft.AspNetCore.Hosting.Server.IServer>()
-            .Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        server.Origin = new Uri(address);
-        return server;
-    }
+    public static LocalPromotionServer Start(IEnumerable<EditionDefinition> editions) => new([.. editions.Select(PromotedEdition.Of)]);
 
     /// <summary>Answers the next queue calls with these statuses, one each, before it gives queues again.</summary>
     public void AnswerQueueWith(params HttpStatusCode[] statuses)
@@ -102,29 +72,58 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
     {
         if (Interlocked.Exchange(ref disposed, 1) == 1)
             return;
-        Task.Run(() => app.StopAsync()).GetAwaiter().GetResult();
-        ((IDisposable)app).Dispose();
+        http.Dispose();
     }
 
-    private async Task<IResult> Queue(HttpContext context)
+    /// <summary>Which call an address is, and whether it was asked for with the right method.</summary>
+    private Task<HttpAnswer> Route(HttpCall call)
     {
-        string body = await Note(context);
-        if (QueueOverride?.Invoke(context) is { } overridden)
+        string[] parts = call.Path.TrimStart('/').Split('/');
+        (string Method, Func<Task<HttpAnswer>>? Answer) route = parts switch
+        {
+            ["api", "queue"] => ("POST", () => Queue(call)),
+            ["api", "event"] => ("POST", () => Event(call)),
+            ["banner", "container.html"] => ("GET", () => File(call, () => Page("banner"))),
+            ["ads", _, var page] when page.EndsWith(".html", StringComparison.Ordinal) => ("GET", () => File(call, () => Page(page[..^5]))),
+            ["media", var key, var name] when name.EndsWith(".png", StringComparison.Ordinal) => ("GET", () => File(call, () => Picture(key, name[..^4]))),
+            ["media", var key, var name] when name.EndsWith(".mp4", StringComparison.Ordinal) => ("GET", () => File(call, () => Clip(key, name[..^4]))),
+            ["impression", _, _] => ("GET", () => Impression(call)),
+            ["click", var key, _] => ("GET", () => Task.FromResult(Click(call, key))),
+            _ => ("", null),
+        };
+        (string method, Func<Task<HttpAnswer>>? answer) = route;
+        if (answer is null)
+            return Task.FromResult(HttpAnswer.NotFound());
+        return call.Method == method || (method == "GET" && call.Method == "HEAD") ? answer() : Task.FromResult(HttpAnswer.Code(405));
+    }
+
+    private Task<HttpAnswer> Impression(HttpCall call)
+    {
+        Calls.Enqueue(("GET", call.Path, ""));
+        return Task.FromResult(HttpAnswer.Ok());
+    }
+
+    private Task<HttpAnswer> Queue(HttpCall call) => Task.FromResult(QueueAnswer(call));
+
+    private HttpAnswer QueueAnswer(HttpCall call)
+    {
+        string body = Note(call);
+        if (QueueOverride?.Invoke(call) is { } overridden)
             return overridden;
         if (forcedQueueAnswers.TryDequeue(out HttpStatusCode forced))
-            return Results.StatusCode((int)forced);
+            return HttpAnswer.Code((int)forced);
         if (Parse(body) is not JsonObject request || request["app_id"]?.GetValueKind() != JsonValueKind.String)
-            return Results.BadRequest(new { error = "app_id is missing" });
+            return HttpAnswer.Json(new { error = "app_id is missing" }, 400);
         string appId = request["app_id"]!.GetValue<string>();
         if (appId != App.Identifier)
-            return Results.NoContent();
+            return HttpAnswer.NoContent();
         HashSet<string> asked = [.. (request["ad_units"] as JsonArray ?? []).Select(unit => unit?.ToString() ?? "")];
         string running = MultiProjectTypeConfig.MultiProjectType.ToString().ToLowerInvariant();
         PromotedEdition[] offered = [.. editions.Where(edition => edition.Key != running)];
         var units = new JsonObject();
         foreach (string unit in Units.Where(asked.Contains))
             units[unit] = new JsonArray([.. offered.Select(edition => Element(edition, unit))]);
-        return Results.Json(new JsonObject { ["app"] = appId, ["ad_units"] = units });
+        return HttpAnswer.Text(new JsonObject { ["app"] = appId, ["ad_units"] = units }.ToJsonString(), "application/json; charset=utf-8");
     }
 
     private JsonNode Element(PromotedEdition edition, string unit)
@@ -155,17 +154,17 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
         return element;
     }
 
-    private async Task<IResult> Event(HttpContext context)
+    private Task<HttpAnswer> Event(HttpCall call)
     {
-        string body = await Note(context);
-        return Parse(body) is JsonObject { } payload && payload["event_type"]?.ToString() == "display"
-            ? Results.Ok()
-            : Results.BadRequest(new { error = "not a display event" });
+        string body = Note(call);
+        return Task.FromResult(Parse(body) is JsonObject { } payload && payload["event_type"]?.ToString() == "display"
+            ? HttpAnswer.Ok()
+            : HttpAnswer.Json(new { error = "not a display event" }, 400));
     }
 
-    private async Task<IResult> File(HttpContext context, Func<IResult> answer)
+    private async Task<HttpAnswer> File(HttpCall call, Func<HttpAnswer> answer)
     {
-        Calls.Enqueue(("GET", context.Request.Path, ""));
+        Calls.Enqueue(("GET", call.Path, ""));
         int now = Interlocked.Increment(ref filesInFlight);
         int most;
         while (now > (most = mostFilesAtOnce) && Interlocked.CompareExchange(ref mostFilesAtOnce, now, most) != most)
@@ -184,10 +183,10 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
         }
     }
 
-    private IResult Picture(string key, string name)
+    private HttpAnswer Picture(string key, string name)
     {
         if (editions.FirstOrDefault(edition => edition.Key == key) is not { } edition)
-            return Results.NotFound();
+            return HttpAnswer.NotFound();
         (int width, int height)? size = name switch
         {
             "banner" => (640, 100),
@@ -197,41 +196,39 @@ public sealed class LocalPromotionServer : IPromotionServer, IDisposable
             _ => null,
         };
         if (size is not var (w, h))
-            return Results.NotFound();
+            return HttpAnswer.NotFound();
         byte[] png = pictures.GetOrAdd(key + "/" + name, _ => PosterPainter.Paint(edition, w, h));
-        return Results.Bytes(png, "image/png");
+        return HttpAnswer.Bytes(png, "image/png");
     }
 
-    private IResult Clip(string key, string name)
+    private HttpAnswer Clip(string key, string name)
     {
         if (editions.FirstOrDefault(edition => edition.Key == key) is not { } edition)
-            return Results.NotFound();
+            return HttpAnswer.NotFound();
         return ClipSizes.TryGetValue(name, out var size) && (Films.Clip(edition, name) ?? ClipMaker.Clip(edition, size.Width, size.Height)) is { } mp4
-            ? Results.Bytes(mp4, "video/mp4")
-            : Results.NotFound();
+            ? HttpAnswer.Bytes(mp4, "video/mp4")
+            : HttpAnswer.NotFound();
     }
 
-    private IResult Click(HttpContext context, string key)
+    private HttpAnswer Click(HttpCall call, string key)
     {
-        Calls.Enqueue(("GET", context.Request.Path, ""));
+        Calls.Enqueue(("GET", call.Path, ""));
         return editions.FirstOrDefault(edition => edition.Key == key) is { } edition
-            ? Results.Redirect($"{StoreDetails}?id={edition.AppId}&referrer=house_ad")
-            : Results.NotFound();
+            ? HttpAnswer.Redirect($"{StoreDetails}?id={edition.AppId}&referrer=house_ad")
+            : HttpAnswer.NotFound();
     }
 
     /// <summary>The host page. The game fetches it, because a page must be on the device before its ad is offered, but never renders or runs it.</summary>
-    private static IResult Page(string unit)
+    private static HttpAnswer Page(string unit)
     {
-        return Results.Content($"<!DOCTYPE html><html><head><meta charset=\"utf-8\"><title>{unit}</title></head>" +
+        return HttpAnswer.Text($"<!DOCTYPE html><html><head><meta charset=\"utf-8\"><title>{unit}</title></head>" +
         "<body><img src=\"$asset_path_0$\" alt=\"\"></body></html>", "text/html; charset=utf-8");
     }
 
-    private async Task<string> Note(HttpContext context)
+    private string Note(HttpCall call)
     {
-        using var reader = new StreamReader(context.Request.Body);
-        string body = await reader.ReadToEndAsync();
-        Calls.Enqueue((context.Request.Method, context.Request.Path, body));
-        return body;
+        Calls.Enqueue((call.Method, call.Path, call.Body));
+        return call.Body;
     }
 
     private static JsonNode? Parse(string body)

@@ -22,6 +22,29 @@ public sealed class JointTests : IDisposable
         Assert.Equal((breaks, breaks, breaks ? 1 : 0), (joint.IsDestroyed, weight.Position.Y < -0.05f, reports));
     }
 
+    // A wagon of a couple of hundred kilos hangs off a locomotive's buffer beam by its coupling alone: nothing may sag.
+    // A stiff hinge that turns about the upright holds it the same way, as a coupling that lets it follow a curve would.
+    [Theory]
+    [InlineData(200, 1, false)]
+    [InlineData(200, 25, false)]
+    [InlineData(2000, 1, false)]
+    [InlineData(200, 25, true)]
+    public void AStiffJointHoldsAHeavyBodyLevelAtArmsLength(float mass, float g, bool hinge)
+    {
+        Physics.Gravity = new Vector3(0, -Rig.Gravity * g, 0);
+        Body hook = Rig.Crate(Vector3.Zero);
+        hook.IsKinematic = true;
+        Body wagon = Rig.Crate(new Vector3(0, 0, -2.6f), mass);
+        wagon.Owner.Require<BoxCollider>().Size = new Vector3(1.8f, 1.5f, 4.2f);
+        Joint coupling = hinge ? new HingeJoint { Axis = Vector3.Up, Stiff = true } : new FixedJoint();
+        (coupling.Connected, coupling.Anchor) = (hook, new Vector3(0, 0, 2.4f));
+        wagon.Owner.Add(coupling);
+        world.Seconds(1);
+
+        Assert.InRange(MathF.Abs(Maths.DeltaAngle(0, wagon.Rotation.Euler.X)), 0, 0.5f);
+        Assert.InRange(-wagon.Position.Y, 0, 0.02f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

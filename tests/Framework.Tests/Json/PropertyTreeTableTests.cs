@@ -46,6 +46,26 @@ public class PropertyTreeTableTests
         }
     }
 
+    /// <summary>An array is walked by index whichever order its values and subtrees were added in; names that are no index come last.</summary>
+    [Theory]
+    [InlineData("0 1 2 3", "0 1 2 3")]
+    [InlineData("2 0 3 1", "0 1 2 3")]
+    [InlineData("x 1 0 y", "0 1 x y")]
+    [InlineData("00 1 0", "00 0 1")]
+    public void AnArrayIsWalkedByIndex(string added, string walked) => Fresh.Run(() =>
+    {
+        var tree = new PropertyTree { HasSequentialLayout = true };
+        foreach ((string name, int i) in added.Split(' ').Select((name, i) => (name, i)))
+        {
+            if (i % 2 == 0)
+                tree.AddProperty(name, "v");
+            else
+                tree.AddPropertyTree(name, new PropertyTree());
+        }
+
+        Assert.Equal(walked, string.Join(' ', tree.Entries.Select(entry => entry.Key)));
+    });
+
     [Fact]
     public void ATableThatChangesWhileItIsReadSaysSo()
     {

@@ -66,6 +66,66 @@ public sealed class LineCreatorTests
         Assert.Equal(CarParameterManager.MaxDrawRampChunks, ShownPieces(Scenes.Find<DrawedRampController>()!));
     });
 
+    /// <summary>
+    /// A slow window sees a fast stroke in few frames: the tablet follows the finger through every place the window saw
+    /// it at in a frame, and in a straight line from frame to frame, and lays the segments of the same stroke followed finely.
+    /// </summary>
+    [Fact]
+    public void AStrokeSeenInFewFramesLaysTheSegmentsOfTheSameStrokeSeenInMany() => Fresh.Run(() =>
+    {
+        using var game = Menu(out LineCreator editor);
+        Vector2[] corners = [Vector2.Zero, new(110, -80), new(230, -80), new(310, -10)];
+
+        // The places every two units from one corner of the stroke to a later one.
+        IEnumerable<Vector2> Along(int from, int to)
+        {
+            for (int corner = from; corner < to; corner++)
+            {
+                Vector2 leg = corners[corner + 1] - corners[corner];
+                int places = (int)MathF.Ceiling(leg.Length() / 2);
+                for (int i = 1; i <= places; i++)
+                    yield return corners[corner] + leg * i / places;
+            }
+        }
+
+        // Each frame sees the finger at the places given, from where it came down. The frame of the press sees the way
+        // to the tablet too, which is no part of the stroke.
+        float[] Draw(IEnumerable<Vector2[]> frames)
+        {
+            Assert.True(Ui.TryGetTapPoint("Slate", out Vector2 down));
+            Input.FeedMove(down + new Vector2(200, 150));
+            game.Press(down);
+            foreach (Vector2[] places in frames)
+            {
+                foreach (Vector2 place in places)
+                    Input.FeedMove(down + place);
+                game.Frame();
+            }
+
+            game.Release();
+            float[] angles = [.. editor.lineParts.Where(part => part.completed).Select(part => part.currentRot)];
+            game.Tap("Trash");
+            return angles;
+        }
+
+        float[] fine = Draw(Along(0, 3).Select(place => new[] { place }));
+        Assert.Equal(6, fine.Length);
+        Assert.Equal(234, fine[0], 0.5f);
+        (string Feed, float[] Angles)[] fewer =
+        [
+            ("a frame at each bend", Draw(corners.Skip(1).Select(corner => new[] { corner }))),
+            ("a slow window's two frames, one through a bend", Draw([[.. Along(0, 2)], [.. Along(2, 3)]])),
+        ];
+        foreach ((string feed, float[] angles) in fewer)
+        {
+            Assert.True(fine.Length == angles.Length, $"{feed}: {angles.Length} segments of {fine.Length}");
+            for (int i = 0; i < fine.Length; i++)
+                Assert.True(MathF.Abs(fine[i] - angles[i]) < 0.01f, $"{feed}: segment {i} at {angles[i]} degrees, {fine[i]} when fine");
+        }
+
+        Assert.Empty(game.Errors);
+    });
+
     /// <summary>A run that does not reach the finish keeps its drawing for the next, and the clear option keeps none.</summary>
     [Fact]
     public void TheDrawingOfAnUnfinishedRunComesBackOnceAndTheClearOptionDropsIt() => Fresh.Run(() =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Hangtime.Content;
 using Hangtime.Playtest;
@@ -141,6 +142,45 @@ public sealed class RewardsTests
         // There is no boost to tune on the side-on car: that slot tunes its engine.
         (int, int) expected = reward switch { 0 or 2 => (engine + 1, bonus), 1 => (engine, bonus + 1), _ => (engine, bonus) };
         Assert.Equal(expected, (upgrades.engineUpgradeIndex, upgrades.offlineEarningUpgradeIndex));
+    });
+
+    /// <summary>
+    /// The wheel's heaps of coins reach the wallet and are worth what the slot says; where a run pays only a couple of
+    /// hundred coins they are a share of the usual, or the first free spin would buy the first level outright.
+    /// </summary>
+    [Theory]
+    [InlineData(MultiProjectTypeEnum.Brisolde, 1)]
+    [InlineData(MultiProjectTypeEnum.Orrindale, 0.1f)]
+    public void TheWheelsHeapsOfCoinsReachTheWalletAtWhatTheirSlotsSay(MultiProjectTypeEnum edition, float share) => Play(edition, game =>
+    {
+        new SensiblePlayer(game).PlayRun();
+        FortuneWheelPopup wheel = FortuneWheelPopup.Instance!;
+        game.Until("a free spin", () => wheel.PopupWasUnlockedWhenOffline && game.Controls.Contains("OpenWheel"));
+        game.Tap("OpenWheel");
+        game.Wait(1);
+        game.Tap("Spin");
+        for (int spin = 0; ; spin++)
+        {
+            game.Until("the wheel to stop", () => game.Controls.Contains("Claim"));
+            if (wheel.rewardID is 3 or 5)
+                break;
+            Assert.True(spin < 40, "the wheel never landed on coins");
+            game.Tap("Claim");
+            game.Wait(1);
+            wheel.VideoSucces();
+        }
+
+        (int reward, int amount, long coins) = (wheel.rewardID, wheel.rewardValue, game.Coins);
+        string label = wheel.rotateObject.Owner.Find($"Slot{reward}")!.Find("Amount")!.Require<Text>().Value;
+        int slotLeast = int.Parse(label.TrimEnd('+'), NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+        // The small heap is paid on one more than the coin multiplier, which is 1 before any upgrade, and its slot says what it pays then.
+        float m = GameManager.CoinsMultiplier;
+        (float fewest, float most, float says) = reward == 3 ? ((m + 1) * 500, (m + 1) * 1500, 1000) : (m * 4000, m * 6000, 4000);
+        Assert.Equal(says * share, slotLeast);
+        Assert.InRange(amount, fewest * share - 1, most * share + 1);
+        game.Tap("Claim");
+        game.Wait(1);
+        Assert.Equal(coins + amount, game.Coins);
     });
 
     /// <summary>The side-on car has no boost, and its wheel's boost slot tunes the engine: the slot and its prize show the engine.</summary>

@@ -5,7 +5,7 @@ using Ostrel.CrossPromo;
 
 namespace Hangtime.Game.Tests;
 
-/// <summary>The house ads' clips: made by the promotion server, decoded by the game through FFmpeg's libraries, and stood in for without them.</summary>
+/// <summary>The house ads' clips: made by the promotion server, decoded for the game by FFmpeg, and stood in for without it.</summary>
 public sealed class HouseAdClipTests
 {
     /// <summary>Four seconds at 30 frames a second.</summary>
@@ -70,7 +70,7 @@ public sealed class HouseAdClipTests
     }
 
     /// <summary>
-    /// Where FFmpeg's libraries are missing, or what loads is not them, or the file is no clip, a still card stands in
+    /// Where the decoder is missing, or the command is not it, or the file is no clip, a still card stands in
     /// for the poster's time.
     /// </summary>
     [Theory]
@@ -86,9 +86,9 @@ public sealed class HouseAdClipTests
         Fresh.Run(() =>
         {
             if (fault == "missing")
-                ClipDecoder.Libraries = [["libhangtime-no-such-decoder.so"], .. ClipDecoder.Libraries[1..]];
+                ClipDecoder.Command = "hangtime-no-such-decoder";
             else if (fault == "foreign")
-                ClipDecoder.Libraries = [["libz.so.1"], .. ClipDecoder.Libraries[1..]];
+                ClipDecoder.Command = "true";
 
             using var world = new TestWorld();
             var texture = new AdTexture(512, 512);

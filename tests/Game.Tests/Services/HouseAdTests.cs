@@ -3,7 +3,6 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Hangtime.Playtest;
 using Hangtime.StandIns;
-using Microsoft.AspNetCore.Http;
 using Ostrel;
 using Ostrel.CrossPromo;
 using Ostrel.Privacy;
@@ -80,7 +79,7 @@ public sealed partial class HouseAdTests
     public void ABadElementOrFileCostsOnlyItsOwnAd() => Launch(server =>
     {
         string at = server.Origin!.AbsoluteUri.TrimEnd('/');
-        server.QueueOverride = _ => Results.Text(JsonSerializer.Serialize(new
+        server.QueueOverride = _ => HttpAnswer.Text(JsonSerializer.Serialize(new
         {
             app = "example.hangtime",
             ad_units = new Dictionary<string, object>
@@ -116,7 +115,7 @@ public sealed partial class HouseAdTests
         switch (fault)
         {
             case "stopped": server.Dispose(); break;
-            case "garbage": server.QueueOverride = _ => Results.Text("<html>not a queue</html>", "application/json"); break;
+            case "garbage": server.QueueOverride = _ => HttpAnswer.Text("<html>not a queue</html>", "application/json"); break;
         }
     }, (game, server, log) =>
     {

@@ -12,15 +12,21 @@ public sealed class CutsceneRunTests
     /// <summary>Metres from the hook that a body on the bungee may bounce to: its rope, its stretch and half a body.</summary>
     private const float HangingReach = 3.5f;
 
-    // A struck dummy at full power flies into the first level's target, which wins the run; both launched kinds share the scene.
-    [Fact]
-    public void AWonRunShowsItsSceneThroughItsOwnCameraBeforeTheResultPage() => Fresh.Run(() =>
+    /// <summary>The scene's share of real time that it may take beyond its own length, slowed on its way back from a hit.</summary>
+    private const float SlowedShare = 1.5f;
+
+    // A struck dummy at full power, and a runner with a few upgrades, fly into the first level's target, which wins the run.
+    // A runner at full power flies over it.
+    [Theory]
+    [InlineData("Uvesteen", Upgrades)]
+    [InlineData("Rostavel", 10)]
+    public void AWonRunShowsItsSceneThroughItsOwnCameraBeforeTheResultPage(string edition, int upgrades) => Fresh.Run(() =>
     {
-        using var game = new GameDriver(Uvesteen.Definition);
-        TestJump.LineUp(game, 0, Upgrades);
+        using var game = new GameDriver(edition == "Rostavel" ? Rostavel.Definition : Uvesteen.Definition);
+        TestJump.LineUp(game, 0, upgrades);
         game.Press("Start");
         List<string> faults = [];
-        float shown = 0;
+        float shown = 0, real = 0;
         float farthestHang = 0;
         bool waved = false;
         game.Until("the result page", () =>
@@ -28,6 +34,7 @@ public sealed class CutsceneRunTests
             if (CutscenesController.IsPlaying && CutscenesController.Ins is { camera: var camera } && camera.Owner.Active)
             {
                 shown += Clock.RealDelta * Clock.Scale;
+                real += Clock.RealDelta;
                 if (CameraMove.Instance?.Cam is { Enabled: true })
                     faults.Add("the rig's camera drew over the scene's");
                 // The beaten copy hangs on its line from the hook, and the winner waves from the top step.
@@ -46,10 +53,43 @@ public sealed class CutsceneRunTests
 
         Assert.True(GameManager.win, $"the run was not won: {ResultScreenManager.Instance!.totalDistance} m, finished {ResultScreenManager.Instance.finishedLevel}, {game.Seconds:F0} s");
         Assert.True(shown >= CutscenesController.Ins!.duration * 0.9f, $"the scene showed for {shown:F1} s");
+        Assert.True(real <= CutscenesController.Ins.duration * SlowedShare, $"the scene dragged on for {real:F1} s");
         Assert.True(CameraMove.Instance!.Cam.Enabled, "the rig's camera stayed off after the scene");
         Assert.Empty(faults.Distinct());
         Assert.True(waved, "the winner never stood on the top step");
         Assert.InRange(farthestHang, 0, HangingReach);
+        Assert.Empty(game.Errors);
+    });
+
+    // A runner at full power comes down far along the first level and gets up to cheer where he landed.
+    [Fact]
+    public void AHeroWhoGetsUpToCheerIsSeenWholeHeadToSoles() => Fresh.Run(() =>
+    {
+        using var game = new GameDriver(Rostavel.Definition);
+        TestJump.LineUp(game, 0, Upgrades);
+        game.Press("Start");
+        float watched = 0;
+        List<string> faults = [];
+        game.Until("the result page", () =>
+        {
+            if (RearWheelDrive.instance?.happyEndingObject is { Active: true } cheering && !CutscenesController.IsPlaying
+                && CameraMove.Instance?.Cam is { Enabled: true } camera)
+            {
+                watched += Clock.RealDelta;
+                Vector3 soles = camera.WorldToViewport(cheering.Transform.Position);
+                Vector3 crown = camera.WorldToViewport(cheering.Find(Skeleton.Head)!.Transform.TransformPoint(Skeleton.Bones.First(bone => bone.Name == Skeleton.Head).Tip));
+                foreach ((string part, Vector3 seen) in ((string, Vector3)[])[("soles", soles), ("crown", crown)])
+                {
+                    if (seen.Z <= 0 || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1)
+                        faults.Add($"its {part} left the picture");
+                }
+            }
+
+            return game.Board == Board.resultPage;
+        });
+
+        Assert.True(watched > 1, $"the hero was seen cheering for {watched:F1} s");
+        Assert.Empty(faults.Distinct());
         Assert.Empty(game.Errors);
     });
 

@@ -26,8 +26,11 @@ public sealed class TulipPolder() : HeavyLevel(HeavyCourse.Middle)
     /// <summary>The dyke road runs this far left of the runway, this wide.</summary>
     private const float RoadX = -26, RoadHalfWidth = 3.5f;
 
-    /// <summary>The railway runs across the polder this far to the right, on a low bank.</summary>
-    private const float RailwayX = 110;
+    /// <summary>
+    /// The railway runs across the polder this far to the right, on a low bank: close enough that its train is seen
+    /// from the run going by, and short of the nearest cottages.
+    /// </summary>
+    private const float RailwayX = 33;
 
     protected internal override Color Paint(Spot spot) => Color.Hex(spot.Height switch
     {

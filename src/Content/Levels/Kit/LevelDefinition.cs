@@ -62,10 +62,12 @@ public abstract class LevelDefinition
     {
         if (modelled.Level != this)
         {
-            // The last level's model goes first, so that two levels' meshes never fill memory at once.
+            // The last level's model goes first, so that two levels' meshes never fill memory at once; and what the
+            // modelling threw away goes before the meshes are copied to the GPU, so that it never stands beside them.
             modelled = default;
             Resources.LetGoOfUnused();
             modelled = (this, Model());
+            Resources.LetGoOfUnused();
         }
         return [modelled.Template.Clone()];
     }

@@ -40,6 +40,10 @@ public sealed class HarbourGoodsYard() : HeavyLevel(HeavyCourse.Long)
         land.Place(RailProps.Shelters[2], -16, 80);
         land.SailingBoat(-150, -60, 460, 50);
         land.SailingBoat(170, 560, 40, 70, look: 1);
+
+        // Two more tack up the channels that cross the line, just off the runway, where a train flies over them.
+        land.SailingBoat(-24, 155, 181, 45);
+        land.SailingBoat(24, 410, 395, 35, look: 1);
         foreach (float z in (float[])[60, 200, 360, 520])
             land.Place(DockProps.QuayCrane, z % 3 == 0 ? 50 : -52, z, heading: 90);
         land.Scatter(DockProps.Containers, 160, 24, 110, spot => spot.Height > 0);

@@ -5,7 +5,7 @@ public sealed class SnowbankSmash : LevelDefinition
 {
     public override int Id => 203;
 
-    public override int Length => 110;
+    public override int Length => 96;
 
     private const float TargetPastFinish = 4, TargetRadius = 5;
 
@@ -16,7 +16,9 @@ public sealed class SnowbankSmash : LevelDefinition
         Sunlight: Color.Hex(0xFFF8F0), Ambient: Color.Hex(0xB8C8D8))
     { SunHeight = 25, SunHeading = 50 };
 
-    public override Ramp Ramp { get; } = new(Drop: 46, Clearance: 24)
+    // As high as the pier's tower: from 70 m the limp dummy came down at 30 m/s and more, and whatever part of it hit
+    // the snow first stopped dead while the rest of the body flew on past it.
+    public override Ramp Ramp { get; } = new(Drop: 30, Clearance: 16)
     {
         Surface = Color.Hex(0xF4F8FA),
         Trim = Color.Hex(0x1F6FE0),

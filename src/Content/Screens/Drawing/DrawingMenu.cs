@@ -9,7 +9,7 @@ namespace Hangtime.Content;
 /// </summary>
 public static class DrawingMenu
 {
-    /// <summary>Beside the tablet on the right, under the rewards: the left-hand side is the garage's and the tablet tools'.</summary>
+    /// <summary>Beside the tablet on the right, under the rewards, above the tablet tools: the left-hand side is the garage's, the level list's and the house square's.</summary>
     private static readonly Vector2 BonusAt = new(445, -20);
 
     /// <param name="tablet">The tablet, which the drawing missions' menu shows too.</param>

@@ -42,12 +42,7 @@ public static class DrawingMissions
         title.Icon(Icons.GoldStar, new(-300, 20), 110).Owner.Wiggles(7);
         title.Icon(Icons.GoldStar, new(300, 20), 110).Owner.Wiggles(7, headStart: 0.6f);
 
-        var size = new Vector2(300, 120);
-        SceneObject leave = menu.Group("LeaveHolder", new(-340, 872), size);
-        SceneObject back = leave.BigButton("LeaveBonus", default, size, Theme.Blue, () => game.ButtonExitLiveOps(true)).Owner;
-        back.Caption("back", new(0, 8), 240, 52);
-
-        board.guiRectAnims = [title.Slides(Direction.up), leave.Slides(Direction.left), MissionCard(menu, missions), tablet.Board];
+        board.guiRectAnims = [title.Slides(Direction.up), BonusScreens.LeaveButton(menu, game), MissionCard(menu, missions), tablet.Board];
         return board;
     }
 

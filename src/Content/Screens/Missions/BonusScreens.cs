@@ -36,6 +36,17 @@ public static class BonusScreens
         return holder.Slides(from);
     }
 
+    /// <summary>The bonus levels' way back to the ordinary ones, in the menu's top left-hand corner. Escape takes it too.</summary>
+    public static GuiRectAnim LeaveButton(SceneObject menu, GameManager game)
+    {
+        var size = new Vector2(300, 120);
+        SceneObject leave = menu.Group("LeaveHolder", new(-340, 872), size);
+        SceneObject back = leave.BigButton("LeaveBonus", default, size, Theme.Blue, () => game.ButtonExitLiveOps(true)).Owner;
+        back.Caption("back", new(0, 8), 240, 52);
+        back.Add<BackButtonHandler>();
+        return leave.Slides(Direction.left);
+    }
+
     /// <summary>The offer after some runs: a video opens the bonus level at once, whatever its cooldown.</summary>
     public static void Popup(SceneObject canvas)
     {

@@ -47,12 +47,7 @@ public static class CoinBonusScreens
         hint.Icon(Icons.Coin, new(-370, 0), 90).Owner.Wiggles(8);
         hint.Caption("bonus_coins_hint", new(40, 2), 720, 50);
 
-        var size = new Vector2(300, 120);
-        SceneObject leave = menu.Group("LeaveHolder", new(-340, 872), size);
-        SceneObject back = leave.BigButton("LeaveBonus", default, size, Theme.Blue, () => game.ButtonExitLiveOps(true)).Owner;
-        back.Caption("back", new(0, 8), 240, 52);
-
-        board.guiRectAnims = [title.Slides(Direction.up), hint.Slides(Direction.right), leave.Slides(Direction.left), PlayMenu.HoldPrompt(menu)];
+        board.guiRectAnims = [title.Slides(Direction.up), hint.Slides(Direction.right), BonusScreens.LeaveButton(menu, game), PlayMenu.HoldPrompt(menu)];
         return board;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
 
 namespace Hangtime.Content;
@@ -17,6 +18,9 @@ public static class FortuneWheelScreen
         (() => Icons.Flame, "+1"), (() => Icons.CoinStack, "+1"), (() => Icons.Engine, "+1"),
         (() => Icons.Coin, "1,000+"), (() => Icons.Trophy, "x10"), (() => Icons.CoinStack, "4,000+"),
     ];
+
+    /// <summary>The slots of heaps of coins, with the least that each pays on a full share at the first coin multiplier.</summary>
+    private static readonly (string Slot, int Least)[] CoinSlots = [("Slot3", 1000), ("Slot5", 4000)];
 
     /// <param name="sideOn">The side-on car has no boost: its boost slot tunes the engine, and shows the engine.</param>
     public static void Build(SceneObject canvas, bool sideOn)
@@ -44,6 +48,15 @@ public static class FortuneWheelScreen
         wheel.guiImageAnims = [dimmer];
         wheel.guiRectAnims = [card.Slides(Direction.down)];
         screen.Add(wheel);
+    }
+
+    /// <summary>Pays a share of the wheel's heaps of coins, and says so on their slots, for an edition whose runs pay little.</summary>
+    public static void ShareCoins(IEnumerable<SceneObject> screens, float share)
+    {
+        FortuneWheelPopup wheel = screens.Select(root => root.GetInChildren<FortuneWheelPopup>(includeInactive: true)).Single(found => found is not null)!;
+        wheel.coinShare = share;
+        foreach ((string slot, int least) in CoinSlots)
+            wheel.rotateObject.Owner.Find(slot)!.Find("Amount")!.Require<Text>().Value = (least * share).ToString("N0", CultureInfo.InvariantCulture) + "+";
     }
 
     /// <summary>A round control on the play menu that counts down to the next free spin, and opens the wheel.</summary>

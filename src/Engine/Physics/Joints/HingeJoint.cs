@@ -23,13 +23,20 @@ public sealed class HingeJoint : Joint
     /// </summary>
     public Quaternion? RestRotation { get; set; }
 
+    /// <summary>Holds heavy bodies to their one axis and their limits, as a coupling must; a limb is better a little soft.</summary>
+    public bool Stiff { get; set; }
+
     private protected override void Restrain(Quaternion bodyRotation)
     {
         Vector3 axis = Axis.Normalized;
         float bent = RestRotation is { } rest ? AngleFromRest(Quaternion.Conjugate(HolderRotation) * bodyRotation, rest, axis) : 0;
         HingeAngle hinge = Add<HingeAngle>();
         hinge.Initialize(bodyRotation * axis, AngularLimit.FromDegree(MinAngle - bent, MaxAngle - bent));
-        hinge.LimitSoftness = LimitSoftness;
+        hinge.LimitSoftness = Stiff ? StiffSoftness : LimitSoftness;
+        if (!Stiff)
+            return;
+        hinge.Softness = StiffSoftness;
+        Socket.Softness = StiffSoftness;
     }
 
     // How far the object is turned about the axis, in degrees, from its rest.

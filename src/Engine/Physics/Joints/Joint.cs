@@ -77,6 +77,15 @@ public abstract class Joint : Component
         system!.Remove(this);
     }
 
+    /// <summary>
+    /// The softness that holds bodies of hundreds of kilos as one piece. The library's own is the same for any weight: a
+    /// wagon held at arm's length by it sags tens of degrees and sways about its coupling.
+    /// </summary>
+    private protected const float StiffSoftness = 1e-7f;
+
+    /// <summary>What holds the anchors together, for a joint that tunes it in <see cref="Restrain"/>.</summary>
+    private protected BallSocket Socket => socket!;
+
     /// <summary>The rotation of whatever holds the object: its body, or the world.</summary>
     private protected Quaternion HolderRotation => heldBy?.Rotation ?? Quaternion.Identity;
 

@@ -17,15 +17,26 @@ public partial class PropertyTree
     private NamedEntries<PropertyTree>? ownPropertyTrees;
     private bool disableEvents;
 
+    // Set for a tree read from text whose entries have not been asked for yet: they are made on the first look.
+    private DeferredEntries? deferred;
+    private int deferredIndex;
+
     public PropertyTree() { }
 
     /// <summary>An empty tree with room for so many values and subtrees.</summary>
     internal PropertyTree(int leaves, int subtrees) =>
         (ownProperties, ownPropertyTrees) = (leaves > 0 ? new(leaves) : null, subtrees > 0 ? new(subtrees) : null);
 
+    /// <summary>A tree whose entries <paramref name="source"/> gives on the first look.</summary>
+    internal PropertyTree(DeferredEntries source, int index, bool sequential) =>
+        (deferred, deferredIndex, HasSequentialLayout) = (source, index, sequential);
+
     /// <summary>Shares the contents of <paramref name="shared"/>; nothing is copied.</summary>
-    protected PropertyTree(PropertyTree shared) =>
+    protected PropertyTree(PropertyTree shared)
+    {
+        shared.Unfold();
         (ownProperties, ownPropertyTrees) = (shared.ownProperties ??= new(), shared.ownPropertyTrees ??= new());
+    }
 
     public event Action? ObjectChanged;
 
@@ -39,20 +50,26 @@ public partial class PropertyTree
     public int Count => Leaves.Count + Subtrees.Count;
 
     /// <summary>For reading: an empty stand-in until something is added.</summary>
-    private NamedEntries<SmartProperty<string>> Leaves => ownProperties ?? NoProperties;
-
-    private NamedEntries<PropertyTree> Subtrees => ownPropertyTrees ?? NoPropertyTrees;
-
-    /// <summary>An array's elements in index order; an object's values, then its subtrees.</summary>
-    public IEnumerable<PropertyTreeEntry> Entries
+    private NamedEntries<SmartProperty<string>> Leaves
     {
         get
         {
-            IEnumerable<PropertyTreeEntry> entries = Leaves.Select(leaf => new PropertyTreeEntry(leaf.Key, leaf.Value, null))
-                .Concat(Subtrees.Select(tree => new PropertyTreeEntry(tree.Key, null, tree.Value)));
-            return HasSequentialLayout ? entries.OrderBy(entry => IndexOf(entry.Key) ?? int.MaxValue) : entries;
+            Unfold();
+            return ownProperties ?? NoProperties;
         }
     }
+
+    private NamedEntries<PropertyTree> Subtrees
+    {
+        get
+        {
+            Unfold();
+            return ownPropertyTrees ?? NoPropertyTrees;
+        }
+    }
+
+    /// <summary>An array's elements in index order; an object's values, then its subtrees.</summary>
+    public PropertyTreeEntries Entries => new(Leaves, Subtrees, HasSequentialLayout);
 
     public bool ContainsKey(string key) => ContainsPropertyKey(key) || ContainsPropertyTreeKey(key);
 
@@ -139,6 +156,10 @@ public partial class PropertyTree
 
     public virtual void OnObjectChanged() => ObjectChanged?.Invoke();
 
+    /// <summary>Takes a deferred tree's entries as they are, at the sizes given; only its source calls this, while filling it.</summary>
+    internal void Fill(NamedEntries<SmartProperty<string>>? leaves, NamedEntries<PropertyTree>? subtrees) =>
+        (ownProperties, ownPropertyTrees) = (leaves, subtrees);
+
     /// <summary>The array index that a key stands for, if it is one.</summary>
     internal static int? IndexOf(string key) =>
         int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out int index) ? index : null;
@@ -148,6 +169,24 @@ public partial class PropertyTree
         if (key is null)
             Exceptions.Throw(new ArgumentNullException(nameof(key)));
         return key is not null;
+    }
+
+    private void Unfold()
+    {
+        if (Volatile.Read(ref deferred) is { } source)
+            UnfoldFrom(source);
+    }
+
+    /// <summary>Another thread may be filling the same tree, or another of the same document: the source's lock keeps them apart.</summary>
+    private void UnfoldFrom(DeferredEntries source)
+    {
+        lock (source)
+        {
+            if (deferred is null)
+                return;
+            source.Fill(this, deferredIndex);
+            Volatile.Write(ref deferred, null);
+        }
     }
 
     /// <summary>The subtree that a path's first segment names; null for a plain name.</summary>

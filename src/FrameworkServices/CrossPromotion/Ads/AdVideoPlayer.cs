@@ -4,7 +4,7 @@ namespace Ostrel.CrossPromo;
 
 /// <summary>
 /// Plays a house ad's clip into a texture, silently, at the clip's own rate: frames are decoded on another thread and
-/// each frame takes at most the ones that are due. Where FFmpeg's libraries cannot be loaded, or the creative is a
+/// each frame takes at most the ones that are due. Where there is no decoder, or the creative is a
 /// picture, a still poster stands in for <see cref="PosterSeconds"/> and then reports its end, as a short clip would.
 /// </summary>
 public sealed class AdVideoPlayer : Component

@@ -1,9 +1,9 @@
 namespace Ostrel.CrossPromo;
 
 /// <summary>
-/// Decodes a local MP4 clip into straight RGBA frames of a chosen size, at a fixed rate, through FFmpeg's libraries in
-/// this process (<see cref="FilterGraph"/>). Frames are decoded ahead on a background thread, so the game's frame never
-/// waits for them. Only local files are opened: every protocol but plain files is refused.
+/// Decodes a local MP4 clip into straight RGBA frames of a chosen size, at a fixed rate, through FFmpeg in a process of
+/// its own (<see cref="DecoderProcess"/>). Frames are read ahead on a background thread, so the game's frame never waits
+/// for them. Only local files are opened: every protocol but plain files is refused.
 /// </summary>
 public sealed class ClipDecoder : IDisposable
 {
@@ -29,20 +29,17 @@ public sealed class ClipDecoder : IDisposable
         reader.Start();
     }
 
-    /// <summary>Whether FFmpeg's libraries of the version we speak could be loaded here; asked once.</summary>
-    public static bool IsAvailable => FilterGraph.IsAvailable;
+    /// <summary>Whether the decoder is there; asked once, on the first clip's decoding thread.</summary>
+    public static bool IsAvailable => DecoderProcess.IsAvailable;
 
-    /// <summary>
-    /// The file names of FFmpeg's libraries, tried in turn for each; a test points them at ones that are not there.
-    /// Setting them asks afresh whether they load.
-    /// </summary>
-    public static string[][] Libraries
+    /// <summary>The decoder's command; a test points it at one that is not there. Setting it asks afresh whether it runs.</summary>
+    public static string Command
     {
-        get => FilterGraph.Libraries;
+        get => DecoderProcess.Command;
         set
         {
-            FilterGraph.Libraries = value;
-            FilterGraph.Reprobe();
+            DecoderProcess.Command = value;
+            DecoderProcess.Reprobe();
         }
     }
 
@@ -64,11 +61,12 @@ public sealed class ClipDecoder : IDisposable
     public int Taken { get; private set; }
 
     /// <summary>
-    /// Starts decoding the clip at this size, or gives null when there is no decoder or no such file. The file is opened
-    /// on the decoding thread, so this costs the caller's frame nothing.
+    /// Starts decoding the clip at this size, or gives null when there is no such file. The decoder is asked for and
+    /// started on the decoding thread, so this costs the caller's frame nothing; where there is none, the clip ends with
+    /// no frame.
     /// </summary>
     public static ClipDecoder? Open(string path, int width, int height) =>
-        IsAvailable && File.Exists(path) && width > 0 && height > 0 ? new ClipDecoder(Path.GetFullPath(path), width, height) : null;
+        File.Exists(path) && width > 0 && height > 0 ? new ClipDecoder(Path.GetFullPath(path), width, height) : null;
 
     /// <summary>
     /// Hands the next decoded frame to <paramref name="use"/> and takes its buffer back; false when none is decoded yet.
@@ -128,7 +126,7 @@ public sealed class ClipDecoder : IDisposable
             Monitor.PulseAll(gate);
         }
 
-        // The reader stops after the frame it is decoding and closes the clip itself. Waiting for it here cost the frame
+        // The reader stops after the frame it is reading and stops the decoder itself. Waiting for it here cost the frame
         // that hid the ad, the first of every run, 2 to 8 ms.
     }
 
@@ -136,8 +134,8 @@ public sealed class ClipDecoder : IDisposable
     {
         try
         {
-            using FilterGraph? graph = FilterGraph.Open(path, Width, Height, FrameRate);
-            if (graph is null)
+            using DecoderProcess? decoder = DecoderProcess.Open(path, Width, Height, FrameRate);
+            if (decoder is null)
                 return;
             while (true)
             {
@@ -151,7 +149,7 @@ public sealed class ClipDecoder : IDisposable
                     buffer = free.Dequeue();
                 }
 
-                bool whole = graph.ReadFrame(buffer);
+                bool whole = decoder.ReadFrame(buffer);
                 lock (gate)
                 {
                     (whole ? ready : free).Enqueue(buffer);

@@ -20,7 +20,9 @@ public sealed class BackButtonHandler : Component
     private Button button = null!;
     private bool canClick;
 
-    private bool IsUsable => canClick && button is { Enabled: true, Interactable: true };
+    // A button on its way off the screen is locked against the finger, and so against the key: a back button pressed as
+    // a run starts would leave the screen under the run.
+    private bool IsUsable => canClick && button.IsUsable;
 
     private bool IsOnTop => buttons.Count == 0 || buttons[^1] == this;
 

@@ -43,6 +43,13 @@ public sealed partial class LineCreator
         SetPanels(tabletTutorialAnim2, false);
     }
 
+    /// <summary>The panel's own close control: closes the tablet when it is open.</summary>
+    public void CloseTabletButton()
+    {
+        if (tabletIsShown)
+            ShowTabletButton();
+    }
+
     public void SetChunkText()
     {
         chunksText?.Value = string.Format(chunkTextFormat, lineParts.Count(part => part.completed), Available);

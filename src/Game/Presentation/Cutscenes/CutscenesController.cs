@@ -82,6 +82,10 @@ public sealed class CutscenesController : Component
         Camera? rigCamera = CameraMove.Instance?.Cam;
         rigCamera?.Enabled = false;
         Initialize();
+        // The hit that won may have left the game in its slow motion, which ends only when the hero leaves the target's
+        // zone: a runner held against the board would have the scene crawl on for five times its length.
+        if (Clock.Scale is > 0 and < 1)
+            Clock.Scale = 1;
         camera.Owner.Active = true;
         foreach (Animator animation in animationsToEnable)
             animation.Enabled = true;

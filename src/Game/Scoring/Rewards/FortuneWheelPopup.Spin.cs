@@ -179,8 +179,8 @@ public sealed partial class FortuneWheelPopup
         float m = GameManager.CoinsMultiplier;
         rewardValue = (Reward)rewardID switch
         {
-            Reward.SmallCoins => Maths.RoundToInt((m + 1) * Chance.Range(500, 1501)),
-            Reward.BigCoins => Maths.RoundToInt(m * Chance.Range(4000, 6001)),
+            Reward.SmallCoins => Maths.RoundToInt((m + 1) * Chance.Range(500, 1501) * coinShare),
+            Reward.BigCoins => Maths.RoundToInt(m * Chance.Range(4000, 6001) * coinShare),
             _ => 1,
         };
         rewardValueText = string.Format("+{0}", rewardValue.ToString("N0"));

@@ -31,6 +31,12 @@ public sealed partial class FortuneWheelPopup : VorlanSingleton<FortuneWheelPopu
 
     public bool slotsAlwaysUp;
 
+    /// <summary>
+    /// The share of the wheel's heaps of coins that the edition's economy bears: where a run pays a couple of hundred
+    /// coins, a heap of thousands on the first free spin would buy the first level outright.
+    /// </summary>
+    public float coinShare = 1;
+
     public SceneObject[] videoEnableContent = [], videoDisableContent = [];
     public GuiRectAnim[] guiRectAnims = [];
     public GuiImageAnim[] guiImageAnims = [];

@@ -24,7 +24,7 @@ public sealed class EasySuspension : Component
         if (disableAtStart)
             Enabled = false;
         rigid = Owner.Require<Body>();
-        wheelColliders = Owner.GetAllInChildren<Wheel>();
+        wheelColliders = Owner.GetAllInChildren<Wheel>().FindAll(wheel => wheel.Body == rigid);
     }
 
     protected override void OnFrame()

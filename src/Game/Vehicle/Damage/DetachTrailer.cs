@@ -15,6 +15,9 @@ public sealed class DetachTrailer : Component
 
     public List<Collider> colliders = [];
 
+    /// <summary>In newton metres on each of its wheels once it is loose, as a wagon brakes itself when its brake pipe parts.</summary>
+    public float looseBrakeTorque;
+
     private Body? rigid;
 
     protected override void OnCreate()
@@ -39,6 +42,8 @@ public sealed class DetachTrailer : Component
         Transform.SetParent(null);
         rigid?.Interpolate = true;
         Owner.Get<Joint>()?.Destroy();
+        foreach (Wheel wheel in Owner.GetAllInChildren<Wheel>())
+            wheel.BrakeTorque = looseBrakeTorque;
         if (damageController is not null)
         {
             foreach (Collider collider in colliders)

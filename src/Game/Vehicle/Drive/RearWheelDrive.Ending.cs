@@ -7,6 +7,14 @@ public sealed partial class RearWheelDrive
     private const float FanfareVolume = 0.8f;
     private const float HappyEndingFieldOfView = 40, HappyEndingBlinkSeconds = 0.15f;
 
+    /// <summary>
+    /// Metres above the soles of the figure who gets up to cheer where the camera looks. The camera looks at what it
+    /// follows, and from its boom above the soles a figure standing with its arms up loses its head over the frame.
+    /// </summary>
+    private const float HappyEndingFramingHeight = 1.1f;
+
+    private const string HappyEndingFramingName = "Framed at";
+
     private bool isEnded, waitForEndGameplay;
 
     /// <summary>The run's distance has been paid for; the counter shows that and moves no more.</summary>
@@ -119,11 +127,18 @@ public sealed partial class RearWheelDrive
         FollowedRider?.ragdollObject?.Active = false;
         happyEndingObject.Transform.Position = ground.Point;
         happyEndingObject.Active = true;
+        Rig?.target = HappyEndingFraming(happyEndingObject);
         if (withFlag && Edition.IsMotorbike)
             PlantFlag(FollowedPosition);
         Rig?.ForceCameraFOV(HappyEndingFieldOfView, true, HappyEndingBlinkSeconds);
         happyEndingAnimation?.Play("Start");
         happyEndingAnimation?.PlayQueued("Anim");
+    }
+
+    private static Transform HappyEndingFraming(SceneObject celebration)
+    {
+        SceneObject framing = celebration.Find(HappyEndingFramingName) ?? celebration.AddChild(HappyEndingFramingName, Vector3.Up * HappyEndingFramingHeight);
+        return framing.Transform;
     }
 
     private IEnumerator<Wait> WaitForEndGameplay(bool itsFromSkip)

@@ -26,9 +26,10 @@ public sealed partial class RearWheelDrive
 
     public bool allWheelsInAir { get; private set; }
 
+    // A wagon coupled behind runs on wheels of its own, which are its body's and no business of the engine's.
     private void SetUpWheels()
     {
-        List<Wheel> wheels = Owner.GetAllInChildren<Wheel>();
+        List<Wheel> wheels = Owner.GetAllInChildren<Wheel>().FindAll(wheel => wheel.Body == rigid);
         useWheelTrans = wheels.TrueForAll(wheel => wheel.Transform.ChildCount >= 2);
         tyres = [.. wheels.Select(wheel => new Tyre(wheel, useWheelTrans, !ignoreSkidMarksOnWheels.Contains(wheel.Owner.Name)))];
     }
