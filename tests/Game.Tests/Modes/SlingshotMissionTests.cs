@@ -178,7 +178,7 @@ public sealed class SlingshotMissionTests
 
     /// <summary>
     /// The pouch comes back from its overshoot facing backwards; the next car was hung in it as it faced then, upside
-    /// down with its roof in the bluff, and left the band slow and low.
+    /// down with its roof in the bluff for the whole pull, though it still left the band as the first had.
     /// </summary>
     [Fact]
     public void EveryCarHangsUprightOnTheBandAndLeavesItAsFastAsTheFirst() => Fresh.Run(() =>
