@@ -27,6 +27,12 @@ public sealed class MissionShooter(GameDriver game)
     /// <summary>The screen's touch area that takes hold of the band.</summary>
     public const string Band = "Band";
 
+    /// <summary>The fastest that one of this mission's shots left the band, in metres a second.</summary>
+    public float TakeOffSpeed { get; private set; }
+
+    /// <summary>The farthest that a shot came down past its target's height, in metres from the band.</summary>
+    public float Reach { get; private set; }
+
     public static bool IsSlingshotRun => Edition.Current is MultiProjectTypeEnum.Iburnel || (GameManager.liveOps && Edition.Is2D);
 
     /// <summary>
@@ -68,20 +74,11 @@ public sealed class MissionShooter(GameDriver game)
     /// <summary>One shot, when the band is ready for it; false, so that the wait goes on to the page.</summary>
     private bool Shoot()
     {
-        if (SlingshotController.Instance is not { blockInput: false } sling || sling.currentCarOnSlingshot is not { afterJump: false } car
-            || CameraMove2D.Instance is not { state: CameraMove2D.State.slingshot, cam: { } camera } || Target() is not { } target
-            || !InView(camera, sling.RestPoint) || !game.Controls.Contains(Band))
+        if (!CanPull || SlingshotController.Instance is not { } sling || sling.currentCarOnSlingshot is not { } car || Target() is not { } target)
             return false;
         int shot = sling.currentCarIndex;
         Vector3 rest = sling.RestPoint;
-        Vector3 drawn = rest - new Vector3(MathF.Cos(AimRadians), MathF.Sin(AimRadians), 0) * PullFor(sling, stretch);
-        game.Press(camera.WorldToScreen(rest).XY);
-
-        // The camera eases back while the band is drawn: the finger follows the band, not a place on the glass.
-        for (int frame = 1; frame <= PullFrames; frame++)
-            game.Move(camera.WorldToScreen(Vector3.Lerp(rest, drawn, (float)frame / PullFrames)).XY);
-        for (int frame = 0; frame < SettleFrames; frame++)
-            game.Move(camera.WorldToScreen(drawn).XY);
+        Draw(stretch);
         Picture("pull");
         game.Release();
 
@@ -89,6 +86,7 @@ public sealed class MissionShooter(GameDriver game)
         (float aimedAt, float height) = (target.Transform.Position.X, target.Transform.Position.Y);
         float? landed = null;
         (double since, int left, double fired) = (game.Seconds, Targets(), game.Seconds);
+        bool launched = false;
         game.Until("the shot's end", () =>
         {
             // A car that rocks on a wreck and never comes to rest is skipped, as a player would.
@@ -98,6 +96,8 @@ public sealed class MissionShooter(GameDriver game)
                 fired = game.Seconds;
             }
 
+            if (!launched && car.Rigid is { Velocity: var launch } && launch.LengthSquared() > 1)
+                (launched, TakeOffSpeed) = (true, MathF.Max(TakeOffSpeed, launch.Length()));
             if (landed is null && car.Rigid is { Velocity.Y: < 0 } body && body.Position.Y < height)
                 landed = body.Position.X;
             if (Shots is not null && (game.Seconds - since > PictureEvery || Targets() != left))
@@ -108,7 +108,29 @@ public sealed class MissionShooter(GameDriver game)
 
             return sling.currentCarIndex != shot || !car.Enabled || game.Board == BoardManager.Board.liveOps_resultPage;
         }, 60);
+        Reach = MathF.Max(Reach, (landed ?? car.MyPosition.X) - rest.X);
         return Learn(landed ?? car.MyPosition.X, aimedAt);
+    }
+
+    /// <summary>A car hangs on the band, the camera is back at it and the band's touch area is up.</summary>
+    public bool CanPull => SlingshotController.Instance is { blockInput: false } sling && sling.currentCarOnSlingshot is { afterJump: false }
+        && CameraMove2D.Instance is { state: CameraMove2D.State.slingshot, cam: { } camera } && InView(camera, sling.RestPoint)
+        && game.Controls.Contains(Band);
+
+    /// <summary>Takes the pouch and draws it back and down to a stretch of the band, and holds it there.</summary>
+    public void Draw(float wanted)
+    {
+        SlingshotController sling = SlingshotController.Instance!;
+        Camera camera = CameraMove2D.Instance!.cam!;
+        Vector3 rest = sling.RestPoint;
+        Vector3 drawn = rest - new Vector3(MathF.Cos(AimRadians), MathF.Sin(AimRadians), 0) * PullFor(sling, wanted);
+        game.Press(camera.WorldToScreen(rest).XY);
+
+        // The camera eases back while the band is drawn: the finger follows the band, not a place on the glass.
+        for (int frame = 1; frame <= PullFrames; frame++)
+            game.Move(camera.WorldToScreen(Vector3.Lerp(rest, drawn, (float)frame / PullFrames)).XY);
+        for (int frame = 0; frame < SettleFrames; frame++)
+            game.Move(camera.WorldToScreen(drawn).XY);
     }
 
     private static bool Learn(float landed, float aimedAt)

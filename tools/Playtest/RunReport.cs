@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Hangtime.Playtest;
 
 /// <param name="Run">Counted from 1.</param>
@@ -12,4 +14,13 @@ namespace Hangtime.Playtest;
 /// <param name="Bonus">Played in the bonus level, whose runs bring no ordinary level nearer its win.</param>
 public sealed record RunReport(
     int Run, int Level, double TakeOffSpeed, int Distance, double Seconds, long Coins, bool Finished, long MemoryMb, long HeapMb,
-    bool Bonus = false);
+    bool Bonus = false)
+{
+    /// <summary>For a mission, counted from 1 within its level.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public int Mission { get; init; }
+
+    /// <summary>For a mission, the engine level it was played with.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public int? Engine { get; init; }
+}

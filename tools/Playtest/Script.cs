@@ -7,7 +7,7 @@ namespace Hangtime.Playtest;
 public sealed class Script(GameDriver game, TextWriter output)
 {
     public const string Usage =
-        "press X Y, move X Y, release, key NAME, wait SECONDS, pause, resume, tap NAME, shot FILE, state, until BOARD, "
+        "press X Y, move X Y, release, hold NAME, key NAME, wait SECONDS, pause, resume, tap NAME, shot FILE, state, until BOARD, "
         + "play RUNS [careless] [FOLDER], monkey MINUTES, crash PROPS [FOLDER], film FOLDER SECONDS [AFTER]";
 
     private readonly SensiblePlayer player = new(game);
@@ -60,6 +60,7 @@ public sealed class Script(GameDriver game, TextWriter output)
             case ["pause"]: game.SetPaused(true); break;
             case ["resume"]: game.SetPaused(false); break;
             case ["tap", _, ..]: game.Tap(string.Join(' ', words[1..])); break;
+            case ["hold", _, ..]: game.Press(string.Join(' ', words[1..])); break;
             case ["shot", _, ..]: game.Shot(string.Join(' ', words[1..])); break;
             case ["state"]: PrintState(); break;
             case ["until", var board]: game.Until(Named<BoardManager.Board>(board)); break;

@@ -120,13 +120,23 @@ public sealed class SensiblePlayer(GameDriver game)
     private RunReport PlayMission(int level, long coins, double start)
     {
         level = (LiveOpsManager.Instance?.variantIndex ?? level - 1) + 1;
+        int mission = (LiveOpsManager.Instance?.currentMissionIndex ?? 0) + 1, engine = Car2DParameters.Instance?.engineUpgradeIndex ?? 0;
         string? shots = Shots is null ? null : Path.Combine(Shots, $"mission{runs + 1:D3}");
-        (bool won, float takeOffSpeed, float reach) = MissionDrawer.IsDrawingRun
-            ? new MissionDrawer(game) { Shots = shots }.Play()
-            : (new MissionShooter(game) { Shots = shots }.Play(), 0, 0);
+        (bool won, float takeOffSpeed, float reach) = MissionDrawer.IsDrawingRun ? new MissionDrawer(game) { Shots = shots }.Play() : Shoot(shots);
         double seconds = game.Seconds - start;
         ReachMenu();
-        return new RunReport(++runs, level, Math.Round(takeOffSpeed, 1), (int)reach, Math.Round(seconds, 1), game.Coins - coins, won, Meter.ResidentMb, Meter.HeapMb);
+        return new RunReport(++runs, level, Math.Round(takeOffSpeed, 1), (int)reach, Math.Round(seconds, 1), game.Coins - coins, won, Meter.ResidentMb, Meter.HeapMb)
+        {
+            Mission = mission,
+            Engine = engine,
+        };
+    }
+
+    private (bool Won, float TakeOffSpeed, float Reach) Shoot(string? shots)
+    {
+        var shooter = new MissionShooter(game) { Shots = shots };
+        bool won = shooter.Play();
+        return (won, shooter.TakeOffSpeed, shooter.Reach);
     }
 
     /// <summary>Presses start and keeps holding. Where the upgrade tutorial blocks the start, buying what it points at starts the run.</summary>

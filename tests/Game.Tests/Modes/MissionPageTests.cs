@@ -36,6 +36,38 @@ public class MissionPageTests
         Assert.Equal(0, missions.currentMissionIndex);
     });
 
+    /// <summary>A lost mission comes again: the page offers its reward once more, and never says the level is cleared.</summary>
+    [Theory]
+    [InlineData(0, false, 100)]
+    [InlineData(1, false, 200)]
+    [InlineData(0, true, 200)]
+    [InlineData(1, true, null)]
+    public void ThePageOffersTheMissionThatComesNext(int mission, bool won, int? offered) => Fresh.Run(() =>
+    {
+        MultiProjectTypeConfig.multiProjectType = MultiProjectTypeEnum.Iburnel;
+        using var world = new TestWorld();
+        App.Settings.SetInt(LiveOpsManager.MissionIndexPrefsName, mission);
+        LiveOpsManager missions = world.Spawn(new LiveOpsManager { liveOpsType = LiveOpsEnumType.Slingshot2D, missionsParameters = TwoMissions });
+        missions.InitMissions(false);
+        if (won)
+            missions.LiveOpsSuccess();
+        (var next, var cleared) = (new SceneObject("Next"), new SceneObject("Cleared"));
+        Text reward = world.Spawn(new Text());
+        LiveOpsResultScreenController page = world.Spawn(new LiveOpsResultScreenController
+        {
+            congratulationsText = world.Spawn(new Text()),
+            nextRewardPanel = next,
+            variantCompletedPanel = cleared,
+            nextRewardTxt = reward,
+        });
+
+        page.ShowResultPage();
+        Assert.Equal((offered is not null, offered is null), (next.Active, cleared.Active));
+        // With no upgrades in the world the coin bonus is nothing, so the offer is the bare reward.
+        if (offered is { } amount)
+            Assert.Equal(amount.ToString(), reward.Value);
+    });
+
     [Fact]
     public void FailureTitleNeverRepeatsTheLastOne() => Fresh.Run(() =>
     {

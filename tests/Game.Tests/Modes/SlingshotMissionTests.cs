@@ -1,3 +1,6 @@
+using Hangtime.Content;
+using Hangtime.Playtest;
+
 namespace Hangtime.Game.Tests.Modes;
 
 public sealed class SlingshotMissionTests
@@ -59,6 +62,32 @@ public sealed class SlingshotMissionTests
         Assert.Equal(lastOfVariant, missions.allMissionsDone);
         Assert.Equal(lastOfVariant ? 0 : mission + 1, App.Settings.GetInt(LiveOpsManager.MissionIndexPrefsName));
         Assert.Equal(lastOfVariant ? storedVariant + 1 : storedVariant, App.Settings.GetInt(LiveOpsManager.VariantIndexPrefsName));
+    });
+
+    /// <summary>The range's level has one sky, the orchard's; the moor at dusk showed it at noon.</summary>
+    [Fact]
+    public void TheWokenVariantPutsUpItsOwnSkyOverTheLevels() => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        MultiProjectTypeConfig.multiProjectType = MultiProjectTypeEnum.Iburnel;
+        App.Settings.SetInt(LiveOpsManager.VariantIndexPrefsName, 1);
+        test.Spawn(new LiveOpsManager { liveOpsType = LiveOpsEnumType.Slingshot2D, missionsParameters = TwoMissions }).InitMissions(false);
+        Sky[] skies = [new() { Zenith = Color.Hex(0x2F7FD8) }, new() { Zenith = Color.Hex(0x1F2456) }];
+        var root = new SceneObject("Range");
+        SceneObject variants = root.AddChild("Variants");
+        foreach (Sky sky in skies)
+            variants.AddChild("Variant").AddChild("Mission").AddChild("Target").Add(new SceneCar2D());
+        root.Add(new LiveOpsSceneManager
+        {
+            variantParent = variants.Transform,
+            atmospheres = [.. skies.Select(sky => new VariantAtmosphere { sky = sky, ambient = sky.Zenith, fog = new() { color = sky.Zenith, endFog = 300 } })],
+        });
+        Atmosphere.Sky = skies[0];
+        root.Spawn();
+        test.Frames(2);
+
+        Assert.Same(skies[1], Atmosphere.Sky);
+        Assert.Equal((skies[1].Zenith, skies[1].Zenith, 300f), (Atmosphere.Ambient, Atmosphere.FogColor, Atmosphere.FogEnd));
     });
 
     [Fact]
@@ -145,5 +174,35 @@ public sealed class SlingshotMissionTests
         scrollbar.Value = 0.5f;
         test.Seconds(1);
         Assert.Equal(-9 + 12 + scene.currentCameraMaxX / 2, rig.Transform.Position.X, 0.1f);
+    });
+
+    /// <summary>
+    /// The pouch comes back from its overshoot facing backwards; the next car was hung in it as it faced then, upside
+    /// down with its roof in the bluff for the whole pull, though it still left the band as the first had.
+    /// </summary>
+    [Fact]
+    public void EveryCarHangsUprightOnTheBandAndLeavesItAsFastAsTheFirst() => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var game = new GameDriver(ShippedEditions.All.Single(shipped => shipped.Id == MultiProjectTypeEnum.Iburnel), dataFolder: folder.Path);
+        new SensiblePlayer(game).ReachMenu();
+        var shooter = new MissionShooter(game);
+        var launches = new List<float>();
+        for (int shot = 0; shot < 2; shot++)
+        {
+            game.Until("the car on the band", () => shooter.CanPull, patience: 20);
+            SlingshotController sling = SlingshotController.Instance!;
+            CarSlingshotController car = sling.currentCarOnSlingshot!;
+            shooter.Draw(0.3f); // short of the targets, so that the mission goes on to the next car
+            Vector3 up = Vector3.Transform(Vector3.UnitY, car.Transform.Rotation);
+            Assert.True(up.Y > 0.7f, $"Car {shot + 1} hangs with its up at {up}");
+            game.Release();
+            game.Until("the launch", () => car.Rigid!.Velocity.LengthSquared() > 1, patience: 2);
+            launches.Add(car.Rigid!.Velocity.Length());
+            game.Until("the next car", () => sling.currentCarIndex > shot || game.Board == BoardManager.Board.liveOps_resultPage, patience: 60);
+        }
+
+        Assert.InRange(launches[1], launches[0] * 0.9f, launches[0] * 1.1f);
+        Assert.Empty(game.Errors);
     });
 }

@@ -31,10 +31,10 @@ public sealed class HarbourRange : RangeVariant
                 kit.Target(RangeCars.Saloon, 56);
                 break;
             default:
-                kit.Target(RangeCars.Pickup, 46, kit.Container(46));
-                kit.Target(RangeCars.Saloon, 55);
+                kit.Target(RangeCars.Pickup, 45, kit.Container(45));
+                kit.Target(RangeCars.Saloon, 51);
+                kit.Target(RangeCars.Van, 57);
                 kit.Container(63, paint: Color.Hex(0xF2A53A));
-                kit.Target(RangeCars.Van, 71);
                 break;
         }
     }

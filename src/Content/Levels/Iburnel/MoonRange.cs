@@ -1,6 +1,6 @@
 namespace Hangtime.Content;
 
-/// <summary>A grey moor at dusk with the moon up: the furthest targets, for a well upgraded band.</summary>
+/// <summary>A grey moor at dusk with the moon up: the longest shots, and frames and containers to bring down.</summary>
 public sealed class MoonRange : RangeVariant
 {
     public override SidePalette Palette { get; } = new()
@@ -14,28 +14,33 @@ public sealed class MoonRange : RangeVariant
         Ambient = Color.Hex(0xA8A8C8),
     };
 
-    public override float Far => 180;
+    public override float Far => 150;
 
-    public override float Ground(float x) => 2 * MathF.Sin(x / 23) * Noise.Fade(30, 50, x);
+    // A shallow hollow under the bluff, then a level moor for the targets: a container set on a slope slides, and
+    // tips the car on it down before the first shot. The moor rises again past the last target.
+    public override float Ground(float x) => -2.5f * Noise.Fade(22, 30, x) * (1 - Noise.Fade(36, 46, x)) + 3 * Noise.Fade(92, 130, x);
 
+    // The targets stand a little past where a full stretch of the band a player brings from the snowfield, a dozen
+    // engine levels, comes down: further would be won by the next upgrade and not by a better shot. The last target waits
+    // under a container on a frame, which a shot into its posts brings down on it.
     public override void Mission(int index, SideMission kit)
     {
         Band(kit, index);
         switch (index)
         {
             case 0:
-                kit.Target(RangeCars.Saloon, 82);
-                kit.Target(RangeCars.Van, 90, kit.Tower(90, 1));
+                kit.Target(RangeCars.Saloon, 57);
+                kit.Target(RangeCars.Van, 63, kit.Tower(63, 1));
                 break;
             case 1:
-                kit.Target(RangeCars.Pickup, 86, kit.Container(86));
-                kit.Target(RangeCars.Saloon, 96, kit.Tower(96, 2));
+                kit.Target(RangeCars.Saloon, 53, kit.Tower(53, 1));
+                kit.Target(RangeCars.Pickup, 60, kit.Container(60));
                 break;
             default:
-                kit.Target(RangeCars.Van, 84);
-                kit.Target(RangeCars.Saloon, 94, kit.Tower(94, 1));
-                kit.Container(104, kit.Tower(104, 2, 2.6f, 6.4f));
-                kit.Target(RangeCars.Pickup, 104);
+                kit.Target(RangeCars.Van, 54);
+                kit.Target(RangeCars.Saloon, 58);
+                kit.Container(63, kit.Tower(63, 2, 2.6f, 5.4f));
+                kit.Target(RangeCars.Pickup, 63);
                 break;
         }
     }

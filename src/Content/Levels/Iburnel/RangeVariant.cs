@@ -16,8 +16,8 @@ public abstract class RangeVariant
     public abstract void Mission(int index, SideMission kit);
 
     /// <summary>
-    /// At full stretch a new band throws a car some 55 m; every engine level adds 2% to its pull, and a shot's reach grows
-    /// with the square of it, so some fifteen levels are wanted for the far end of the last level.
+    /// At full stretch a new band throws a car some 35 m before it rolls on; every engine level adds 2% to its pull, and a
+    /// shot's reach grows with the square of it, so the last level's targets, some 60 m out, want a dozen levels.
     /// </summary>
     private static readonly Curve BandForce = Curve.Linear((0, 78_000), (200, 390_000));
 

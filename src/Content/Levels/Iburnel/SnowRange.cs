@@ -1,6 +1,6 @@
 namespace Hangtime.Content;
 
-/// <summary>A snowfield under firs: the targets stand on a ridge, with timber and containers to bring down.</summary>
+/// <summary>A snowfield under firs: the targets stand on a ridge, with timber and a container to bring down.</summary>
 public sealed class SnowRange : RangeVariant
 {
     public override SidePalette Palette { get; } = new()
@@ -17,7 +17,8 @@ public sealed class SnowRange : RangeVariant
 
     public override float Far => 160;
 
-    public override float Ground(float x) => 4 * Noise.Fade(40, 54, x);
+    // The ridge levels out before the targets, so that the containers stand square on it.
+    public override float Ground(float x) => 4 * Noise.Fade(34, 46, x);
 
     public override void Mission(int index, SideMission kit)
     {
@@ -25,17 +26,17 @@ public sealed class SnowRange : RangeVariant
         switch (index)
         {
             case 0:
-                kit.Target(RangeCars.Saloon, 58);
-                kit.Target(RangeCars.Pickup, 65, kit.Tower(65, 1));
+                kit.Target(RangeCars.Saloon, 51);
+                kit.Target(RangeCars.Pickup, 57, kit.Tower(57, 1));
                 break;
             case 1:
-                kit.Target(RangeCars.Van, 60, kit.Container(60));
-                kit.Target(RangeCars.Saloon, 68);
+                kit.Target(RangeCars.Saloon, 49);
+                kit.Target(RangeCars.Van, 55, kit.Container(55));
                 break;
             default:
-                kit.Target(RangeCars.Pickup, 59, kit.Tower(59, 1));
-                kit.Target(RangeCars.Saloon, 66);
-                kit.Target(RangeCars.Van, 73, kit.Tower(73, 1));
+                kit.Target(RangeCars.Pickup, 49, kit.Tower(49, 1));
+                kit.Target(RangeCars.Saloon, 54);
+                kit.Target(RangeCars.Van, 59);
                 break;
         }
     }

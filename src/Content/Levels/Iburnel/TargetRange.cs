@@ -42,9 +42,21 @@ public sealed class TargetRange : SideLevel
             }
         }
 
-        root.Add(new LiveOpsSceneManager { variantParent = variants.Transform, cameraMaxX = [.. Variants.Select(variant => variant.Far)] });
+        root.Add(new LiveOpsSceneManager
+        {
+            variantParent = variants.Transform,
+            cameraMaxX = [.. Variants.Select(variant => variant.Far)],
+            atmospheres = [.. Variants.Select(variant => Atmosphere(variant.Palette))],
+        });
         return [root];
     }
+
+    private static VariantAtmosphere Atmosphere(SidePalette palette) => new()
+    {
+        sky = palette.Sky,
+        ambient = palette.Ambient,
+        fog = new() { use = true, color = palette.Sky.Horizon, startFog = palette.Haze.Start, endFog = palette.Haze.End },
+    };
 
     protected internal override float Relief(float x) => RangeGround.Height(Variants[0])(x);
 }

@@ -143,7 +143,7 @@ public sealed class SideMission(SceneObject mission, Func<float, float> ground)
     public float Container(float x, float? on = null, Color? paint = null)
     {
         var size = new Vector2(6, 2.6f);
-        float foot = on ?? ground(x);
+        float foot = on ?? Highest(x, size.X / 2);
         SceneObject box = mission.AddChild("Container", new Vector3(x, foot + size.Y / 2 + 0.02f, 0));
         box.Add(new Body2D { Mass = 260, StartAsleep = true });
         box.Add(new BoxCollider2D { Size = size, Material = new Material2D { Friction = 0.6f } });
@@ -167,6 +167,19 @@ public sealed class SideMission(SceneObject mission, Func<float, float> ground)
         SceneObject beyond = mission.AddChild("Beyond", new Vector3(to, ground(to) + 60, 0));
         beyond.Add(new BoxCollider2D { Size = new Vector2(4, 160), IsTrigger = true });
         beyond.Add(new TriggerDisableObject());
+    }
+
+    /// <summary>
+    /// The highest ground under a footprint. A box set on a slope by its middle starts with a corner in the ground, and
+    /// the push out of it throws whatever stands on the box far across the field.
+    /// </summary>
+    private float Highest(float x, float halfWidth)
+    {
+        const int Samples = 6;
+        float highest = float.MinValue;
+        for (int i = 0; i <= Samples; i++)
+            highest = MathF.Max(highest, ground(x - halfWidth + 2 * halfWidth * i / Samples));
+        return highest;
     }
 
     private static void Loose(SceneObject target, string name, Vector2[] outline, Color color)

@@ -83,7 +83,10 @@ public sealed class LiveOpsResultScreenController : BonusPage<LiveOpsResultScree
             text.Value = totalGetReward.ToString("N0");
         SetTextParameter.SetValueTxt(earnedVideoRewardTxt, totalVideoReward, "EARNED: ", "");
 
-        int next = (missions?.currentMissionIndex ?? 0) + 1;
+        // A lost slingshot mission is played again, so the page offers it once more: the last mission of a level lost
+        // is no level cleared.
+        bool playedAgain = Edition.Current is MultiProjectTypeEnum.Iburnel && missions?.win != true;
+        int next = (missions?.currentMissionIndex ?? 0) + (playedAgain ? 0 : 1);
         if (missions is not null && next < missions.missionsCount)
         {
             nextRewardPanel?.Active = true;

@@ -16,6 +16,11 @@ public sealed class LiveOpsSceneManager : Component
     /// <summary>How far right the side camera may pan, for each variant.</summary>
     public float[] cameraMaxX = [];
 
+    /// <summary>Each variant's own sky, where the variants differ from their level's.</summary>
+    public VariantAtmosphere[] atmospheres = [];
+
+    private VariantAtmosphere? atmosphere;
+
     private SceneObject[] variants = [];
     private SceneCar2D[] targets = [];
 
@@ -48,6 +53,9 @@ public sealed class LiveOpsSceneManager : Component
         for (int i = 0; i < variants.Length; i++)
             variants[i].Active = i == active;
         currentVariantTrans = variants[active].Transform;
+        atmosphere = active < atmospheres.Length ? atmospheres[active] : null;
+        if (atmosphere is not null)
+            LevelSelectController.LevelLoadedEvent += HandleLevelLoaded;
         int mission = missions?.missionIndex ?? 0;
         for (int i = 0; i < currentVariantTrans.ChildCount; i++)
             currentVariantTrans.Child(i).Owner.Active = i == mission;
@@ -63,8 +71,14 @@ public sealed class LiveOpsSceneManager : Component
         missions.pointsTxt?.Value = $"0/{oponentCarsOnStartCount}";
     }
 
+    // The level's own sky goes up once its scene has loaded, after this scene's creation.
+    protected override void OnStart() => atmosphere?.Apply();
+
+    private void HandleLevelLoaded(string levelName, bool success, IReadOnlyList<SceneObject>? roots) => atmosphere?.Apply();
+
     protected override void OnDestroy()
     {
+        LevelSelectController.LevelLoadedEvent -= HandleLevelLoaded;
         foreach (SceneCar2D target in targets)
             target.OnCarDestroy -= CarDestroyCompleted;
         if (instance == this)

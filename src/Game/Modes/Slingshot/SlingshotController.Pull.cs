@@ -12,6 +12,10 @@ public sealed partial class SlingshotController
             return;
         TakeRestPoint();
         car.FreezeCar();
+
+        // The pouch last faced back along its overshoot; the car is hung in it as it hung at the first pull, or it
+        // would hang upside down with its roof on the bluff.
+        RestPouch();
         if (car.Transform.Parent is { } holder && carParent is not null)
         {
             holder.Position = carParent.Position;
@@ -91,6 +95,7 @@ public sealed partial class SlingshotController
         {
             currentLinePos = linePos0;
             SetBandPoint(linePos0);
+            RestPouch();
             Enabled = false;
         }
     }
@@ -123,6 +128,8 @@ public sealed partial class SlingshotController
         else
             slingshotHandle.Rotation = slingshotHandleRotation;
     }
+
+    private void RestPouch() => slingshotHandle?.Rotation = slingshotHandleRotation = restHandleRotation;
 
     private void SetBandPoint(Vector3 point)
     {

@@ -41,6 +41,7 @@ public sealed partial class SlingshotController : Component
     private bool phase0;
     private Vector3 phase0Pos;
     private Quaternion slingshotHandleRotation = Quaternion.Identity;
+    private Quaternion restHandleRotation = Quaternion.Identity;
     private float forceCurveValue;
     private bool firstFrameDone;
 
@@ -105,6 +106,7 @@ public sealed partial class SlingshotController : Component
             return;
         firstFrameDone = true;
         linePos0 = line is { Points.Count: > 1 } band ? band.Points[1] : Transform.Position;
+        restHandleRotation = slingshotHandleRotation = slingshotHandle?.Rotation ?? Quaternion.Identity;
         currentLinePos = linePos0;
         linePos0ForDistance = linePos0 - new Vector3(DeadPull, 0, 0);
         maxSlingshotLengthForDistance = maxSlingshotLength - DeadPull;
