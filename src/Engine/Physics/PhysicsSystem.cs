@@ -79,12 +79,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         return fixture;
     }
 
-    public void Dispose()
-    {
-        // The workers are the whole process's, and would go on spinning after a scene left in the middle of a crash.
-        Simulation.ThreadModel = Jitter2.World.ThreadModelType.Regular;
-        Simulation.Dispose();
-    }
+    public void Dispose() => Simulation.Dispose();
 
     protected internal override void PhysicsStep()
     {
@@ -135,11 +130,6 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         bool heap = busy && joints.Count == 0;
         Simulation.SolverIterations = heap ? BusyIterations : CalmIterations;
         int passes = heap ? HeapPasses : Passes;
-        // While a heap is shared out, the library's workers keep spinning between steps rather than dozing off after
-        // each: waking them again cost the crash its slowest frames. Calm again, they doze, and cost nothing.
-        Jitter2.World.ThreadModelType workers = busy && parallel ? Jitter2.World.ThreadModelType.Persistent : Jitter2.World.ThreadModelType.Regular;
-        if (Simulation.ThreadModel != workers)
-            Simulation.ThreadModel = workers;
         Simulation.SubstepCount = Passes * SubstepsPerPass / passes;
         for (int pass = 0; pass < passes; pass++)
         {
