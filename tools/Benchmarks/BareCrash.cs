@@ -26,10 +26,10 @@ internal static class BareCrash
     private const float RestingSpeed = 0.15f;
     private const float SecondsToFallAsleep = 0.6f;
 
-    // The game's crates: 2.04 m boxes of 12 kg that lose their whole speed's worth each second, six across and five
+    // The game's crates: 2.04 m boxes of 12 kg that lose their whole speed's worth each second, fifteen across and two
     // high, 4% apart, their feet on the ground; friction 0.6, no bounce.
     private const float CrateSize = 2.04f, CrateMass = 12, CrateDrag = 1, CrateFriction = 0.6f, Spacing = 1.04f;
-    private const int Across = 6, High = 5;
+    private const int Across = 15, High = 2;
 
     // The car when it meets the heap: a tonne at 19.7 m/s, its centre of mass 0.45 m up, the heap's front 2.9 m ahead
     // of it. A freed crate takes 0.625 of the car's speed, varied by an eighth either way, and a share of its spin.

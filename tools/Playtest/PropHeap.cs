@@ -10,8 +10,12 @@ namespace Hangtime.Playtest;
 /// </summary>
 public sealed class PropHeap(GameDriver game, SensiblePlayer player)
 {
-    /// <summary>Crates side by side across the runway, and on top of each other.</summary>
-    private const int Across = 6, High = 5;
+    /// <summary>
+    /// Crates side by side across the runway, and on top of each other. A heap five high kept creeping for seconds
+    /// after the crash, a tall column leaning over or sliding down the car's bonnet, and as it all touches, the library
+    /// kept the whole heap awake with it; two high and wide, with as many in a row, it lies still within five seconds.
+    /// </summary>
+    private const int Across = 15, High = 2;
 
     /// <summary>Between crates, as a share of a crate's size, so that none starts inside another.</summary>
     private const float Spacing = 1.04f;

@@ -72,6 +72,26 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void APileWithAKinematicMarkerPlantedOnItFallsAsleepAndTheMarkerStaysWhereItIsCarried()
+    {
+        Rig.Ground();
+        Body carrier = Rig.Crate(new Vector3(0, 0.5f, 0));
+        Body neighbour = Rig.Crate(new Vector3(1, 0.5f, 0));
+        // Solid, and lying across both crates, as a flag planted at the end of a run stands in whatever it lands on.
+        BoxCollider marker = Rig.Block(new Vector3(0.5f, 1.1f, 0), new Vector3(1.8f, 0.2f, 0.5f));
+        marker.Owner.Add(new Body { IsKinematic = true, UseGravity = false });
+        marker.Transform.SetParent(carrier.Transform);
+        world.Seconds(4);
+
+        Assert.True(carrier.IsSleeping);
+        Assert.True(neighbour.IsSleeping);
+        Vector3 top = marker.Transform.Position + Vector3.Up * 0.1f;
+        Assert.True(Physics.Raycast(top + Vector3.Up, -Vector3.Up, out RayHit hit, 2));
+        Assert.Equal(marker, hit.Collider);
+        Assert.Equal(top.Y, hit.Point.Y, 0.011f);
+    }
+
+    [Fact]
     public void ASleepingTowerWaitsAndThenFallsWhenItsFootIsShotAway()
     {
         Rig.Ground();

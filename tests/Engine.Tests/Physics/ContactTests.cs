@@ -81,6 +81,22 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void ThingsFarApartEachPassThroughTheThinTriggerInTheirWayAndNoOther()
+    {
+        // Thin gates at the far ends of a long stretch, and one in between that nothing comes near.
+        BoxCollider[] gates = [.. new[] { -300f, 0, 300 }.Select(x => Rig.Block(new Vector3(x, 0, 10), new Vector3(4, 4, 0.05f), trigger: true))];
+        ContactLog[] gateLogs = [.. gates.Select(gate => gate.Owner.Add<ContactLog>())];
+        Body[] crates = [.. new[] { -300f, 300 }.Select(x => Rig.Crate(new Vector3(x, 0, 0)))];
+        foreach (Body crate in crates)
+            (crate.UseGravity, crate.Velocity) = (false, new Vector3(0, 0, 120));
+        world.Seconds(0.5f);
+
+        foreach (Body crate in crates)
+            Assert.Equal(["entered", "left"], crate.Owner.Require<ContactLog>().Events);
+        Assert.Equal([2, 0, 2], gateLogs.Select(log => log.Events.Count));
+    }
+
+    [Fact]
     public void AListenerThatJoinsAContactLaterHearsHowHardItPresses()
     {
         Rig.Ground();

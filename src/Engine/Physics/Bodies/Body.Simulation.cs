@@ -10,6 +10,12 @@ public sealed partial class Body
     /// <summary>A kinematic body that moved further than this in a step was put there, and sweeps nothing aside.</summary>
     private const float LongestKinematicStride = 8;
 
+    /// <summary>
+    /// How far, in metres and radians, a kinematic body that rides a creeping carrier may lag in the library behind its
+    /// transform before it is put level with it again.
+    /// </summary>
+    private const float RiderLag = 0.01f;
+
     private const float RestingSpeed = 0.15f;
     private const float SecondsToFallAsleep = 0.6f;
 
@@ -192,6 +198,21 @@ public sealed partial class Body
             collider.Changed();
     }
 
+    /// <summary>
+    /// Whether this kinematic body is carried by a simulated body that only creeps, slower than a body may fall asleep
+    /// at, so that it moves as the carrier's settling does and not of its own accord.
+    /// </summary>
+    private bool RidesCreepingCarrier() =>
+        Carrier is { IsKinematic: false, Rigid: not null } &&
+        LastStride.Length() < RestingSpeed * Clock.PhysicsStep && Angle(rotation, previousRotation) < RestingSpeed * Clock.PhysicsStep;
+
+    /// <summary>The angle of the turn from one rotation to the other, in radians.</summary>
+    private static float Angle(Quaternion to, Quaternion from)
+    {
+        Quaternion turn = to * Quaternion.Conjugate(from);
+        return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W));
+    }
+
     private void PlaceRigid()
     {
         Rigid!.Orientation = rotation;
@@ -216,6 +237,16 @@ public sealed partial class Body
     {
         (position, rotation) = (Transform.Position, Transform.Rotation);
         bool still = position == previousPosition && rotation == previousRotation;
+        if (!still && RidesCreepingCarrier())
+        {
+            // It goes where its carrier takes it, with no speed of its own: the library keeps awake everything that
+            // touches a kinematic body in any motion, and wakes it whenever it is moved, so a flag planted on a crate
+            // would keep a whole heap creeping. Its place in the library follows once it lags behind by a visible amount.
+            rigid.Data.Velocity = rigid.Data.AngularVelocity = JVector.Zero;
+            if (Vector3.Distance(position + rotation * centerOfMass, rigid.Position) > RiderLag || Angle(rotation, rigid.Orientation) > RiderLag)
+                PlaceRigid();
+            return;
+        }
 
         // A kinematic body that stays put, such as a prop waiting to be hit, costs the library nothing while it dozes.
         if (rigid.IsActive == still)

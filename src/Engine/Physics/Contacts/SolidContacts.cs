@@ -59,6 +59,10 @@ internal sealed class SolidContacts(PhysicsSystem physics)
         Span<ContactData> contacts = physics.Simulation.RawData.ActiveContacts;
         foreach (ref (int Index, Collider One, Collider Two, int Touch, bool Told) entry in order.AsSpan(0, count))
         {
+            // Already seen in this pass and told to nobody, as most of a heap's contacts are: the rest of the pass
+            // adds nothing to it, and the library's contact need not be fetched again.
+            if (entry.Touch != NoTouch && !entry.Told)
+                continue;
             (Collider one, Collider two) = (entry.One, entry.Two);
             ref ContactData contact = ref contacts[entry.Index];
             uint inUse = (contact.UsageMask | contact.UsageMask >> SolvedBits) & ContactData.MaskContactAll;

@@ -19,7 +19,10 @@ internal sealed class TriggerScan(PhysicsSystem physics)
 
     private readonly List<IDynamicTreeProxy> nearby = [];
 
-    /// <summary>The shapes of every trigger, in order of their ids, as of the start of the look round.</summary>
+    /// <summary>
+    /// The shapes of the triggers within reach of anything solid that moved, in order of their ids, as of the start of
+    /// the look round: of a level's hundreds of triggers, a heap in motion comes near a few.
+    /// </summary>
     private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> triggerShapes = [];
 
     /// <summary>What may meet the collider as a trigger, in order of their shapes.</summary>
@@ -28,12 +31,26 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     public void BeginLook(List<Collider> colliders)
     {
         triggerShapes.Clear();
+        JBoundingBox reach = JBoundingBox.SmallBox;
+        bool anyMoved = false;
+        foreach (Collider collider in colliders)
+        {
+            if (collider.IsTrigger || !collider.IsStirring || collider.Form is not { } shape)
+                continue;
+            JBoundingBox swept = Swept(collider, shape);
+            reach = anyMoved ? JBoundingBox.CreateMerged(reach, swept) : swept;
+            anyMoved = true;
+        }
+
         foreach (Collider collider in colliders)
         {
             if (!collider.IsTrigger)
                 continue;
             foreach (RigidBodyShape shape in collider.Shapes)
-                triggerShapes.Add((shape.ShapeId, shape, collider));
+            {
+                if (anyMoved && shape.RigidBody is not null && !JBoundingBox.Disjoint(reach, shape.WorldBoundingBox))
+                    triggerShapes.Add((shape.ShapeId, shape, collider));
+            }
         }
 
         triggerShapes.Sort(static (a, b) => a.ShapeId.CompareTo(b.ShapeId));
@@ -44,9 +61,7 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         if (collider.Form is not { } shape)
             return;
         Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
-        shape.CalculateBoundingBox(shape.RigidBody.Orientation, shape.RigidBody.Position, out JBoundingBox box);
-        var before = new JBoundingBox(box.Min - (JVector)stride, box.Max - (JVector)stride);
-        JBoundingBox swept = JBoundingBox.CreateMerged(box, before);
+        JBoundingBox swept = Swept(collider, shape);
         candidates.Clear();
         if (collider.IsTrigger || triggerShapes.Count > MostTriggerShapesToScan)
             FindInTree(collider, swept);
@@ -62,6 +77,15 @@ internal sealed class TriggerScan(PhysicsSystem physics)
                 physics.Touches.See(collider, other, isTrigger: true);
             }
         }
+    }
+
+    /// <summary>The box round where the collider's shape is and where it was at the start of the step.</summary>
+    private static JBoundingBox Swept(Collider collider, RigidBodyShape shape)
+    {
+        Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
+        shape.CalculateBoundingBox(shape.RigidBody.Orientation, shape.RigidBody.Position, out JBoundingBox box);
+        var before = new JBoundingBox(box.Min - (JVector)stride, box.Max - (JVector)stride);
+        return JBoundingBox.CreateMerged(box, before);
     }
 
     private void FindInTree(Collider collider, in JBoundingBox swept)
