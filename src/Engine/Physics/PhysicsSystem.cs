@@ -142,7 +142,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     private void LookAroundWhatMoved()
     {
-        triggers.BeginLook(colliders);
+        triggers.BeginLook(colliders, layout);
         foreach (Collider collider in colliders)
         {
             if (collider.IsStirring)

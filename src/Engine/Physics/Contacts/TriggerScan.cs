@@ -22,11 +22,18 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     /// <summary>The shapes of every trigger, in order of their ids, as of the start of the look round.</summary>
     private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> triggerShapes = [];
 
+    /// <summary>The colliders' layout that <see cref="triggerShapes"/> was taken from.</summary>
+    private int listedLayout = -1;
+
     /// <summary>What may meet the collider as a trigger, in order of their shapes.</summary>
     private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> candidates = [];
 
-    public void BeginLook(List<Collider> colliders)
+    /// <param name="layout">Changes whenever a collider may have been built, taken down or made a trigger or a solid.</param>
+    public void BeginLook(List<Collider> colliders, int layout)
     {
+        if (layout == listedLayout)
+            return;
+        listedLayout = layout;
         triggerShapes.Clear();
         foreach (Collider collider in colliders)
         {
