@@ -32,6 +32,9 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     private readonly SolidContacts solids;
     private readonly TriggerScan triggers;
     private int substepInPass;
+
+    /// <summary>The edits of transforms that queries have caught up with; null when something else has moved since.</summary>
+    private int? caughtUpAt;
     private readonly bool parallel = World.Current.Options.ParallelPhysics;
 
     public PhysicsSystem()
@@ -63,13 +66,23 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     public Queries Queries { get; }
 
+    /// <summary>
+    /// Brings the library in line with what game code has changed since the last question, which in most frames is
+    /// nothing between one question and the next: the camera alone asks several times a frame.
+    /// </summary>
     public Queries UpToDateQueries()
     {
+        if (caughtUpAt == Transform.Edits && changedBodies.Count == 0 && changedColliders.Count == 0)
+            return Queries;
         CatchUp();
         foreach (Body body in bodies)
             body.CatchUp();
+        caughtUpAt = Transform.Edits;
         return Queries;
     }
+
+    /// <summary>A body was put somewhere without its transform moving.</summary>
+    public void Displaced() => caughtUpAt = null;
 
     public RigidBody CreateFixture(Vector3 position, Quaternion rotation)
     {

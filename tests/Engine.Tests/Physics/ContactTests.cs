@@ -216,6 +216,28 @@ public sealed class ContactTests : IDisposable
         Assert.All(crates, crate => Assert.Equal(["entered", "left"], crate.Owner.Require<ContactLog>().Events));
     }
 
+    /// <summary>Questions between steps are caught up with game code only when something has moved since the last one.</summary>
+    [Fact]
+    public void CastsBetweenStepsFindABodyWhereverGameCodeHasJustPutIt()
+    {
+        Rig.Ground();
+        Body crate = Rig.Crate(new Vector3(0, 0.5f, 0));
+        world.Seconds(1);
+        Collider? Under(float x) => Physics.Raycast(new Vector3(x, 10, 0), Vector3.Down, out RayHit hit) ? hit.Collider : null;
+        Collider box = crate.Owner.Require<Collider>();
+
+        Assert.Equal(box, Under(0));
+        crate.MovePosition(new Vector3(5, 0.5f, 0));
+        Assert.Equal(box, Under(5));
+        Assert.NotEqual(box, Under(0));
+        crate.Transform.Position = new Vector3(10, 0.5f, 0);
+        Assert.Equal(box, Under(10));
+        crate.Position = new Vector3(15, 0.5f, 0);
+        Assert.Equal(box, Under(15));
+        crate.Owner.Active = false;
+        Assert.NotEqual(box, Under(15));
+    }
+
     private sealed class StayCount : Component
     {
         public int Stays { get; private set; }
