@@ -25,12 +25,21 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     /// <summary>The colliders' layout that <see cref="triggerShapes"/> was taken from.</summary>
     private int listedLayout = -1;
 
+    /// <summary>
+    /// Where each trigger's shape is in this look round, beside <see cref="triggerShapes"/>, and whether it is built: the
+    /// moving parts of a vehicle each look among all of a level's triggers, and the shapes lie all over the heap.
+    /// </summary>
+    private readonly List<(JBoundingBox Box, bool Built)> triggerBoxes = [];
+
+    private bool boxesTaken;
+
     /// <summary>What may meet the collider as a trigger, in order of their shapes.</summary>
     private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> candidates = [];
 
     /// <param name="layout">Changes whenever a collider may have been built, taken down or made a trigger or a solid.</param>
     public void BeginLook(List<Collider> colliders, int layout)
     {
+        boxesTaken = false;
         if (layout == listedLayout)
             return;
         listedLayout = layout;
@@ -89,11 +98,24 @@ internal sealed class TriggerScan(PhysicsSystem physics)
 
     private void FindAmongTriggers(Collider collider, in JBoundingBox swept)
     {
-        foreach ((ulong id, RigidBodyShape otherShape, Collider other) in triggerShapes)
+        TakeBoxes();
+        for (int i = 0; i < triggerBoxes.Count; i++)
         {
-            if (otherShape.RigidBody is not null && !JBoundingBox.Disjoint(swept, otherShape.WorldBoundingBox) && CanMeet(collider, other))
-                candidates.Add((id, otherShape, other));
+            (JBoundingBox box, bool built) = triggerBoxes[i];
+            if (built && !JBoundingBox.Disjoint(swept, box) && CanMeet(collider, triggerShapes[i].Collider))
+                candidates.Add(triggerShapes[i]);
         }
+    }
+
+    /// <summary>Nothing moves during the look round, so the triggers' boxes are read once for all that look.</summary>
+    private void TakeBoxes()
+    {
+        if (boxesTaken)
+            return;
+        boxesTaken = true;
+        triggerBoxes.Clear();
+        foreach ((_, RigidBodyShape shape, _) in triggerShapes)
+            triggerBoxes.Add(shape.RigidBody is null ? default : (shape.WorldBoundingBox, true));
     }
 
     private bool CanMeet(Collider collider, Collider other) =>
