@@ -33,13 +33,16 @@ internal sealed class TriggerScan(PhysicsSystem physics)
 
     private bool boxesTaken;
 
+    /// <summary>All the colliders of this look round.</summary>
+    private List<Collider> looked = [];
+
     /// <summary>What may meet the collider as a trigger, in order of their shapes.</summary>
     private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> candidates = [];
 
     /// <param name="layout">Changes whenever a collider may have been built, taken down or made a trigger or a solid.</param>
     public void BeginLook(List<Collider> colliders, int layout)
     {
-        boxesTaken = false;
+        (boxesTaken, looked) = (false, colliders);
         if (layout == listedLayout)
             return;
         listedLayout = layout;
@@ -60,9 +63,7 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         if (collider.Form is not { } shape)
             return;
         Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
-        shape.CalculateBoundingBox(shape.RigidBody.Orientation, shape.RigidBody.Position, out JBoundingBox box);
-        var before = new JBoundingBox(box.Min - (JVector)stride, box.Max - (JVector)stride);
-        JBoundingBox swept = JBoundingBox.CreateMerged(box, before);
+        JBoundingBox swept = Swept(shape, stride);
         candidates.Clear();
         if (collider.IsTrigger || triggerShapes.Count > MostTriggerShapesToScan)
             FindInTree(collider, swept);
@@ -107,15 +108,41 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         }
     }
 
-    /// <summary>Nothing moves during the look round, so the triggers' boxes are read once for all that look.</summary>
+    /// <summary>
+    /// Nothing moves during the look round, so the triggers' boxes are read once for all that look, and those far from
+    /// everything that looks among them, as most of a level's are from a vehicle, are passed over from the start.
+    /// </summary>
     private void TakeBoxes()
     {
         if (boxesTaken)
             return;
         boxesTaken = true;
+        JBoundingBox reach = JBoundingBox.SmallBox;
+        bool any = false;
+        foreach (Collider collider in looked)
+        {
+            if (collider is { IsStirring: true, IsTrigger: false, Form: { } shape })
+            {
+                JBoundingBox swept = Swept(shape, collider.Holder?.LastStride ?? Vector3.Zero);
+                reach = any ? JBoundingBox.CreateMerged(reach, swept) : swept;
+                any = true;
+            }
+        }
+
         triggerBoxes.Clear();
         foreach ((_, RigidBodyShape shape, _) in triggerShapes)
-            triggerBoxes.Add(shape.RigidBody is null ? default : (shape.WorldBoundingBox, true));
+        {
+            bool near = shape.RigidBody is not null && !JBoundingBox.Disjoint(reach, shape.WorldBoundingBox);
+            triggerBoxes.Add(near ? (shape.WorldBoundingBox, true) : default);
+        }
+    }
+
+    /// <summary>The box that the shape filled over the step.</summary>
+    private static JBoundingBox Swept(RigidBodyShape shape, Vector3 stride)
+    {
+        shape.CalculateBoundingBox(shape.RigidBody.Orientation, shape.RigidBody.Position, out JBoundingBox box);
+        var before = new JBoundingBox(box.Min - (JVector)stride, box.Max - (JVector)stride);
+        return JBoundingBox.CreateMerged(box, before);
     }
 
     private bool CanMeet(Collider collider, Collider other) =>
