@@ -47,17 +47,22 @@ internal sealed class TouchBook
         int kept = 0;
         for (int i = 0; i < touches.Count; i++)
         {
-            Touch touch = touches[i];
-            if (!Report(touch))
+            if (!Report(All[i]))
             {
-                indexByKey.Remove(touch.Key);
+                indexByKey.Remove(All[i].Key);
                 continue;
             }
 
+            // Taken anew after the calls, and moved only where an earlier pair has ended: a resting level keeps hundreds.
+            ref Touch touch = ref All[i];
             touch.BeginStep();
             if (kept != i)
+            {
                 indexByKey[touch.Key] = kept;
-            touches[kept++] = touch;
+                All[kept] = touch;
+            }
+
+            kept++;
         }
 
         touches.RemoveRange(kept, touches.Count - kept);
