@@ -26,10 +26,11 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     private int listedLayout = -1;
 
     /// <summary>
-    /// Where each trigger's shape is in this look round, beside <see cref="triggerShapes"/>, and whether it is built: the
-    /// moving parts of a vehicle each look among all of a level's triggers, and the shapes lie all over the heap.
+    /// Where the triggers' shapes near anything that moved are in this look round, and their places in
+    /// <see cref="triggerShapes"/>, in the same order: the moving parts of a vehicle each look among these rather than
+    /// among all of a level's triggers, whose shapes lie all over the heap.
     /// </summary>
-    private readonly List<(JBoundingBox Box, bool Built)> triggerBoxes = [];
+    private readonly List<(JBoundingBox Box, int Index)> nearTriggers = [];
 
     private bool boxesTaken;
 
@@ -100,11 +101,10 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     private void FindAmongTriggers(Collider collider, in JBoundingBox swept)
     {
         TakeBoxes();
-        for (int i = 0; i < triggerBoxes.Count; i++)
+        foreach ((JBoundingBox box, int index) in nearTriggers)
         {
-            (JBoundingBox box, bool built) = triggerBoxes[i];
-            if (built && !JBoundingBox.Disjoint(swept, box) && CanMeet(collider, triggerShapes[i].Collider))
-                candidates.Add(triggerShapes[i]);
+            if (!JBoundingBox.Disjoint(swept, box) && CanMeet(collider, triggerShapes[index].Collider))
+                candidates.Add(triggerShapes[index]);
         }
     }
 
@@ -129,11 +129,12 @@ internal sealed class TriggerScan(PhysicsSystem physics)
             }
         }
 
-        triggerBoxes.Clear();
-        foreach ((_, RigidBodyShape shape, _) in triggerShapes)
+        nearTriggers.Clear();
+        for (int i = 0; i < triggerShapes.Count; i++)
         {
-            bool near = shape.RigidBody is not null && !JBoundingBox.Disjoint(reach, shape.WorldBoundingBox);
-            triggerBoxes.Add(near ? (shape.WorldBoundingBox, true) : default);
+            RigidBodyShape shape = triggerShapes[i].Shape;
+            if (shape.RigidBody is not null && !JBoundingBox.Disjoint(reach, shape.WorldBoundingBox))
+                nearTriggers.Add((shape.WorldBoundingBox, i));
         }
     }
 
