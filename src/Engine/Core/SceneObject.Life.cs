@@ -46,6 +46,7 @@ public sealed partial class SceneObject
     {
         component.Finish();
         components.Remove(component);
+        ComponentsChanged();
     }
 
     /// <summary>The first half of destruction: everything is switched off while its neighbours still exist.</summary>
@@ -84,6 +85,7 @@ public sealed partial class SceneObject
             child.Owner.Dismantle();
         Transform.ForgetChildren();
         components.Clear();
+        ComponentsChanged();
     }
 
     private void MoveTo(Scene scene)

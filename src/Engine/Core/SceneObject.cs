@@ -70,6 +70,7 @@ public sealed partial class SceneObject : Entity
             throw new InvalidOperationException($"{component} cannot also be added to {Name}.");
         component.Owner = this;
         components.Add(component);
+        ComponentsChanged();
         component.Attached();
         if (Scene is not null)
         {

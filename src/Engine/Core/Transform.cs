@@ -23,6 +23,9 @@ public sealed partial class Transform : Entity
     /// <summary>Changes whenever the local pose or the parent does.</summary>
     public int LocalStamp { get; private set; }
 
+    /// <summary>Changes whenever any transform's local pose or parent does, so that a cache of poses can tell it is still good.</summary>
+    internal static int Edits { get; private set; }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -140,6 +143,7 @@ public sealed partial class Transform : Entity
     private void Moved()
     {
         LocalStamp++;
+        Edits++;
         Invalidate();
     }
 

@@ -36,6 +36,10 @@ public static class Physics
     public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask = Layers.All) =>
         PhysicsSystem.Current.UpToDateQueries().Overlapping(centre, radius, mask);
 
+    /// <summary>The same as the other, into a list of the caller's that is emptied first, for a question asked in every frame.</summary>
+    public static void OverlapSphere(Vector3 centre, float radius, List<Collider> found, int mask = Layers.All) =>
+        PhysicsSystem.Current.UpToDateQueries().Overlapping(centre, radius, mask, found);
+
     /// <summary>Tells a trigger's object of an entry that game code has found out by itself.</summary>
     public static void SendTriggerEnter(Collider trigger, Collider other) =>
         TouchBook.Tell(trigger.Owner, ContactPhase.Enter, trigger: true, new Collision { Collider = other, OwnCollider = trigger });

@@ -12,6 +12,9 @@ internal sealed partial class PhysicsSystem
     private readonly List<Collider> changedColliders = [];
     private int lastColliderId;
 
+    /// <summary>Moves on with every change asked for or made to which colliders there are and what their shapes are.</summary>
+    private int layout;
+
     public int NextColliderId() => ++lastColliderId;
 
     public void Add(Joint joint) => joints.Add(joint);
@@ -20,6 +23,7 @@ internal sealed partial class PhysicsSystem
 
     public void Changed(Body body)
     {
+        layout++;
         if (!body.IsQueued)
             changedBodies.Add(body);
         body.IsQueued = true;
@@ -27,6 +31,7 @@ internal sealed partial class PhysicsSystem
 
     public void Changed(Collider collider)
     {
+        layout++;
         if (!collider.IsQueued)
             changedColliders.Add(collider);
         collider.IsQueued = true;
@@ -48,6 +53,7 @@ internal sealed partial class PhysicsSystem
     {
         while (changedBodies.Count > 0 || changedColliders.Count > 0)
         {
+            layout++;
             UpdateBodies();
             RebuildColliders();
             foreach (Body body in changedBodies)
@@ -79,6 +85,7 @@ internal sealed partial class PhysicsSystem
             joint.Abandon();
         bodies.Clear();
         colliders.Clear();
+        layout++;
         Touches.Clear();
         Simulation.Dispose();
         Simulation = NewSimulation();

@@ -29,9 +29,15 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     /// <summary>Solver and relaxation passes in each substep: the library's own, and those of a busy world.</summary>
     private static readonly (int, int) CalmIterations = (6, 4), BusyIterations = (3, 2);
 
+    /// <summary>The bodies that are not kinematic in this step, in the order of all of them: most of a level's props are.</summary>
+    private readonly List<Body> movers = [];
+
     private readonly SolidContacts solids;
     private readonly TriggerScan triggers;
     private int substepInPass;
+
+    /// <summary>The edits of transforms that queries have caught up with; null when something else has moved since.</summary>
+    private int? caughtUpAt;
     private readonly bool parallel = World.Current.Options.ParallelPhysics;
 
     public PhysicsSystem()
@@ -63,13 +69,26 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     public Queries Queries { get; }
 
+    /// <summary>
+    /// Brings the library in line with what game code has changed since the last question, which in most frames is
+    /// nothing between one question and the next: the camera alone asks several times a frame.
+    /// </summary>
     public Queries UpToDateQueries()
     {
+        if (IsCaughtUp)
+            return Queries;
         CatchUp();
         foreach (Body body in bodies)
             body.CatchUp();
+        caughtUpAt = Transform.Edits;
         return Queries;
     }
+
+    /// <summary>Nothing has moved or changed since the last question was caught up.</summary>
+    private bool IsCaughtUp => caughtUpAt == Transform.Edits && changedBodies.Count == 0 && changedColliders.Count == 0;
+
+    /// <summary>A body was put somewhere without its transform moving.</summary>
+    public void Displaced() => caughtUpAt = null;
 
     public RigidBody CreateFixture(Vector3 position, Quaternion rotation)
     {
@@ -84,11 +103,19 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     protected internal override void PhysicsStep()
     {
         Rehearsal.Finish();
-        CatchUp();
+        if (!IsCaughtUp)
+            CatchUp();
         foreach (Body body in bodies)
             body.BeginStep();
         foreach (Joint joint in joints)
             joint.BeginStep();
+        movers.Clear();
+        foreach (Body body in bodies)
+        {
+            if (!body.IsKinematic)
+                movers.Add(body);
+        }
+
         Advance();
         solids.Rebound();
         foreach (Body body in bodies)
@@ -142,7 +169,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     private void LookAroundWhatMoved()
     {
-        triggers.BeginLook(colliders);
+        triggers.BeginLook(colliders, layout);
         foreach (Collider collider in colliders)
         {
             if (collider.IsStirring)
@@ -158,7 +185,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         // Contacts are only made at the start of a pass, and keep their surfaces and places through it.
         if (substepInPass++ == 0)
             solids.BeginPass();
-        foreach (Body body in bodies)
+        foreach (Body body in movers)
         {
             if (!body.IsSimulated)
                 continue;

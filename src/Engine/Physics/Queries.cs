@@ -63,13 +63,16 @@ internal sealed class Queries
     }
 
     /// <returns>Each collider once, in order of their ids.</returns>
-    public List<Collider> Overlapping(Vector3 centre, float radius, int layers)
+    public List<Collider> Overlapping(Vector3 centre, float radius, int layers) => Overlapping(centre, radius, layers, []);
+
+    /// <summary>Fills <paramref name="found"/> with each collider once, in order of their ids.</summary>
+    public List<Collider> Overlapping(Vector3 centre, float radius, int layers, List<Collider> found)
     {
+        found.Clear();
         mask = layers;
         nearby.Clear();
         Tree.Query(nearby, new JBoundingBox(centre - new Vector3(radius), centre + new Vector3(radius)));
         SupportPrimitives.Sphere sphere = SupportPrimitives.CreateSphere(MathF.Max(radius, ConvexShape.LeastSize));
-        List<Collider> found = [];
         foreach (IDynamicTreeProxy proxy in nearby)
         {
             if (InMask(proxy) && proxy is RigidBodyShape shape && NarrowPhase.Overlap(

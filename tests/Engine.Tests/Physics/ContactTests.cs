@@ -189,4 +189,75 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(1, hit.Normal.Y, 0.01f);
         Assert.Equal([ground, zone], Physics.OverlapSphere(new Vector3(0, 2, 20), 2.5f));
     }
+
+    /// <summary>
+    /// A pair at rest in a trigger that nobody listens to is passed over, but a listener added later, on either side
+    /// or on the body above a collider, is told from the next step on, and one taken away is told no more.
+    /// </summary>
+    [Fact]
+    public void AListenerAddedToAPairAtRestIsToldItsStays()
+    {
+        Rig.Ground();
+        BoxCollider zone = Rig.Block(new Vector3(0, 2, 20), new Vector3(6), trigger: true);
+        Body crate = Rig.Crate(new Vector3(0, 0.5f, 20));
+        SceneObject lid = crate.Owner.AddChild("Lid", new Vector3(0, 0.4f, 0));
+        lid.Add<BoxCollider>().Size = new Vector3(1, 0.2f, 1);
+        world.Seconds(1.5f);
+        Assert.True(crate.IsSleeping);
+
+        StayCount onZone = zone.Owner.Add<StayCount>(), onBody = crate.Owner.Add<StayCount>(), onLid = lid.Add<StayCount>();
+        world.Seconds(0.5f);
+        Assert.All([onZone, onBody, onLid], count => Assert.InRange(count.Stays, 20, 60));
+        Assert.Equal(2 * onLid.Stays, onBody.Stays);
+
+        int before = onBody.Stays;
+        onBody.Destroy();
+        world.Seconds(0.5f);
+        Assert.Equal(before, onBody.Stays);
+        Assert.InRange(onLid.Stays, 40, 120);
+    }
+
+    /// <summary>The triggers that moving things look for are listed once and kept: a trigger made, or a block made a trigger, in play must join the list.</summary>
+    [Fact]
+    public void TriggersMadeInPlayAreEnteredByWhatFallsThroughThem()
+    {
+        Body[] crates = [Rig.Crate(new Vector3(0, 30, 0)), Rig.Crate(new Vector3(10, 30, 0))];
+        world.Seconds(0.3f);
+        Rig.Block(new Vector3(0, 10, 0), new Vector3(4, 1, 4), trigger: true);
+        BoxCollider block = Rig.Block(new Vector3(10, 10, 0), new Vector3(4, 1, 4));
+        world.Frames();
+        block.IsTrigger = true;
+        world.Seconds(2);
+
+        Assert.All(crates, crate => Assert.Equal(["entered", "left"], crate.Owner.Require<ContactLog>().Events));
+    }
+
+    /// <summary>Questions between steps are caught up with game code only when something has moved since the last one.</summary>
+    [Fact]
+    public void CastsBetweenStepsFindABodyWhereverGameCodeHasJustPutIt()
+    {
+        Rig.Ground();
+        Body crate = Rig.Crate(new Vector3(0, 0.5f, 0));
+        world.Seconds(1);
+        Collider? Under(float x) => Physics.Raycast(new Vector3(x, 10, 0), Vector3.Down, out RayHit hit) ? hit.Collider : null;
+        Collider box = crate.Owner.Require<Collider>();
+
+        Assert.Equal(box, Under(0));
+        crate.MovePosition(new Vector3(5, 0.5f, 0));
+        Assert.Equal(box, Under(5));
+        Assert.NotEqual(box, Under(0));
+        crate.Transform.Position = new Vector3(10, 0.5f, 0);
+        Assert.Equal(box, Under(10));
+        crate.Position = new Vector3(15, 0.5f, 0);
+        Assert.Equal(box, Under(15));
+        crate.Owner.Active = false;
+        Assert.NotEqual(box, Under(15));
+    }
+
+    private sealed class StayCount : Component
+    {
+        public int Stays { get; private set; }
+
+        protected override void OnTriggerStay(Collider other) => Stays++;
+    }
 }

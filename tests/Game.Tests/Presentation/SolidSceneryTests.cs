@@ -41,4 +41,69 @@ public sealed class SolidSceneryTests
         foreach ((Vector3 from, Vector3 to, bool blocked) in cases)
             Assert.Equal(blocked, SolidScenery.Crosses(from, Vector3.Normalize(to - from), Vector3.Distance(from, to)));
     });
+
+    /// <summary>
+    /// A level's boxes are filed by the ground under them: every answer must be what looking at each box would give,
+    /// for boxes on the edges of the squares, a box wider than many squares, and questions from outside them all.
+    /// </summary>
+    [Fact]
+    public void TheFiledBoxesAnswerAsEveryBoxWould() => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        var chance = new Random(7);
+        float Between(float low, float high) => low + (float)chance.NextDouble() * (high - low);
+        List<Bounds> boxes = [new Bounds(new Vector3(-400, 0, 300), new Vector3(400, 3, 310))];
+        for (int i = 0; i < 600; i++)
+        {
+            var corner = new Vector3(Between(-300, 300), Between(-5, 20), Between(-200, 1500));
+            boxes.Add(new Bounds(corner, corner + new Vector3(Between(0.5f, 40), Between(1, 30), Between(0.5f, 40))));
+        }
+
+        // Faces on the lines between squares.
+        boxes.Add(new Bounds(new Vector3(-300 + 32, 0, -200 + 48), new Vector3(-300 + 48, 10, -200 + 64)));
+        test.Spawn(new SolidScenery { boxes = [.. boxes] });
+
+        for (int i = 0; i < 3000; i++)
+        {
+            var point = new Vector3(Between(-450, 450), Between(-10, 50), Between(-300, 1600));
+            float clearance = Between(0, 6);
+            float lift = 0;
+            foreach (Bounds box in boxes)
+            {
+                (Vector3 low, Vector3 high) = (box.Min - new Vector3(clearance), box.Max + new Vector3(clearance));
+                if (point.X > low.X && point.X < high.X && point.Z > low.Z && point.Z < high.Z && point.Y > low.Y && point.Y < high.Y)
+                    lift = MathF.Max(lift, high.Y - point.Y);
+            }
+
+            Assert.Equal(lift, SolidScenery.HeightToClear(point, clearance));
+
+            Vector3 to = point + new Vector3(Between(-60, 60), Between(-20, 20), Between(-60, 60));
+            Vector3 direction = Vector3.Normalize(to - point);
+            float length = Vector3.Distance(point, to);
+            bool crossed = boxes.Any(box => SegmentMeets(box, point, direction, length));
+            Assert.Equal(crossed, SolidScenery.Crosses(point, direction, length));
+        }
+    });
+
+    private static bool SegmentMeets(Bounds box, Vector3 from, Vector3 direction, float length)
+    {
+        float near = 0, far = length;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float origin = from[axis], step = direction[axis], low = box.Min[axis], high = box.Max[axis];
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (origin < low || origin > high)
+                    return false;
+                continue;
+            }
+
+            (float enter, float leave) = ((low - origin) / step, (high - origin) / step);
+            (near, far) = (MathF.Max(near, MathF.Min(enter, leave)), MathF.Min(far, MathF.Max(enter, leave)));
+            if (near > far)
+                return false;
+        }
+
+        return true;
+    }
 }

@@ -28,7 +28,7 @@ public sealed partial class Body
                 return;
             NoticeTransform();
             Transform.Position = position = previousPosition = value;
-            displaced = true;
+            Displace();
             RememberShownPose();
         }
     }
@@ -47,7 +47,7 @@ public sealed partial class Body
                 return;
             NoticeTransform();
             Transform.Rotation = rotation = previousRotation = Quaternion.Normalize(value);
-            displaced = true;
+            Displace();
             RememberShownPose();
         }
     }
@@ -65,7 +65,8 @@ public sealed partial class Body
         {
             previousPosition += target - Position;
             position = target;
-            (displaced, showsTruePose) = (true, false);
+            showsTruePose = false;
+            Displace();
         }
     }
 
@@ -81,7 +82,8 @@ public sealed partial class Body
             target = Quaternion.Normalize(target);
             previousRotation = Quaternion.Normalize(target * Quaternion.Conjugate(Rotation) * previousRotation);
             rotation = target;
-            (displaced, showsTruePose) = (true, false);
+            showsTruePose = false;
+            Displace();
         }
     }
 
@@ -120,6 +122,13 @@ public sealed partial class Body
         Transform.Rotation = between ? Quaternion.Lerp(previousRotation, rotation, stepFraction) : rotation;
         showsTruePose = !between;
         RememberShownPose();
+    }
+
+    /// <summary>Game code has put the body somewhere, perhaps where its transform already was, and queries must find it there.</summary>
+    private void Displace()
+    {
+        displaced = true;
+        system?.Displaced();
     }
 
     private void TakePoseFromTransform()

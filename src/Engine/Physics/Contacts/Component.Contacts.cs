@@ -38,7 +38,10 @@ public abstract partial class Component
     /// Most components hear no contacts at all, and a crash through a heap tells thousands of pairs in a step, each to
     /// every component on both sides: those that would only run an empty method are passed over.
     /// </summary>
-    internal bool Hears(ContactCalls call) => ((contactCalls ??= contactCallsByType.GetOrAdd(GetType(), ContactCallsOf)) & call) != 0;
+    internal bool Hears(ContactCalls call) => (ContactCalls & call) != 0;
+
+    /// <summary>The contact calls that this kind of component overrides.</summary>
+    internal ContactCalls ContactCalls => contactCalls ??= contactCallsByType.GetOrAdd(GetType(), ContactCallsOf);
 
     internal static ContactCalls CallFor(ContactPhase phase, bool trigger) => (phase, trigger) switch
     {

@@ -47,17 +47,22 @@ internal sealed class TouchBook
         int kept = 0;
         for (int i = 0; i < touches.Count; i++)
         {
-            Touch touch = touches[i];
-            if (!Report(touch))
+            if (!Report(All[i]))
             {
-                indexByKey.Remove(touch.Key);
+                indexByKey.Remove(All[i].Key);
                 continue;
             }
 
+            // Taken anew after the calls, and moved only where an earlier pair has ended: a resting level keeps hundreds.
+            ref Touch touch = ref All[i];
             touch.BeginStep();
             if (kept != i)
+            {
                 indexByKey[touch.Key] = kept;
-            touches[kept++] = touch;
+                All[kept] = touch;
+            }
+
+            kept++;
         }
 
         touches.RemoveRange(kept, touches.Count - kept);
@@ -74,6 +79,9 @@ internal sealed class TouchBook
             return true;
 
         ContactPhase phase = touch.IsNew ? ContactPhase.Enter : touch.IsSeen || resting ? ContactPhase.Stay : ContactPhase.Exit;
+        ContactCalls call = Component.CallFor(phase, touch.IsTrigger);
+        if (!IsHeard(touch.First, call) && !IsHeard(touch.Second, call))
+            return phase != ContactPhase.Exit;
         Collision collision = touch.AsSeenByFirst;
         Tell(phase, touch.IsTrigger, collision);
         Tell(phase, touch.IsTrigger, collision.Mirrored);
@@ -93,21 +101,13 @@ internal sealed class TouchBook
     public static bool IsHeard(Collider collider, ContactCalls calls) =>
         IsHeard(collider.Owner, calls) || (collider.Holder?.Owner is { } body && IsHeard(body, calls));
 
-    private static bool IsHeard(SceneObject listener, ContactCalls calls)
-    {
-        IReadOnlyList<Component> components = listener.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i].Hears(calls))
-                return true;
-        }
-
-        return false;
-    }
+    private static bool IsHeard(SceneObject listener, ContactCalls calls) => (listener.HeardContacts & calls) != 0;
 
     public static void Tell(SceneObject listener, ContactPhase phase, bool trigger, in Collision collision)
     {
         ContactCalls call = Component.CallFor(phase, trigger);
+        if (!IsHeard(listener, call))
+            return;
         IReadOnlyList<Component> components = listener.Components;
         for (int i = 0; i < components.Count && listener.IsActiveInScene; i++)
         {

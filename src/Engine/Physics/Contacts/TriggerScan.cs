@@ -19,38 +19,41 @@ internal sealed class TriggerScan(PhysicsSystem physics)
 
     private readonly List<IDynamicTreeProxy> nearby = [];
 
-    /// <summary>
-    /// The shapes of the triggers within reach of anything solid that moved, in order of their ids, as of the start of
-    /// the look round: of a level's hundreds of triggers, a heap in motion comes near a few.
-    /// </summary>
+    /// <summary>The shapes of every trigger, in order of their ids, as of the start of the look round.</summary>
     private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> triggerShapes = [];
+
+    /// <summary>The colliders' layout that <see cref="triggerShapes"/> was taken from.</summary>
+    private int listedLayout = -1;
+
+    /// <summary>
+    /// Where the triggers' shapes near anything that moved are in this look round, and their places in
+    /// <see cref="triggerShapes"/>, in the same order: the moving parts of a vehicle each look among these rather than
+    /// among all of a level's triggers, whose shapes lie all over the heap.
+    /// </summary>
+    private readonly List<(JBoundingBox Box, int Index)> nearTriggers = [];
+
+    private bool boxesTaken;
+
+    /// <summary>All the colliders of this look round.</summary>
+    private List<Collider> looked = [];
 
     /// <summary>What may meet the collider as a trigger, in order of their shapes.</summary>
     private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> candidates = [];
 
-    public void BeginLook(List<Collider> colliders)
+    /// <param name="layout">Changes whenever a collider may have been built, taken down or made a trigger or a solid.</param>
+    public void BeginLook(List<Collider> colliders, int layout)
     {
+        (boxesTaken, looked) = (false, colliders);
+        if (layout == listedLayout)
+            return;
+        listedLayout = layout;
         triggerShapes.Clear();
-        JBoundingBox reach = JBoundingBox.SmallBox;
-        bool anyMoved = false;
-        foreach (Collider collider in colliders)
-        {
-            if (collider.IsTrigger || !collider.IsStirring || collider.Form is not { } shape)
-                continue;
-            JBoundingBox swept = Swept(collider, shape);
-            reach = anyMoved ? JBoundingBox.CreateMerged(reach, swept) : swept;
-            anyMoved = true;
-        }
-
         foreach (Collider collider in colliders)
         {
             if (!collider.IsTrigger)
                 continue;
             foreach (RigidBodyShape shape in collider.Shapes)
-            {
-                if (anyMoved && shape.RigidBody is not null && !JBoundingBox.Disjoint(reach, shape.WorldBoundingBox))
-                    triggerShapes.Add((shape.ShapeId, shape, collider));
-            }
+                triggerShapes.Add((shape.ShapeId, shape, collider));
         }
 
         triggerShapes.Sort(static (a, b) => a.ShapeId.CompareTo(b.ShapeId));
@@ -61,7 +64,7 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         if (collider.Form is not { } shape)
             return;
         Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
-        JBoundingBox swept = Swept(collider, shape);
+        JBoundingBox swept = Swept(shape, stride);
         candidates.Clear();
         if (collider.IsTrigger || triggerShapes.Count > MostTriggerShapesToScan)
             FindInTree(collider, swept);
@@ -77,15 +80,6 @@ internal sealed class TriggerScan(PhysicsSystem physics)
                 physics.Touches.See(collider, other, isTrigger: true);
             }
         }
-    }
-
-    /// <summary>The box round where the collider's shape is and where it was at the start of the step.</summary>
-    private static JBoundingBox Swept(Collider collider, RigidBodyShape shape)
-    {
-        Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
-        shape.CalculateBoundingBox(shape.RigidBody.Orientation, shape.RigidBody.Position, out JBoundingBox box);
-        var before = new JBoundingBox(box.Min - (JVector)stride, box.Max - (JVector)stride);
-        return JBoundingBox.CreateMerged(box, before);
     }
 
     private void FindInTree(Collider collider, in JBoundingBox swept)
@@ -106,11 +100,50 @@ internal sealed class TriggerScan(PhysicsSystem physics)
 
     private void FindAmongTriggers(Collider collider, in JBoundingBox swept)
     {
-        foreach ((ulong id, RigidBodyShape otherShape, Collider other) in triggerShapes)
+        TakeBoxes();
+        foreach ((JBoundingBox box, int index) in nearTriggers)
         {
-            if (otherShape.RigidBody is not null && !JBoundingBox.Disjoint(swept, otherShape.WorldBoundingBox) && CanMeet(collider, other))
-                candidates.Add((id, otherShape, other));
+            if (!JBoundingBox.Disjoint(swept, box) && CanMeet(collider, triggerShapes[index].Collider))
+                candidates.Add(triggerShapes[index]);
         }
+    }
+
+    /// <summary>
+    /// Nothing moves during the look round, so the triggers' boxes are read once for all that look, and those far from
+    /// everything that looks among them, as most of a level's are from a vehicle, are passed over from the start.
+    /// </summary>
+    private void TakeBoxes()
+    {
+        if (boxesTaken)
+            return;
+        boxesTaken = true;
+        JBoundingBox reach = JBoundingBox.SmallBox;
+        bool any = false;
+        foreach (Collider collider in looked)
+        {
+            if (collider is { IsStirring: true, IsTrigger: false, Form: { } shape })
+            {
+                JBoundingBox swept = Swept(shape, collider.Holder?.LastStride ?? Vector3.Zero);
+                reach = any ? JBoundingBox.CreateMerged(reach, swept) : swept;
+                any = true;
+            }
+        }
+
+        nearTriggers.Clear();
+        for (int i = 0; i < triggerShapes.Count; i++)
+        {
+            RigidBodyShape shape = triggerShapes[i].Shape;
+            if (shape.RigidBody is not null && !JBoundingBox.Disjoint(reach, shape.WorldBoundingBox))
+                nearTriggers.Add((shape.WorldBoundingBox, i));
+        }
+    }
+
+    /// <summary>The box that the shape filled over the step.</summary>
+    private static JBoundingBox Swept(RigidBodyShape shape, Vector3 stride)
+    {
+        shape.CalculateBoundingBox(shape.RigidBody.Orientation, shape.RigidBody.Position, out JBoundingBox box);
+        var before = new JBoundingBox(box.Min - (JVector)stride, box.Max - (JVector)stride);
+        return JBoundingBox.CreateMerged(box, before);
     }
 
     private bool CanMeet(Collider collider, Collider other) =>

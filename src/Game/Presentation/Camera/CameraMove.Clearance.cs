@@ -36,6 +36,9 @@ public sealed partial class CameraMove
 
     private float sceneryLift;
 
+    /// <summary>The colliders round the lens, asked for anew in every frame.</summary>
+    private readonly List<Collider> nearLens = [];
+
     private void RiseOverScenery(Vector3 shown)
     {
         Vector3 unlifted = camTrans.Position - Vector3.Up * sceneryLift;
@@ -91,10 +94,11 @@ public sealed partial class CameraMove
     private static bool IsLoose(Collider collider) => collider.Body is { IsKinematic: false };
 
     /// <summary>Props knocked loose, and the bricks of a target, have bodies of their own and are not in the scenery's boxes.</summary>
-    private static float HeightToClearLooseThings(Vector3 point, Vector3 shown)
+    private float HeightToClearLooseThings(Vector3 point, Vector3 shown)
     {
         float lift = 0;
-        foreach (Collider collider in Physics.OverlapSphere(point, SceneryClearance, Layers.DefaultRayMask))
+        Physics.OverlapSphere(point, SceneryClearance, nearLens, Layers.DefaultRayMask);
+        foreach (Collider collider in nearLens)
         {
             Bounds bounds = collider.Bounds;
             bool aroundTheShown = Vector3.Distance(Vector3.Clamp(shown, bounds.Min, bounds.Max), shown) <= CrashGroundRadius;

@@ -8,9 +8,18 @@ public sealed class SolidScenery : Component
 {
     private const float ParallelStep = 1e-6f;
 
+    /// <summary>A little wider than any rounding at a box's face, when the grid is asked which boxes are near.</summary>
+    private const float EdgeMetres = 0.5f;
+
     public Bounds[] boxes = [];
 
+    private readonly List<int> near = [];
+    private SceneryGrid? grid;
+
     private static SolidScenery? Current => field = field.Alive() ?? Scenes.Find<SolidScenery>();
+
+    /// <summary>Filed anew whenever the boxes are handed over anew.</summary>
+    private SceneryGrid Grid => grid is { } filed && filed.Boxes == boxes ? filed : grid = new SceneryGrid(boxes);
 
     /// <summary>Metres to rise so that <paramref name="point"/> is <paramref name="clearance"/> above every box it is in.</summary>
     public static float HeightToClear(Vector3 point, float clearance)
@@ -19,8 +28,11 @@ public sealed class SolidScenery : Component
             return 0;
         float lift = 0;
         var margin = new Vector3(clearance);
-        foreach (ref readonly Bounds box in scenery.boxes.AsSpan())
+        float reach = MathF.Abs(clearance) + EdgeMetres;
+        scenery.Grid.Near(point.X - reach, point.Z - reach, point.X + reach, point.Z + reach, scenery.near);
+        foreach (int i in scenery.near)
         {
+            ref readonly Bounds box = ref scenery.boxes[i];
             (Vector3 low, Vector3 high) = (box.Min - margin, box.Max + margin);
             bool inside = point.X > low.X && point.X < high.X && point.Z > low.Z && point.Z < high.Z;
             if (inside && point.Y > low.Y && point.Y < high.Y)
@@ -35,9 +47,10 @@ public sealed class SolidScenery : Component
     {
         if (Current is not { } scenery)
             return false;
-        foreach (ref readonly Bounds box in scenery.boxes.AsSpan())
+        scenery.Grid.NearSegment(from, from + direction * length, scenery.near);
+        foreach (int i in scenery.near)
         {
-            if (Crosses(box, from, direction, length))
+            if (Crosses(scenery.boxes[i], from, direction, length))
                 return true;
         }
 

@@ -1,6 +1,10 @@
 namespace Hangtime.Game;
 
-/// <summary>The scene's tyre marks: a ring of sections, joined into one strip for each wheel and drawn as one mesh.</summary>
+/// <summary>
+/// The scene's tyre marks: a ring of sections, joined into one strip for each wheel and drawn as one mesh. Each section
+/// has its own quad in the mesh, from the section before it; the first of a strip, and one whose section before has
+/// been written over, has an empty one. A new section rewrites its own quad only.
+/// </summary>
 public sealed class Skidmarks : Component
 {
     /// <summary>The index to pass for the first mark of a strip.</summary>
@@ -44,7 +48,8 @@ public sealed class Skidmarks : Component
     public void ClearSkidmarks()
     {
         numMarks = 0;
-        Rebuild();
+        mesh.Positions.AsSpan().Clear();
+        mesh.MarkChanged();
     }
 
     protected override void OnCreate()
@@ -70,8 +75,10 @@ public sealed class Skidmarks : Component
 
     protected override void OnLateFrame()
     {
-        if (updated && markWidth > 0)
-            Rebuild();
+        if (!updated)
+            return;
+        updated = false;
+        mesh.MarkChanged();
     }
 
     private int Add(Vector3 pos, Vector3 normal, float intensity, int lastIndex, float leastStep)
@@ -93,26 +100,39 @@ public sealed class Skidmarks : Component
                 (last.posl, last.posr) = (mark.posl, mark.posr);
         }
 
-        skidmarks[numMarks % maxMarks] = mark;
+        int slot = numMarks % maxMarks;
+        skidmarks[slot] = mark;
+        numMarks++;
+        LoseQuadsFromOldest();
+        WriteQuad(slot);
         updated = true;
-        return numMarks++;
+        return numMarks - 1;
     }
 
-    private void Rebuild()
+    /// <summary>The oldest section kept is the next to be written over, and the quad that leads on from it goes now.</summary>
+    private void LoseQuadsFromOldest()
     {
-        updated = false;
-        int vertex = 0;
-        foreach (ref readonly MarkSection mark in skidmarks.AsSpan(0, Math.Min(numMarks, maxMarks)))
+        int oldest = numMarks - maxMarks;
+        if (oldest < 0)
+            return;
+        for (int slot = 0; slot < maxMarks; slot++)
         {
-            if (mark.lastIndex == NoMark || mark.lastIndex <= numMarks - maxMarks)
-                continue;
-            WriteEdge(skidmarks[mark.lastIndex % maxMarks], vertex);
-            WriteEdge(mark, vertex + 2);
-            vertex += 4;
+            if (skidmarks[slot].lastIndex == oldest)
+                mesh.Positions.AsSpan(4 * slot, 4).Clear();
+        }
+    }
+
+    private void WriteQuad(int slot)
+    {
+        ref readonly MarkSection mark = ref skidmarks[slot];
+        if (mark.lastIndex == NoMark || mark.lastIndex <= numMarks - maxMarks)
+        {
+            mesh.Positions.AsSpan(4 * slot, 4).Clear();
+            return;
         }
 
-        mesh.Positions.AsSpan(vertex).Clear();
-        mesh.MarkChanged();
+        WriteEdge(skidmarks[mark.lastIndex % maxMarks], 4 * slot);
+        WriteEdge(mark, 4 * slot + 2);
     }
 
     private void WriteEdge(in MarkSection mark, int vertex)
