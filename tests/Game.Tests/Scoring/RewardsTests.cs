@@ -151,9 +151,11 @@ public sealed class RewardsTests
     [Theory]
     [InlineData(MultiProjectTypeEnum.Brisolde, 1)]
     [InlineData(MultiProjectTypeEnum.Orrindale, 0.1f)]
+    [InlineData(MultiProjectTypeEnum.Rostavel, 0.2f)]
     public void TheWheelsHeapsOfCoinsReachTheWalletAtWhatTheirSlotsSay(MultiProjectTypeEnum edition, float share) => Play(edition, game =>
     {
-        new SensiblePlayer(game).PlayRun();
+        // The bonus level's menu has no wheel, and some editions offer that level at once.
+        new SensiblePlayer(game) { TakesBonusLevel = false }.PlayRun();
         FortuneWheelPopup wheel = FortuneWheelPopup.Instance!;
         game.Until("a free spin", () => wheel.PopupWasUnlockedWhenOffline && game.Controls.Contains("OpenWheel"));
         game.Tap("OpenWheel");
