@@ -24,7 +24,7 @@ public sealed class TulipPolder() : HeavyLevel(HeavyCourse.Middle)
         0.35f * Noise.Swell(x, z, 50) * Noise.Fade(RoadHalfWidth, RoadHalfWidth + 6, MathF.Abs(x - RoadX)) + 0.2f + 7 * Noise.Fade(300, 520, MathF.Abs(x)) * Noise.Hills(x, z, 260);
 
     /// <summary>The dyke road runs this far left of the runway, this wide.</summary>
-    private const float RoadX = -26, RoadHalfWidth = 3.5f;
+    private const float RoadX = -22, RoadHalfWidth = 3.5f;
 
     /// <summary>
     /// The railway runs across the polder this far to the right, on a low bank: close enough that its train is seen
@@ -53,6 +53,7 @@ public sealed class TulipPolder() : HeavyLevel(HeavyCourse.Middle)
         land.BrickGate(Length + 12, 0xB8503A);
         land.Shredder(Length + 60, 0xE85A8A);
         land.RipplingWater();
+        land.Road(RoadX, -20, 620, RoadHalfWidth);
         land.TrafficLane(RoadX, 20, 380, cars: 7);
         land.RoadClosed(RoadX, 560);
         land.PassingTrain(RailwayX, 300);

@@ -119,6 +119,33 @@ public static class Traffic
             }
         }
 
+        /// <summary>
+        /// A strip of tarmac with a dashed middle line, <paramref name="halfWidth"/> metres either side of
+        /// <paramref name="x"/>, laid over the ground from <paramref name="from"/> to <paramref name="to"/>: the ground's
+        /// own facets are too coarse to show a lane this narrow.
+        /// </summary>
+        public void Road(float x, float from, float to, float halfWidth, int tarmac = 0x4A4C54, int line = 0xF2EEE0)
+        {
+            const float Step = 4, Lift = 0.06f, LineHalfWidth = 0.15f;
+            // Over a canal the road runs level with the water, as on a causeway.
+            float Ground(float across, float z) => MathF.Max(land.Terrain.At(x + across, z).Height, Terrain.WaterLevel) + Lift;
+            Mesh road = MeshBuilder.Build(mesh =>
+            {
+                for (float z = from; z < to; z += Step)
+                {
+                    float next = MathF.Min(z + Step, to);
+                    // Two halves, so that the strip bends with the ground at its middle as well as at its edges.
+                    foreach ((float left, float right) in ((float, float)[])[(-halfWidth, 0), (0, halfWidth)])
+                        mesh.Quad(new(x + left, Ground(left, z), z), new(x + left, Ground(left, next), next),
+                            new(x + right, Ground(right, next), next), new(x + right, Ground(right, z), z), Color.Hex(tarmac));
+                    if ((int)((z - from) / Step) % 2 == 0)
+                        mesh.Quad(new(x - LineHalfWidth, Ground(0, z) + 0.01f, z), new(x - LineHalfWidth, Ground(0, next) + 0.01f, next),
+                            new(x + LineHalfWidth, Ground(0, next) + 0.01f, next), new(x + LineHalfWidth, Ground(0, z) + 0.01f, z), Color.Hex(line));
+                }
+            });
+            land.Root.AddChild("Road").Add(new MeshRenderer { Mesh = road });
+        }
+
         /// <summary>Road-closed barriers across a lane at <paramref name="z"/>, which throw the traffic that reaches them.</summary>
         public void RoadClosed(float x, float z, float width = 7)
         {
