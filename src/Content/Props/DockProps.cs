@@ -18,7 +18,8 @@ public static class DockProps
             mesh.Box(new(0, y + 1.3f, 0), new(2.45f, 2.55f, 12), color);
             mesh.BothSides(() =>
             {
-                for (float z = -5.4f; z <= 5.4f; z += 0.9f)
+                // A rib every 1.8 m reads as corrugation from the run; yards stack a hundred of these.
+                for (float z = -5.4f; z <= 5.4f; z += 1.8f)
                     mesh.Box(new(1.24f, y + 1.3f, z), new(0.04f, 2.4f, 0.2f), color.Darker(0.18f));
             });
             mesh.Box(new(0, y + 1.3f, -6.01f), new(2.3f, 2.4f, 0.04f), color.Darker(0.28f));

@@ -46,7 +46,7 @@ public sealed class HarbourGoodsYard() : HeavyLevel(HeavyCourse.Long)
         land.SailingBoat(24, 410, 395, 35, look: 1);
         foreach (float z in (float[])[60, 200, 360, 520])
             land.Place(DockProps.QuayCrane, z % 3 == 0 ? 50 : -52, z, heading: 90);
-        land.Scatter(DockProps.Containers, 160, 24, 110, spot => spot.Height > 0);
+        land.Scatter(DockProps.Containers, 110, 24, 110, spot => spot.Height > 0);
         land.Scatter(DockProps.Chimneys, 12, 120, 300, spot => spot.Height > 0);
         land.Scatter([DockProps.Bollard], 100, 20, 60, spot => spot.Height > 0);
         land.Float(SkyProps.Clouds(0xFFD8C0), 20, 600, 100, 220);
