@@ -55,7 +55,8 @@ public sealed class TulipPolder() : HeavyLevel(HeavyCourse.Middle)
         land.RipplingWater();
         land.Road(RoadX, -20, 620, RoadHalfWidth);
         land.TrafficLane(RoadX, 20, 380, cars: 7);
-        land.RoadClosed(RoadX, 560);
+        // Inside the traffic's reach and short of the finish, where the flight looks down on the road: its cars run into it.
+        land.RoadClosed(RoadX, 330);
         land.PassingTrain(RailwayX, 300);
         land.CropDuster(30, 40, 28, speed: 38, climbAfter: 14);
         land.Line([FarmProps.Fence(0xFFFFFF)], aside: 15, spacing: 8);
