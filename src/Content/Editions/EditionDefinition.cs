@@ -46,6 +46,9 @@ public sealed record EditionDefinition(MultiProjectTypeEnum Id)
 
     public float HouseSquareSide { get; init; } = ServiceScreens.HouseSquareSide;
 
+    /// <summary>The share of the lucky wheel's usual heaps of coins it pays, less for an edition whose runs pay little.</summary>
+    public float WheelCoinShare { get; init; } = 1;
+
     /// <summary>Extra views of the run for the play menu's TV switch; none leaves the switch out.</summary>
     public IReadOnlyList<TvView> TvViews { get; init; } = [];
 

@@ -14,6 +14,8 @@ public static class MainScene
         CarParameterManager upgrades = edition.Upgrades();
         RideIcons.Current = edition.Ride;
         SceneObject[] screens = [.. edition.Screens(rig.cam, game, upgrades, edition.Points())];
+        if (edition.WheelCoinShare != 1)
+            FortuneWheelScreen.ShareCoins(screens, edition.WheelCoinShare);
         SceneObject[] viewOverlays = edition.TvViews.Count > 0 && screens.FirstOrDefault(root => root.Name == "Canvas-Menus")?.Find("PlayMenu") is { } playMenu
             ? [.. TvCameraSwitch.Build(playMenu, edition.TvViews)]
             : [];

@@ -10,18 +10,9 @@ public static class Orrindale
         Upgrades = Upgrades,
         Framing = MachineFraming.Framing,
         Ride = RideIcons.Machine,
-        Screens = Screens,
+        // A run here pays a couple of hundred coins: the wheel's heaps are a tenth of the usual, a run or two's pay.
+        WheelCoinShare = 0.1f,
     };
-
-    /// <summary>A run here pays a couple of hundred coins: the wheel's heaps are a tenth of the usual, a run or two's pay.</summary>
-    private const float WheelCoinShare = 0.1f;
-
-    private static IEnumerable<SceneObject> Screens(Camera camera, GameManager game, CarParameterManager upgrades, PointsManager points)
-    {
-        List<SceneObject> screens = [.. MainScreens.Build(camera, game, upgrades, points)];
-        FortuneWheelScreen.ShareCoins(screens, WheelCoinShare);
-        return screens;
-    }
 
     private static CarParameterManager Upgrades() => new()
     {

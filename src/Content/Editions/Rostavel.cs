@@ -13,21 +13,10 @@ public static class Rostavel
         Framing = RunnerFraming,
         Ride = RideIcons.Hero,
         Templates = new Dictionary<string, Func<SceneObject>> { [VillainContainer.FigureFolder + VillainContainer.VillainName] = Villain.Build },
-        Screens = Screens,
+        // A first rooftop run pays a few hundred coins, and a full heap from the wheel would buy the first level
+        // outright: the heaps here are a fifth of the usual, a run or a few runs' pay.
+        WheelCoinShare = 0.2f,
     };
-
-    /// <summary>
-    /// A first rooftop run pays a few hundred coins, and a full heap from the wheel would buy the first level outright:
-    /// the heaps here are a fifth of the usual, a run or a few runs' pay.
-    /// </summary>
-    private const float WheelCoinShare = 0.2f;
-
-    private static IEnumerable<SceneObject> Screens(Camera camera, GameManager game, CarParameterManager upgrades, PointsManager points)
-    {
-        List<SceneObject> screens = [.. MainScreens.Build(camera, game, upgrades, points)];
-        FortuneWheelScreen.ShareCoins(screens, WheelCoinShare);
-        return screens;
-    }
 
     private static CameraMove RunnerFraming()
     {

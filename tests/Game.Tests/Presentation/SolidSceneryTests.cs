@@ -80,30 +80,8 @@ public sealed class SolidSceneryTests
             Vector3 to = point + new Vector3(Between(-60, 60), Between(-20, 20), Between(-60, 60));
             Vector3 direction = Vector3.Normalize(to - point);
             float length = Vector3.Distance(point, to);
-            bool crossed = boxes.Any(box => SegmentMeets(box, point, direction, length));
+            bool crossed = boxes.Any(box => CameraViewTests.Crosses(box, point, direction, length));
             Assert.Equal(crossed, SolidScenery.Crosses(point, direction, length));
         }
     });
-
-    private static bool SegmentMeets(Bounds box, Vector3 from, Vector3 direction, float length)
-    {
-        float near = 0, far = length;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float origin = from[axis], step = direction[axis], low = box.Min[axis], high = box.Max[axis];
-            if (MathF.Abs(step) < 1e-6f)
-            {
-                if (origin < low || origin > high)
-                    return false;
-                continue;
-            }
-
-            (float enter, float leave) = ((low - origin) / step, (high - origin) / step);
-            (near, far) = (MathF.Max(near, MathF.Min(enter, leave)), MathF.Min(far, MathF.Max(enter, leave)));
-            if (near > far)
-                return false;
-        }
-
-        return true;
-    }
 }

@@ -177,7 +177,7 @@ public sealed class CameraViewTests
     private static float Distance(Bounds box, Vector3 point) => Vector3.Distance(Vector3.Clamp(point, box.Min, box.Max), point);
 
     /// <summary>The slab test of a segment against a box.</summary>
-    private static bool Crosses(Bounds box, Vector3 from, Vector3 direction, float length)
+    internal static bool Crosses(Bounds box, Vector3 from, Vector3 direction, float length)
     {
         float near = 0, far = length;
         for (int axis = 0; axis < 3; axis++)
