@@ -13,6 +13,9 @@ internal static class Pairing
 {
     private const int DefaultPairs = 5;
 
+    /// <summary>Whether the game's data folders start with high quality switched off, as a player may set it.</summary>
+    private static bool lowQuality;
+
     /// <summary>Stands in a command for a new, empty data folder.</summary>
     private const string DataFolder = "{data}";
 
@@ -29,12 +32,15 @@ internal static class Pairing
     {
         if (args is not [var what, ..] || Compare(args) is not { } comparison)
         {
-            Console.Error.WriteLine("usage: pair crash PROPS [PAIRS] | pair window [PAIRS] | pair draw EDITION [PAIRS]");
+            Console.Error.WriteLine("usage: pair crash PROPS [PAIRS] | pair window [PAIRS] | pair draw EDITION [low] [PAIRS]");
             Environment.ExitCode = 2;
             return;
         }
 
-        int pairs = args.Length > (what is "crash" or "draw" ? 2 : 1) ? int.Parse(args[^1], CultureInfo.InvariantCulture) : DefaultPairs;
+        int pairs = args.Length > 1 && int.TryParse(args[^1], CultureInfo.InvariantCulture, out int given) && (what is not ("crash" or "draw") || args.Length > 2)
+            ? given
+            : DefaultPairs;
+        lowQuality = what is "draw" && args.Contains("low");
         Console.WriteLine($"{string.Join(' ', args)}: game against floor, {pairs} pairs, taken in turn; load {Load()}");
         var ratios = comparison.Figures.Where(figure => !figure.IsCount).ToDictionary(figure => figure.Name, _ => new List<double>());
         for (int pair = 0; pair < pairs; pair++)
@@ -111,6 +117,9 @@ internal static class Pairing
         string data = Directory.CreateTempSubdirectory("floor-").FullName;
         try
         {
+            if (lowQuality)
+                File.WriteAllText(Path.Combine(data, "settings.json"), """{"ints":{"hqEnabled":0},"floats":{},"strings":{}}""");
+
             return Launch([.. command.Select(arg => arg.Replace(DataFolder, data, StringComparison.Ordinal))], $"\"{key}\"");
         }
         finally
