@@ -15,6 +15,9 @@ public sealed class CutsceneRunTests
     /// <summary>The scene's share of real time that it may take beyond its own length, slowed on its way back from a hit.</summary>
     private const float SlowedShare = 1.5f;
 
+    /// <summary>Seconds of the scene after which the run's readouts must have slid off the screen.</summary>
+    private const float ReadoutsGoneSeconds = 0.75f;
+
     // A struck dummy at full power, and a runner with a few upgrades, fly into the first level's target, which wins the run.
     // A runner at full power flies over it.
     [Theory]
@@ -29,6 +32,7 @@ public sealed class CutsceneRunTests
         float shown = 0, real = 0;
         float farthestHang = 0;
         bool waved = false;
+        List<Text>? readouts = null;
         game.Until("the result page", () =>
         {
             if (CutscenesController.IsPlaying && CutscenesController.Ins is { camera: var camera } && camera.Owner.Active)
@@ -44,6 +48,22 @@ public sealed class CutsceneRunTests
                 else
                     faults.Add("nothing hung from the line");
                 waved |= scene.anchor is { } top && HasActiveChild(top);
+
+                // Once the run's readouts have had time to slide away, none is left over the scene.
+                if (shown > ReadoutsGoneSeconds)
+                {
+                    readouts ??= BoardManager.Instance!.GetBoard(Board.gamePlay)!.Owner.GetAllInChildren<Text>(includeInactive: true);
+                    foreach (Text left in Ui.ReadableTexts().Intersect(readouts))
+                        faults.Add($"the run's \"{left.PlainValue}\" stayed over the scene");
+                }
+
+                // The winner and the swinging copy stay in the picture, head to feet.
+                foreach ((string who, Vector3 point) in FiguresInTheScene(scene))
+                {
+                    Vector3 seen = camera.WorldToViewport(point);
+                    if (seen.Z <= 0 || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1)
+                        faults.Add($"{who} left the picture");
+                }
             }
 
             if (game.Board == Board.resultPage && CutscenesController.IsPlaying)
@@ -92,6 +112,25 @@ public sealed class CutsceneRunTests
         Assert.Empty(faults.Distinct());
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>The crown and both soles of the waving winner and of the copy hanging from the spring.</summary>
+    private static IEnumerable<(string, Vector3)> FiguresInTheScene(CutscenesController scene)
+    {
+        List<(string, SceneObject)> figures = [];
+        foreach (Transform child in scene.anchor!.Children)
+        {
+            if (child.Owner.Active)
+                figures.Add(("the winner", child.Owner));
+        }
+
+        if (scene.springJoint?.Connected?.Transform.Parent is { } pelvis)
+            figures.Add(("the hanging copy", pelvis.Owner));
+        foreach ((string who, SceneObject figure) in figures)
+        {
+            foreach (string bone in (string[])[Skeleton.Head, Skeleton.ShinLeft, Skeleton.ShinRight])
+                yield return ($"{who}'s {bone}", figure.Find(bone)!.Transform.TransformPoint(Skeleton.Bones.First(known => known.Name == bone).Tip));
+        }
+    }
 
     private static bool HasActiveChild(Transform parent)
     {

@@ -7,8 +7,19 @@ namespace Hangtime.Content;
 public static class WinnersStand
 {
     private const float PodiumHeight = 1.2f, PodiumWidth = 2.4f;
-    private static readonly Vector3 Jib = new(3.2f, 6.5f, 0);
-    private static readonly Vector3 Eye = new(2.2f, 2.8f, -15.5f);
+
+    /// <summary>
+    /// The jib's end, a little right of the hero and behind him, so that the villain dangles at his shoulder and the
+    /// pair fill a tall picture together rather than stand apart in a wide one.
+    /// </summary>
+    private static readonly Vector3 Jib = new(1.7f, 5.9f, 0.9f);
+
+    /// <summary>Where the camera aims: between the hero's head and the villain's middle.</summary>
+    private static readonly Vector3 Middle = new(0.65f, 3.3f, 0.4f);
+
+    /// <summary>Seven metres off and a little below the middle, looking up at the winner; the pair take up a third of the picture's height.</summary>
+    private static readonly Vector3 Eye = new(0.4f, 2.9f, -6.9f);
+
     private const float FieldOfView = 45;
 
     /// <summary>The rope's pull per metre, with a weight of about seven hundred newtons on it: a metre of stretch, and a bounce.</summary>
@@ -29,7 +40,7 @@ public static class WinnersStand
 
         SceneObject eye = stand.AddChild("Cutscene camera", Eye);
         Camera camera = eye.Add(new Camera { FieldOfView = FieldOfView, Order = 1 });
-        eye.Add(new LookAtTarget { rotateOffset = new Vector3(-9, 6, 0) });
+        eye.Add(new LookAtTarget { customTarget = stand.AddChild("Middle of the scene", Middle).Transform });
 
         // Asleep until the scene shows it, so that it takes its aim only then.
         eye.Active = false;
@@ -73,7 +84,7 @@ public static class WinnersStand
         mesh.BevelBox(new(PodiumWidth / 2 + 0.9f, 0.3f, 0), new(1.6f, 0.6f, PodiumWidth * 0.9f), 0.06f, podium.Darker(0.25f));
 
         // The crane: a lattice mast and a jib over the third step.
-        Vector3 foot = new(Jib.X + 1.4f, 0, 1.2f);
+        Vector3 foot = new(Jib.X + 1.4f, 0, Jib.Z + 1.2f);
         Vector3 top = foot with { Y = Jib.Y + 0.4f };
         mesh.Beam(foot, top, 0.14f, trim);
         for (float y = 0.6f; y < top.Y; y += 1.2f)

@@ -78,6 +78,7 @@ public sealed class CutscenesController : Component
     private IEnumerator<Wait> PlayCutsceneCoro()
     {
         IsPlaying = true;
+        HideTheRunsReadouts();
         yield return Wait.Seconds(delay);
         Camera? rigCamera = CameraMove.Instance?.Cam;
         rigCamera?.Enabled = false;
@@ -93,6 +94,15 @@ public sealed class CutscenesController : Component
         IsPlaying = false;
         camera.Owner.Active = false;
         rigCamera?.Enabled = true;
+    }
+
+    // The run is over and the scene is shot from elsewhere: a speed, a distance and a boost to hold have nothing to say
+    // over it. They slide away before the cut, and the result page takes the screen from the hidden board as it would
+    // from the shown one.
+    private static void HideTheRunsReadouts()
+    {
+        if (BoardManager.Instance is { } boards && boards.CurrentBoardIs(BoardManager.Board.gamePlay))
+            boards.HideBoard();
     }
 
     public void Initialize()
