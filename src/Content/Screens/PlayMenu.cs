@@ -87,7 +87,7 @@ public static class PlayMenu
         badge.Icon(Icons.Flag, new(-132, 4), 104);
         Label number = badge.Caption("level_number", new(36, 2), 226, 48);
         number.Parameters = ["1"];
-        board.OnShowEvent.Add(() => number.SetParameter(0, $"{LevelSelectController.CurrentLevelIndex + 1}"));
+        board.OnShowEvent.Add(() => number.SetParameter(0, $"{LevelSelectController.CurrentLevelNumber}"));
         return badge.Slides(Direction.up);
     }
 

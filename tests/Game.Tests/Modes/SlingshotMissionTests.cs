@@ -205,4 +205,22 @@ public sealed class SlingshotMissionTests
         Assert.InRange(launches[1], launches[0] * 0.9f, launches[0] * 1.1f);
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>Each range level is a variant of the one scene: the menu names the one the player is on, as the run's title does.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 4)]
+    [InlineData(7, 8)]
+    public void TheMenuNamesTheRangeLevelThePlayerIsOn(int storedVariant, int shown) => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "settings.json"), $$"""{"ints": { "{{LiveOpsManager.VariantIndexPrefsName}}": {{storedVariant}} } }""");
+        using var game = new GameDriver(ShippedEditions.All.Single(shipped => shipped.Id == MultiProjectTypeEnum.Iburnel), dataFolder: folder.Path);
+        new SensiblePlayer(game).ReachMenu();
+
+        SceneObject badge = BoardManager.Instance!.GetBoard(BoardManager.Board.playMenu)!.Owner.Find("Level")!;
+        Assert.Equal($"LEVEL {shown}", badge.GetInChildren<Text>()!.PlainValue);
+        Assert.Equal($"LEVEL: {shown}", LiveOpsManager.Instance!.missionLevelTitleTxt!.PlainValue);
+        Assert.Empty(game.Errors);
+    });
 }

@@ -18,6 +18,13 @@ public sealed partial class LevelSelectController
 
     public static int CurrentLevelIndex => Instance?.CurrentSelectedLevelIndex ?? 0;
 
+    /// <summary>
+    /// The level's number as the player knows it. The slingshot edition plays one scene whose variants are its levels,
+    /// each a round of missions, so there the number is the variant's, as the run's title gives it.
+    /// </summary>
+    public static int CurrentLevelNumber =>
+        Edition.Current is Iburnel && LiveOpsManager.Instance is { } missions ? missions.variantIndex + 1 : CurrentLevelIndex + 1;
+
     public static int CurrentPrefsID => Instance?.CurrentSelectedLevelPrefsID ?? 0;
 
     public int CurrentSelectedLevelPrefsID
