@@ -16,6 +16,16 @@ public sealed class MoonRange : RangeVariant
 
     public override float Far => 150;
 
+    /// <summary>
+    /// Risen over the far hills, in the top right of the picture wherever the camera pans along the field: so far off
+    /// that it hardly moves against them, and large enough to see its seas.
+    /// </summary>
+    private static readonly Vector3 MoonAt = new(60, 228, 950);
+
+    private const float MoonRadius = 58;
+
+    public override void Sky(SceneObject country) => MoonDisc.Hang(country, MoonAt, MoonRadius);
+
     // A shallow hollow under the bluff, then a level moor for the targets: a container set on a slope slides, and
     // tips the car on it down before the first shot. The moor rises again past the last target.
     public override float Ground(float x) => -2.5f * Noise.Fade(22, 30, x) * (1 - Noise.Fade(36, 46, x)) + 3 * Noise.Fade(92, 130, x);

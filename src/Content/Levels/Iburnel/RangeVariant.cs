@@ -15,6 +15,11 @@ public abstract class RangeVariant
 
     public abstract void Mission(int index, SideMission kit);
 
+    /// <summary>What this stretch of country has in its sky, beyond what every level has.</summary>
+    public virtual void Sky(SceneObject country)
+    {
+    }
+
     /// <summary>
     /// At full stretch a new band throws a car some 35 m before it rolls on; every engine level adds 2% to its pull, and a
     /// shot's reach grows with the square of it, so the last level's targets, some 60 m out, want a dozen levels.

@@ -31,6 +31,7 @@ public sealed class TargetRange : SideLevel
             // A variant's children are its missions alone, so each mission carries a copy of the country; the copies share its meshes.
             var country = new SceneObject("Country");
             new SideScenery(new RangeGround(variant), country).Country();
+            variant.Sky(country);
             for (int i = 0; i < RangeVariant.MissionCount; i++)
             {
                 SceneObject mission = holder.AddChild($"Mission{i + 1}");
