@@ -8,6 +8,7 @@ public sealed class SceneryChunks
     private const float NearPatch = 160;
     private const float FarPatch = 480;
 
+    /// <summary>Bytes of meshes made between two collections of what their builders held: a few milliseconds each.</summary>
     private const long BytesCopiedBetweenCollections = 4 << 20;
 
     private readonly Dictionary<(int Column, int Row, Finish Finish), MeshBuilder> chunks = [];
@@ -25,7 +26,7 @@ public sealed class SceneryChunks
     /// Each patch's builder is let go of as soon as its mesh is made, and what the builders held is collected as the
     /// meshes are copied out of them, so that the copies take its place: otherwise every builder, and all they threw
     /// away while growing, would stand beside every mesh until the level was made, for the biggest levels some
-    /// 25 MB above what the level keeps.
+    /// 20 MB above what the level keeps.
     /// </summary>
     public void AddTo(SceneObject parent)
     {
