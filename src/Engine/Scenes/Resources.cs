@@ -12,10 +12,12 @@ public static class Resources
     /// <summary>
     /// Collects what nothing holds any more, such as the last level's model, and has the host free its copies of it on
     /// the GPU, so that something big can be made without the old beside it. A full collection: only between runs.
+    /// It also hands the emptied heap back: modelling a level leaves tens of megabytes of it free, and a level that
+    /// takes another's place without a change of scene would otherwise be played with all of that kept beside it.
     /// </summary>
     public static void LetGoOfUnused()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         UnusedLetGo?.Invoke();
     }
 
