@@ -145,7 +145,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     {
         Jitter2.World simulation = Unfiltered();
         (simulation.Gravity, simulation.BroadPhaseFilter) = (Vector3.Zero, Rules);
-        simulation.DynamicTree.Filter = CollisionRules.CouldEverCollide;
+        simulation.DynamicTree.Filter = Rules.CouldEverCollide;
         simulation.PreSubStep += BeforeSubstep;
         simulation.PostSubStep += AfterSubstep;
         return simulation;
