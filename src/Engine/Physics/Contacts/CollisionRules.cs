@@ -41,7 +41,17 @@ internal sealed class CollisionRules(Dictionary<ulong, Collider> shapes) : IBroa
         !a.IsTrigger && !b.IsTrigger && (a.Holder is { IsKinematic: false } || b.Holder is { IsKinematic: false }) &&
         Meet(a, b) && !AreOneThing(a.Holder, b.Holder);
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => Collide(Owner(proxyA), Owner(proxyB));
+    /// <summary>
+    /// Asked of every pair in every step. The pair has passed <see cref="CouldEverCollide"/>, so only what may change
+    /// while both shapes stand is asked again: a rider taken on or let go, a joint made or broken.
+    /// </summary>
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        (ShapeOwner one, ShapeOwner two) = (ShapeOwner.Of(proxyA), ShapeOwner.Of(proxyB));
+        if (one.Collider is null || two.Collider is null)
+            return Collide(Owner(proxyA), Owner(proxyB));
+        return !one.Collider.Ignores(two.Collider) && !AreOneThing(one.Collider.Holder, two.Collider.Holder);
+    }
 
     private static bool CouldEverCollideUnowned(RigidBodyShape a, RigidBodyShape b) =>
         a.RigidBody != b.RigidBody && (a.RigidBody.MotionType != MotionType.Static || b.RigidBody.MotionType != MotionType.Static);
