@@ -12,8 +12,7 @@ namespace Hangtime.Benchmarks;
 /// The playtest's crash through a heap of crates, on the physics library alone: the same car, crates, masses, friction,
 /// sleep settings and step rules, with none of our engine between. What it costs and how soon it sleeps is the floor
 /// that the game's crash is held against. The numbers are the game's, read from a crash in the first level of the
-/// first edition, and so is the brick wall at its landing that the car has just gone through; where the library alone
-/// cannot do what the game does, the plainer thing is done and said below.
+/// first edition; where the library alone cannot do what the game does, the plainer thing is done and said below.
 /// </summary>
 internal static class BareCrash
 {
@@ -48,13 +47,6 @@ internal static class BareCrash
         (new(0, 0.185f, 0.015f), new(1.62f, 0.31f, 2.07f)),     // skid
     ];
 
-    // The level's brick wall at the landing, which the car has just gone through when it meets the heap: five courses of
-    // ten 9 kg bricks in a running bond, that lose 0.15 of their speed and 0.4 of their spin each second. It stands 4.5 m
-    // behind the car, awake from the blow, and the bricks that were in the car's way follow it at its speed.
-    private const float BrickMass = 9, BrickDrag = 0.15f, BrickAngularDrag = 0.4f, BrickGap = 1.01f, WallBehind = 4.5f;
-    private const int Courses = 5, BricksAcross = 10;
-    private static readonly Vector3 Brick = new(1.6f, 0.8f, 0.8f);
-
     // The game's ground is 0.8 and bounces 0.1, and the game takes the mean of two surfaces where the library takes the
     // larger: given the mean with a crate, the ground meets a crate here as it does there.
     private const float GroundFriction = 0.7f, GroundBounce = 0.05f, GroundSize = 2000;
@@ -81,11 +73,7 @@ internal static class BareCrash
 
         RigidBody car = Car(world);
         List<RigidBody> crates = Heap(world, props, car, new Random(seed));
-        List<(RigidBody, float, float)> dragged =
-        [
-            (car, CarDrag, CarAngularDrag), .. crates.Select(crate => (crate, CrateDrag, CrateDrag)),
-            .. Wall(world, car).Select(brick => (brick, BrickDrag, BrickAngularDrag)),
-        ];
+        List<(RigidBody, float, float)> dragged = [(car, CarDrag, CarAngularDrag), .. crates.Select(crate => (crate, CrateDrag, CrateDrag))];
 
         var stepMs = new List<double>();
         double asleepAt = -1;
@@ -134,30 +122,6 @@ internal static class BareCrash
         car.Position = CarCenterOfMass;
         car.Velocity = new JVector(0, 0, CarSpeed);
         return car;
-    }
-
-    private static List<RigidBody> Wall(World world, RigidBody car)
-    {
-        float inTheWay = CarBoxes[0].Size.X / 2 + Brick.X / 2;
-        var bricks = new List<RigidBody>();
-        for (int course = 0; course < Courses; course++)
-        {
-            float offset = course % 2 == 0 ? 0 : Brick.X / 2;
-            for (int i = 0; i < BricksAcross; i++)
-            {
-                float x = (i - (BricksAcross - 1) / 2f) * Brick.X * BrickGap + offset;
-                RigidBody brick = world.CreateRigidBody();
-                brick.AddShape(new BoxShape(Brick.X, Brick.Y, Brick.Z), MassInertiaUpdateMode.Preserve);
-                brick.SetMassInertia(BrickMass);
-                Settle(brick, CrateFriction);
-                brick.Position = new JVector(x, (course + 0.5f) * Brick.Y, -WallBehind);
-                if (MathF.Abs(x) < inTheWay)
-                    brick.Velocity = car.Velocity;
-                bricks.Add(brick);
-            }
-        }
-
-        return bricks;
     }
 
     private static List<RigidBody> Heap(World world, int props, RigidBody car, Random chance)
