@@ -153,7 +153,9 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     private void Advance()
     {
-        bool busy = Simulation.RawData.ActiveRigidBodies.Length >= BusyWorld;
+        // A heap of props let go all at once is busy from the step in which it comes loose, the worst of the crash.
+        bool busy = Simulation.RawData.ActiveRigidBodies.Length + bodiesLetGo >= BusyWorld;
+        bodiesLetGo = 0;
         bool heap = busy && joints.Count == 0;
         Simulation.SolverIterations = heap ? BusyIterations : CalmIterations;
         int passes = heap ? HeapPasses : Passes;
