@@ -153,8 +153,10 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     private void Advance()
     {
-        // A heap of props let go all at once is busy from the step in which it comes loose, the worst of the crash.
-        bool busy = Simulation.RawData.ActiveRigidBodies.Length + bodiesLetGo >= BusyWorld;
+        bool busy = Simulation.RawData.ActiveRigidBodies.Length >= BusyWorld;
+        // A heap of props let go all at once is shared out among the cores from the step in which it comes loose, the
+        // worst of a crash, though the library counts it in motion only from the next: solved as before, on more cores.
+        bool shared = Simulation.RawData.ActiveRigidBodies.Length + bodiesLetGo >= BusyWorld;
         bodiesLetGo = 0;
         bool heap = busy && joints.Count == 0;
         Simulation.SolverIterations = heap ? BusyIterations : CalmIterations;
@@ -164,7 +166,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         {
             substepInPass = 0;
             Physics.Watch?.Entered();
-            Simulation.Step(Clock.PhysicsStep / passes, multiThread: busy && parallel);
+            Simulation.Step(Clock.PhysicsStep / passes, multiThread: shared && parallel);
             Physics.Watch?.Left();
         }
     }
