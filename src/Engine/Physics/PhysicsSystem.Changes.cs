@@ -1,3 +1,5 @@
+using Jitter2.Dynamics;
+
 namespace Hangtime.Engine;
 
 // Components only report that they changed; the simulation is brought in line before the next step or query.
@@ -11,6 +13,12 @@ internal sealed partial class PhysicsSystem
     private readonly List<Body> changedBodies = [];
     private readonly List<Collider> changedColliders = [];
     private int lastColliderId;
+
+    /// <summary>
+    /// Kinematic bodies let go since the last step, as a level's props are when something knocks them loose: the library
+    /// counts them among its bodies in motion only during the step they first move in.
+    /// </summary>
+    private int bodiesLetGo;
 
     /// <summary>Moves on with every change asked for or made to which colliders there are and what their shapes are.</summary>
     private int layout;
@@ -124,7 +132,10 @@ internal sealed partial class PhysicsSystem
     private void Join(Body body)
     {
         (bool isNew, int depth) = (body.Rigid is null, body.Depth);
+        bool wasHeld = body.Rigid is { MotionType: MotionType.Kinematic };
         body.Join(Simulation);
+        if (wasHeld && !body.IsKinematic)
+            bodiesLetGo++;
         if (!isNew && depth == body.Depth)
             return;
         if (!isNew)

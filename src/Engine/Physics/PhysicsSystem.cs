@@ -145,7 +145,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     {
         Jitter2.World simulation = Unfiltered();
         (simulation.Gravity, simulation.BroadPhaseFilter) = (Vector3.Zero, Rules);
-        simulation.DynamicTree.Filter = CollisionRules.CouldEverCollide;
+        simulation.DynamicTree.Filter = Rules.CouldEverCollide;
         simulation.PreSubStep += BeforeSubstep;
         simulation.PostSubStep += AfterSubstep;
         return simulation;
@@ -154,6 +154,10 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     private void Advance()
     {
         bool busy = Simulation.RawData.ActiveRigidBodies.Length >= BusyWorld;
+        // A heap of props let go all at once is shared out among the cores from the step in which it comes loose, the
+        // worst of a crash, though the library counts it in motion only from the next: solved as before, on more cores.
+        bool shared = Simulation.RawData.ActiveRigidBodies.Length + bodiesLetGo >= BusyWorld;
+        bodiesLetGo = 0;
         bool heap = busy && joints.Count == 0;
         Simulation.SolverIterations = heap ? BusyIterations : CalmIterations;
         int passes = heap ? HeapPasses : Passes;
@@ -162,7 +166,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         {
             substepInPass = 0;
             Physics.Watch?.Entered();
-            Simulation.Step(Clock.PhysicsStep / passes, multiThread: busy && parallel);
+            Simulation.Step(Clock.PhysicsStep / passes, multiThread: shared && parallel);
             Physics.Watch?.Left();
         }
     }

@@ -98,7 +98,8 @@ internal sealed class Queries
     /// <summary>Bodies that were built asleep have no contacts yet, so the library cannot know what they rest on.</summary>
     public void WakeWhatRestsOn(Collider support, Vector3 strideSinceRest)
     {
-        if (support is not { IsTrigger: false, Form: { } shape })
+        // Nothing rests on a trigger, nor on a collider still built as one that is about to become solid.
+        if (support is not { IsTrigger: false, Form: { } shape } || shape.Owner.IsTrigger)
             return;
         Vector3 restedAt = (Vector3)shape.RigidBody.Position - strideSinceRest;
         shape.CalculateBoundingBox(shape.RigidBody.Orientation, restedAt, out JBoundingBox box);

@@ -154,6 +154,37 @@ public sealed class ContactTests : IDisposable
         Assert.True(crate.Position.Y < -2);
     }
 
+    /// <summary>
+    /// The crate hangs just over the shelf, close enough to be paired with it, while the two cannot push each other;
+    /// once they can, it must land, however the pair was judged before.
+    /// </summary>
+    [Theory]
+    [InlineData("trigger made solid")]
+    [InlineData("kinematic made dynamic")]
+    [InlineData("layers met again")]
+    public void WhatAColliderMayNowPushItStopsAtOnce(string change)
+    {
+        BoxCollider shelf = Rig.Block(Vector3.Zero, new Vector3(8, 1, 8), trigger: change == "trigger made solid");
+        Body crate = Rig.Crate(new Vector3(3, 1.2f, 0));
+        crate.IsKinematic = change == "kinematic made dynamic";
+        if (change == "layers met again")
+        {
+            crate.Owner.Layer = Layers.Ui;
+            Physics.IgnoreLayers(Layers.Default, Layers.Ui);
+        }
+
+        world.Frames(2);
+        switch (change)
+        {
+            case "trigger made solid": shelf.IsTrigger = false; break;
+            case "kinematic made dynamic": crate.IsKinematic = false; break;
+            case "layers met again": Physics.IgnoreLayers(Layers.Default, Layers.Ui, ignore: false); break;
+        }
+
+        world.Seconds(1);
+        Assert.Equal(1, crate.Position.Y, 0.05f);
+    }
+
     [Fact]
     public void AKinematicTriggerNoticesFixedThingsAndOtherTriggers()
     {

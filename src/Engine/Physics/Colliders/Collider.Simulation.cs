@@ -63,8 +63,10 @@ public abstract partial class Collider
         Form = shapes[0] as ConvexShape;
         Form?.Pivot = Holder?.Pivot ?? Vector3.Zero;
         Rigid = Holder?.Rigid ?? physics.CreateFixture(placement.Position, placement.Rotation);
+        var owner = new ShapeOwner(this, Rigid, Owner.Layer, IsTrigger, IsDynamic: Holder is { IsKinematic: false });
         foreach (RigidBodyShape shape in shapes)
         {
+            ShapeOwner.Give(shape, owner);
             physics.Shapes.Add(shape.ShapeId, this);
             Rigid.AddShape(shape, MassInertiaUpdateMode.Preserve);
         }

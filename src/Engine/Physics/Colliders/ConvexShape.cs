@@ -32,6 +32,8 @@ internal sealed class ConvexShape : RigidBodyShape
 
     public float Volume { get; }
 
+    public ShapeOwner Owner { get; set; }
+
     /// <summary>From the body's transform.</summary>
     public Vector3 Centroid { get; private set; }
 

@@ -9,6 +9,8 @@ internal sealed class SeamlessTriangle(TriangleMesh mesh, int index) : TriangleS
     /// <summary>As a share of the triangle's size.</summary>
     private const float Overlap = 2e-4f;
 
+    public ShapeOwner Owner { get; set; }
+
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
         ref readonly TriangleMesh.Triangle triangle = ref Mesh.Indices[Index];

@@ -9,11 +9,19 @@ internal sealed class CollisionRules(Dictionary<ulong, Collider> shapes) : IBroa
 {
     private readonly int[] ignoredLayers = new int[Layers.Capacity];
 
-    /// <summary>What never changes while two shapes exist, so the library need not keep the pair at all.</summary>
-    public static bool CouldEverCollide(IDynamicTreeProxy a, IDynamicTreeProxy b)
+    /// <summary>
+    /// What never changes while two shapes exist, so the library need not keep the pair at all, asked whenever their
+    /// boxes come to overlap. Triggers are scanned by us; a fixed or kinematic collider pushes only a dynamic one; and a
+    /// collider that becomes a trigger or a solid, changes layer, or whose body changes its motion, is built anew, which
+    /// asks again. A level's wide trigger zones would otherwise be a pair with every crate of a heap in every step.
+    /// </summary>
+    public bool CouldEverCollide(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {
-        (RigidBody first, RigidBody second) = (((RigidBodyShape)a).RigidBody, ((RigidBodyShape)b).RigidBody);
-        return first != second && (first.MotionType != MotionType.Static || second.MotionType != MotionType.Static);
+        (ShapeOwner one, ShapeOwner two) = (ShapeOwner.Of(a), ShapeOwner.Of(b));
+        if (one.Collider is null || two.Collider is null)
+            return CouldEverCollideUnowned((RigidBodyShape)a, (RigidBodyShape)b);
+        return one.Rigid != two.Rigid && !one.IsTrigger && !two.IsTrigger && (one.IsDynamic || two.IsDynamic) &&
+            !Layers.Contains(ignoredLayers[one.Layer], two.Layer);
     }
 
     /// <returns>Whether that changed anything.</returns>
@@ -33,8 +41,22 @@ internal sealed class CollisionRules(Dictionary<ulong, Collider> shapes) : IBroa
         !a.IsTrigger && !b.IsTrigger && (a.Holder is { IsKinematic: false } || b.Holder is { IsKinematic: false }) &&
         Meet(a, b) && !AreOneThing(a.Holder, b.Holder);
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        Collide(shapes[((Shape)proxyA).ShapeId], shapes[((Shape)proxyB).ShapeId]);
+    /// <summary>
+    /// Asked of every pair in every step. The pair has passed <see cref="CouldEverCollide"/>, so only what may change
+    /// while both shapes stand is asked again: a rider taken on or let go, a joint made or broken.
+    /// </summary>
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        (ShapeOwner one, ShapeOwner two) = (ShapeOwner.Of(proxyA), ShapeOwner.Of(proxyB));
+        if (one.Collider is null || two.Collider is null)
+            return Collide(Owner(proxyA), Owner(proxyB));
+        return !one.Collider.Ignores(two.Collider) && !AreOneThing(one.Collider.Holder, two.Collider.Holder);
+    }
+
+    private static bool CouldEverCollideUnowned(RigidBodyShape a, RigidBodyShape b) =>
+        a.RigidBody != b.RigidBody && (a.RigidBody.MotionType != MotionType.Static || b.RigidBody.MotionType != MotionType.Static);
+
+    private Collider Owner(IDynamicTreeProxy proxy) => ShapeOwner.Of(proxy).Collider ?? shapes[((Shape)proxy).ShapeId];
 
     private static bool AreOneThing(Body? a, Body? b) =>
         a is not null && b is not null && (a == b || RidesOn(a, b) || RidesOn(b, a) || AreJoined(a.Rigid!, b.Rigid!));

@@ -40,7 +40,10 @@ public sealed partial class KinematicRigid
         OnTriggerEnterEvent.Invoke();
         Enabled = false;
         foreach (KinematicRigid related in relatedKinematics)
-            related.Alive()?.EnableRigid2D(position);
+        {
+            if (related.Enabled)
+                related.Alive()?.EnableRigid2D(position);
+        }
         foreach (SceneObject shown in relatedGameObjects)
             shown.Alive()?.Active = true;
         foreach (SceneObject hidden in disableGameObjects)

@@ -72,8 +72,13 @@ public sealed partial class KinematicRigid : Component
 
         OnTriggerEnterEvent.Invoke();
         Enabled = false;
+        // A stack is related all to all, and each prop it frees looks over the whole stack again: one already freed
+        // is passed over at the cost of reading a flag, which a heap of hundreds otherwise pays for in one frame.
         foreach (KinematicRigid related in relatedKinematics)
-            related.Alive()?.EnableRigid(position);
+        {
+            if (related.Enabled)
+                related.Alive()?.EnableRigid(position);
+        }
         foreach (SceneObject shown in relatedGameObjects)
             shown.Alive()?.Active = true;
         foreach (SceneObject hidden in disableGameObjects)
