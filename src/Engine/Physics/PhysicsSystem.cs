@@ -80,12 +80,12 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         CatchUp();
         foreach (Body body in bodies)
             body.CatchUp();
-        caughtUpAt = Transform.Edits;
+        caughtUpAt = Transform.WatchedEdits;
         return Queries;
     }
 
     /// <summary>Nothing has moved or changed since the last question was caught up.</summary>
-    private bool IsCaughtUp => caughtUpAt == Transform.Edits && changedBodies.Count == 0 && changedColliders.Count == 0;
+    private bool IsCaughtUp => caughtUpAt == Transform.WatchedEdits && changedBodies.Count == 0 && changedColliders.Count == 0;
 
     /// <summary>A body was put somewhere without its transform moving.</summary>
     public void Displaced() => caughtUpAt = null;
@@ -116,12 +116,12 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
                 movers.Add(body);
         }
 
+        caughtUpAt = Transform.WatchedEdits;
         Advance();
         solids.Rebound();
         foreach (Body body in bodies)
             body.EndStep();
-        foreach (Body body in bodies)
-            body.Show(stepFraction: 1);
+        ShowBodies(stepFraction: 1);
         LookAroundWhatMoved();
         Touches.Deliver();
         foreach (Collider collider in colliders)
@@ -135,8 +135,20 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         ApplyChanges();
         foreach (Body body in bodies)
             body.NoticeTransform();
+        ShowBodies(Clock.StepFraction);
+    }
+
+    /// <summary>
+    /// Where every body's transform was in line with the library, it is again once the bodies are shown: their colliders
+    /// keep their places within them, so the questions that follow need not look them over.
+    /// </summary>
+    private void ShowBodies(float stepFraction)
+    {
+        bool caughtUp = IsCaughtUp;
         foreach (Body body in bodies)
-            body.Show(Clock.StepFraction);
+            body.Show(stepFraction);
+        if (caughtUp)
+            caughtUpAt = Transform.WatchedEdits;
     }
 
     private static Jitter2.World Unfiltered() => new() { SubstepCount = SubstepsPerPass, SolveMode = SolveMode.Deterministic };

@@ -77,6 +77,7 @@ public sealed partial class Body
     internal void Join(Jitter2.World simulation)
     {
         Carrier = Above(Transform.Parent);
+        Transform.Watch();
         Depth = 0;
         for (Transform? node = Transform.Parent; node is not null; node = node.Parent)
             Depth++;
