@@ -32,6 +32,9 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     /// <summary>The bodies that are not kinematic in this step, in the order of all of them: most of a level's props are.</summary>
     private readonly List<Body> movers = [];
 
+    /// <summary>The colliders that may have moved in this step, in the order of all of them.</summary>
+    private readonly List<Collider> stirring = [];
+
     private readonly SolidContacts solids;
     private readonly TriggerScan triggers;
     private int substepInPass;
@@ -179,16 +182,21 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         }
     }
 
+    /// <summary>Waking only asks for a body to be woken at the next step, so what moved may look round after it.</summary>
     private void LookAroundWhatMoved()
     {
-        triggers.BeginLook(colliders, layout);
+        stirring.Clear();
         foreach (Collider collider in colliders)
         {
             if (collider.IsStirring)
-                triggers.Around(collider);
+                stirring.Add(collider);
             if (collider.Holder is { HasJustWoken: true } body)
                 Queries.WakeWhatRestsOn(collider, body.LastStride);
         }
+
+        triggers.BeginLook(colliders, stirring, layout);
+        foreach (Collider collider in stirring)
+            triggers.Around(collider);
     }
 
     private void BeforeSubstep(TimeStep time)
