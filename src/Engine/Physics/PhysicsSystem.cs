@@ -126,7 +126,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
             body.EndStep();
         ShowBodies(stepFraction: 1);
         LookAroundWhatMoved();
-        Touches.Deliver();
+        Touches.Deliver(layout);
         foreach (Collider collider in colliders)
             collider.IsDisturbed = false;
         for (int i = joints.Count - 1; i >= 0; i--)
