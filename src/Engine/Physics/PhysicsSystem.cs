@@ -108,16 +108,16 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         Rehearsal.Finish();
         if (!IsCaughtUp)
             CatchUp();
-        foreach (Body body in bodies)
-            body.BeginStep();
-        foreach (Joint joint in joints)
-            joint.BeginStep();
         movers.Clear();
         foreach (Body body in bodies)
         {
+            body.BeginStep();
             if (!body.IsKinematic)
                 movers.Add(body);
         }
+
+        foreach (Joint joint in joints)
+            joint.BeginStep();
 
         caughtUpAt = Transform.WatchedEdits;
         Advance();
