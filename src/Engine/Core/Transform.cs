@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hangtime.Engine;
 
 /// <summary>An object's pose and its place in the tree. Values that are not finite are refused and logged.</summary>
@@ -174,10 +176,12 @@ public sealed partial class Transform : Entity
             child.Invalidate();
     }
 
-    private Transform Fresh()
+    // Poses are read far more often than they change, and most reads find them fresh: that much is inlined.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Transform Fresh() => stale ? Refresh() : this;
+
+    private Transform Refresh()
     {
-        if (!stale)
-            return this;
         localToWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         localToWorld.Translation = localPosition;
         rotation = localRotation;
