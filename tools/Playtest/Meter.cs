@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Hangtime.Playtest;
 
@@ -40,7 +41,10 @@ public sealed class Meter : ILibraryWatch
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long library = libraryTicks;
         long start = Stopwatch.GetTimestamp();
-        world.Tick();
+        if (Hangtime.Game.GameManager.inGameplay)
+            TickInPlay(world);
+        else
+            world.Tick();
         float elapsed = MsSince(start);
         frameBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
         frameMs.Add(elapsed);
@@ -52,6 +56,10 @@ public sealed class Meter : ILibraryWatch
             (playMs, playLibraryTicks) = (playMs + elapsed, playLibraryTicks + libraryTicks - library);
         }
     }
+
+    /// <summary>A frame of a run goes through here, so that a sampling profiler can tell the runs from the menus.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void TickInPlay(World world) => world.Tick();
 
     public void Draw(Action draw)
     {

@@ -47,6 +47,8 @@ public sealed partial class Transform
         Parent = parent;
         parent?.children.Add(this);
         parent?.snapshot = null;
+        if (watchedHere)
+            parent?.Watch();
         Moved();
         if (keepWorldPose)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hangtime.Engine;
 
 /// <summary>An object's pose and its place in the tree. Values that are not finite are refused and logged.</summary>
@@ -25,6 +27,15 @@ public sealed partial class Transform : Entity
 
     /// <summary>Changes whenever any transform's local pose or parent does, so that a cache of poses can tell it is still good.</summary>
     internal static int Edits { get; private set; }
+
+    /// <summary>
+    /// Changes whenever the world pose of a watched transform may have, also through a parent: the physics watches its
+    /// bodies' and colliders', and need not look over all of them again when only a label or the camera has moved.
+    /// </summary>
+    internal static int WatchedEdits { get; private set; }
+
+    /// <summary>This transform, or one below it, is watched. It stays so: a needless count only costs a look.</summary>
+    private bool watchedHere;
 
     public Vector3 LocalPosition
     {
@@ -140,10 +151,19 @@ public sealed partial class Transform : Entity
         return valid;
     }
 
+    /// <summary>From now on a change to this transform or above it counts in <see cref="WatchedEdits"/>.</summary>
+    internal void Watch()
+    {
+        for (Transform? node = this; node is { watchedHere: false }; node = node.Parent)
+            node.watchedHere = true;
+    }
+
     private void Moved()
     {
         LocalStamp++;
         Edits++;
+        if (watchedHere)
+            WatchedEdits++;
         Invalidate();
     }
 
@@ -156,10 +176,12 @@ public sealed partial class Transform : Entity
             child.Invalidate();
     }
 
-    private Transform Fresh()
+    // Poses are read far more often than they change, and most reads find them fresh: that much is inlined.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Transform Fresh() => stale ? Refresh() : this;
+
+    private Transform Refresh()
     {
-        if (!stale)
-            return this;
         localToWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         localToWorld.Translation = localPosition;
         rotation = localRotation;

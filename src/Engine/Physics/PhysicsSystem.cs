@@ -32,6 +32,9 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     /// <summary>The bodies that are not kinematic in this step, in the order of all of them: most of a level's props are.</summary>
     private readonly List<Body> movers = [];
 
+    /// <summary>The colliders that may have moved in this step, in the order of all of them.</summary>
+    private readonly List<Collider> stirring = [];
+
     private readonly SolidContacts solids;
     private readonly TriggerScan triggers;
     private int substepInPass;
@@ -80,12 +83,12 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         CatchUp();
         foreach (Body body in bodies)
             body.CatchUp();
-        caughtUpAt = Transform.Edits;
+        caughtUpAt = Transform.WatchedEdits;
         return Queries;
     }
 
     /// <summary>Nothing has moved or changed since the last question was caught up.</summary>
-    private bool IsCaughtUp => caughtUpAt == Transform.Edits && changedBodies.Count == 0 && changedColliders.Count == 0;
+    private bool IsCaughtUp => caughtUpAt == Transform.WatchedEdits && changedBodies.Count == 0 && changedColliders.Count == 0;
 
     /// <summary>A body was put somewhere without its transform moving.</summary>
     public void Displaced() => caughtUpAt = null;
@@ -105,25 +108,25 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         Rehearsal.Finish();
         if (!IsCaughtUp)
             CatchUp();
-        foreach (Body body in bodies)
-            body.BeginStep();
-        foreach (Joint joint in joints)
-            joint.BeginStep();
         movers.Clear();
         foreach (Body body in bodies)
         {
+            body.BeginStep();
             if (!body.IsKinematic)
                 movers.Add(body);
         }
 
+        foreach (Joint joint in joints)
+            joint.BeginStep();
+
+        caughtUpAt = Transform.WatchedEdits;
         Advance();
         solids.Rebound();
         foreach (Body body in bodies)
             body.EndStep();
-        foreach (Body body in bodies)
-            body.Show(stepFraction: 1);
+        ShowBodies(stepFraction: 1);
         LookAroundWhatMoved();
-        Touches.Deliver();
+        Touches.Deliver(layout);
         foreach (Collider collider in colliders)
             collider.IsDisturbed = false;
         for (int i = joints.Count - 1; i >= 0; i--)
@@ -135,8 +138,20 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         ApplyChanges();
         foreach (Body body in bodies)
             body.NoticeTransform();
+        ShowBodies(Clock.StepFraction);
+    }
+
+    /// <summary>
+    /// Where every body's transform was in line with the library, it is again once the bodies are shown: their colliders
+    /// keep their places within them, so the questions that follow need not look them over.
+    /// </summary>
+    private void ShowBodies(float stepFraction)
+    {
+        bool caughtUp = IsCaughtUp;
         foreach (Body body in bodies)
-            body.Show(Clock.StepFraction);
+            body.Show(stepFraction);
+        if (caughtUp)
+            caughtUpAt = Transform.WatchedEdits;
     }
 
     private static Jitter2.World Unfiltered() => new() { SubstepCount = SubstepsPerPass, SolveMode = SolveMode.Deterministic };
@@ -171,16 +186,21 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         }
     }
 
+    /// <summary>Waking only asks for a body to be woken at the next step, so what moved may look round after it.</summary>
     private void LookAroundWhatMoved()
     {
-        triggers.BeginLook(colliders, layout);
+        stirring.Clear();
         foreach (Collider collider in colliders)
         {
             if (collider.IsStirring)
-                triggers.Around(collider);
+                stirring.Add(collider);
             if (collider.Holder is { HasJustWoken: true } body)
                 Queries.WakeWhatRestsOn(collider, body.LastStride);
         }
+
+        triggers.BeginLook(colliders, stirring, layout);
+        foreach (Collider collider in stirring)
+            triggers.Around(collider);
     }
 
     private void BeforeSubstep(TimeStep time)

@@ -16,6 +16,9 @@ internal sealed class Queries
     /// <summary>How far from a collider's top, in metres, something may still be standing on it.</summary>
     private const float RestingGap = 0.15f;
 
+    /// <summary>How far around a short ray, in metres, shapes are looked for: a triangle takes rays a hair beyond its edges.</summary>
+    private const float ShortRayMargin = 0.05f;
+
     private readonly PhysicsSystem physics;
     private readonly List<IDynamicTreeProxy> nearby = [];
     private readonly DynamicTree.RayCastFilterPre rayInMask;
@@ -41,10 +44,39 @@ internal sealed class Queries
         return found;
     }
 
+    /// <summary>
+    /// A wheel's ray is short, but the library's cast walks every box along the ray's whole line, as far as the level
+    /// reaches: the shapes whose boxes lie about the short ray are tested instead, as the cast would test them, and the
+    /// nearest is taken, the lower shape on a tie.
+    /// </summary>
     public bool Ground(Wheel under, Vector3 origin, Vector3 down, float maxDistance, out RayHit hit)
     {
         wheel = under;
-        return Ray(origin, down, maxDistance, carriesWheel, out hit);
+        hit = default;
+        if (!IsSound(origin, down, maxDistance))
+            return false;
+        maxDistance = MathF.Min(maxDistance, LongestCast);
+        Vector3 end = origin + down * maxDistance;
+        var margin = new Vector3(ShortRayMargin);
+        nearby.Clear();
+        Tree.Query(nearby, new JBoundingBox(Vector3.Min(origin, end) - margin, Vector3.Max(origin, end) + margin));
+        (RigidBodyShape? nearest, float distance, JVector normal) = (null, maxDistance, JVector.Zero);
+        foreach (IDynamicTreeProxy proxy in nearby)
+        {
+            if (proxy is not RigidBodyShape shape || !CarriesWheel(proxy) ||
+                !shape.RayCast(origin, down, out JVector towards, out float lambda) || !(lambda > 0) || lambda > distance ||
+                (lambda == distance && (nearest is null || shape.ShapeId > nearest.ShapeId)))
+            {
+                continue;
+            }
+
+            (nearest, distance, normal) = (shape, lambda, towards);
+        }
+
+        if (nearest is null)
+            return false;
+        hit = new RayHit(ColliderOf(nearest), origin + down * distance, normal, distance);
+        return true;
     }
 
     public bool Sphere(Vector3 origin, float radius, Vector3 direction, float maxDistance, int layers, out RayHit hit)

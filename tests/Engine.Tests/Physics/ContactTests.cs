@@ -285,6 +285,37 @@ public sealed class ContactTests : IDisposable
         Assert.NotEqual(box, Under(15));
     }
 
+    /// <summary>
+    /// Showing the bodies is the only move that needs no looking over; a collider moved within a falling body, through
+    /// a parent that has none, or through a parent it was put under in play, is found where it went.
+    /// </summary>
+    [Fact]
+    public void CastsBetweenStepsFindACollidersMovedThroughItsParentsOrWithinAMovingBody()
+    {
+        Body crate = Rig.Crate(new Vector3(0, 5, 0));
+        SceneObject flap = crate.Owner.AddChild("Flap");
+        BoxCollider flapBox = flap.Add(new BoxCollider());
+        var holder = new SceneObject("Holder");
+        BoxCollider held = holder.AddChild("Held").Add(new BoxCollider());
+        holder.Spawn();
+        SceneObject mover = new SceneObject("Mover").Spawn();
+        BoxCollider carried = Rig.Block(new Vector3(-20, 0, 0), Vector3.One);
+        world.Frames(30);
+        Collider? Under(float x) => Physics.Raycast(new Vector3(x, 10, 0), Vector3.Down, out RayHit hit) ? hit.Collider : null;
+
+        Assert.True(crate.Velocity.Y < -1);
+        flap.Transform.LocalPosition = new Vector3(5, 0, 0);
+        Assert.Equal(flapBox, Under(5));
+        holder.Transform.Position = new Vector3(10, 0, 0);
+        Assert.Equal(held, Under(10));
+        carried.Transform.SetParent(mover.Transform);
+        Assert.Equal(carried, Under(-20));
+        mover.Transform.Position = new Vector3(35, 0, 0);
+        Assert.Equal(carried, Under(15));
+        world.Frames();
+        Assert.Equal(flapBox, Under(5));
+    }
+
     private sealed class StayCount : Component
     {
         public int Stays { get; private set; }

@@ -64,6 +64,28 @@ public sealed class WheelTests : IDisposable
         Assert.InRange(car.Velocity.Length(), 0, 0.01f);
     }
 
+    /// <summary>
+    /// A wheel stands on the nearest thing under it that can carry it: a heavy plank over the road, but the road
+    /// through a light one, and the road too where the wheels stand on its seam.
+    /// </summary>
+    [Theory]
+    [InlineData(2000f, 0f, "Block")]
+    [InlineData(100f, 0f, "Road")]
+    [InlineData(0f, 0.8f, "Road")]
+    public void AWheelStandsOnTheNearestGroundThatCanCarryIt(float plankMass, float carX, string ground)
+    {
+        Rig.Ground();
+        if (plankMass > 0)
+            Rig.Block(new Vector3(0, 0.1f, 1.3f), new Vector3(2.5f, 0.2f, 0.6f)).Owner.Add(new Body { Mass = plankMass });
+        Body car = Rig.Car(new Vector3(carX, plankMass >= 2000 ? 0.2f : 0, 0), out Wheel[] wheels);
+        world.Seconds(1.5f);
+
+        Assert.All(wheels, wheel => Assert.True(wheel.TryGetGround(out _)));
+        Assert.All(wheels[..2], wheel => Assert.Equal(ground, wheel.TryGetGround(out WheelHit hit) ? hit.Collider.Owner.Name : null));
+        Assert.All(wheels[2..], wheel => Assert.Equal("Road", wheel.TryGetGround(out WheelHit hit) ? hit.Collider.Owner.Name : null));
+        Assert.InRange(car.Velocity.Length(), 0, 0.05f);
+    }
+
     [Fact]
     public void ACarHeldAgainstAWallDozesOffWithWhatItPushesAndWakesWhenItsDrivingChanges()
     {

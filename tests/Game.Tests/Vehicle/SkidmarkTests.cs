@@ -5,8 +5,8 @@ public sealed class SkidmarkTests
     private const int Kept = 8;
 
     /// <summary>
-    /// Two wheels mark side by side for longer than the ring holds: the mesh shows a quad between each pair of
-    /// neighbouring sections still kept, and none from a section written over or before a strip's start.
+    /// Two wheels mark side by side for longer than the ring holds, twice over with a clear between: the mesh shows a
+    /// quad between each pair of neighbouring sections still kept, and none from a section written over or before a strip's start.
     /// </summary>
     [Fact]
     public void TheMeshJoinsEachStripsKeptSectionsAndNothingElse() => Fresh.Run(() =>
@@ -14,6 +14,12 @@ public sealed class SkidmarkTests
         using var test = new TestWorld();
         Skidmarks marks = test.Spawn(new Skidmarks { maxMarks = Kept, markWidth = 1, defaultUp = Vector3.Up, minDistance = 0 });
         Mesh mesh = marks.Owner.Get<MeshRenderer>()!.Mesh!;
+        for (int round = 0; round < 2; round++)
+            MarkPastTheRingAndClear(test, marks, mesh);
+    });
+
+    private static void MarkPastTheRingAndClear(TestWorld test, Skidmarks marks, Mesh mesh)
+    {
         int[] last = [Skidmarks.NoMark, Skidmarks.NoMark];
         var sections = new List<(int Wheel, float Z, int Before)>();
         for (int step = 0; step < 11; step++)
@@ -40,7 +46,7 @@ public sealed class SkidmarkTests
 
         marks.ClearSkidmarks();
         Assert.Empty(Quads(mesh));
-    });
+    }
 
     /// <summary>Each quad that is not empty, as the wheel's line and the two sections it joins.</summary>
     private static List<(float X, float FromZ, float ToZ)> Quads(Mesh mesh)

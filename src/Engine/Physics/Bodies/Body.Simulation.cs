@@ -26,6 +26,9 @@ public sealed partial class Body
     private bool massIsStale;
     private bool wasAsleep;
 
+    /// <summary>The transform's stamp when this kinematic body last took its pose from it.</summary>
+    private int aimedStamp = -1;
+
     /// <summary>Null while the body is not in the simulation.</summary>
     internal RigidBody? Rigid { get; private set; }
 
@@ -77,6 +80,7 @@ public sealed partial class Body
     internal void Join(Jitter2.World simulation)
     {
         Carrier = Above(Transform.Parent);
+        Transform.Watch();
         Depth = 0;
         for (Transform? node = Transform.Parent; node is not null; node = node.Parent)
             Depth++;
@@ -235,7 +239,14 @@ public sealed partial class Body
 
     private void AimAtTransform(RigidBody rigid)
     {
-        (position, rotation) = (Transform.Position, Transform.Rotation);
+        // Most of a level's props wait to be hit, dozing where they stand, and their transforms need no reading.
+        if (Transform.Stamp == aimedStamp && !rigid.IsActive)
+        {
+            rigid.Data.Velocity = rigid.Data.AngularVelocity = JVector.Zero;
+            return;
+        }
+
+        (position, rotation, aimedStamp) = (Transform.Position, Transform.Rotation, Transform.Stamp);
         bool still = position == previousPosition && rotation == previousRotation;
         if (!still && RidesCreepingCarrier())
         {

@@ -53,6 +53,7 @@ public abstract partial class Collider
     {
         Holder = Body is { Rigid: not null } body ? body : null;
         placement = Placement.Of(Transform, Holder?.Transform);
+        Transform.Watch();
         (seenStamp, IsAttached, IsDisturbed) = (Transform.Stamp, true, true);
         Holder?.Colliders.Add(this);
         Holder?.MassChanged();

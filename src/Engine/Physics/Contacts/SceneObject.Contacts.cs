@@ -21,5 +21,12 @@ public sealed partial class SceneObject
         }
     }
 
-    private void ComponentsChanged() => heardContacts = null;
+    /// <summary>Changes whenever any object's components do, and with them what it may listen for.</summary>
+    internal static int ListenerEdits { get; private set; }
+
+    private void ComponentsChanged()
+    {
+        heardContacts = null;
+        ListenerEdits++;
+    }
 }

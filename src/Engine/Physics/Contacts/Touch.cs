@@ -19,6 +19,11 @@ internal struct Touch(Collider first, Collider second, bool isTrigger)
 
     private float weight;
 
+    /// <summary>What the components of either collider's object or body listen for, as of <see cref="heardAt"/>.</summary>
+    private ContactCalls heard;
+
+    private long heardAt = -1;
+
     public readonly long Key => KeyOf(First, Second, IsTrigger);
 
     public readonly Collision AsSeenByFirst => new(
@@ -37,4 +42,16 @@ internal struct Touch(Collider first, Collider second, bool isTrigger)
     }
 
     public void BeginStep() => (IsNew, IsSeen, Impulse, weight) = (false, false, Vector3.Zero, 0);
+
+    /// <summary>
+    /// Whether anybody on either side listens for any of the calls. A resting trigger is asked in every step, and what
+    /// its pair listens for only changes with the components or with which bodies the colliders belong to.
+    /// </summary>
+    /// <param name="listeners">Changes whenever any of that may have.</param>
+    public bool IsHeard(ContactCalls calls, long listeners)
+    {
+        if (heardAt != listeners)
+            (heard, heardAt) = (TouchBook.Heard(First) | TouchBook.Heard(Second), listeners);
+        return (heard & calls) != 0;
+    }
 }

@@ -42,12 +42,13 @@ internal sealed class TouchBook
         indexByKey.Clear();
     }
 
-    public void Deliver()
+    /// <param name="layout">Changes whenever a collider may have been built again, perhaps into another body.</param>
+    public void Deliver(int layout)
     {
         int kept = 0;
         for (int i = 0; i < touches.Count; i++)
         {
-            if (!Report(All[i]))
+            if (!Report(ref All[i], (long)SceneObject.ListenerEdits << 32 | (uint)layout))
             {
                 indexByKey.Remove(All[i].Key);
                 continue;
@@ -69,7 +70,7 @@ internal sealed class TouchBook
     }
 
     /// <returns>Whether the contact goes on.</returns>
-    private static bool Report(in Touch touch)
+    private static bool Report(ref Touch touch, long listeners)
     {
         if (!touch.First.IsSwitchedOn || !touch.Second.IsSwitchedOn)
             return false;
@@ -80,7 +81,7 @@ internal sealed class TouchBook
 
         ContactPhase phase = touch.IsNew ? ContactPhase.Enter : touch.IsSeen || resting ? ContactPhase.Stay : ContactPhase.Exit;
         ContactCalls call = Component.CallFor(phase, touch.IsTrigger);
-        if (!IsHeard(touch.First, call) && !IsHeard(touch.Second, call))
+        if (!touch.IsHeard(call, listeners))
             return phase != ContactPhase.Exit;
         Collision collision = touch.AsSeenByFirst;
         Tell(phase, touch.IsTrigger, collision);
@@ -102,6 +103,10 @@ internal sealed class TouchBook
         IsHeard(collider.Owner, calls) || (collider.Holder?.Owner is { } body && IsHeard(body, calls));
 
     private static bool IsHeard(SceneObject listener, ContactCalls calls) => (listener.HeardContacts & calls) != 0;
+
+    /// <summary>Every call that a component on the collider's object or its body's listens for.</summary>
+    public static ContactCalls Heard(Collider collider) =>
+        collider.Owner.HeardContacts | (collider.Holder?.Owner.HeardContacts ?? ContactCalls.None);
 
     public static void Tell(SceneObject listener, ContactPhase phase, bool trigger, in Collision collision)
     {

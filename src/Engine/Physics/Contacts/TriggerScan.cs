@@ -34,16 +34,17 @@ internal sealed class TriggerScan(PhysicsSystem physics)
 
     private bool boxesTaken;
 
-    /// <summary>All the colliders of this look round.</summary>
-    private List<Collider> looked = [];
+    /// <summary>The colliders that look round, as they may have moved in the step.</summary>
+    private List<Collider> looking = [];
 
     /// <summary>What may meet the collider as a trigger, in order of their shapes.</summary>
     private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> candidates = [];
 
+    /// <param name="stirring">Those of <paramref name="colliders"/> that will look round.</param>
     /// <param name="layout">Changes whenever a collider may have been built, taken down or made a trigger or a solid.</param>
-    public void BeginLook(List<Collider> colliders, int layout)
+    public void BeginLook(List<Collider> colliders, List<Collider> stirring, int layout)
     {
-        (boxesTaken, looked) = (false, colliders);
+        (boxesTaken, looking) = (false, stirring);
         if (layout == listedLayout)
             return;
         listedLayout = layout;
@@ -119,9 +120,9 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         boxesTaken = true;
         JBoundingBox reach = JBoundingBox.SmallBox;
         bool any = false;
-        foreach (Collider collider in looked)
+        foreach (Collider collider in looking)
         {
-            if (collider is { IsStirring: true, IsTrigger: false, Form: { } shape })
+            if (collider is { IsTrigger: false, Form: { } shape })
             {
                 JBoundingBox swept = Swept(shape, collider.Holder?.LastStride ?? Vector3.Zero);
                 reach = any ? JBoundingBox.CreateMerged(reach, swept) : swept;

@@ -10,6 +10,8 @@ public sealed class Skidmarks : Component
     /// <summary>The index to pass for the first mark of a strip.</summary>
     public const int NoMark = -1;
 
+    private const int NoFollower = -1;
+
     /// <summary>The surface normal of marks that give none.</summary>
     public Vector3 defaultUp = Vector3.Down;
 
@@ -24,6 +26,16 @@ public sealed class Skidmarks : Component
     public float fixedYPos;
 
     private MarkSection[] skidmarks = [];
+
+    /// <summary>
+    /// For each section kept, the one that leads on from it, so that a section written over takes its follower's quad
+    /// with it without a look through the whole ring for each new mark.
+    /// </summary>
+    private int[] followers = [];
+
+    /// <summary>A strip went on from a section that was not the last of one still kept: every follower is looked for.</summary>
+    private bool looksThroughRing;
+
     private Mesh mesh = null!;
     private int numMarks;
     private bool updated;
@@ -48,6 +60,8 @@ public sealed class Skidmarks : Component
     public void ClearSkidmarks()
     {
         numMarks = 0;
+        followers.AsSpan().Fill(NoFollower);
+        looksThroughRing = false;
         mesh.Positions.AsSpan().Clear();
         mesh.MarkChanged();
     }
@@ -55,6 +69,7 @@ public sealed class Skidmarks : Component
     protected override void OnCreate()
     {
         skidmarks = new MarkSection[maxMarks];
+        followers = [.. Enumerable.Repeat(NoFollower, maxMarks)];
         mesh = new Mesh
         {
             Positions = new Vector3[4 * maxMarks],
@@ -102,6 +117,8 @@ public sealed class Skidmarks : Component
 
         int slot = numMarks % maxMarks;
         skidmarks[slot] = mark;
+        followers[slot] = NoFollower;
+        Follow(lastIndex, numMarks);
         numMarks++;
         LoseQuadsFromOldest();
         WriteQuad(slot);
@@ -115,11 +132,29 @@ public sealed class Skidmarks : Component
         int oldest = numMarks - maxMarks;
         if (oldest < 0)
             return;
+        if (!looksThroughRing)
+        {
+            if (followers[oldest % maxMarks] is var follower and not NoFollower)
+                mesh.Positions.AsSpan(4 * (follower % maxMarks), 4).Clear();
+            return;
+        }
+
         for (int slot = 0; slot < maxMarks; slot++)
         {
             if (skidmarks[slot].lastIndex == oldest)
                 mesh.Positions.AsSpan(4 * slot, 4).Clear();
         }
+    }
+
+    /// <summary>Notes that the section <paramref name="index"/> leads on from <paramref name="lastIndex"/>.</summary>
+    private void Follow(int lastIndex, int index)
+    {
+        if (lastIndex == NoMark || lastIndex <= index - maxMarks)
+            return;
+        ref int follower = ref followers[lastIndex % maxMarks];
+        if (lastIndex >= index || follower != NoFollower)
+            looksThroughRing = true;
+        follower = index;
     }
 
     private void WriteQuad(int slot)
