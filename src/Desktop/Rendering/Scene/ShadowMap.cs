@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Hangtime.Desktop;
@@ -19,15 +20,23 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Metres towards the sun and away from it within which things cast shadows.</summary>
     private const float Depth = 300;
 
+    /// <summary>Texels added around a patch, against rounding where a caster's box meets its edge.</summary>
+    private const int PatchMargin = 1;
+
     private readonly GL gl;
     private readonly MeshCache meshes;
     private readonly ShaderSet shader;
     private readonly uint texture;
     private readonly uint framebuffer;
     private int texels;
-    private int? drawnFingerprint;
     private Vector3 eye;
     private float smallestSizePerMetre;
+
+    // What the map holds: the view it was drawn for, and every caster in it as it stood then. Only values are kept,
+    // so that nothing of a scene that is unloaded stays alive here.
+    private View? drawnView;
+    private List<CasterState> drawn = [];
+    private List<CasterState> seen = [];
 
     public ShadowMap(GL gl, MeshCache meshes)
     {
@@ -63,16 +72,28 @@ internal sealed class ShadowMap : IDisposable
             view.NearCascade = new Vector4((center - nearCenter).XY / nearRadius, radius / nearRadius, 0);
         }
 
-        // On the menus nothing near the camera moves, and the map of the frame before serves again.
-        int fingerprint = Fingerprint(wide, near, camera.LayerMask);
-        if (fingerprint != drawnFingerprint)
+        // On the menus the camera stands still and little moves near it: the map of the frame before serves again,
+        // drawn anew only where a caster moved, as it stood and as it stands.
+        var shown = new View(texels, wide, near, eye, smallestSizePerMetre, camera.LayerMask);
+        LookAtCasters(wide, camera.LayerMask);
+        if (drawnView != shown || !ChangedSince(out Bounds changed, out bool any))
         {
             Begin();
-            DrawCascade(0, wide, camera.LayerMask);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            DrawCascade(0, wide, camera.LayerMask, wide);
             if (GraphicsQuality.High)
-                DrawCascade(1, near, camera.LayerMask);
-            drawnFingerprint = fingerprint;
+                DrawCascade(1, near, camera.LayerMask, near);
         }
+        else if (any)
+        {
+            Begin();
+            DrawPatch(0, wide, changed, camera.LayerMask);
+            if (GraphicsQuality.High)
+                DrawPatch(1, near, changed, camera.LayerMask);
+            gl.Disable(EnableCap.ScissorTest);
+        }
+
+        (drawnView, drawn, seen) = (shown, seen, drawn);
 
         view.WorldToShadow = wide;
         view.ShadowShape = new Vector4(reach, 1f / texels, 2 * radius / texels, 0);
@@ -108,15 +129,10 @@ internal sealed class ShadowMap : IDisposable
         _ => LowQualityTexels,
     };
 
-    /// <summary>Changes with anything that would change the map: the cascades, and which casters stand where, in what shape.</summary>
-    private int Fingerprint(in Matrix4x4 wide, in Matrix4x4 near, int layerMask)
+    /// <summary>Notes every caster the wide cascade may hold, as it stands now.</summary>
+    private void LookAtCasters(in Matrix4x4 wide, int layerMask)
     {
-        var fingerprint = new HashCode();
-        fingerprint.Add(texels);
-        fingerprint.Add(wide);
-        fingerprint.Add(near);
-        fingerprint.Add(eye);
-        fingerprint.Add(smallestSizePerMetre);
+        seen.Clear();
         var frustum = new Frustum(wide);
         IReadOnlyList<Renderer> renderers = GraphicsScene.Current.Renderers;
         for (int i = 0; i < renderers.Count; i++)
@@ -124,23 +140,68 @@ internal sealed class ShadowMap : IDisposable
             if (renderers[i] is not MeshRenderer { CastShadows: true, ShownMesh: { } mesh } caster
                 || !Layers.Contains(layerMask, caster.Owner.Layer) || !frustum.Touches(caster.Bounds))
                 continue;
-            fingerprint.Add(caster);
-            fingerprint.Add(caster.Transform.Stamp);
-            fingerprint.Add(caster.DrawDistance);
-            fingerprint.Add(mesh);
-            fingerprint.Add(mesh.Version);
+            var castingParts = new HashCode();
             foreach (Material material in caster.Materials)
-                fingerprint.Add(material.Blend == BlendMode.Opaque && !material.Decal);
+                castingParts.Add(material.Blend == BlendMode.Opaque && !material.Decal);
+            seen.Add(new CasterState(
+                RuntimeHelpers.GetHashCode(caster), caster.Transform.Stamp, caster.DrawDistance,
+                RuntimeHelpers.GetHashCode(mesh), mesh.Version, castingParts.ToHashCode(), caster.Bounds));
+        }
+    }
+
+    /// <summary>
+    /// The box around what changed since the map was drawn, where each changed caster stood and stands; false when
+    /// other casters came or went, and the map is best drawn whole.
+    /// </summary>
+    private bool ChangedSince(out Bounds changed, out bool any)
+    {
+        (changed, any) = (default, false);
+        if (seen.Count != drawn.Count)
+            return false;
+        for (int i = 0; i < seen.Count; i++)
+        {
+            (CasterState then, CasterState now) = (drawn[i], seen[i]);
+            if (then == now)
+                continue;
+            if (then.Caster != now.Caster)
+                return false;
+            Bounds both = then.Bounds.Including(now.Bounds);
+            (changed, any) = (any ? changed.Including(both) : both, true);
         }
 
-        return fingerprint.ToHashCode();
+        return true;
+    }
+
+    /// <summary>
+    /// Draws one cascade anew within the texels that <paramref name="changed"/> covers, which come out as the whole
+    /// cascade drawn would have them: each texel keeps the nearest of the casters over it, in whatever order they come.
+    /// </summary>
+    private void DrawPatch(int cascade, in Matrix4x4 worldToBox, in Bounds changed, int layerMask)
+    {
+        Bounds inBox = changed.Transformed(worldToBox);
+        int left = Math.Max(0, (int)MathF.Floor((inBox.Min.X + 1) / 2 * texels) - PatchMargin);
+        int bottom = Math.Max(0, (int)MathF.Floor((inBox.Min.Y + 1) / 2 * texels) - PatchMargin);
+        int right = Math.Min(texels, (int)MathF.Ceiling((inBox.Max.X + 1) / 2 * texels) + PatchMargin);
+        int top = Math.Min(texels, (int)MathF.Ceiling((inBox.Max.Y + 1) / 2 * texels) + PatchMargin);
+        if (left >= right || bottom >= top)
+            return;
+
+        // Casters are sought within the patch alone, through a box that spans it as the cascade spans the map.
+        Vector2 low = new Vector2(left, bottom) / texels * 2 - Vector2.One, high = new Vector2(right, top) / texels * 2 - Vector2.One;
+        Matrix4x4 toPatch = worldToBox
+            * Matrix4x4.CreateTranslation(new Vector3(-(low + high) / 2, 0))
+            * Matrix4x4.CreateScale(new Vector3(new Vector2(2) / (high - low), 1));
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(cascade * texels + left, bottom, (uint)(right - left), (uint)(top - bottom));
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawCascade(cascade, worldToBox, layerMask, toPatch);
     }
 
     private unsafe void Resize(int size)
     {
         if (size == texels)
             return;
-        (texels, drawnFingerprint) = (size, null);
+        (texels, drawnView) = (size, null);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)(2 * texels), (uint)texels, 0,
@@ -161,14 +222,14 @@ internal sealed class ShadowMap : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2.5f, 3);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    private void DrawCascade(int cascade, in Matrix4x4 worldToBox, int layerMask)
+    /// <param name="searched">Where casters are looked for: the cascade, or a patch of it.</param>
+    private void DrawCascade(int cascade, in Matrix4x4 worldToBox, int layerMask, in Matrix4x4 searched)
     {
         gl.Viewport(cascade * texels, 0, (uint)texels, (uint)texels);
         ShaderProgram program = shader.Use();
-        var frustum = new Frustum(worldToBox);
+        var frustum = new Frustum(searched);
         IReadOnlyList<Renderer> renderers = GraphicsScene.Current.Renderers;
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -178,7 +239,7 @@ internal sealed class ShadowMap : IDisposable
                 continue;
             Matrix4x4 modelToBox = caster.Transform.LocalToWorld * worldToBox;
             program.Set("modelToClip", modelToBox * ViewUniforms.ToGlDepth);
-            DrawCaster(caster, meshes.Get(mesh), new Frustum(modelToBox));
+            DrawCaster(caster, meshes.Get(mesh), new Frustum(caster.Transform.LocalToWorld * searched));
         }
     }
 
@@ -210,4 +271,10 @@ internal sealed class ShadowMap : IDisposable
 
         mesh.Draw(start, end - start);
     }
+
+    /// <summary>What the map's look depends on besides its casters.</summary>
+    private readonly record struct View(int Texels, Matrix4x4 Wide, Matrix4x4 Near, Vector3 Eye, float SmallestSizePerMetre, int LayerMask);
+
+    /// <summary>A caster as the map has it: who it is, where, in what shape and which of its parts cast.</summary>
+    private readonly record struct CasterState(int Caster, int Stamp, float DrawDistance, int Mesh, int MeshVersion, int CastingParts, Bounds Bounds);
 }
