@@ -11,8 +11,9 @@ public sealed class KeptShadowTests
 {
     /// <summary>
     /// On the menu the camera stands still, so the renderer keeps its shadow map and draws it anew only where something
-    /// moved. A post carried about beside the rider, then shrunk, then hidden, must leave no shadow where it stood:
-    /// each picture must be the one that a renderer drawing its map whole makes of the same moment, at either quality.
+    /// moved. A post carried about beside the rider, shrunk, left out by a camera that creeps a hair's breadth away, and
+    /// hidden, must leave no shadow where it stood: each picture must be the one that a renderer drawing its map whole
+    /// makes of the same moment, at either quality.
     /// </summary>
     [Fact]
     public void AShadowMapMendedWhereACasterMovedLooksLikeOneDrawnWhole() => Fresh.Run(() =>
@@ -25,15 +26,23 @@ public sealed class KeptShadowTests
         using var mended = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var whole = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         SceneObject post = new SceneObject("Post").Spawn();
-        post.Add(new MeshRenderer { Mesh = MeshBuilder.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(0.6f, 3, 0.6f), Color.White)) });
+        var shape = new MeshRenderer { Mesh = MeshBuilder.Build(mesh => mesh.Box(Vector3.Zero, new Vector3(0.6f, 3, 0.6f), Color.White)) };
+        post.Add(shape);
+        Transform camera = Camera.Main!.Transform;
+        float DistanceFromCamera() => Vector3.Distance(shape.Bounds.ClosestPoint(camera.Position), camera.Position);
         Action[] moves =
         [
             () => (post.Active, post.Transform.LocalScale, post.Transform.Position) = (true, Vector3.One, new Vector3(-1.5f, 1.5f, -2)),
             () => post.Transform.Position = new Vector3(0.5f, 1.5f, -3),
             () => post.Transform.Position = new Vector3(-0.8f, 1.5f, -0.5f),
             () => post.Transform.LocalScale = new Vector3(0.5f),
-            () => post.Transform.Position = new Vector3(1.2f, 0.75f, -2.5f),
-            () => post.Active = false,
+            () =>
+            {
+                post.Transform.Position = new Vector3(1.2f, 0.75f, -2.5f);
+                shape.DrawDistance = DistanceFromCamera() + 0.0005f;
+            },
+            () => camera.Position -= camera.Forward * 0.005f,
+            () => (post.Active, shape.DrawDistance) = (false, float.PositiveInfinity),
         ];
 
         List<string> faults = [];
@@ -42,8 +51,8 @@ public sealed class KeptShadowTests
             GraphicsQuality.High = high;
             for (int step = 0; step < moves.Length; step++)
             {
-                moves[step]();
                 game.Frame();
+                moves[step]();
                 kept.DrawInto(mended);
                 using (var fresh = new FrameRenderer(window))
                     fresh.DrawInto(whole);
