@@ -46,6 +46,8 @@ internal static class Pairing
         for (int pair = 0; pair < pairs; pair++)
         {
             JsonElement game = Measure(comparison.Game, comparison.Figures[0].Game);
+            if (lowQuality && game.GetProperty("highQuality").GetBoolean())
+                throw new InvalidOperationException("The game was asked for low quality and drew at high.");
             JsonElement floor = Measure(comparison.Floor(game), comparison.Figures[0].Floor);
             var line = new List<string>();
             foreach (Figure figure in comparison.Figures)
@@ -97,7 +99,7 @@ internal static class Pairing
                 _ => ["dotnet", benchmarks, "window"],
                 [new("first picture", "firstPictureSeconds", "firstPictureSeconds")]),
             ["draw", ..] => new Comparison(
-                ["dotnet", playtest, "--edition", Edition(args), "--draw", "wait 4"],
+                ["dotnet", playtest, "--edition", Edition(args), "--data", DataFolder, "--draw", "wait 4"],
                 game => ["dotnet", benchmarks, "draw", Whole(game, "trianglesMedian"), Whole(game, "callsMedian"),
                     game.GetProperty("highQuality").GetBoolean() ? "high" : "low"],
                 [new("draw", "drawMsMedian", "drawMsMedian")]),

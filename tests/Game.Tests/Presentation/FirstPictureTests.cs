@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Hangtime.Game.Tests.Presentation;
 
+[Collection(OneWindowAtATime.Name)]
 public sealed class FirstPictureTests
 {
     /// <summary>

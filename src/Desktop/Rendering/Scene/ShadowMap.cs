@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Hangtime.Desktop;
@@ -19,15 +20,29 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Metres towards the sun and away from it within which things cast shadows.</summary>
     private const float Depth = 300;
 
+    /// <summary>Texels added around a patch, against rounding where a caster's box meets its edge.</summary>
+    private const int PatchMargin = 1;
+
+    /// <summary>Beyond so many patches in a cascade, one around them all costs less than looking for casters in each.</summary>
+    private const int MostPatches = 6;
+
     private readonly GL gl;
     private readonly MeshCache meshes;
     private readonly ShaderSet shader;
     private readonly uint texture;
     private readonly uint framebuffer;
     private int texels;
-    private int? drawnFingerprint;
-    private Vector3 eye;
-    private float smallestSizePerMetre;
+    private Sight sight;
+
+    // What the map holds: the view it was drawn for, and every caster in it as it stood then. Only values are kept,
+    // so that nothing of a scene that is unloaded stays alive here.
+    private View? drawnView;
+    private Sight drawnSight;
+    private List<CasterState> drawn = [];
+    private List<CasterState> seen = [];
+    private readonly List<Bounds> changes = [];
+    private readonly List<Bounds> shownOtherwise = [];
+    private readonly List<Patch> patches = [];
 
     public ShadowMap(GL gl, MeshCache meshes)
     {
@@ -48,8 +63,7 @@ internal sealed class ShadowMap : IDisposable
     public void Draw(Camera camera, Vector3 toSun, float reach, ref ViewUniforms view)
     {
         Resize(TexelsFor(GraphicsQuality.High, GraphicsQuality.ShadowResolution));
-        eye = camera.Transform.Position;
-        smallestSizePerMetre = camera.Orthographic ? 0 : 2 * camera.HalfSizeAt(1).Y * SmallestCasterShare;
+        sight = new Sight(camera.Transform.Position, camera.Orthographic ? 0 : 2 * camera.HalfSizeAt(1).Y * SmallestCasterShare);
         Vector3 up = MathF.Abs(toSun.Y) < 0.99f ? Vector3.Up : Vector3.Forward;
         var sunView = Matrix4x4.CreateLookToLeftHanded(default, -toSun, up);
         (Vector3 center, float radius) = Cover(camera, sunView, reach, texels);
@@ -63,16 +77,29 @@ internal sealed class ShadowMap : IDisposable
             view.NearCascade = new Vector4((center - nearCenter).XY / nearRadius, radius / nearRadius, 0);
         }
 
-        // On the menus nothing near the camera moves, and the map of the frame before serves again.
-        int fingerprint = Fingerprint(wide, near, camera.LayerMask);
-        if (fingerprint != drawnFingerprint)
+        // On the menus the camera stands still and little moves near it: the map of the frame before serves again,
+        // drawn anew only where a caster moved, as it stood and as it stands.
+        var shown = new View(texels, wide, near, camera.LayerMask);
+        bool kept = drawnView == shown;
+        LookAtCasters(wide, camera.LayerMask, kept && sight != drawnSight);
+        if (!kept || !FindChanges())
         {
             Begin();
-            DrawCascade(0, wide, camera.LayerMask);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            DrawCascade(0, wide, camera.LayerMask, wide);
             if (GraphicsQuality.High)
-                DrawCascade(1, near, camera.LayerMask);
-            drawnFingerprint = fingerprint;
+                DrawCascade(1, near, camera.LayerMask, near);
         }
+        else if (changes.Count > 0)
+        {
+            Begin();
+            DrawPatches(0, wide, camera.LayerMask);
+            if (GraphicsQuality.High)
+                DrawPatches(1, near, camera.LayerMask);
+            gl.Disable(EnableCap.ScissorTest);
+        }
+
+        (drawnView, drawnSight, drawn, seen) = (shown, sight, seen, drawn);
 
         view.WorldToShadow = wide;
         view.ShadowShape = new Vector4(reach, 1f / texels, 2 * radius / texels, 0);
@@ -108,15 +135,14 @@ internal sealed class ShadowMap : IDisposable
         _ => LowQualityTexels,
     };
 
-    /// <summary>Changes with anything that would change the map: the cascades, and which casters stand where, in what shape.</summary>
-    private int Fingerprint(in Matrix4x4 wide, in Matrix4x4 near, int layerMask)
+    /// <summary>
+    /// Notes every caster the wide cascade may hold, as it stands now. A camera that has crept since the map was drawn,
+    /// as one easing into its place does, leaves out other casters that are small or far; those are changes too.
+    /// </summary>
+    private void LookAtCasters(in Matrix4x4 wide, int layerMask, bool sightMoved)
     {
-        var fingerprint = new HashCode();
-        fingerprint.Add(texels);
-        fingerprint.Add(wide);
-        fingerprint.Add(near);
-        fingerprint.Add(eye);
-        fingerprint.Add(smallestSizePerMetre);
+        seen.Clear();
+        shownOtherwise.Clear();
         var frustum = new Frustum(wide);
         IReadOnlyList<Renderer> renderers = GraphicsScene.Current.Renderers;
         for (int i = 0; i < renderers.Count; i++)
@@ -124,23 +150,115 @@ internal sealed class ShadowMap : IDisposable
             if (renderers[i] is not MeshRenderer { CastShadows: true, ShownMesh: { } mesh } caster
                 || !Layers.Contains(layerMask, caster.Owner.Layer) || !frustum.Touches(caster.Bounds))
                 continue;
-            fingerprint.Add(caster);
-            fingerprint.Add(caster.Transform.Stamp);
-            fingerprint.Add(caster.DrawDistance);
-            fingerprint.Add(mesh);
-            fingerprint.Add(mesh.Version);
+            var castingParts = new HashCode();
             foreach (Material material in caster.Materials)
-                fingerprint.Add(material.Blend == BlendMode.Opaque && !material.Decal);
+                castingParts.Add(material.Blend == BlendMode.Opaque && !material.Decal);
+            seen.Add(new CasterState(
+                RuntimeHelpers.GetHashCode(caster), caster.Transform.Stamp, caster.DrawDistance,
+                RuntimeHelpers.GetHashCode(mesh), mesh.Version, castingParts.ToHashCode(), caster.Bounds));
+            if (sightMoved && !LeftOutAlike(caster, mesh))
+                shownOtherwise.Add(caster.Bounds);
+        }
+    }
+
+    /// <summary>Whether the camera leaves out the same of this caster, and of each of its pieces, as when the map was drawn.</summary>
+    private bool LeftOutAlike(MeshRenderer caster, Mesh mesh)
+    {
+        bool hidden = sight.Hides(caster.Bounds, caster.DrawDistance);
+        if (hidden != drawnSight.Hides(caster.Bounds, caster.DrawDistance))
+            return false;
+        if (hidden)
+            return true;
+        foreach (ref readonly GpuMesh.Cluster cluster in meshes.Get(mesh).Clusters)
+        {
+            Bounds box = cluster.Bounds.Transformed(caster.Transform.LocalToWorld);
+            if (sight.Hides(box, caster.DrawDistance) != drawnSight.Hides(box, caster.DrawDistance))
+                return false;
         }
 
-        return fingerprint.ToHashCode();
+        return true;
+    }
+
+    /// <summary>
+    /// Notes where each caster that changed since the map was drawn stood and stands; false when casters came or went,
+    /// and the map is best drawn whole.
+    /// </summary>
+    private bool FindChanges()
+    {
+        changes.Clear();
+        if (seen.Count != drawn.Count)
+            return false;
+        for (int i = 0; i < seen.Count; i++)
+        {
+            (CasterState then, CasterState now) = (drawn[i], seen[i]);
+            if (then == now)
+                continue;
+            if (then.Caster != now.Caster)
+                return false;
+            changes.Add(then.Bounds.Including(now.Bounds));
+        }
+
+        changes.AddRange(shownOtherwise);
+        return true;
+    }
+
+    /// <summary>
+    /// Draws one cascade anew within the texels that the changes cover, which come out as the whole cascade drawn would
+    /// have them: each texel keeps the nearest of the casters over it, in whatever order they come. Changes far apart,
+    /// as a rider and a windmill are, make patches of their own.
+    /// </summary>
+    private void DrawPatches(int cascade, in Matrix4x4 worldToBox, int layerMask)
+    {
+        patches.Clear();
+        foreach (Bounds change in changes)
+        {
+            Bounds inBox = change.Transformed(worldToBox);
+            var patch = new Patch(
+                Math.Max(0, (int)MathF.Floor((inBox.Min.X + 1) / 2 * texels) - PatchMargin),
+                Math.Max(0, (int)MathF.Floor((inBox.Min.Y + 1) / 2 * texels) - PatchMargin),
+                Math.Min(texels, (int)MathF.Ceiling((inBox.Max.X + 1) / 2 * texels) + PatchMargin),
+                Math.Min(texels, (int)MathF.Ceiling((inBox.Max.Y + 1) / 2 * texels) + PatchMargin));
+            if (patch.IsEmpty)
+                continue;
+            for (int i = patches.Count - 1; i >= 0; i--)
+            {
+                if (!patches[i].Meets(patch))
+                    continue;
+                patch = patch.Including(patches[i]);
+                patches.RemoveAt(i);
+                i = patches.Count;
+            }
+
+            patches.Add(patch);
+        }
+
+        if (patches.Count > MostPatches)
+        {
+            for (int i = 1; i < patches.Count; i++)
+                patches[0] = patches[0].Including(patches[i]);
+            patches.RemoveRange(1, patches.Count - 1);
+        }
+
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (Patch patch in patches)
+        {
+            // Casters are sought within the patch alone, through a box that spans it as the cascade spans the map.
+            Vector2 low = new Vector2(patch.Left, patch.Bottom) / texels * 2 - Vector2.One;
+            Vector2 high = new Vector2(patch.Right, patch.Top) / texels * 2 - Vector2.One;
+            Matrix4x4 toPatch = worldToBox
+                * Matrix4x4.CreateTranslation(new Vector3(-(low + high) / 2, 0))
+                * Matrix4x4.CreateScale(new Vector3(new Vector2(2) / (high - low), 1));
+            gl.Scissor(cascade * texels + patch.Left, patch.Bottom, (uint)(patch.Right - patch.Left), (uint)(patch.Top - patch.Bottom));
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            DrawCascade(cascade, worldToBox, layerMask, toPatch);
+        }
     }
 
     private unsafe void Resize(int size)
     {
         if (size == texels)
             return;
-        (texels, drawnFingerprint) = (size, null);
+        (texels, drawnView) = (size, null);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)(2 * texels), (uint)texels, 0,
@@ -161,32 +279,25 @@ internal sealed class ShadowMap : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2.5f, 3);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    private void DrawCascade(int cascade, in Matrix4x4 worldToBox, int layerMask)
+    /// <param name="searched">Where casters are looked for: the cascade, or a patch of it.</param>
+    private void DrawCascade(int cascade, in Matrix4x4 worldToBox, int layerMask, in Matrix4x4 searched)
     {
         gl.Viewport(cascade * texels, 0, (uint)texels, (uint)texels);
         ShaderProgram program = shader.Use();
-        var frustum = new Frustum(worldToBox);
+        var frustum = new Frustum(searched);
         IReadOnlyList<Renderer> renderers = GraphicsScene.Current.Renderers;
         for (int i = 0; i < renderers.Count; i++)
         {
             if (renderers[i] is not MeshRenderer { CastShadows: true, ShownMesh: { } mesh } caster
                 || !Layers.Contains(layerMask, caster.Owner.Layer) || !frustum.Touches(caster.Bounds)
-                || IsHidden(caster.Bounds, caster.DrawDistance))
+                || sight.Hides(caster.Bounds, caster.DrawDistance))
                 continue;
             Matrix4x4 modelToBox = caster.Transform.LocalToWorld * worldToBox;
             program.Set("modelToClip", modelToBox * ViewUniforms.ToGlDepth);
-            DrawCaster(caster, meshes.Get(mesh), new Frustum(modelToBox));
+            DrawCaster(caster, meshes.Get(mesh), new Frustum(caster.Transform.LocalToWorld * searched));
         }
-    }
-
-    /// <summary>What the camera leaves out for its distance throws no shadow either.</summary>
-    private bool IsHidden(in Bounds box, float drawDistance)
-    {
-        float distance = Vector3.Distance(box.ClosestPoint(eye), eye);
-        return distance > drawDistance || box.Size.Length() < distance * smallestSizePerMetre;
     }
 
     private void DrawCaster(MeshRenderer caster, GpuMesh mesh, in Frustum inModelSpace)
@@ -197,7 +308,7 @@ internal sealed class ShadowMap : IDisposable
         {
             if (caster.MaterialOf(cluster.Part) is not { Blend: BlendMode.Opaque, Decal: false }
                 || !inModelSpace.Touches(cluster.Bounds)
-                || IsHidden(cluster.Bounds.Transformed(caster.Transform.LocalToWorld), caster.DrawDistance))
+                || sight.Hides(cluster.Bounds.Transformed(caster.Transform.LocalToWorld), caster.DrawDistance))
                 continue;
             if (cluster.Start != end)
             {
@@ -209,5 +320,33 @@ internal sealed class ShadowMap : IDisposable
         }
 
         mesh.Draw(start, end - start);
+    }
+
+    /// <summary>What the map's look depends on besides its casters.</summary>
+    private readonly record struct View(int Texels, Matrix4x4 Wide, Matrix4x4 Near, int LayerMask);
+
+    /// <summary>Where the camera stands and how small a thing it leaves out for its distance, which throws no shadow either.</summary>
+    private readonly record struct Sight(Vector3 Eye, float SmallestSizePerMetre)
+    {
+        public bool Hides(in Bounds box, float drawDistance)
+        {
+            float distance = Vector3.Distance(box.ClosestPoint(Eye), Eye);
+            return distance > drawDistance || box.Size.Length() < distance * SmallestSizePerMetre;
+        }
+    }
+
+    /// <summary>A caster as the map has it: who it is, where, in what shape and which of its parts cast.</summary>
+    private readonly record struct CasterState(int Caster, int Stamp, float DrawDistance, int Mesh, int MeshVersion, int CastingParts, Bounds Bounds);
+
+    /// <summary>Texels of one cascade, from the bottom left, the right and top edges outside.</summary>
+    private readonly record struct Patch(int Left, int Bottom, int Right, int Top)
+    {
+        public bool IsEmpty => Left >= Right || Bottom >= Top;
+
+        public bool Meets(in Patch other) =>
+            Left <= other.Right && other.Left <= Right && Bottom <= other.Top && other.Bottom <= Top;
+
+        public Patch Including(in Patch other) => new(
+            Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
     }
 }
