@@ -32,6 +32,7 @@ internal sealed partial class PhysicsSystem
     public void Changed(Body body)
     {
         layout++;
+        Stir(body);
         if (!body.IsQueued)
             changedBodies.Add(body);
         body.IsQueued = true;
@@ -92,6 +93,7 @@ internal sealed partial class PhysicsSystem
         foreach (Joint joint in joints)
             joint.Abandon();
         bodies.Clear();
+        awake.Clear();
         colliders.Clear();
         layout++;
         Touches.Clear();
@@ -125,8 +127,11 @@ internal sealed partial class PhysicsSystem
             }
         }
 
-        if (anyLeft)
-            bodies.RemoveAll(static body => body.Rigid is null);
+        if (!anyLeft)
+            return;
+        bodies.RemoveAll(static body => body.Rigid is null);
+        awake.RemoveAll(static body => body.Rigid is null);
+        ordersStale = true;
     }
 
     private void Join(Body body)
@@ -134,10 +139,12 @@ internal sealed partial class PhysicsSystem
         (bool isNew, int depth) = (body.Rigid is null, body.Depth);
         bool wasHeld = body.Rigid is { MotionType: MotionType.Kinematic };
         body.Join(Simulation);
+        Stir(body);
         if (wasHeld && !body.IsKinematic)
             bodiesLetGo++;
         if (!isNew && depth == body.Depth)
             return;
+        ordersStale = true;
         if (!isNew)
             bodies.Remove(body);
         int index = bodies.Count;
