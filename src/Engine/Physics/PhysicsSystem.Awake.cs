@@ -9,6 +9,11 @@ internal sealed partial class PhysicsSystem
 
     private bool awakeUnsorted;
 
+    /// <summary>Colliders at or below a transform that has moved, to look where they went at the next catch-up.</summary>
+    private readonly List<Collider> toNotice = [];
+
+    private bool colliderOrdersStale = true;
+
     /// <summary>The bodies have been added to or taken from, and their places among them must be counted again.</summary>
     private bool ordersStale;
 
@@ -25,14 +30,7 @@ internal sealed partial class PhysicsSystem
     /// <summary>The bodies to visit now: those stirred, and those below a watched transform that has moved since the last look.</summary>
     private List<Body> Awake()
     {
-        List<Transform> moved = Transform.MovedWatched;
-        for (int i = 0; i < moved.Count; i++)
-        {
-            moved[i].IsListedAsMoved = false;
-            StirBelow(moved[i]);
-        }
-
-        moved.Clear();
+        TakeMoves();
         if (ordersStale)
         {
             for (int i = 0; i < bodies.Count; i++)
@@ -46,12 +44,35 @@ internal sealed partial class PhysicsSystem
         return awake;
     }
 
-    private static void StirBelow(Transform node)
+    /// <summary>Stirs the bodies and lists the colliders at or below the watched transforms moved since the last look.</summary>
+    private void TakeMoves()
+    {
+        List<Transform> moved = Transform.MovedWatched;
+        for (int i = 0; i < moved.Count; i++)
+        {
+            moved[i].IsListedAsMoved = false;
+            StirBelow(moved[i]);
+        }
+
+        moved.Clear();
+    }
+
+    private void StirBelow(Transform node)
     {
         if (node.IsDestroyed)
             return;
-        if (node.Owner.Get<Body>() is { } body)
-            body.StirHere();
+        IReadOnlyList<Component> components = node.Owner.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Body body)
+                body.StirHere();
+            else if (components[i] is Collider { IsListedToNotice: false, IsAttached: true } collider)
+            {
+                collider.IsListedToNotice = true;
+                toNotice.Add(collider);
+            }
+        }
+
         for (int i = 0; i < node.ChildCount; i++)
         {
             Transform child = node.Child(i);

@@ -94,6 +94,9 @@ internal sealed partial class PhysicsSystem
             joint.Abandon();
         bodies.Clear();
         awake.Clear();
+        foreach (Collider collider in toNotice)
+            collider.IsListedToNotice = false;
+        toNotice.Clear();
         colliders.Clear();
         layout++;
         Touches.Clear();
@@ -101,11 +104,28 @@ internal sealed partial class PhysicsSystem
         Simulation = NewSimulation();
     }
 
+    /// <summary>Only colliders at or below a transform that has moved since the last catch-up can have gone anywhere.</summary>
     private void CatchUp()
     {
         ApplyChanges();
-        foreach (Collider collider in colliders)
-            collider.NoticeTransform();
+        TakeMoves();
+        if (colliderOrdersStale)
+        {
+            for (int i = 0; i < colliders.Count; i++)
+                colliders[i].Order = i;
+            colliderOrdersStale = false;
+        }
+
+        // In the order of all of them, as the library's tree of bounds is updated in it.
+        toNotice.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (Collider collider in toNotice)
+        {
+            collider.IsListedToNotice = false;
+            if (collider.IsAttached)
+                collider.NoticeTransform();
+        }
+
+        toNotice.Clear();
         ApplyChanges();
     }
 
@@ -158,6 +178,7 @@ internal sealed partial class PhysicsSystem
         if (changedColliders.Count == 0)
             return;
         colliders.RemoveAll(static collider => collider.IsQueued);
+        colliderOrdersStale = true;
         foreach (Collider collider in changedColliders)
         {
             collider.IsQueued = false;

@@ -18,6 +18,12 @@ public abstract partial class Collider
 
     internal bool IsAttached { get; private set; }
 
+    /// <summary>The collider's place among all of them.</summary>
+    internal int Order { get; set; }
+
+    /// <summary>The collider's transform or one above it has moved, and it is to look where it went at the next catch-up.</summary>
+    internal bool IsListedToNotice { get; set; }
+
     /// <summary>The body this collider is built into now.</summary>
     internal Body? Holder { get; private set; }
 
