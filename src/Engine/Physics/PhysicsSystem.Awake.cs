@@ -14,6 +14,57 @@ internal sealed partial class PhysicsSystem
 
     private bool colliderOrdersStale = true;
 
+    /// <summary>Colliders built or moved since the last step.</summary>
+    private readonly List<Collider> disturbed = [];
+
+    /// <summary>The colliders that may have moved in the last step, or whose body the library has just woken.</summary>
+    private readonly List<Collider> maybeStirring = [];
+
+    public void Disturbed(Collider collider)
+    {
+        if (!collider.IsListedDisturbed)
+            disturbed.Add(collider);
+        collider.IsListedDisturbed = true;
+    }
+
+    /// <summary>
+    /// The colliders that were disturbed or whose bodies are awake, in the order of all of them: no other can have
+    /// moved, and no other body has just woken.
+    /// </summary>
+    private List<Collider> MaybeStirring()
+    {
+        maybeStirring.Clear();
+        foreach (Collider collider in disturbed)
+        {
+            if (collider.IsAttached)
+                maybeStirring.Add(collider);
+        }
+
+        foreach (Body body in awake)
+        {
+            foreach (Collider collider in body.Colliders)
+            {
+                if (!collider.IsDisturbed && collider.IsAttached)
+                    maybeStirring.Add(collider);
+            }
+        }
+
+        SortColliders(maybeStirring);
+        return maybeStirring;
+    }
+
+    private void SortColliders(List<Collider> some)
+    {
+        if (colliderOrdersStale)
+        {
+            for (int i = 0; i < colliders.Count; i++)
+                colliders[i].Order = i;
+            colliderOrdersStale = false;
+        }
+
+        some.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
     /// <summary>The bodies have been added to or taken from, and their places among them must be counted again.</summary>
     private bool ordersStale;
 

@@ -97,6 +97,9 @@ internal sealed partial class PhysicsSystem
         foreach (Collider collider in toNotice)
             collider.IsListedToNotice = false;
         toNotice.Clear();
+        foreach (Collider collider in disturbed)
+            collider.Settle();
+        disturbed.Clear();
         colliders.Clear();
         layout++;
         Touches.Clear();
@@ -109,15 +112,8 @@ internal sealed partial class PhysicsSystem
     {
         ApplyChanges();
         TakeMoves();
-        if (colliderOrdersStale)
-        {
-            for (int i = 0; i < colliders.Count; i++)
-                colliders[i].Order = i;
-            colliderOrdersStale = false;
-        }
-
         // In the order of all of them, as the library's tree of bounds is updated in it.
-        toNotice.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        SortColliders(toNotice);
         foreach (Collider collider in toNotice)
         {
             collider.IsListedToNotice = false;

@@ -134,8 +134,9 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         LetDozersGo();
         LookAroundWhatMoved();
         Touches.Deliver(layout);
-        foreach (Collider collider in colliders)
-            collider.IsDisturbed = false;
+        foreach (Collider collider in disturbed)
+            collider.Settle();
+        disturbed.Clear();
         for (int i = joints.Count - 1; i >= 0; i--)
             joints[i].BreakIfOverloaded();
     }
@@ -197,7 +198,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     private void LookAroundWhatMoved()
     {
         stirring.Clear();
-        foreach (Collider collider in colliders)
+        foreach (Collider collider in MaybeStirring())
         {
             if (collider.IsStirring)
                 stirring.Add(collider);
