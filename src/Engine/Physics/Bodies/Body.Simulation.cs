@@ -52,11 +52,13 @@ public sealed partial class Body
 
     /// <summary>
     /// Neither the library nor game code moves the body or has anything for it, and a step would leave it exactly as it
-    /// is: such a body, most of a level's props, is not visited again until something stirs it.
+    /// is: such a body, most of a level's props, is not visited again until something stirs it. A kinematic body keeps
+    /// its wish to wake or sleep, untouched by its steps, for when it is let go.
     /// </summary>
     internal bool Dozes =>
-        Rigid is { IsActive: false } rigid && wasAsleep && !IsStirring && !IsQueued && !displaced && !wantsSleep &&
-        !wantsWaking && Chassis is null && showsTruePose && velocity == Vector3.Zero && angularVelocity == Vector3.Zero &&
+        Rigid is { IsActive: false } rigid && wasAsleep && !IsStirring && !IsQueued && !displaced &&
+        (IsKinematic || (!wantsSleep && !wantsWaking)) && Chassis is null && showsTruePose &&
+        velocity == Vector3.Zero && angularVelocity == Vector3.Zero &&
         VelocityBeforeStep == Vector3.Zero && SpinBeforeStep == Vector3.Zero && (Vector3)rigid.Data.Velocity == Vector3.Zero &&
         (Vector3)rigid.Data.AngularVelocity == Vector3.Zero && acceleration == Vector3.Zero && angularAcceleration == Vector3.Zero &&
         velocityChange == Vector3.Zero && angularVelocityChange == Vector3.Zero && position == previousPosition &&
