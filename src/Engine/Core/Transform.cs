@@ -37,6 +37,14 @@ public sealed partial class Transform : Entity
     /// <summary>This transform, or one below it, is watched. It stays so: a needless count only costs a look.</summary>
     private bool watchedHere;
 
+    /// <summary>Watched transforms whose own pose or parent has changed since the physics last looked.</summary>
+    internal static List<Transform> MovedWatched { get; } = [];
+
+    /// <summary>This transform is in <see cref="MovedWatched"/>.</summary>
+    internal bool IsListedAsMoved { get; set; }
+
+    internal bool IsWatched => watchedHere;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -163,7 +171,13 @@ public sealed partial class Transform : Entity
         LocalStamp++;
         Edits++;
         if (watchedHere)
+        {
             WatchedEdits++;
+            if (!IsListedAsMoved)
+                MovedWatched.Add(this);
+            IsListedAsMoved = true;
+        }
+
         Invalidate();
     }
 

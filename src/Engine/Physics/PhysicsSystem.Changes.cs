@@ -32,6 +32,7 @@ internal sealed partial class PhysicsSystem
     public void Changed(Body body)
     {
         layout++;
+        Stir(body);
         if (!body.IsQueued)
             changedBodies.Add(body);
         body.IsQueued = true;
@@ -92,6 +93,13 @@ internal sealed partial class PhysicsSystem
         foreach (Joint joint in joints)
             joint.Abandon();
         bodies.Clear();
+        awake.Clear();
+        foreach (Collider collider in toNotice)
+            collider.IsListedToNotice = false;
+        toNotice.Clear();
+        foreach (Collider collider in disturbed)
+            collider.Settle();
+        disturbed.Clear();
         colliders.Clear();
         layout++;
         Touches.Clear();
@@ -99,11 +107,21 @@ internal sealed partial class PhysicsSystem
         Simulation = NewSimulation();
     }
 
+    /// <summary>Only colliders at or below a transform that has moved since the last catch-up can have gone anywhere.</summary>
     private void CatchUp()
     {
         ApplyChanges();
-        foreach (Collider collider in colliders)
-            collider.NoticeTransform();
+        TakeMoves();
+        // In the order of all of them, as the library's tree of bounds is updated in it.
+        SortColliders(toNotice);
+        foreach (Collider collider in toNotice)
+        {
+            collider.IsListedToNotice = false;
+            if (collider.IsAttached)
+                collider.NoticeTransform();
+        }
+
+        toNotice.Clear();
         ApplyChanges();
     }
 
@@ -125,8 +143,11 @@ internal sealed partial class PhysicsSystem
             }
         }
 
-        if (anyLeft)
-            bodies.RemoveAll(static body => body.Rigid is null);
+        if (!anyLeft)
+            return;
+        bodies.RemoveAll(static body => body.Rigid is null);
+        awake.RemoveAll(static body => body.Rigid is null);
+        ordersStale = true;
     }
 
     private void Join(Body body)
@@ -134,10 +155,12 @@ internal sealed partial class PhysicsSystem
         (bool isNew, int depth) = (body.Rigid is null, body.Depth);
         bool wasHeld = body.Rigid is { MotionType: MotionType.Kinematic };
         body.Join(Simulation);
+        Stir(body);
         if (wasHeld && !body.IsKinematic)
             bodiesLetGo++;
         if (!isNew && depth == body.Depth)
             return;
+        ordersStale = true;
         if (!isNew)
             bodies.Remove(body);
         int index = bodies.Count;
@@ -151,6 +174,7 @@ internal sealed partial class PhysicsSystem
         if (changedColliders.Count == 0)
             return;
         colliders.RemoveAll(static collider => collider.IsQueued);
+        colliderOrdersStale = true;
         foreach (Collider collider in changedColliders)
         {
             collider.IsQueued = false;

@@ -29,8 +29,11 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     /// <summary>Solver and relaxation passes in each substep: the library's own, and those of a busy world.</summary>
     private static readonly (int, int) CalmIterations = (6, 4), BusyIterations = (3, 2);
 
-    /// <summary>The bodies that are not kinematic in this step, in the order of all of them: most of a level's props are.</summary>
+    /// <summary>The bodies that are not kinematic, in the order of all of them: most of a level's props are.</summary>
     private readonly List<Body> movers = [];
+
+    /// <summary>The layout that <see cref="movers"/> was gathered in: a body turns kinematic or back only through a change.</summary>
+    private int moversLayout = -1;
 
     /// <summary>The colliders that may have moved in this step, in the order of all of them.</summary>
     private readonly List<Collider> stirring = [];
@@ -81,7 +84,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         if (IsCaughtUp)
             return Queries;
         CatchUp();
-        foreach (Body body in bodies)
+        foreach (Body body in Awake())
             body.CatchUp();
         caughtUpAt = Transform.WatchedEdits;
         return Queries;
@@ -108,13 +111,15 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         Rehearsal.Finish();
         if (!IsCaughtUp)
             CatchUp();
-        movers.Clear();
-        foreach (Body body in bodies)
+        if (moversLayout != layout)
         {
-            body.BeginStep();
-            if (!body.IsKinematic)
-                movers.Add(body);
+            movers.Clear();
+            movers.AddRange(bodies.Where(static body => !body.IsKinematic));
+            moversLayout = layout;
         }
+
+        foreach (Body body in Awake())
+            body.BeginStep();
 
         foreach (Joint joint in joints)
             joint.BeginStep();
@@ -122,13 +127,16 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         caughtUpAt = Transform.WatchedEdits;
         Advance();
         solids.Rebound();
-        foreach (Body body in bodies)
+        StirWokenByLibrary();
+        foreach (Body body in Awake())
             body.EndStep();
         ShowBodies(stepFraction: 1);
+        LetDozersGo();
         LookAroundWhatMoved();
         Touches.Deliver(layout);
-        foreach (Collider collider in colliders)
-            collider.IsDisturbed = false;
+        foreach (Collider collider in disturbed)
+            collider.Settle();
+        disturbed.Clear();
         for (int i = joints.Count - 1; i >= 0; i--)
             joints[i].BreakIfOverloaded();
     }
@@ -136,7 +144,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     protected internal override void BeforeFrame()
     {
         ApplyChanges();
-        foreach (Body body in bodies)
+        foreach (Body body in Awake())
             body.NoticeTransform();
         ShowBodies(Clock.StepFraction);
     }
@@ -148,7 +156,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     private void ShowBodies(float stepFraction)
     {
         bool caughtUp = IsCaughtUp;
-        foreach (Body body in bodies)
+        foreach (Body body in Awake())
             body.Show(stepFraction);
         if (caughtUp)
             caughtUpAt = Transform.WatchedEdits;
@@ -190,7 +198,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     private void LookAroundWhatMoved()
     {
         stirring.Clear();
-        foreach (Collider collider in colliders)
+        foreach (Collider collider in MaybeStirring())
         {
             if (collider.IsStirring)
                 stirring.Add(collider);

@@ -19,6 +19,49 @@ public sealed class BodyTests : IDisposable
         Assert.InRange(range / (2 * up * forward / Rig.Gravity), 0.99f, 1.01f);
     }
 
+    /// <summary>
+    /// Bodies that have fallen asleep are left alone in a step until something stirs them: a parent moved by hand, a
+    /// kinematic paddle swept into them through its parent, a body falling on them, or a push.
+    /// </summary>
+    [Fact]
+    public void ASleepingBodyIsStirredByWhatMovesItHitsItOrPushesIt()
+    {
+        Rig.Ground();
+        var holder = new SceneObject("Holder");
+        Body carried = holder.AddChild("Carried").Add(new Body());
+        carried.Owner.Add(new BoxCollider());
+        holder.Transform.Position = new Vector3(0, 0.5f, 0);
+        holder.Spawn();
+        Body struck = Rig.Crate(new Vector3(10, 0.5f, 0));
+        Body pushed = Rig.Crate(new Vector3(20, 0.5f, 0));
+        Body swept = Rig.Crate(new Vector3(30, 0.5f, 0));
+        var arm = new SceneObject("Arm") { Transform = { Position = new Vector3(28, 0.5f, 0) } };
+        SceneObject paddle = arm.AddChild("Paddle");
+        paddle.Add(new BoxCollider { Size = new Vector3(0.5f, 1, 3) });
+        paddle.Add(new Body { IsKinematic = true });
+        arm.Spawn();
+        world.Seconds(2);
+        Assert.All([carried, struck, pushed, swept], body => Assert.True(body.IsSleeping, $"{body} is awake"));
+
+        holder.Transform.Position = new Vector3(-10, 0.5f, 0);
+        Rig.Crate(new Vector3(10, 3, 0));
+        pushed.AddForce(new Vector3(0, 0, 500), Push.Impulse);
+        float hardestKnock = 0;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            if (frame < 30)
+                arm.Transform.Position += new Vector3(0.1f, 0, 0);
+            world.Frames();
+            hardestKnock = MathF.Max(hardestKnock, struck.Velocity.Length());
+        }
+
+        Assert.InRange(carried.Position.X, -10.1f, -9.9f);
+        Assert.True(Physics.Raycast(new Vector3(-10, 5, 0), Vector3.Down, out RayHit hit) && hit.Collider.Owner == carried.Owner);
+        Assert.True(hardestKnock > 0.05f, $"{hardestKnock}");
+        Assert.True(pushed.Position.Z > 5, $"{pushed.Position}");
+        Assert.True(swept.Position.X > 30.5f, $"{swept.Position}");
+    }
+
     [Theory]
     [InlineData(Push.Force, 0.2f)]
     [InlineData(Push.Acceleration, 2)]

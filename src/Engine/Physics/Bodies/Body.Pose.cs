@@ -129,6 +129,7 @@ public sealed partial class Body
     {
         displaced = true;
         system?.Displaced();
+        system?.Stir(this);
     }
 
     private void TakePoseFromTransform()

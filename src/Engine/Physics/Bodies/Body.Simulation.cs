@@ -34,7 +34,37 @@ public sealed partial class Body
 
     internal List<Collider> Colliders => colliders;
 
-    internal Chassis? Chassis { get; set; }
+    internal Chassis? Chassis
+    {
+        get;
+        set
+        {
+            field = value;
+            system?.Stir(this);
+        }
+    }
+
+    /// <summary>The body's place among all of them, parents before children.</summary>
+    internal int Order { get; set; }
+
+    /// <summary>The body is among those visited in every step.</summary>
+    internal bool IsListedAwake { get; set; }
+
+    /// <summary>
+    /// Neither the library nor game code moves the body or has anything for it, and a step would leave it exactly as it
+    /// is: such a body, most of a level's props, is not visited again until something stirs it. A kinematic body keeps
+    /// its wish to wake or sleep, untouched by its steps, for when it is let go.
+    /// </summary>
+    internal bool Dozes =>
+        Rigid is { IsActive: false } rigid && wasAsleep && !IsStirring && !IsQueued && !displaced &&
+        (IsKinematic || (!wantsSleep && !wantsWaking)) && Chassis is null && showsTruePose &&
+        velocity == Vector3.Zero && angularVelocity == Vector3.Zero &&
+        VelocityBeforeStep == Vector3.Zero && SpinBeforeStep == Vector3.Zero && (Vector3)rigid.Data.Velocity == Vector3.Zero &&
+        (Vector3)rigid.Data.AngularVelocity == Vector3.Zero && acceleration == Vector3.Zero && angularAcceleration == Vector3.Zero &&
+        velocityChange == Vector3.Zero && angularVelocityChange == Vector3.Zero && position == previousPosition &&
+        rotation == previousRotation && rigid.EnableCcd == (Continuous && !IsKinematic) &&
+        appliedConstraints == (IsKinematic ? Freeze.None : Constraints) &&
+        Transform.Stamp == (IsKinematic ? aimedStamp : shownStamp);
 
     /// <summary>The nearest body above this one.</summary>
     internal Body? Carrier { get; private set; }
@@ -59,6 +89,9 @@ public sealed partial class Body
     internal Vector3 SpinBeforeStep { get; private set; }
 
     internal Vector3 LastStride => position - previousPosition;
+
+    /// <summary>Something moved the body's transform or one above it.</summary>
+    internal void StirHere() => system?.Stir(this);
 
     internal static Body? Above(Transform? node)
     {
@@ -87,6 +120,7 @@ public sealed partial class Body
         if (Rigid is null)
         {
             Rigid = simulation.CreateRigidBody();
+            Rigid.Tag = this;
             Rigid.AffectedByGravity = false;
             Rigid.Damping = (0, 0);
             Rigid.DeactivationThreshold = (RestingSpeed, RestingSpeed);
@@ -107,7 +141,7 @@ public sealed partial class Body
     internal void Leave()
     {
         Rigid = null;
-        IsStirring = false;
+        (IsStirring, IsListedAwake) = (false, false);
         Chassis = null;
         foreach (Collider collider in colliders)
             collider.Abandon();

@@ -118,6 +118,7 @@ public sealed partial class Body : Component
         {
             wantsWaking |= field != value;
             field = value;
+            system?.Stir(this);
         }
     } = true;
 
@@ -125,9 +126,25 @@ public sealed partial class Body : Component
     public bool Interpolate { get; set; } = true;
 
     /// <summary>Looks ahead so as never to pass through anything. Too costly for props.</summary>
-    public bool Continuous { get; set; }
+    public bool Continuous
+    {
+        get;
+        set
+        {
+            field = value;
+            system?.Stir(this);
+        }
+    }
 
-    public Freeze Constraints { get; set; }
+    public Freeze Constraints
+    {
+        get;
+        set
+        {
+            field = value;
+            system?.Stir(this);
+        }
+    }
 
     /// <summary>Stays exactly where it was built, at no cost, until something touches it.</summary>
     public bool StartAsleep { get; set; }
@@ -147,9 +164,14 @@ public sealed partial class Body : Component
         velocity = angularVelocity = Vector3.Zero;
         ForgetPushes();
         (wantsSleep, wantsWaking) = (true, false);
+        system?.Stir(this);
     }
 
-    public void WakeUp() => (wantsSleep, wantsWaking) = (false, true);
+    public void WakeUp()
+    {
+        (wantsSleep, wantsWaking) = (false, true);
+        system?.Stir(this);
+    }
 
     protected override void OnCreate() => wantsSleep |= StartAsleep && velocity == Vector3.Zero;
 

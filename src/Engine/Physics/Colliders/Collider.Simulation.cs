@@ -18,6 +18,12 @@ public abstract partial class Collider
 
     internal bool IsAttached { get; private set; }
 
+    /// <summary>The collider's place among all of them.</summary>
+    internal int Order { get; set; }
+
+    /// <summary>The collider's transform or one above it has moved, and it is to look where it went at the next catch-up.</summary>
+    internal bool IsListedToNotice { get; set; }
+
     /// <summary>The body this collider is built into now.</summary>
     internal Body? Holder { get; private set; }
 
@@ -31,7 +37,13 @@ public abstract partial class Collider
     internal ConvexShape? Form { get; private set; }
 
     /// <summary>Built, moved or resized since the last step.</summary>
-    internal bool IsDisturbed { get; set; }
+    internal bool IsDisturbed { get; private set; }
+
+    /// <summary>The collider is among those to settle after the step.</summary>
+    internal bool IsListedDisturbed { get; set; }
+
+    /// <summary>The step is over, and what it disturbed has been looked round.</summary>
+    internal void Settle() => (IsDisturbed, IsListedDisturbed) = (false, false);
 
     internal bool IsStirring => IsDisturbed || Holder is { IsStirring: true };
 
@@ -55,6 +67,7 @@ public abstract partial class Collider
         placement = Placement.Of(Transform, Holder?.Transform);
         Transform.Watch();
         (seenStamp, IsAttached, IsDisturbed) = (Transform.Stamp, true, true);
+        physics.Disturbed(this);
         Holder?.Colliders.Add(this);
         Holder?.MassChanged();
         if (placement.IsSound && LocalBounds.Size.AllFinite)
@@ -104,6 +117,7 @@ public abstract partial class Collider
             return;
         bool resized = now.Scale != placement.Scale;
         (placement, IsDisturbed) = (now, true);
+        system!.Disturbed(this);
         if (resized || (Holder is not null && shapes.Length > 0 && Form is null))
         {
             Changed();
