@@ -37,6 +37,9 @@ public sealed partial class FortuneWheelPopup : VorlanSingleton<FortuneWheelPopu
     /// </summary>
     public float coinShare = 1;
 
+    /// <summary>What the two heaps' slots say they pay at the least, written each time the wheel shows.</summary>
+    public Text? smallCoinsText, bigCoinsText;
+
     public SceneObject[] videoEnableContent = [], videoDisableContent = [];
     public GuiRectAnim[] guiRectAnims = [];
     public GuiImageAnim[] guiImageAnims = [];
@@ -197,6 +200,8 @@ public sealed partial class FortuneWheelPopup : VorlanSingleton<FortuneWheelPopu
             else
                 slotObjects[i].Transform.LocalEuler = new Vector3(0, 0, -slotAngle * i);
         }
+
+        SayWhatTheHeapsPay();
 
         bool free = PopupWasUnlockedWhenOffline;
         foreach (SceneObject item in videoEnableContent)
