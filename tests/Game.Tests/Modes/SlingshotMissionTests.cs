@@ -223,4 +223,25 @@ public sealed class SlingshotMissionTests
         Assert.Equal($"LEVEL: {shown}", LiveOpsManager.Instance!.missionLevelTitleTxt!.PlainValue);
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>The missions are set up before the first launch asks for a language: the run's title follows the choice.</summary>
+    [Theory]
+    [InlineData("Spanish", "NIVEL: 1")]
+    [InlineData("Russian", "УРОВЕНЬ: 1")]
+    public void TheRunsTitleIsInTheLanguageChosenAtTheFirstLaunch(string language, string title) => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var game = new GameDriver(ShippedEditions.All.Single(shipped => shipped.Id == MultiProjectTypeEnum.Iburnel), dataFolder: folder.Path);
+        game.Until("the language list", () =>
+        {
+            if (game.Controls.Contains("Accept"))
+                game.Tap("Accept");
+            return game.Board == BoardManager.Board.languages && game.Controls.Contains(language);
+        });
+        game.Tap(language);
+        new SensiblePlayer(game).ReachMenu();
+
+        Assert.Equal(title, LiveOpsManager.Instance!.missionLevelTitleTxt!.PlainValue);
+        Assert.Empty(game.Errors);
+    });
 }
