@@ -263,8 +263,12 @@ public sealed class SlingshotMissionTests
         game.Tap("Levels");
         game.Wait(1);
 
-        LevelSelectButton[] buttons = BoardManager.Instance!.GetBoard(BoardManager.Board.levelSelect)!.Owner.GetInChildren<LevelSelectPanel>(includeInactive: true)!.levelButtons;
+        LevelSelectPanel panel = BoardManager.Instance!.GetBoard(BoardManager.Board.levelSelect)!.Owner.GetInChildren<LevelSelectPanel>(includeInactive: true)!;
+        LevelSelectButton[] buttons = panel.levelButtons;
         Assert.Equal(storedVariant + 2, buttons.Length);
+
+        // The list opens scrolled to the level the player is on.
+        Assert.Equal(1 - (float)storedVariant / (buttons.Length - 1), panel.Owner.GetInChildren<ScrollView>()!.VerticalPosition, 0.01f);
         for (int i = 0; i < buttons.Length; i++)
         {
             LevelSelectButton button = buttons[i];

@@ -131,11 +131,19 @@ public sealed class LevelSelectPanel : Component
             return;
         if (ShowSliderOnID != -1)
         {
-            // A list of one has nowhere to scroll.
-            scrollRect?.VerticalPosition = levelButtons.Length > 1 ? 1 - (float)ShowSliderOnID / (levelButtons.Length - 1) : 1;
+            StartRoutine(ScrollWhenLaidOut(ShowSliderOnID));
             ShowSliderOnID = -1;
         }
 
         RefreshButtons();
+    }
+
+    // A list laid out while hidden has no height yet when it shows, and a scroll then would keep it at the top.
+    private IEnumerator<Wait> ScrollWhenLaidOut(int levelIndex)
+    {
+        yield return Wait.Frame;
+
+        // A list of one has nowhere to scroll.
+        scrollRect?.VerticalPosition = levelButtons.Length > 1 ? 1 - (float)levelIndex / (levelButtons.Length - 1) : 1;
     }
 }
