@@ -187,6 +187,35 @@ public sealed class RewardsTests
         Assert.Equal(coins + amount, game.Coins);
     });
 
+    /// <summary>A wheel closed over its reward opens again on its claim, not on a spin that would throw the reward away.</summary>
+    [Fact]
+    public void AWheelClosedOverItsRewardOpensAgainOnItsClaim() => Play(MultiProjectTypeEnum.Brisolde, game =>
+    {
+        new SensiblePlayer(game) { TakesBonusLevel = false }.PlayRun();
+        FortuneWheelPopup wheel = FortuneWheelPopup.Instance!;
+        game.Until("a free spin", () => wheel.PopupWasUnlockedWhenOffline && game.Controls.Contains("OpenWheel"));
+        game.Tap("OpenWheel");
+        game.Wait(1);
+        game.Tap("Spin");
+        game.Until("the wheel to stop", () => game.Controls.Contains("Claim"));
+        (int reward, int amount) = (wheel.rewardID, wheel.rewardValue);
+
+        game.Tap("CloseWheel");
+        game.Wait(1);
+        game.Tap("OpenWheel");
+        game.Wait(1);
+        Assert.Contains("Claim", game.Controls);
+        Assert.DoesNotContain("Spin", game.Controls);
+        Assert.Equal((reward, amount), (wheel.rewardID, wheel.rewardValue));
+
+        game.Tap("Claim");
+        game.Wait(1);
+        Assert.Equal(-1, wheel.rewardID);
+        Assert.Contains("Spin", game.Controls);
+        Assert.DoesNotContain("Claim", game.Controls);
+        Assert.Empty(game.Errors);
+    });
+
     /// <summary>The side-on car has no boost, and its wheel's boost slot tunes the engine: the slot and its prize show the engine.</summary>
     [Theory]
     [InlineData(false)]

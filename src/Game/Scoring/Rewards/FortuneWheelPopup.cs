@@ -209,8 +209,15 @@ public sealed partial class FortuneWheelPopup : VorlanSingleton<FortuneWheelPopu
         foreach (SceneObject item in videoDisableContent)
             item.Active = free;
         ShowParts();
-        foreach (GuiRectAnim button in spinButtonAnims)
-            button.Show();
+
+        // A reward left unclaimed when the wheel was closed waits on its claim: a spin over it would throw it away, and
+        // would be free, since the next wait begins only at a claim.
+        if (rewardID == Unknown)
+        {
+            foreach (GuiRectAnim button in spinButtonAnims)
+                button.Show();
+        }
+
         GameManager.PopupTypeShowed(GameManager.PopupTypeEnum.FortuneWheel);
         OnShowEvent.Invoke();
     }
