@@ -16,6 +16,9 @@ public static class MainScreens
         SceneObject gameplay = Elements.NewCanvas("Canvas-Gameplay", sortingOrder: 0);
         SceneObject menus = Elements.NewCanvas("Canvas-Menus", sortingOrder: 10);
         SceneObject dynamic = Elements.NewCanvas("Canvas-Dynamic", sortingOrder: 20);
+
+        // The popups over the menu, over the house square too, which stands just above the menu.
+        SceneObject popups = Elements.NewCanvas("Canvas-Popups", sortingOrder: 13);
         (game.cam, game.canvasRect) = (camera, gameplay.Rect);
 
         var managers = new SceneObject("Screens");
@@ -29,10 +32,10 @@ public static class MainScreens
         boards.boards[(int)Board.levelSelect] = LevelList.Build(menus);
         LoopNotice.Build(dynamic);
         boards.boards[(int)Board.offlineEarnings] = OfflineEarningsBoard.Build(menus, out _);
-        FortuneWheelScreen.Build(menus, sideOn);
-        MysteryBoxScreen.BuildPanel(menus);
+        FortuneWheelScreen.Build(popups, sideOn);
+        MysteryBoxScreen.BuildPanel(popups);
         PointsDisplay.Build(gameplay, managers.Add(points));
         WalletDisplay.Build(dynamic, managers.Add<CoinsManager>());
-        return [gameplay, menus, dynamic, managers];
+        return [gameplay, menus, popups, dynamic, managers];
     }
 }

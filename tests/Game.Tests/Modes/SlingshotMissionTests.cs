@@ -1,4 +1,5 @@
 using Hangtime.Content;
+using Hangtime.Game.UI.LevelSelect;
 using Hangtime.Playtest;
 
 namespace Hangtime.Game.Tests.Modes;
@@ -221,6 +222,75 @@ public sealed class SlingshotMissionTests
         SceneObject badge = BoardManager.Instance!.GetBoard(BoardManager.Board.playMenu)!.Owner.Find("Level")!;
         Assert.Equal($"LEVEL {shown}", badge.GetInChildren<Text>()!.PlainValue);
         Assert.Equal($"LEVEL: {shown}", LiveOpsManager.Instance!.missionLevelTitleTxt!.PlainValue);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>The missions are set up before the first launch asks for a language: the run's title follows the choice.</summary>
+    [Theory]
+    [InlineData("Spanish", "NIVEL: 1")]
+    [InlineData("Russian", "УРОВЕНЬ: 1")]
+    public void TheRunsTitleIsInTheLanguageChosenAtTheFirstLaunch(string language, string title) => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var game = new GameDriver(ShippedEditions.All.Single(shipped => shipped.Id == MultiProjectTypeEnum.Iburnel), dataFolder: folder.Path);
+        game.Until("the language list", () =>
+        {
+            if (game.Controls.Contains("Accept"))
+                game.Tap("Accept");
+            return game.Board == BoardManager.Board.languages && game.Controls.Contains(language);
+        });
+        game.Tap(language);
+        new SensiblePlayer(game).ReachMenu();
+
+        Assert.Equal(title, LiveOpsManager.Instance!.missionLevelTitleTxt!.PlainValue);
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>
+    /// The level list counts the range levels as the menu and the title do: those done, the one the player is on, which
+    /// alone can be chosen, and the next, locked, each with its country's picture.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void TheLevelListShowsTheRangeLevelsDoneTheOneThePlayerIsOnAndTheNext(int storedVariant) => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "settings.json"), $$"""{"ints": { "{{LiveOpsManager.VariantIndexPrefsName}}": {{storedVariant}} } }""");
+        using var game = new GameDriver(ShippedEditions.All.Single(shipped => shipped.Id == MultiProjectTypeEnum.Iburnel), dataFolder: folder.Path);
+        new SensiblePlayer(game).ReachMenu();
+        game.Tap("Levels");
+        game.Wait(1);
+
+        LevelSelectPanel panel = BoardManager.Instance!.GetBoard(BoardManager.Board.levelSelect)!.Owner.GetInChildren<LevelSelectPanel>(includeInactive: true)!;
+        LevelSelectButton[] buttons = panel.levelButtons;
+        Assert.Equal(storedVariant + 2, buttons.Length);
+
+        // The list opens scrolled to the level the player is on.
+        Assert.Equal(1 - (float)storedVariant / (buttons.Length - 1), panel.Owner.GetInChildren<ScrollView>()!.VerticalPosition, 0.01f);
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            LevelSelectButton button = buttons[i];
+            Assert.Equal($"LEVEL {i + 1}", button.title!.PlainValue);
+            Assert.Equal((i < storedVariant, i == storedVariant, i > storedVariant),
+                (button.levelCompletedContent!.Active, button.unlockedContent!.Active, button.lockedContent!.Active));
+            Assert.False(button.tryContent!.Active);
+        }
+
+        // Each level shows its own country, and the countries come round again after the sixth.
+        Assert.NotSame(buttons[0].levelImage!.Sprite, buttons[1].levelImage!.Sprite);
+        if (buttons.Length > 6)
+            Assert.Same(buttons[0].levelImage!.Sprite, buttons[6].levelImage!.Sprite);
+
+        buttons[0].ButtonClicked();
+        buttons[^1].ButtonClicked();
+        Assert.Equal(storedVariant > 0 ? BoardManager.Board.levelSelect : BoardManager.Board.playMenu, BoardManager.Instance.CurrentBoard);
+        buttons[storedVariant].ButtonClicked();
+        game.Wait(1);
+        Assert.Equal(BoardManager.Board.playMenu, BoardManager.Instance.CurrentBoard);
+        Assert.Equal(storedVariant, LiveOpsManager.Instance!.variantIndex);
+        Assert.Equal($"LEVEL: {storedVariant + 1}", LiveOpsManager.Instance.missionLevelTitleTxt!.PlainValue);
         Assert.Empty(game.Errors);
     });
 }

@@ -146,10 +146,12 @@ public sealed class RewardsTests
 
     /// <summary>
     /// The wheel's heaps of coins reach the wallet and are worth what the slot says; where a run pays only a couple of
-    /// hundred coins they are a share of the usual, or the first free spin would buy the first level outright.
+    /// hundred coins they are a share of the usual, or the first free spin would buy the first level outright. The slots
+    /// follow the coin multiplier, which on the slingshot's first car is a fifth.
     /// </summary>
     [Theory]
     [InlineData(MultiProjectTypeEnum.Brisolde, 1)]
+    [InlineData(MultiProjectTypeEnum.Iburnel, 1)]
     [InlineData(MultiProjectTypeEnum.Orrindale, 0.1f)]
     [InlineData(MultiProjectTypeEnum.Rostavel, 0.2f)]
     public void TheWheelsHeapsOfCoinsReachTheWalletAtWhatTheirSlotsSay(MultiProjectTypeEnum edition, float share) => Play(edition, game =>
@@ -175,14 +177,43 @@ public sealed class RewardsTests
         (int reward, int amount, long coins) = (wheel.rewardID, wheel.rewardValue, game.Coins);
         string label = wheel.rotateObject.Owner.Find($"Slot{reward}")!.Find("Amount")!.Require<Text>().Value;
         int slotLeast = int.Parse(label.TrimEnd('+'), NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
-        // The small heap is paid on one more than the coin multiplier, which is 1 before any upgrade, and its slot says what it pays then.
+        // The small heap is paid on one more than the coin multiplier, the big one on the multiplier, and each slot says the least.
         float m = GameManager.CoinsMultiplier;
-        (float fewest, float most, float says) = reward == 3 ? ((m + 1) * 500, (m + 1) * 1500, 1000) : (m * 4000, m * 6000, 4000);
-        Assert.Equal(says * share, slotLeast);
+        (float fewest, float most) = reward == 3 ? ((m + 1) * 500, (m + 1) * 1500) : (m * 4000, m * 6000);
+        Assert.Equal(Maths.RoundToInt(fewest * share), slotLeast);
         Assert.InRange(amount, fewest * share - 1, most * share + 1);
         game.Tap("Claim");
         game.Wait(1);
         Assert.Equal(coins + amount, game.Coins);
+    });
+
+    /// <summary>A wheel closed over its reward opens again on its claim, not on a spin that would throw the reward away.</summary>
+    [Fact]
+    public void AWheelClosedOverItsRewardOpensAgainOnItsClaim() => Play(MultiProjectTypeEnum.Brisolde, game =>
+    {
+        new SensiblePlayer(game) { TakesBonusLevel = false }.PlayRun();
+        FortuneWheelPopup wheel = FortuneWheelPopup.Instance!;
+        game.Until("a free spin", () => wheel.PopupWasUnlockedWhenOffline && game.Controls.Contains("OpenWheel"));
+        game.Tap("OpenWheel");
+        game.Wait(1);
+        game.Tap("Spin");
+        game.Until("the wheel to stop", () => game.Controls.Contains("Claim"));
+        (int reward, int amount) = (wheel.rewardID, wheel.rewardValue);
+
+        game.Tap("CloseWheel");
+        game.Wait(1);
+        game.Tap("OpenWheel");
+        game.Wait(1);
+        Assert.Contains("Claim", game.Controls);
+        Assert.DoesNotContain("Spin", game.Controls);
+        Assert.Equal((reward, amount), (wheel.rewardID, wheel.rewardValue));
+
+        game.Tap("Claim");
+        game.Wait(1);
+        Assert.Equal(-1, wheel.rewardID);
+        Assert.Contains("Spin", game.Controls);
+        Assert.DoesNotContain("Claim", game.Controls);
+        Assert.Empty(game.Errors);
     });
 
     /// <summary>The side-on car has no boost, and its wheel's boost slot tunes the engine: the slot and its prize show the engine.</summary>

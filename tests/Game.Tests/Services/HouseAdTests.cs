@@ -130,7 +130,10 @@ public sealed partial class HouseAdTests
         Assert.All(game.Errors, error => Assert.StartsWith("[vantor] ", error));
     }, settings: fault == "unreachable" ? new() { [PromotionSettings.ServerKey] = "http://127.0.0.1:9/" } : null);
 
-    /// <summary>Once the tutorials are over, the menu's square plays our other games, reports each, and a tap opens the store page.</summary>
+    /// <summary>
+    /// Once the tutorials are over, the menu's square plays our other games, reports each, and a tap opens the store page.
+    /// The popups over the menu cover it.
+    /// </summary>
     [Fact]
     public void TheSquarePlaysOnTheMenuAfterTheTutorialsAndATapOpensTheStorePage() => Launch(_ => { }, (game, server, log) =>
     {
@@ -163,6 +166,14 @@ public sealed partial class HouseAdTests
         Assert.Contains(server.Calls, call => call.Path.StartsWith("/click/", StringComparison.Ordinal));
         game.Tap("ClosePage");
         Assert.Equal(Board.playMenu, game.Board);
+
+        game.Tap("OpenWheel");
+        game.Wait(1);
+        Assert.Contains("Spin", game.Controls);
+        Assert.DoesNotContain("Clip", game.Controls);
+        game.Tap("CloseWheel");
+        game.Wait(1);
+        Assert.Contains("Clip", game.Controls);
         Assert.Empty(game.Errors);
     });
 

@@ -8,6 +8,8 @@ public sealed class TargetRange : SideLevel
 {
     public const float Bluff = 8;
 
+    private static Sprite[]? postcards;
+
     public static readonly IReadOnlyList<RangeVariant> Variants =
         [new OrchardRange(), new QuarryRange(), new HarbourRange(), new DuneRange(), new SnowRange(), new MoonRange()];
 
@@ -18,6 +20,8 @@ public sealed class TargetRange : SideLevel
     public override SidePalette Palette => Variants[0].Palette;
 
     public override SideCar Car => RangeCars.Shooters[0];
+
+    protected override Sprite[] VariantPostcards() => postcards ??= [.. Variants.Select(variant => SidePostcard.OfRange(variant.Palette))];
 
     public override IEnumerable<SceneObject> BuildScene()
     {

@@ -35,6 +35,9 @@ public abstract class SideLevel
 
     public virtual SideCourse Course => new();
 
+    /// <summary>Pictures of the scene's variants, for a level whose variants the list shows as levels.</summary>
+    protected virtual Sprite[] VariantPostcards() => [];
+
     public float End => Length + RunOut;
 
     public LevelSelectController.LevelSettings CreateSettings() => new()
@@ -42,6 +45,7 @@ public abstract class SideLevel
         sceneName = SceneName,
         prefsID = Id,
         sprite = postcard ??= SidePostcard.Of(this),
+        variantSprites = VariantPostcards(),
         gravity = -9.81f,
         ambientColor = Palette.Ambient,
         skyboxMaterial = Palette.Sky,

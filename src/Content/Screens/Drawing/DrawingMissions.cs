@@ -1,3 +1,4 @@
+using Ostrel.UI;
 using Board = Hangtime.Game.BoardManager.Board;
 using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
 
@@ -51,13 +52,15 @@ public static class DrawingMissions
     {
         var size = new Vector2(820, 230);
         SceneObject card = menu.Picture("Mission", Plates.Raised(size, Theme.Night, radius: 40), new(0, 470)).Owner;
-        missions.missionLevelTitleTxt = card.Written("Variant", new(0, 56), 700, 56, Theme.Gold);
-        missions.missionLevelTitleTxt.Value = "LEVEL: 1";
+        Label variant = card.Caption("level_id", new(0, 56), 700, 56, Theme.Gold);
+        variant.Parameters = ["1"];
+        missions.missionLevelTitleTxt = variant;
 
         SceneObject target = card.Shape("Target", Theme.Ink.WithAlpha(0.6f), new(-190, -40), new(380, 96), radius: 30).Owner;
         target.Icon(Icons.Flag, new(-140, 2), 72);
-        missions.missionTxt = target.Written("Count", new(40, 2), 280, 50);
-        missions.missionTxt.Value = "TARGET 1/3";
+        Label count = target.Caption("target_counter", new(40, 2), 280, 50);
+        count.Parameters = ["1", "3"];
+        missions.missionTxt = count;
 
         SceneObject boost = card.Shape("Boost", Theme.Ink.WithAlpha(0.6f), new(210, -40), new(340, 96), radius: 30).Owner;
         boost.Icon(Icons.Flame, new(-124, 2), 72);

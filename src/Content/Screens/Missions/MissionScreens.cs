@@ -59,8 +59,9 @@ public static class MissionScreens
         hud.Add(new GuiRectAnim { myDirection = Direction.up, speed = 2, hideImmediatelyAtAwake = true });
 
         SceneObject title = hud.Picture("Level", Plates.Pill(new(420, 100)), new(0, 850)).Owner;
-        missions.missionLevelTitleTxt = title.Readout("Title", new(0, 2), 380, 58);
-        missions.missionLevelTitleTxt.Value = "LEVEL: 1";
+        Label level = title.Caption("level_id", new(0, 2), 380, 58);
+        level.Parameters = ["1"];
+        missions.missionLevelTitleTxt = level;
 
         SceneObject shots = hud.Picture("Shots", Plates.Pill(new(300, 110)), new(-330, 720)).Owner;
         shots.Icon(Icons.Car, new(-82, 4), 96);

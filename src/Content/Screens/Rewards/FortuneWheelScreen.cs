@@ -1,4 +1,3 @@
-using System.Globalization;
 using Direction = Hangtime.Game.GuiRectAnim.AnimDirection;
 
 namespace Hangtime.Content;
@@ -19,9 +18,6 @@ public static class FortuneWheelScreen
         (() => Icons.Coin, "1,000+"), (() => Icons.Trophy, "x10"), (() => Icons.CoinStack, "4,000+"),
     ];
 
-    /// <summary>The slots of heaps of coins, with the least that each pays on a full share at the first coin multiplier.</summary>
-    private static readonly (string Slot, int Least)[] CoinSlots = [("Slot3", 1000), ("Slot5", 4000)];
-
     /// <param name="sideOn">The side-on car has no boost: its boost slot tunes the engine, and shows the engine.</param>
     public static void Build(SceneObject canvas, bool sideOn)
     {
@@ -40,6 +36,7 @@ public static class FortuneWheelScreen
         wheel.rotateObject = face.Transform;
         for (int i = 0; i < slots.Length; i++)
             Slot(face, i, slots[i]);
+        (wheel.smallCoinsText, wheel.bigCoinsText) = (Amount(face, 3), Amount(face, 5));
         card.Picture("Hub", RewardArt.Hub, new(0, 110), new Vector2(130));
         card.Picture("Pointer", RewardArt.Pointer, new(0, 110 + WheelSize / 2 - 10), new(96, 120));
 
@@ -50,13 +47,11 @@ public static class FortuneWheelScreen
         screen.Add(wheel);
     }
 
-    /// <summary>Pays a share of the wheel's heaps of coins, and says so on their slots, for an edition whose runs pay little.</summary>
+    /// <summary>Pays a share of the wheel's heaps of coins, for an edition whose runs pay little; the slots say so when it shows.</summary>
     public static void ShareCoins(IEnumerable<SceneObject> screens, float share)
     {
         FortuneWheelPopup wheel = screens.Select(root => root.GetInChildren<FortuneWheelPopup>(includeInactive: true)).Single(found => found is not null)!;
         wheel.coinShare = share;
-        foreach ((string slot, int least) in CoinSlots)
-            wheel.rotateObject.Owner.Find(slot)!.Find("Amount")!.Require<Text>().Value = (least * share).ToString("N0", CultureInfo.InvariantCulture) + "+";
     }
 
     /// <summary>A round control on the play menu that counts down to the next free spin, and opens the wheel.</summary>
@@ -85,6 +80,8 @@ public static class FortuneWheelScreen
         (timer.timerContent, timer.timerDoneContent) = (counting, due);
         holder.Add(timer);
     }
+
+    private static Text Amount(SceneObject face, int slot) => face.Find($"Slot{slot}")!.Find("Amount")!.Require<Text>();
 
     private static void Slot(SceneObject face, int index, (Func<Sprite> Icon, string Label) shown)
     {

@@ -1,3 +1,4 @@
+using Ostrel.UI;
 using static Hangtime.Game.Utils.Localizations.LocalizeString;
 
 namespace Hangtime.Game;
@@ -97,7 +98,7 @@ public sealed partial class LiveOpsManager : Utils.VorlanSingleton<LiveOpsManage
         currentParameters = missionsCount > 0 ? missionsParameters[currentMissionIndex] : new(0, 0, 0);
         boostTxt?.Value = $"{GetLocalize("boost", "BOOST")}: {currentParameters.boostUpgrade}";
         UpdateMissionsTxt();
-        missionLevelTitleTxt?.Value = GetStringFormat("level_id", "LEVEL: {0}", (variantIndex + 1).ToString());
+        Translate(missionLevelTitleTxt, "level_id", "LEVEL: {0}", (variantIndex + 1).ToString());
         (win, allMissionsDone) = (false, false);
         outOfAmmoObject?.Active = false;
         if (hideGuiOnBoards.Count > 0 && BoardManager.Instance is { } boards)
@@ -105,6 +106,18 @@ public sealed partial class LiveOpsManager : Utils.VorlanSingleton<LiveOpsManage
             listenedBoards = boards;
             boards.OnBoardShow += OnShowBoard;
         }
+    }
+
+    /// <summary>
+    /// A label keeps its key, so that it follows a change of language: the slingshot's missions are set up before the
+    /// first launch asks for one. A plain text gets the words of the language of the moment.
+    /// </summary>
+    private static void Translate(Text? text, string key, string fallback, params string[] values)
+    {
+        if (text is Label label)
+            label.SetText(key, values);
+        else
+            text?.Value = GetStringFormat(key, fallback, values);
     }
 
     public void UpdateMissionsTxt()
@@ -119,7 +132,7 @@ public sealed partial class LiveOpsManager : Utils.VorlanSingleton<LiveOpsManage
         }
         else
         {
-            missionTxt.Value = GetStringFormat("target_counter", "TARGET {0}/{1}", (missionIndex + 1).ToString(), missionsCount.ToString());
+            Translate(missionTxt, "target_counter", "TARGET {0}/{1}", (missionIndex + 1).ToString(), missionsCount.ToString());
         }
     }
 

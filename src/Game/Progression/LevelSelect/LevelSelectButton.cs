@@ -34,6 +34,9 @@ public sealed class LevelSelectButton : Component
 
     private int index;
 
+    /// <summary>A level of a range, which the missions play in turn: only the one the player is on can be chosen.</summary>
+    private bool rangeLevel;
+
     public int Index => index;
 
     public void Init(int levelIndex, Sprite? sprite, bool comingSoon, int starsReached)
@@ -55,6 +58,25 @@ public sealed class LevelSelectButton : Component
             label.SetParameter(0, $"{levelIndex + 1}");
         else
             title?.Value = $"LEVEL: {levelIndex + 1}";
+    }
+
+    public void InitRangeLevel(int levelIndex, Sprite? sprite)
+    {
+        Init(levelIndex, sprite, comingSoon: false, starsReached: 0);
+        rangeLevel = true;
+        starsContent?.Active = false;
+    }
+
+    /// <summary>A range level done shows its tick, the one the player is on can be played, and the next is locked.</summary>
+    public void SetRangeLevelState(bool reached, bool current)
+    {
+        buttonStateValue = current ? 1 : 0;
+        levelImage?.Color = reached ? unlockColor : lockedColor;
+        lockedContent?.Active = !reached;
+        unlockedContent?.Active = current;
+        tryContent?.Active = false;
+        videoUnlockContent?.Active = false;
+        levelCompletedContent?.Active = reached && !current;
     }
 
     public void SetForceButtonState(bool isUnlocked, bool isUnlockedTemporary, bool isCompleted)
@@ -96,6 +118,14 @@ public sealed class LevelSelectButton : Component
     {
         if (buttonStateValue != 1 || LevelSelectController.Instance is not { } levels)
             return;
+        if (rangeLevel)
+        {
+            // The range is one scene: its level is the one the missions are on.
+            levels.ButtonLevel(0);
+            ButtonClickedEvent.Invoke();
+            return;
+        }
+
         if (levels.VideoIndexToUnlockLevel == index)
         {
             UnlockLevelByVideo();

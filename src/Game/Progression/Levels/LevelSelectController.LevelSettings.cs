@@ -12,6 +12,9 @@ public sealed partial class LevelSelectController
 
         public Sprite? sprite;
 
+        /// <summary>Pictures of the scene's variants in their order, where the list shows them as levels.</summary>
+        public Sprite[] variantSprites = [];
+
         /// <summary>In metres per second squared, negative downwards.</summary>
         public float gravity = -9.81f;
 

@@ -22,8 +22,13 @@ public sealed partial class LevelSelectController
     /// The level's number as the player knows it. The slingshot edition plays one scene whose variants are its levels,
     /// each a round of missions, so there the number is the variant's, as the run's title gives it.
     /// </summary>
-    public static int CurrentLevelNumber =>
-        Edition.Current is Iburnel && LiveOpsManager.Instance is { } missions ? missions.variantIndex + 1 : CurrentLevelIndex + 1;
+    public static int CurrentLevelNumber => RangeLevelNumber is > 0 and var range ? range : CurrentLevelIndex + 1;
+
+    /// <summary>
+    /// Where the levels are the variants of one scene, played in turn by the missions' counter, the number of the one the
+    /// player is on; 0 where the levels are the list's own.
+    /// </summary>
+    public static int RangeLevelNumber => Edition.Current is Iburnel && LiveOpsManager.Instance is { } missions ? missions.variantIndex + 1 : 0;
 
     public static int CurrentPrefsID => Instance?.CurrentSelectedLevelPrefsID ?? 0;
 

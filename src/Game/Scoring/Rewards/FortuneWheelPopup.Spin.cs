@@ -10,7 +10,26 @@ public sealed partial class FortuneWheelPopup
     private const float ApproachShare = 0.33f, CrawlShare = 0.05f, StopShare = 0.06f;
     private const float ShowAgainSeconds = 0.035f;
 
+    private static readonly (int Least, int Most) SmallHeap = (500, 1500), BigHeap = (4000, 6000);
+
     private enum Reward { Boost = 0, CoinBonus = 1, Engine = 2, SmallCoins = 3, BigCoins = 5 }
+
+    /// <summary>A heap of coins for a draw: the small one is paid on one more than the coin multiplier, the big one on the multiplier.</summary>
+    private int Heap(Reward heap, int draw)
+    {
+        float m = GameManager.CoinsMultiplier;
+        return Maths.RoundToInt((heap == Reward.SmallCoins ? m + 1 : m) * draw * coinShare);
+    }
+
+    /// <summary>
+    /// The slots say the least their heaps pay now: the heaps follow the car's coin multiplier, which starts below 1 on
+    /// some cars, and a slot that said a fixed amount promised several times what it paid there.
+    /// </summary>
+    private void SayWhatTheHeapsPay()
+    {
+        smallCoinsText?.Value = $"{Heap(Reward.SmallCoins, SmallHeap.Least):N0}+";
+        bigCoinsText?.Value = $"{Heap(Reward.BigCoins, BigHeap.Least):N0}+";
+    }
 
     public void ButtonGo()
     {
@@ -176,11 +195,10 @@ public sealed partial class FortuneWheelPopup
 
     private void ShowReward()
     {
-        float m = GameManager.CoinsMultiplier;
         rewardValue = (Reward)rewardID switch
         {
-            Reward.SmallCoins => Maths.RoundToInt((m + 1) * Chance.Range(500, 1501) * coinShare),
-            Reward.BigCoins => Maths.RoundToInt(m * Chance.Range(4000, 6001) * coinShare),
+            Reward.SmallCoins => Heap(Reward.SmallCoins, Chance.Range(SmallHeap.Least, SmallHeap.Most + 1)),
+            Reward.BigCoins => Heap(Reward.BigCoins, Chance.Range(BigHeap.Least, BigHeap.Most + 1)),
             _ => 1,
         };
         rewardValueText = string.Format("+{0}", rewardValue.ToString("N0"));

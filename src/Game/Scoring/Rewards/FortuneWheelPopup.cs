@@ -37,6 +37,9 @@ public sealed partial class FortuneWheelPopup : VorlanSingleton<FortuneWheelPopu
     /// </summary>
     public float coinShare = 1;
 
+    /// <summary>What the two heaps' slots say they pay at the least, written each time the wheel shows.</summary>
+    public Text? smallCoinsText, bigCoinsText;
+
     public SceneObject[] videoEnableContent = [], videoDisableContent = [];
     public GuiRectAnim[] guiRectAnims = [];
     public GuiImageAnim[] guiImageAnims = [];
@@ -198,14 +201,23 @@ public sealed partial class FortuneWheelPopup : VorlanSingleton<FortuneWheelPopu
                 slotObjects[i].Transform.LocalEuler = new Vector3(0, 0, -slotAngle * i);
         }
 
+        SayWhatTheHeapsPay();
+
         bool free = PopupWasUnlockedWhenOffline;
         foreach (SceneObject item in videoEnableContent)
             item.Active = !free;
         foreach (SceneObject item in videoDisableContent)
             item.Active = free;
         ShowParts();
-        foreach (GuiRectAnim button in spinButtonAnims)
-            button.Show();
+
+        // A reward left unclaimed when the wheel was closed waits on its claim: a spin over it would throw it away, and
+        // would be free, since the next wait begins only at a claim.
+        if (rewardID == Unknown)
+        {
+            foreach (GuiRectAnim button in spinButtonAnims)
+                button.Show();
+        }
+
         GameManager.PopupTypeShowed(GameManager.PopupTypeEnum.FortuneWheel);
         OnShowEvent.Invoke();
     }
