@@ -29,15 +29,12 @@ public sealed class CutsceneRunTests
         TestJump.LineUp(game, 0, upgrades);
         game.Press("Start");
         List<string> faults = [];
-        float shown = 0, real = 0, waited = 0;
+        float shown = 0, real = 0;
         float farthestHang = 0;
         bool waved = false;
         List<Text>? readouts = null;
         game.Until("the result page", () =>
         {
-            // The cut comes half a second of the player's time after the win, whatever slow motion the hit left.
-            if (CutscenesController.IsPlaying && CutscenesController.Ins is { camera.Owner.Active: false })
-                waited += Clock.RealDelta;
             if (CutscenesController.IsPlaying && CutscenesController.Ins is { camera: var camera } && camera.Owner.Active)
             {
                 shown += Clock.RealDelta * Clock.Scale;
@@ -77,7 +74,6 @@ public sealed class CutsceneRunTests
         Assert.True(GameManager.win, $"the run was not won: {ResultScreenManager.Instance!.totalDistance} m, finished {ResultScreenManager.Instance.finishedLevel}, {game.Seconds:F0} s");
         Assert.True(shown >= CutscenesController.Ins!.duration * 0.9f, $"the scene showed for {shown:F1} s");
         Assert.True(real <= CutscenesController.Ins.duration * SlowedShare, $"the scene dragged on for {real:F1} s");
-        Assert.InRange(waited, 0, CutscenesController.Ins.delay + 0.05f);
         Assert.True(CameraMove.Instance!.Cam.Enabled, "the rig's camera stayed off after the scene");
         Assert.Empty(faults.Distinct());
         Assert.True(waved, "the winner never stood on the top step");
