@@ -23,22 +23,6 @@ public class CutsceneTests
         Assert.False(CutscenesController.IsPlaying);
     });
 
-    /// <summary>The wait before the cut is the player's: slow motion left by the winning hit does not stretch it, a pause holds it.</summary>
-    [Theory]
-    [InlineData(0.2f, 0.55f, true)]
-    [InlineData(0.2f, 0.45f, false)]
-    [InlineData(0f, 2f, false)]
-    public void TheWaitBeforeTheCutIsThePlayers(float scale, float realSeconds, bool cut) => Fresh.Run(() =>
-    {
-        using var world = new TestWorld();
-        (CutscenesController cutscene, Camera camera) = Stage(useRagdoll: false);
-        Clock.Scale = scale;
-
-        cutscene.PlayCutscene();
-        world.Seconds(realSeconds);
-        Assert.Equal(cut, camera.Owner.Active);
-    });
-
     // The dummy's hook body is held by the spring and the line runs to it; its bones stay whole.
     [Fact]
     public void TheDummyHangsOnTheSpringUnderItsLine() => Fresh.Run(() =>

@@ -31,10 +31,7 @@ public sealed class CutscenesController : Component
     /// <summary>Seconds of game time the scene shows.</summary>
     public float duration = 3;
 
-    /// <summary>
-    /// Seconds from the request to the scene, as the player lives them: the winning hit's slow motion does not stretch
-    /// them, though a pause holds them.
-    /// </summary>
+    /// <summary>Seconds of game time from the request to the scene.</summary>
     public float delay = 0.5f;
 
     public bool useLine;
@@ -82,11 +79,7 @@ public sealed class CutscenesController : Component
     {
         IsPlaying = true;
         HideTheRunsReadouts();
-
-        // Counted in frames that run: under the hit's slow motion half a second of game time kept the hero standing
-        // where he landed for some two and a half seconds before the cut.
-        for (int frames = Maths.RoundToInt(delay * Clock.FramesPerSecond); frames > 0; frames -= Clock.Scale > 0 ? 1 : 0)
-            yield return Wait.Frame;
+        yield return Wait.Seconds(delay);
         Camera? rigCamera = CameraMove.Instance?.Cam;
         rigCamera?.Enabled = false;
         Initialize();
