@@ -87,7 +87,8 @@ public static class LevelWorldEffects
             }
         });
         cloth.Add(new MeshRenderer { Mesh = clothMesh, Material = new Material { DoubleSided = true } });
-        cloth.Add(new Animator { Clips = [Wave], AutoPlay = Wave.Name });
+        // Stowed, the cloth hangs still: its box goes where the cloth does, and would be looked over every frame of a run.
+        var wave = cloth.Add(new Animator { Clips = [Wave] });
         flag.Add(new Animator { Clips = [Plant] });
         var confetti = Bursts.Confetti(0);
         confetti.PlayWhenSwitchedOn = false;
@@ -101,7 +102,7 @@ public static class LevelWorldEffects
         clothBox.Add(new BoxCollider { Center = clothMesh.Bounds.Center, Size = clothMesh.Bounds.Size with { Z = ClothThickness } });
         var body = new Body { IsKinematic = true, UseGravity = false };
         flag.Add(body);
-        flag.Add(new FlagMarker { anim = flag.Get<Animator>(), particles = confetti, boxCollider = box, rigidbody = body });
+        flag.Add(new FlagMarker { anim = flag.Get<Animator>(), wave = wave, particles = confetti, boxCollider = box, rigidbody = body });
         return flag;
     }
 }

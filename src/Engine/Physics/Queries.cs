@@ -21,6 +21,11 @@ internal sealed class Queries
 
     private readonly PhysicsSystem physics;
     private readonly List<IDynamicTreeProxy> nearby = [];
+
+    /// <summary>What lies about all the wheels of the vehicle that is rolling, while <see cref="lookingUnder"/>.</summary>
+    private readonly List<IDynamicTreeProxy> underVehicle = [];
+
+    private bool lookingUnder;
     private readonly DynamicTree.RayCastFilterPre rayInMask;
     private readonly DynamicTree.SweepCastFilterPre sweepInMask;
     private readonly DynamicTree.RayCastFilterPre carriesWheel;
@@ -53,17 +58,14 @@ internal sealed class Queries
     {
         wheel = under;
         hit = default;
-        if (!IsSound(origin, down, maxDistance))
+        if (GroundBox(origin, down, maxDistance) is not { } box)
             return false;
         maxDistance = MathF.Min(maxDistance, LongestCast);
-        Vector3 end = origin + down * maxDistance;
-        var margin = new Vector3(ShortRayMargin);
-        nearby.Clear();
-        Tree.Query(nearby, new JBoundingBox(Vector3.Min(origin, end) - margin, Vector3.Max(origin, end) + margin));
         (RigidBodyShape? nearest, float distance, JVector normal) = (null, maxDistance, JVector.Zero);
-        foreach (IDynamicTreeProxy proxy in nearby)
+        List<IDynamicTreeProxy> near = ShapesAbout(box);
+        foreach (IDynamicTreeProxy proxy in near)
         {
-            if (proxy is not RigidBodyShape shape || !CarriesWheel(proxy) ||
+            if (proxy is not RigidBodyShape shape || (lookingUnder && !IsAbout(box, proxy)) || !CarriesWheel(proxy) ||
                 !shape.RayCast(origin, down, out JVector towards, out float lambda) || !(lambda > 0) || lambda > distance ||
                 (lambda == distance && (nearest is null || shape.ShapeId > nearest.ShapeId)))
             {
@@ -77,6 +79,52 @@ internal sealed class Queries
             return false;
         hit = new RayHit(ColliderOf(nearest), origin + down * distance, normal, distance);
         return true;
+    }
+
+    /// <summary>
+    /// The wheels of one vehicle look about the same few metres in each substep: the tree is walked once for the box
+    /// round all of their rays, and each wheel picks out of that what the tree would have given it for its own.
+    /// </summary>
+    public void LookUnder(ReadOnlySpan<(Vector3 Origin, Vector3 Down, float Reach)> rays)
+    {
+        JBoundingBox? around = null;
+        foreach ((Vector3 origin, Vector3 down, float reach) in rays)
+        {
+            if (GroundBox(origin, down, reach) is { } box)
+                around = around is { } sofar ? JBoundingBox.CreateMerged(sofar, box) : box;
+        }
+
+        underVehicle.Clear();
+        if (around is { } all)
+            Tree.Query(underVehicle, all);
+        lookingUnder = true;
+    }
+
+    public void DoneLookingUnder()
+    {
+        underVehicle.Clear();
+        lookingUnder = false;
+    }
+
+    private List<IDynamicTreeProxy> ShapesAbout(in JBoundingBox box)
+    {
+        if (lookingUnder)
+            return underVehicle;
+        nearby.Clear();
+        Tree.Query(nearby, box);
+        return nearby;
+    }
+
+    /// <summary>As the tree hands out shapes: those whose own boxes overlap the one asked about.</summary>
+    private static bool IsAbout(in JBoundingBox box, IDynamicTreeProxy proxy) => !JBoundingBox.Disjoint(box, proxy.WorldBoundingBox);
+
+    private static JBoundingBox? GroundBox(Vector3 origin, Vector3 down, float maxDistance)
+    {
+        if (!IsSound(origin, down, maxDistance))
+            return null;
+        Vector3 end = origin + down * MathF.Min(maxDistance, LongestCast);
+        var margin = new Vector3(ShortRayMargin);
+        return new JBoundingBox(Vector3.Min(origin, end) - margin, Vector3.Max(origin, end) + margin);
     }
 
     public bool Sphere(Vector3 origin, float radius, Vector3 direction, float maxDistance, int layers, out RayHit hit)
@@ -162,7 +210,8 @@ internal sealed class Queries
         return true;
     }
 
-    private Collider ColliderOf(IDynamicTreeProxy proxy) => physics.Shapes[((Shape)proxy).ShapeId];
+    /// <summary>A shape that a collider built carries its collider; only the crash rehearsal's are looked up.</summary>
+    private Collider ColliderOf(IDynamicTreeProxy proxy) => ShapeOwner.Of(proxy).Collider ?? physics.Shapes[((Shape)proxy).ShapeId];
 
     private bool InMask(IDynamicTreeProxy proxy) =>
         ColliderOf(proxy) is var collider && Layers.Contains(mask, collider.Owner.Layer) && (passedThrough is null || collider.Holder != passedThrough);

@@ -90,7 +90,7 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         foreach (IDynamicTreeProxy proxy in nearby)
         {
             var otherShape = (RigidBodyShape)proxy;
-            Collider other = physics.Shapes[otherShape.ShapeId];
+            Collider other = ShapeOwner.Of(proxy).Collider ?? physics.Shapes[otherShape.ShapeId];
             if (CanMeet(collider, other))
                 candidates.Add((otherShape.ShapeId, otherShape, other));
         }

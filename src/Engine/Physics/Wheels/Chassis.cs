@@ -19,6 +19,9 @@ internal sealed class Chassis(Body body)
 
     private float stalledSeconds;
 
+    /// <summary>Where each wheel looks for the ground in this substep.</summary>
+    private (Vector3 Origin, Vector3 Down, float Reach)[] rays = [];
+
     public List<Wheel> Wheels { get; } = [];
 
     /// <summary>
@@ -72,8 +75,14 @@ internal sealed class Chassis(Body body)
 
     public void Roll(Queries queries, float gravity, float seconds)
     {
+        if (rays.Length != Wheels.Count)
+            rays = new (Vector3, Vector3, float)[Wheels.Count];
+        for (int i = 0; i < Wheels.Count; i++)
+            rays[i] = Wheels[i].GroundRay(body.Rigid!, seconds);
+        queries.LookUnder(rays);
         foreach (Wheel wheel in Wheels)
             wheel.Probe(body.Rigid!, queries, gravity, seconds);
+        queries.DoneLookingUnder();
         foreach (Wheel wheel in Wheels)
             wheel.ApplySpring();
         for (int pass = 0; pass < SolverPasses; pass++)

@@ -52,17 +52,26 @@ public sealed partial class Wheel
     /// <summary>The mass that, moving with the rim, would have the wheel's inertia.</summary>
     private float RimMass => Mass / 2;
 
-    internal void Probe(RigidBody body, Queries queries, float gravity, float seconds)
+    /// <summary>
+    /// From the top of the tyre, and far enough to see the ground that a hard landing reaches within this substep.
+    /// </summary>
+    internal (Vector3 Origin, Vector3 Down, float Reach) GroundRay(RigidBody body, float seconds)
     {
         Quaternion rotation = body.Orientation;
         Vector3 up = rotation * Vector3.Up;
         Vector3 hub = (Vector3)body.Position + rotation * Mount;
+        return (hub + up * Radius, -up, 2 * Radius + Droop + MathF.Max(0, -Vector3.Dot(body.Velocity, up)) * seconds);
+    }
+
+    internal void Probe(RigidBody body, Queries queries, float gravity, float seconds)
+    {
+        Quaternion rotation = body.Orientation;
+        Vector3 up = rotation * Vector3.Up;
         ApplyMotor(body.Velocity.Length(), seconds);
         springImpulse = stopImpulse = driveImpulse = sideImpulse = 0;
 
-        // From the top of the tyre, and far enough to see the ground that a hard landing reaches within this substep.
-        float reach = 2 * Radius + Droop + MathF.Max(0, -Vector3.Dot(body.Velocity, up)) * seconds;
-        nearGround = queries.Ground(this, hub + up * Radius, -up, reach, out ground) &&
+        (Vector3 origin, Vector3 down, float reach) = GroundRay(body, seconds);
+        nearGround = queries.Ground(this, origin, down, reach, out ground) &&
             Vector3.Dot(ground.Normal, up) > SteepestGround;
         float pressed = 2 * Radius - ground.Distance;
         grounded = nearGround && pressed >= -Droop;

@@ -6,6 +6,9 @@ public sealed class FlagMarker : Utils.VorlanSingleton<FlagMarker>
     private const int BurstParticles = 50;
 
     public Animator? anim;
+
+    /// <summary>Waves the cloth once the flag is planted.</summary>
+    public Animator? wave;
     public ParticleEmitter? particles;
     public BoxCollider? boxCollider;
     public Body? rigidbody;
@@ -20,6 +23,8 @@ public sealed class FlagMarker : Utils.VorlanSingleton<FlagMarker>
         Transform.SetParent(parent);
         if (anim is not null && (anim.AutoPlay ?? anim.Clips.FirstOrDefault()?.Name) is { } clip)
             anim.Play(clip);
+        if (wave?.Clips.FirstOrDefault() is { } waving)
+            wave.Play(waving.Name);
         boxCollider?.IsTrigger = false;
         rigidbody?.IsKinematic = true;
     }
