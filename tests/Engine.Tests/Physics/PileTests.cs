@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hangtime.Engine.Tests;
 
 public sealed class PileTests
@@ -14,6 +16,44 @@ public sealed class PileTests
         Assert.Equal(first, second);
         Assert.All(first, position => Assert.InRange(position.Y, -0.1f, 8));
         Assert.All(first, position => Assert.True(position.Z < 20, $"Through the wall at {position}"));
+    }
+
+    /// <summary>
+    /// A car that drives over a floor of crates pushes them down from its wheels. It stands between the crates built
+    /// before it and those built after, whose share of each substep is handed to the cores in runs.
+    /// </summary>
+    [Fact]
+    public void ACarDrivenOverLooseCratesComesOutTheSameToTheBitOnAllCoresAsOnOne()
+    {
+        // In a process of its own: the library's workers serve every world of a process, and tests run side by side.
+        using Process child = ChildProcess.Start(PrintDriveOverCrates, "parallel");
+        string shared = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+
+        Assert.Equal(0, child.ExitCode);
+        Assert.Equal(DriveOverCrates(parallel: false), shared.Trim());
+    }
+
+    private static void PrintDriveOverCrates(string how) => Console.WriteLine(DriveOverCrates(how == "parallel"));
+
+    /// <summary>Where the crates and the car came to rest, to the bit.</summary>
+    private static string DriveOverCrates(bool parallel)
+    {
+        const int Heap = 160, Floor = 60, Row = 10;
+        using var world = new TestWorld(parallelPhysics: parallel);
+        Rig.Ground();
+        List<Body> bodies = [];
+        for (int i = 0; i < Heap; i++)
+            bodies.Add(Rig.Crate(new Vector3(i % Row * 1.05f, 0.5f + i / Row % 2 * 1.05f, 12 + i / (2 * Row) * 1.05f)));
+        Body car = Rig.Car(new Vector3(4.7f, 1.05f, 1), out _);
+        car.Velocity = new Vector3(0, 0, 5);
+        bodies.Add(car);
+        for (int i = 0; i < Floor; i++)
+            bodies.Add(Rig.Crate(new Vector3(i % Row * 1.05f, 0.5f, i / Row * 1.05f)));
+
+        world.Seconds(2);
+        return string.Join(' ', bodies.SelectMany(body => new[] { body.Position.X, body.Position.Y, body.Position.Z, body.Rotation.W })
+            .Select(value => BitConverter.SingleToInt32Bits(value).ToString("x8", System.Globalization.CultureInfo.InvariantCulture)));
     }
 
     private static Vector3[] ThrowPile()
