@@ -208,8 +208,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         }
 
         triggers.BeginLook(colliders, stirring, layout);
-        foreach (Collider collider in stirring)
-            triggers.Around(collider);
+        triggers.AroundAll(shared: sharedStep);
     }
 
     private void BeforeSubstep(TimeStep time)
