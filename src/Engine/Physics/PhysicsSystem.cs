@@ -216,7 +216,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         Physics.Watch?.Left();
         // Contacts are only made at the start of a pass, and keep their surfaces and places through it.
         if (substepInPass++ == 0)
-            solids.BeginPass();
+            solids.BeginPass(shared: sharedStep);
         Accelerate(time.SubstepDt);
 
         Physics.Watch?.Entered();
