@@ -5,17 +5,21 @@ public sealed class TestWorld : IDisposable
 {
     private readonly TempFolder? ownedFolder;
 
-    public TestWorld(int seed = 1)
-        : this(new TempFolder(), new ManualCalendar(), seed) => ownedFolder = DataFolder;
+    /// <param name="parallelPhysics">
+    /// Shares a busy world's steps among the cores, as the game does. The library's workers serve the whole process, so
+    /// only a test that has a process of its own may ask for this.
+    /// </param>
+    public TestWorld(int seed = 1, bool parallelPhysics = false)
+        : this(new TempFolder(), new ManualCalendar(), seed, parallelPhysics) => ownedFolder = DataFolder;
 
     /// <summary>A launch over a folder and a clock that outlast it, for what must survive a relaunch.</summary>
-    public TestWorld(TempFolder dataFolder, ManualCalendar calendar, int seed = 1)
+    public TestWorld(TempFolder dataFolder, ManualCalendar calendar, int seed = 1, bool parallelPhysics = false)
     {
         if (NeedsFreshStatics)
             throw new InvalidOperationException("Tests run side by side here: run this one inside Fresh.Run, which gives it statics of its own.");
         DataFolder = dataFolder;
         Calendar = calendar;
-        World = new World(new WorldOptions(dataFolder.Path) { Seed = seed, Calendar = Calendar });
+        World = new World(new WorldOptions(dataFolder.Path) { Seed = seed, Calendar = Calendar, ParallelPhysics = parallelPhysics });
     }
 
     private TempFolder DataFolder { get; }

@@ -185,11 +185,12 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         Simulation.SolverIterations = heap ? BusyIterations : CalmIterations;
         int passes = heap ? HeapPasses : Passes;
         Simulation.SubstepCount = Passes * SubstepsPerPass / passes;
+        sharedStep = shared && parallel;
         for (int pass = 0; pass < passes; pass++)
         {
             substepInPass = 0;
             Physics.Watch?.Entered();
-            Simulation.Step(Clock.PhysicsStep / passes, multiThread: shared && parallel);
+            Simulation.Step(Clock.PhysicsStep / passes, multiThread: sharedStep);
             Physics.Watch?.Left();
         }
     }
@@ -207,8 +208,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         }
 
         triggers.BeginLook(colliders, stirring, layout);
-        foreach (Collider collider in stirring)
-            triggers.Around(collider);
+        triggers.AroundAll(shared: sharedStep);
     }
 
     private void BeforeSubstep(TimeStep time)
@@ -216,14 +216,8 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         Physics.Watch?.Left();
         // Contacts are only made at the start of a pass, and keep their surfaces and places through it.
         if (substepInPass++ == 0)
-            solids.BeginPass();
-        foreach (Body body in movers)
-        {
-            if (!body.IsSimulated)
-                continue;
-            body.Accelerate(Gravity, time.SubstepDt);
-            body.Chassis?.Roll(Queries, Gravity.Length(), time.SubstepDt);
-        }
+            solids.BeginPass(shared: sharedStep);
+        Accelerate(time.SubstepDt);
 
         Physics.Watch?.Entered();
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hangtime.Engine.Tests;
 
 public sealed class PileTests
@@ -14,6 +16,63 @@ public sealed class PileTests
         Assert.Equal(first, second);
         Assert.All(first, position => Assert.InRange(position.Y, -0.1f, 8));
         Assert.All(first, position => Assert.True(position.Z < 20, $"Through the wall at {position}"));
+    }
+
+    /// <summary>
+    /// A car that drives over a floor of crates pushes them down from its wheels. It stands between the crates built
+    /// before it and those built after, whose share of each substep is handed to the cores in runs.
+    /// </summary>
+    [Fact]
+    public void ACarDrivenOverLooseCratesComesOutTheSameToTheBitOnAllCoresAsOnOne()
+    {
+        // In a process of its own: the library's workers serve every world of a process, and tests run side by side.
+        using Process child = ChildProcess.Start(PrintDriveOverCrates, "parallel");
+        string shared = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+
+        Assert.Equal(0, child.ExitCode);
+        Assert.Equal(DriveOverCrates(parallel: false), shared.Trim());
+    }
+
+    private static void PrintDriveOverCrates(string how) => Console.WriteLine(DriveOverCrates(how == "parallel"));
+
+    /// <summary>Where the crates and the car came to rest, to the bit, and what entered and left two zones, in order.</summary>
+    private static string DriveOverCrates(bool parallel)
+    {
+        const int Heap = 160, Floor = 60, Row = 10;
+        using var world = new TestWorld(parallelPhysics: parallel);
+        Rig.Ground();
+        // One zone that the car shoves crates into and out of, and one over a heap of crates that settle in it.
+        ZoneLog[] zones =
+        [
+            Rig.Block(new Vector3(4.7f, 1, 5.5f), new Vector3(12, 3, 5), trigger: true).Owner.Add<ZoneLog>(),
+            Rig.Block(new Vector3(4.7f, 1, 16), new Vector3(12, 4, 8), trigger: true).Owner.Add<ZoneLog>(),
+        ];
+        List<Body> bodies = [];
+        for (int i = 0; i < Heap; i++)
+            bodies.Add(Rig.Crate(new Vector3(i % Row * 1.05f, 0.5f + i / Row % 2 * 1.05f, 12 + i / (2 * Row) * 1.05f)));
+        Body car = Rig.Car(new Vector3(4.7f, 1.05f, 1), out _);
+        car.Velocity = new Vector3(0, 0, 5);
+        bodies.Add(car);
+        for (int i = 0; i < Floor; i++)
+            bodies.Add(Rig.Crate(new Vector3(i % Row * 1.05f, 0.5f, i / Row * 1.05f)));
+
+        world.Seconds(2);
+        IEnumerable<string> poses = bodies.SelectMany(body => new[] { body.Position.X, body.Position.Y, body.Position.Z, body.Rotation.W })
+            .Select(value => BitConverter.SingleToInt32Bits(value).ToString("x8", System.Globalization.CultureInfo.InvariantCulture));
+        IEnumerable<string> crossings = zones.SelectMany(zone => zone.Crossings).Select(crossing =>
+            $"{(crossing.Entered ? '+' : '-')}{bodies.FindIndex(body => body.Owner == crossing.Who)}");
+        return $"{string.Join(' ', poses)} | {string.Join(' ', crossings)}";
+    }
+
+    /// <summary>Who entered and left a zone, in the order they were told.</summary>
+    private sealed class ZoneLog : Component
+    {
+        public List<(SceneObject Who, bool Entered)> Crossings { get; } = [];
+
+        protected override void OnTriggerEnter(Collider other) => Crossings.Add((other.Owner, true));
+
+        protected override void OnTriggerExit(Collider other) => Crossings.Add((other.Owner, false));
     }
 
     private static Vector3[] ThrowPile()

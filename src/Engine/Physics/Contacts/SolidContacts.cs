@@ -1,5 +1,8 @@
 using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
+using Batch = Jitter2.Parallelization.Parallel.Batch;
+using LibraryParallel = Jitter2.Parallelization.Parallel;
+using LibraryThreads = Jitter2.Parallelization.ThreadPool;
 
 namespace Hangtime.Engine;
 
@@ -29,14 +32,38 @@ internal sealed class SolidContacts(PhysicsSystem physics)
 
     private int count;
 
+    /// <summary>From this many contacts, and in parts of at least so many, a shared step takes them in on all cores.</summary>
+    private const int LeastSharedContacts = 512, LeastBatch = 128;
+
+    private Action<Batch>? takeBatch;
+
     /// <summary>Contacts are only made at the start of a pass, so this holds through it.</summary>
-    public void BeginPass()
+    /// <param name="shared">Whether the step is shared among the cores: each contact is taken in on its own.</param>
+    public void BeginPass(bool shared)
     {
         Span<ContactData> contacts = physics.Simulation.RawData.ActiveContacts;
         if (keys.Length < contacts.Length)
             (keys, order) = (new UInt128[contacts.Length * 2], new (int, Collider, Collider, int, bool)[contacts.Length * 2]);
         count = contacts.Length;
-        for (int i = 0; i < contacts.Length; i++)
+        if (shared && count >= LeastSharedContacts)
+        {
+            int batches = Math.Min(LibraryThreads.Instance.ThreadCount, count / LeastBatch);
+            LibraryParallel.ForBatch(0, count, batches, takeBatch ??= batch => Take(batch.Start, batch.End));
+        }
+        else
+        {
+            Take(0, count);
+        }
+
+        // A whole number as the key sorts a heap's contacts several times faster than a comparison of pairs.
+        keys.AsSpan(0, count).Sort(order.AsSpan(0, count));
+    }
+
+    /// <summary>Gives the contacts from <paramref name="from"/> up to <paramref name="to"/> their surfaces and keys.</summary>
+    private void Take(int from, int to)
+    {
+        Span<ContactData> contacts = physics.Simulation.RawData.ActiveContacts;
+        for (int i = from; i < to; i++)
         {
             ref ContactData contact = ref contacts[i];
             (Collider one, Collider two) = (physics.Shapes[contact.Key.Key1], physics.Shapes[contact.Key.Key2]);
@@ -49,9 +76,6 @@ internal sealed class SolidContacts(PhysicsSystem physics)
             keys[i] = (UInt128)contact.Key.Key1 << 64 | contact.Key.Key2;
             order[i] = (i, one, two, NoTouch, false);
         }
-
-        // A whole number as the key sorts a heap's contacts several times faster than a comparison of pairs.
-        keys.AsSpan(0, count).Sort(order.AsSpan(0, count));
     }
 
     public void Gather()
@@ -70,9 +94,11 @@ internal sealed class SolidContacts(PhysicsSystem physics)
                 continue;
             if (entry.Touch == NoTouch)
             {
-                if (!physics.Touches.Has(one, two, isTrigger: false) && !Pushes(contact, inUse))
+                // A pair already in contact is looked up once, not asked after and then placed.
+                int known = physics.Touches.Find(one, two, isTrigger: false);
+                if (known < 0 && !Pushes(contact, inUse))
                     continue;
-                entry.Touch = physics.Touches.Place(one, two, isTrigger: false);
+                entry.Touch = known >= 0 ? known : physics.Touches.Place(one, two, isTrigger: false);
                 entry.Told = physics.Touches.All[entry.Touch].IsNew || IsToldOnward(one) || IsToldOnward(two);
             }
 

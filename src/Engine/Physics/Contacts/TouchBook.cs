@@ -12,6 +12,9 @@ internal sealed class TouchBook
 
     public bool Has(Collider a, Collider b, bool isTrigger) => indexByKey.ContainsKey(Touch.KeyOf(a, b, isTrigger));
 
+    /// <summary>Where the pair's touch is kept, or -1 while the pair is not in contact.</summary>
+    public int Find(Collider a, Collider b, bool isTrigger) => indexByKey.GetValueOrDefault(Touch.KeyOf(a, b, isTrigger), -1);
+
     /// <summary>Notes that the two are in contact in this step.</summary>
     public ref Touch See(Collider a, Collider b, bool isTrigger) => ref See(Place(a, b, isTrigger));
 

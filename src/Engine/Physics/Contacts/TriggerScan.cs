@@ -2,6 +2,9 @@ using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Batch = Jitter2.Parallelization.Parallel.Batch;
+using LibraryParallel = Jitter2.Parallelization.Parallel;
+using LibraryThreads = Jitter2.Parallelization.ThreadPool;
 
 namespace Hangtime.Engine;
 
@@ -17,7 +20,16 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     /// </summary>
     private const int MostTriggerShapesToScan = 256;
 
+    /// <summary>From this many colliders looking round, and in parts of at least so many, the tests are shared among the cores.</summary>
+    private const int LeastSharedLook = 128, LeastBatch = 32;
+
     private readonly List<IDynamicTreeProxy> nearby = [];
+
+    /// <summary>What each part of the colliders that look round found, in their order: a collider alone is to look round here.</summary>
+    private readonly List<List<(Collider Collider, Collider? Other, bool Overlaps, bool Crossed)>> found = [];
+
+    private int lookedBatches;
+    private Action<Batch>? lookBatch;
 
     /// <summary>The shapes of every trigger, in order of their ids, as of the start of the look round.</summary>
     private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> triggerShapes = [];
@@ -58,6 +70,80 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         }
 
         triggerShapes.Sort(static (a, b) => a.ShapeId.CompareTo(b.ShapeId));
+    }
+
+    /// <summary>
+    /// Every collider that may have moved looks round, in order. A heap in motion inside a level's wide trigger zones
+    /// has hundreds of crates to test against them in each step: where the step was shared among the cores, the tests
+    /// are too, and only what they found is told here, in the same order as one by one.
+    /// </summary>
+    /// <param name="shared">Whether the library's workers may be used.</param>
+    public void AroundAll(bool shared)
+    {
+        if (!shared || looking.Count < LeastSharedLook || triggerShapes.Count > MostTriggerShapesToScan)
+        {
+            foreach (Collider collider in looking)
+                Around(collider);
+            return;
+        }
+
+        TakeBoxes();
+        int batches = Math.Min(LibraryThreads.Instance.ThreadCount, looking.Count / LeastBatch);
+        while (found.Count < batches)
+            found.Add([]);
+        lookedBatches = batches;
+        LibraryParallel.ForBatch(0, batches, batches, lookBatch ??= batch =>
+        {
+            for (int part = batch.Start; part < batch.End; part++)
+                LookAhead(part);
+        });
+        // The workers doze again until the next step, as they do after one.
+        LibraryThreads.Instance.PauseWorkers();
+
+        for (int part = 0; part < batches; part++)
+        {
+            foreach ((Collider collider, Collider? other, bool overlaps, bool crossed) in found[part])
+            {
+                if (other is null)
+                    Around(collider);
+                else if (overlaps || (crossed && !physics.Touches.Has(collider, other, isTrigger: true)))
+                    physics.Touches.See(collider, other, isTrigger: true);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Tests one part of the colliders that look round against the triggers near them, and notes what each found; a
+    /// trigger that moved looks down the tree of all shapes, which one thread at a time does, so it is only noted.
+    /// </summary>
+    private void LookAhead(int part)
+    {
+        List<(Collider, Collider?, bool, bool)> notes = found[part];
+        notes.Clear();
+        LibraryParallel.GetBounds(looking.Count, lookedBatches, part, out int start, out int end);
+        for (int i = start; i < end; i++)
+        {
+            Collider collider = looking[i];
+            if (collider.Form is not { } shape)
+                continue;
+            if (collider.IsTrigger)
+            {
+                notes.Add((collider, null, false, false));
+                continue;
+            }
+
+            Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
+            JBoundingBox swept = Swept(shape, stride);
+            foreach ((JBoundingBox box, int index) in nearTriggers)
+            {
+                (_, RigidBodyShape otherShape, Collider other) = triggerShapes[index];
+                if (JBoundingBox.Disjoint(swept, box) || !CanMeet(collider, other))
+                    continue;
+                bool overlaps = Overlap(shape, otherShape);
+                bool crossed = !overlaps && Crossed(shape, otherShape, stride - (other.Holder?.LastStride ?? Vector3.Zero));
+                notes.Add((collider, other, overlaps, crossed));
+            }
+        }
     }
 
     public void Around(Collider collider)
