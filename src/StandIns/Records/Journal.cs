@@ -12,14 +12,17 @@ internal sealed class Journal(string fileName, bool inBackground = false)
     private const long MaxBytes = 256 * 1024;
 
     private readonly Lock gate = new();
+
+    // Taken at the start of the launch, on the game's thread: a line may be asked for from any.
+    private readonly JournalWriter? writer = inBackground ? World.Current.System<JournalWriter>() : null;
     private bool failing;
 
     public void Write(string kind, object? data)
     {
         string path = Path.Combine(App.DataFolder, fileName);
         DateTime time = Clock.UtcNow;
-        if (inBackground)
-            World.Current.System<JournalWriter>().Enqueue(() => Append(path, time, kind, data));
+        if (writer is not null)
+            writer.Enqueue(() => Append(path, time, kind, data));
         else
             Append(path, time, kind, data);
     }
