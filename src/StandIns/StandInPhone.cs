@@ -13,6 +13,9 @@ namespace Hangtime.StandIns;
 /// <summary>The one place where the phone and its SDKs are replaced. All stand-ins are local: nothing leaves the machine.</summary>
 public static class StandInPhone
 {
+    /// <summary>Returns once every record asked for so far is in its file in the data folder.</summary>
+    public static void FlushRecords() => World.Current.System<JournalWriter>().Flush();
+
     public static void Install()
     {
         var analytics = new LocalAnalytics();

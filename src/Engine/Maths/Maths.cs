@@ -15,7 +15,13 @@ public static class Maths
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     /// <summary>A count moved on, stopping at the ends of int rather than wrapping round: a stored counter never turns negative.</summary>
-    public static int CountUp(int count, int by = 1) => int.CreateSaturating((long)count + by);
+    public static int CountUp(int count, int by = 1) => Saturated((long)count + by);
+
+    /// <summary>
+    /// The nearest int. The library's generic saturating conversion is compiled only at its first call, which would come
+    /// in the frame that shows a run's result.
+    /// </summary>
+    public static int Saturated(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
     /// <summary><paramref name="t"/> is limited to 0..1, as in every overload; the library's own Lerp is not.</summary>
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);

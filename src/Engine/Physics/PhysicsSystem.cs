@@ -158,8 +158,15 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         bool caughtUp = IsCaughtUp;
         foreach (Body body in Awake())
             body.Show(stepFraction);
-        if (caughtUp)
-            caughtUpAt = Transform.WatchedEdits;
+        if (!caughtUp)
+            return;
+        // Showing moved only the bodies' own transforms. What rides on them is stirred now; the colliders below them
+        // keep their places within their bodies, and a heap's hundreds are not looked over again at the next question.
+        TakeMoves();
+        foreach (Collider collider in toNotice)
+            collider.IsListedToNotice = false;
+        toNotice.Clear();
+        caughtUpAt = Transform.WatchedEdits;
     }
 
     private static Jitter2.World Unfiltered() => new() { SubstepCount = SubstepsPerPass, SolveMode = SolveMode.Deterministic };

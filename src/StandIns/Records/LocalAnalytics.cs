@@ -4,7 +4,7 @@ namespace Hangtime.StandIns;
 
 internal sealed class LocalAnalytics : IAnalyticsBridge
 {
-    private readonly Journal journal = new("analytics.jsonl");
+    private readonly Journal journal = new("analytics.jsonl", inBackground: true);
 
     public bool HasConsent { get; private set; }
 

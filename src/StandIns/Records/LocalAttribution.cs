@@ -5,7 +5,7 @@ namespace Hangtime.StandIns;
 /// <summary>Every installation is organic.</summary>
 internal sealed class LocalAttribution(LocalAnalytics analytics) : IAttributionSdk
 {
-    private readonly Journal journal = new("attribution.jsonl");
+    private readonly Journal journal = new("attribution.jsonl", inBackground: true);
     private AppsFlyerProvider? receiver;
 
     public string DeviceId => StandInSettings.Identifier("attribution");

@@ -4,7 +4,7 @@ namespace Hangtime.StandIns;
 
 internal sealed class LocalSocialSdk(LocalAnalytics analytics) : ISocialSdk
 {
-    private readonly Journal journal = new("social.jsonl");
+    private readonly Journal journal = new("social.jsonl", inBackground: true);
 
     public bool IsInitialized { get; private set; }
 

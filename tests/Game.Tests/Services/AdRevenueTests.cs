@@ -1,4 +1,5 @@
 using Hangtime.Playtest;
+using Hangtime.StandIns;
 using Kestrune.ZuzadOvirev;
 using Ostrel;
 using static Hangtime.Game.BoardManager;
@@ -30,6 +31,7 @@ public sealed class AdRevenueTests
             new SensiblePlayer(game).ReachMenu();
         }
 
+        StandInPhone.FlushRecords();
         List<string> passed = [.. File.ReadLines(folder["analytics.jsonl"])
             .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("data"))
             .Where(data => data.ValueKind == System.Text.Json.JsonValueKind.Object && data.TryGetProperty("name", out _))

@@ -23,6 +23,7 @@ public sealed class ServicesTests
             game.Press(new Vector2(540, 200));
             game.Release();
             game.Type(Key.Escape);
+            StandInPhone.FlushRecords();
             Assert.False(GameManager.wasInGameplay || File.Exists(analytics));
             game.Tap("Accept");
             game.Until("ads", () => ZvPluginsBinding.IsReady && ZvSDK.InitializationComplete);
@@ -35,9 +36,34 @@ public sealed class ServicesTests
             Assert.DoesNotContain("Accept", game.Controls);
             new SensiblePlayer(game).ReachMenu();
             game.Tap("Start");
+            StandInPhone.FlushRecords();
             Assert.Contains("LEVEL_START_1", File.ReadAllText(analytics));
             Assert.Empty(game.Errors);
         });
+    }
+
+    /// <summary>Events are written behind the frames, and quitting waits for them: every one is on disk, in order, and none twice.</summary>
+    [Fact]
+    public void EventsReachTheirFileInOrderByTheTimeTheGameHasQuit()
+    {
+        using var folder = new TempFolder();
+        string[] names = [.. Enumerable.Range(0, 200).Select(number => $"burst_{number}")];
+        Fresh.Run(() =>
+        {
+            using var game = new GameDriver(dataFolder: folder.Path);
+            game.Wait(1);
+            game.Tap("Accept");
+            game.Until("the services", () => ZvPluginsBinding.IsReady && ZvSDK.InitializationComplete);
+            foreach (string name in names)
+                EventManager.SendEvent(name, new() { ["n"] = name.Length });
+        });
+
+        List<string> written = [.. File.ReadLines(folder["analytics.jsonl"])
+            .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("data"))
+            .Where(data => data.ValueKind == JsonValueKind.Object && data.TryGetProperty("name", out _))
+            .Select(data => data.GetProperty("name").GetString()!)
+            .Where(name => name.StartsWith("burst_", StringComparison.Ordinal))];
+        Assert.Equal(names, written);
     }
 
     [Theory]

@@ -253,7 +253,9 @@ public sealed partial class Body
 
     private void PlaceRigid()
     {
-        Rigid!.Orientation = rotation;
+        // Each of the two settles the shapes' bounds in the library's tree anew, and a prop let go keeps its turn.
+        if ((Quaternion)Rigid!.Orientation != rotation)
+            Rigid.Orientation = rotation;
         Rigid.Position = position + rotation * centerOfMass;
         displaced = false;
     }

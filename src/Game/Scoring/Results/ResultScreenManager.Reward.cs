@@ -18,9 +18,9 @@ public sealed partial class ResultScreenManager
     public int totalReward { get; private set; }
 
     /// <summary>What collecting pays. Complete once the page has been built.</summary>
-    public int TotalCoins => int.CreateSaturating((long)totalReward + totalBonus + totalBonusByCar);
+    public int TotalCoins => Maths.Saturated((long)totalReward + totalBonus + totalBonusByCar);
 
-    private int totalVideoReward => int.CreateSaturating((long)currentVideoMultiplier * TotalCoins);
+    private int totalVideoReward => Maths.Saturated((long)currentVideoMultiplier * TotalCoins);
 
     public void AddTotalReward(int val) => totalReward += Math.Abs(val);
 

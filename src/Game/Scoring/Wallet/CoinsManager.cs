@@ -56,7 +56,7 @@ public sealed partial class CoinsManager : Component
     public void AddCoins(uint val, bool forceSave = false, bool withAnim = true)
     {
         uint oldValue = coinValueFast;
-        SetBalance(uint.CreateSaturating((ulong)oldValue + val));
+        SetBalance((uint)Math.Min((ulong)oldValue + val, uint.MaxValue));
         if (withAnim)
             PulseCounter();
         Save();
