@@ -18,7 +18,8 @@ game=Hangtime.Game.Tests
 parts=(
   "$game.Level. $game.Modes. $game.Content."
   "$game.Flow. $game.Progression. $game.Presentation. $game.Services. $game.Vehicle. $game.WholeGame."
-  ".CameraViewTests. .FirstRunTests. .JumpSoundnessTests. .TextFitTests. .ShaderToolTests."
+  ".CameraViewTests. .JumpSoundnessTests."
+  ".FirstRunTests. .TextFitTests. .ShaderToolTests."
   ".TriggerTests. .BonusTimerTests. .ServicesTests. .SceneryTests. .HouseAdTests. .RewardsTests. .DashboardTests. .SceneryAnimatorTests. .DrawnRampTests. .ClipPlayerTests. .RiderTumbleTests."
 )
 
