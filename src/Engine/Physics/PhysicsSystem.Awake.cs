@@ -116,7 +116,10 @@ internal sealed partial class PhysicsSystem
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is Body body)
+            {
                 body.StirHere();
+                bodiesMayBeAstray |= body.Rigid is not null;
+            }
             else if (components[i] is Collider { IsListedToNotice: false, IsAttached: true } collider)
             {
                 collider.IsListedToNotice = true;

@@ -83,12 +83,22 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     {
         if (IsCaughtUp)
             return Queries;
+        // The camera's lens and the like move with no body below them: then no body can be out of line.
+        bodiesMayBeAstray |= caughtUpAt is null || changedBodies.Count > 0;
         CatchUp();
-        foreach (Body body in Awake())
-            body.CatchUp();
+        if (bodiesMayBeAstray)
+        {
+            foreach (Body body in Awake())
+                body.CatchUp();
+        }
+
+        bodiesMayBeAstray = false;
         caughtUpAt = Transform.WatchedEdits;
         return Queries;
     }
+
+    /// <summary>A body was put somewhere, or a watched transform at or above one moved, since the bodies were last caught up.</summary>
+    private bool bodiesMayBeAstray = true;
 
     /// <summary>Nothing has moved or changed since the last question was caught up.</summary>
     private bool IsCaughtUp => caughtUpAt == Transform.WatchedEdits && changedBodies.Count == 0 && changedColliders.Count == 0;
@@ -120,6 +130,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
         foreach (Body body in Awake())
             body.BeginStep();
+        bodiesMayBeAstray = false;
 
         foreach (Joint joint in joints)
             joint.BeginStep();

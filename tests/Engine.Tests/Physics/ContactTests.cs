@@ -286,6 +286,35 @@ public sealed class ContactTests : IDisposable
     }
 
     /// <summary>
+    /// A question asked after only a lone collider moved leaves the bodies as they were; one moved through a parent
+    /// after that, or put somewhere directly, is still found where it went.
+    /// </summary>
+    [Fact]
+    public void CastsAfterALoneColliderMovedStillFindBodiesMovedNext()
+    {
+        Rig.Ground();
+        SceneObject holder = new SceneObject("Holder").Spawn();
+        Body crate = Rig.Crate(new Vector3(0, 0.5f, 0));
+        crate.Transform.SetParent(holder.Transform);
+        BoxCollider lens = Rig.Block(new Vector3(-20, 0, 0), Vector3.One, trigger: true);
+        world.Seconds(1);
+        Collider? Under(float x) => Physics.Raycast(new Vector3(x, 10, 0), Vector3.Down, out RayHit hit) ? hit.Collider : null;
+        Collider box = crate.Owner.Require<Collider>();
+
+        foreach (float x in new[] { 5f, 10f, 15f })
+        {
+            lens.Transform.Position = new Vector3(-20 - x, 0, 0);
+            Assert.Equal(box, Under(x - 5));
+            if (x == 15)
+                crate.Position = new Vector3(x, 0.5f, 0);
+            else
+                holder.Transform.Position = new Vector3(x, 0, 0);
+            Assert.Equal(box, Under(x));
+            Assert.NotEqual(box, Under(x - 5));
+        }
+    }
+
+    /// <summary>
     /// Showing the bodies is the only move that needs no looking over; a collider moved within a falling body, through
     /// a parent that has none, or through a parent it was put under in play, is found where it went.
     /// </summary>
