@@ -108,6 +108,12 @@ internal sealed partial class PhysicsSystem
         moved.Clear();
     }
 
+    /// <summary>
+    /// The moves being taken are the bodies' own showing: a body left where it was shown is in line with the library,
+    /// though one riding below it, as a kinematic part does, has been carried out of line.
+    /// </summary>
+    private bool takingShownMoves;
+
     private void StirBelow(Transform node)
     {
         if (node.IsDestroyed)
@@ -118,7 +124,7 @@ internal sealed partial class PhysicsSystem
             if (components[i] is Body body)
             {
                 body.StirHere();
-                bodiesMayBeAstray |= body.Rigid is not null;
+                bodiesMayBeAstray |= body.Rigid is not null && !(takingShownMoves && body.IsWhereShown);
             }
             else if (components[i] is Collider { IsListedToNotice: false, IsAttached: true } collider)
             {

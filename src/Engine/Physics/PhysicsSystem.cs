@@ -173,7 +173,10 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
             return;
         // Showing moved only the bodies' own transforms. What rides on them is stirred now; the colliders below them
         // keep their places within their bodies, and a heap's hundreds are not looked over again at the next question.
+        // Nor are the shown bodies themselves: only what rode along below them can be out of line.
+        takingShownMoves = true;
         TakeMoves();
+        takingShownMoves = false;
         foreach (Collider collider in toNotice)
             collider.IsListedToNotice = false;
         toNotice.Clear();

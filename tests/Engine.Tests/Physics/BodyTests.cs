@@ -114,6 +114,28 @@ public sealed class BodyTests : IDisposable
         Assert.InRange(part.Position.Y, -5.1f, -4.7f);
     }
 
+    /// <summary>Between frames, questions find a moving body where it is shown, and a kinematic part where it is carried.</summary>
+    [Fact]
+    public void QuestionsAfterAFrameFindACarrierAndTheKinematicPartRidingOnIt()
+    {
+        Body carrier = Rig.Crate(Vector3.Zero);
+        BoxCollider part = Rig.Block(new Vector3(3, 0, 0), Vector3.One);
+        part.Owner.Add(new Body { IsKinematic = true, UseGravity = false });
+        part.Transform.SetParent(carrier.Transform);
+        (carrier.UseGravity, carrier.Velocity, carrier.AngularVelocity) = (false, new Vector3(0, 0, 10), new Vector3(0, 2, 0));
+        for (int frame = 0; frame < 40; frame++)
+        {
+            world.Frames();
+            foreach (Collider expected in new[] { carrier.Owner.Require<Collider>(), part })
+            {
+                Vector3 top = expected.Transform.Position + Vector3.Up * 5;
+                Assert.True(Physics.Raycast(top, Vector3.Down, out RayHit hit, 10), $"frame {frame}: {expected} not found");
+                Assert.Equal(expected, hit.Collider);
+                Assert.Equal(expected.Transform.Position.Y + 0.5f, hit.Point.Y, 0.01f);
+            }
+        }
+    }
+
     [Fact]
     public void APileWithAKinematicMarkerPlantedOnItFallsAsleepAndTheMarkerStaysWhereItIsCarried()
     {

@@ -263,6 +263,28 @@ public sealed class ContactTests : IDisposable
         Assert.All(crates, crate => Assert.Equal(["entered", "left"], crate.Owner.Require<ContactLog>().Events));
     }
 
+    /// <summary>
+    /// A wide zone, square or turned, is entered and left once by what falls right through it, deep inside it most of
+    /// the way, and never by what falls just beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    [InlineData(90)]
+    public void AWideZoneIsEnteredAndLeftOnceByWhatFallsThroughItAndNotByWhatLandsBesideIt(float turn)
+    {
+        Rig.Ground();
+        BoxCollider zone = Rig.Block(new Vector3(0, 12, 0), new Vector3(8, 16, 8), trigger: true);
+        zone.Transform.Euler = new Vector3(0, turn, 0);
+        Body through = Rig.Crate(new Vector3(0, 25, 0));
+        // Turned, the zone's bounds take in the corner where this one falls, outside the zone itself.
+        Body beside = Rig.Crate(turn == 45 ? new Vector3(3.5f, 8, 3.5f) : new Vector3(4.52f, 8, 0));
+        world.Seconds(4);
+
+        Assert.Equal(["entered", "left", "hit"], through.Owner.Require<ContactLog>().Events);
+        Assert.Equal(["hit"], beside.Owner.Require<ContactLog>().Events);
+    }
+
     /// <summary>Questions between steps are caught up with game code only when something has moved since the last one.</summary>
     [Fact]
     public void CastsBetweenStepsFindABodyWhereverGameCodeHasJustPutIt()

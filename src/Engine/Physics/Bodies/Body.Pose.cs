@@ -140,6 +140,9 @@ public sealed partial class Body
         RememberShownPose();
     }
 
+    /// <summary>The body shows itself, and its transform is where it was last shown, which is where the library has it.</summary>
+    internal bool IsWhereShown => !FollowsTransform && Transform.Stamp == shownStamp;
+
     private void RememberShownPose() =>
         (shownPosition, shownRotation, shownStamp) = (Transform.Position, Transform.Rotation, Transform.Stamp);
 }

@@ -32,6 +32,9 @@ internal sealed class ConvexShape : RigidBodyShape
 
     public float Volume { get; }
 
+    /// <summary>A box that sits square in its body: with the body unturned, its bounds are the box itself.</summary>
+    public bool IsSquareBox => square && form is BoxShape;
+
     public ShapeOwner Owner { get; set; }
 
     /// <summary>From the body's transform.</summary>

@@ -42,12 +42,21 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     /// <see cref="triggerShapes"/>, in the same order: the moving parts of a vehicle each look among these rather than
     /// among all of a level's triggers, whose shapes lie all over the heap.
     /// </summary>
-    private readonly List<(JBoundingBox Box, int Index)> nearTriggers = [];
+    private readonly List<(JBoundingBox Box, int Index, JBoundingBox? Filled)> nearTriggers = [];
+
+    /// <summary>
+    /// Inside a trigger that is an unturned box by this much on every side, a shape overlaps it for certain: a heap's
+    /// crates rolling about inside a level's wide zones need not be tested against them one by one.
+    /// </summary>
+    private const float SureInside = 1e-3f;
 
     private bool boxesTaken;
 
     /// <summary>The colliders that look round, as they may have moved in the step.</summary>
     private List<Collider> looking = [];
+
+    /// <summary>For each of <see cref="candidates"/> found among the triggers, the box it fills, where it is an unturned box.</summary>
+    private readonly List<JBoundingBox?> filledBoxes = [];
 
     /// <summary>What may meet the collider as a trigger, in order of their shapes.</summary>
     private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> candidates = [];
@@ -133,13 +142,13 @@ internal sealed class TriggerScan(PhysicsSystem physics)
             }
 
             Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
-            JBoundingBox swept = Swept(shape, stride);
-            foreach ((JBoundingBox box, int index) in nearTriggers)
+            JBoundingBox swept = Swept(shape, stride, out JBoundingBox now);
+            foreach ((JBoundingBox box, int index, JBoundingBox? filled) in nearTriggers)
             {
                 (_, RigidBodyShape otherShape, Collider other) = triggerShapes[index];
                 if (JBoundingBox.Disjoint(swept, box) || !CanMeet(collider, other))
                     continue;
-                bool overlaps = Overlap(shape, otherShape);
+                bool overlaps = SurelyWithin(now, filled) || Overlap(shape, otherShape);
                 bool crossed = !overlaps && Crossed(shape, otherShape, stride - (other.Holder?.LastStride ?? Vector3.Zero));
                 notes.Add((collider, other, overlaps, crossed));
             }
@@ -151,17 +160,20 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         if (collider.Form is not { } shape)
             return;
         Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
-        JBoundingBox swept = Swept(shape, stride);
+        JBoundingBox swept = Swept(shape, stride, out JBoundingBox now);
         candidates.Clear();
-        if (collider.IsTrigger || triggerShapes.Count > MostTriggerShapesToScan)
-            FindInTree(collider, swept);
-        else
+        bool amongTriggers = !collider.IsTrigger && triggerShapes.Count <= MostTriggerShapesToScan;
+        if (amongTriggers)
             FindAmongTriggers(collider, swept);
+        else
+            FindInTree(collider, swept);
 
-        foreach ((_, RigidBodyShape otherShape, Collider other) in candidates)
+        for (int i = 0; i < candidates.Count; i++)
         {
+            (_, RigidBodyShape otherShape, Collider other) = candidates[i];
+            bool surelyInside = amongTriggers && SurelyWithin(now, filledBoxes[i]);
             // Something that has just left a trigger also touched it during the step, but must get its exit.
-            if (Overlap(shape, otherShape) || (!physics.Touches.Has(collider, other, isTrigger: true) &&
+            if (surelyInside || Overlap(shape, otherShape) || (!physics.Touches.Has(collider, other, isTrigger: true) &&
                 Crossed(shape, otherShape, stride - (other.Holder?.LastStride ?? Vector3.Zero))))
             {
                 physics.Touches.See(collider, other, isTrigger: true);
@@ -188,10 +200,14 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     private void FindAmongTriggers(Collider collider, in JBoundingBox swept)
     {
         TakeBoxes();
-        foreach ((JBoundingBox box, int index) in nearTriggers)
+        filledBoxes.Clear();
+        foreach ((JBoundingBox box, int index, JBoundingBox? filled) in nearTriggers)
         {
             if (!JBoundingBox.Disjoint(swept, box) && CanMeet(collider, triggerShapes[index].Collider))
+            {
                 candidates.Add(triggerShapes[index]);
+                filledBoxes.Add(filled);
+            }
         }
     }
 
@@ -210,7 +226,7 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         {
             if (collider is { IsTrigger: false, Form: { } shape })
             {
-                JBoundingBox swept = Swept(shape, collider.Holder?.LastStride ?? Vector3.Zero);
+                JBoundingBox swept = Swept(shape, collider.Holder?.LastStride ?? Vector3.Zero, out _);
                 reach = any ? JBoundingBox.CreateMerged(reach, swept) : swept;
                 any = true;
             }
@@ -220,18 +236,31 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         for (int i = 0; i < triggerShapes.Count; i++)
         {
             RigidBodyShape shape = triggerShapes[i].Shape;
-            if (shape.RigidBody is not null && !JBoundingBox.Disjoint(reach, shape.WorldBoundingBox))
-                nearTriggers.Add((shape.WorldBoundingBox, i));
+            if (shape.RigidBody is not { } body || JBoundingBox.Disjoint(reach, shape.WorldBoundingBox))
+                continue;
+            JBoundingBox? filled = null;
+            if (shape is ConvexShape { IsSquareBox: true } && body.Orientation == JQuaternion.Identity)
+            {
+                shape.CalculateBoundingBox(body.Orientation, body.Position, out JBoundingBox box);
+                filled = box;
+            }
+
+            nearTriggers.Add((shape.WorldBoundingBox, i, filled));
         }
     }
 
     /// <summary>The box that the shape filled over the step.</summary>
-    private static JBoundingBox Swept(RigidBodyShape shape, Vector3 stride)
+    private static JBoundingBox Swept(RigidBodyShape shape, Vector3 stride, out JBoundingBox box)
     {
-        shape.CalculateBoundingBox(shape.RigidBody.Orientation, shape.RigidBody.Position, out JBoundingBox box);
+        shape.CalculateBoundingBox(shape.RigidBody.Orientation, shape.RigidBody.Position, out box);
         var before = new JBoundingBox(box.Min - (JVector)stride, box.Max - (JVector)stride);
         return JBoundingBox.CreateMerged(box, before);
     }
+
+    private static bool SurelyWithin(in JBoundingBox inner, JBoundingBox? filled) =>
+        filled is { } outer &&
+        inner.Min.X > outer.Min.X + SureInside && inner.Min.Y > outer.Min.Y + SureInside && inner.Min.Z > outer.Min.Z + SureInside &&
+        inner.Max.X < outer.Max.X - SureInside && inner.Max.Y < outer.Max.Y - SureInside && inner.Max.Z < outer.Max.Z - SureInside;
 
     private bool CanMeet(Collider collider, Collider other) =>
         (collider.IsTrigger || other.IsTrigger) && collider.Holder != other.Holder && physics.Rules.Meet(collider, other);
