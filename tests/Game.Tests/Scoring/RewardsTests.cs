@@ -60,11 +60,7 @@ public sealed class RewardsTests
     {
         new SensiblePlayer(game).PlayRun();
         FortuneWheelPopup wheel = FortuneWheelPopup.Instance!;
-        game.Until("a free spin", () => wheel.PopupWasUnlockedWhenOffline && game.Controls.Contains("OpenWheel"));
-        game.Tap("OpenWheel");
-        game.Wait(1);
-        game.Tap("Spin");
-        game.Until("the wheel to stop", () => game.Controls.Contains("Claim"));
+        SpinForFree(game, wheel);
 
         CarParameterManager upgrades = CarParameterManager.Instance!;
         int[] levelsBefore = [upgrades.tiresUpgradeIndex, upgrades.offlineEarningUpgradeIndex, upgrades.engineUpgradeIndex];
@@ -130,11 +126,7 @@ public sealed class RewardsTests
         Assert.Equal(coins + prize, game.Coins);
 
         FortuneWheelPopup wheel = FortuneWheelPopup.Instance!;
-        game.Until("a free spin", () => wheel.PopupWasUnlockedWhenOffline && game.Controls.Contains("OpenWheel"));
-        game.Tap("OpenWheel");
-        game.Wait(1);
-        game.Tap("Spin");
-        game.Until("the wheel to stop", () => game.Controls.Contains("Claim"));
+        SpinForFree(game, wheel);
         (int reward, int engine, int bonus) = (wheel.rewardID, upgrades.engineUpgradeIndex, upgrades.offlineEarningUpgradeIndex);
         game.Tap("Claim");
         game.Wait(1);
@@ -159,10 +151,7 @@ public sealed class RewardsTests
         // The bonus level's menu has no wheel, and some editions offer that level at once.
         new SensiblePlayer(game) { TakesBonusLevel = false }.PlayRun();
         FortuneWheelPopup wheel = FortuneWheelPopup.Instance!;
-        game.Until("a free spin", () => wheel.PopupWasUnlockedWhenOffline && game.Controls.Contains("OpenWheel"));
-        game.Tap("OpenWheel");
-        game.Wait(1);
-        game.Tap("Spin");
+        SpinForFree(game, wheel);
         for (int spin = 0; ; spin++)
         {
             game.Until("the wheel to stop", () => game.Controls.Contains("Claim"));
@@ -193,11 +182,7 @@ public sealed class RewardsTests
     {
         new SensiblePlayer(game) { TakesBonusLevel = false }.PlayRun();
         FortuneWheelPopup wheel = FortuneWheelPopup.Instance!;
-        game.Until("a free spin", () => wheel.PopupWasUnlockedWhenOffline && game.Controls.Contains("OpenWheel"));
-        game.Tap("OpenWheel");
-        game.Wait(1);
-        game.Tap("Spin");
-        game.Until("the wheel to stop", () => game.Controls.Contains("Claim"));
+        SpinForFree(game, wheel);
         (int reward, int amount) = (wheel.rewardID, wheel.rewardValue);
 
         game.Tap("CloseWheel");
@@ -252,6 +237,16 @@ public sealed class RewardsTests
         Assert.Equal(coins + prize, game.Coins);
         Assert.False(MysteryBoxPanel.IsShowed);
     });
+
+    /// <summary>Waits for the free spin, opens the wheel, spins it and waits for it to stop on its reward.</summary>
+    private static void SpinForFree(GameDriver game, FortuneWheelPopup wheel)
+    {
+        game.Until("a free spin", () => wheel.PopupWasUnlockedWhenOffline && game.Controls.Contains("OpenWheel"));
+        game.Tap("OpenWheel");
+        game.Wait(1);
+        game.Tap("Spin");
+        game.Until("the wheel to stop", () => game.Controls.Contains("Claim"));
+    }
 
     private static void Play(Action<GameDriver> play) => Play(MultiProjectTypeEnum.Brisolde, play);
 
