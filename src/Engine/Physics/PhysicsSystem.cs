@@ -167,8 +167,18 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     private void ShowBodies(float stepFraction)
     {
         bool caughtUp = IsCaughtUp;
-        foreach (Body body in Awake())
-            body.Show(stepFraction);
+        List<Body> shown = Awake();
+        Transform.ListingOnlyCarriers = caughtUp;
+        try
+        {
+            foreach (Body body in shown)
+                body.Show(stepFraction);
+        }
+        finally
+        {
+            Transform.ListingOnlyCarriers = false;
+        }
+
         if (!caughtUp)
             return;
         // Showing moved only the bodies' own transforms. What rides on them is stirred now; the colliders below them
