@@ -16,6 +16,16 @@ internal static class CodeWarmer
 
     private static int started;
 
+    /// <summary>How long the warmer sleeps at a time while it is held, in milliseconds.</summary>
+    private const int HeldSleepMs = 2;
+
+    /// <summary>
+    /// Set while a busy world is being stepped on all cores, as through a crash into a heap of props: the warmer then
+    /// waits between methods, so that it does not take a core from the step. The crash's own code paths were compiled
+    /// by the rehearsal; what the warmer has left is mostly code that no crash calls.
+    /// </summary>
+    public static volatile bool Held;
+
     public static void Start()
     {
         if (Interlocked.Exchange(ref started, 1) == 1)
@@ -32,7 +42,11 @@ internal static class CodeWarmer
                 if (type.ContainsGenericParameters)
                     continue;
                 foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                {
+                    while (Held)
+                        Thread.Sleep(HeldSleepMs);
                     Compile(method);
+                }
             }
         }
     }

@@ -114,7 +114,11 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         return fixture;
     }
 
-    public void Dispose() => Simulation.Dispose();
+    public void Dispose()
+    {
+        CodeWarmer.Held = false;
+        Simulation.Dispose();
+    }
 
     protected internal override void PhysicsStep()
     {
@@ -217,6 +221,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         int passes = heap ? HeapPasses : Passes;
         Simulation.SubstepCount = Passes * SubstepsPerPass / passes;
         sharedStep = shared && parallel;
+        CodeWarmer.Held = sharedStep;
         for (int pass = 0; pass < passes; pass++)
         {
             substepInPass = 0;
