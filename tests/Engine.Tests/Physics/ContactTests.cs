@@ -201,6 +201,36 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["entered", "left", "entered", "left"], probe.Owner.Require<ContactLog>().Events);
     }
 
+    /// <summary>
+    /// Trigger panels that ride on one body, each on a body of its own as a vehicle's doors do, find what each of them
+    /// passes and nothing that only the other does, wherever the carrier has taken them since the last step.
+    /// </summary>
+    [Fact]
+    public void TriggerPanelsRidingOnOneBodyEachNoticeWhatTheyPass()
+    {
+        Rig.Block(new Vector3(-1, 0, 3), Vector3.One);
+        Rig.Block(new Vector3(-1, 0, 6), Vector3.One, trigger: true);
+        Rig.Block(new Vector3(1, 0, 9), Vector3.One);
+        var carrier = new SceneObject("Carrier");
+        carrier.Add(new Body { IsKinematic = true });
+        ContactLog[] panels =
+        [
+            .. from x in new[] { -1f, 1f }
+               let panel = carrier.AddChild("Panel", new Vector3(x, 0, 0))
+               select panel.Add(new Body { IsKinematic = true }).Owner.Add(new BoxCollider { Size = new Vector3(0.5f), IsTrigger = true })
+                   .Owner.Add<ContactLog>(),
+        ];
+        carrier.Spawn();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            carrier.Transform.Position += new Vector3(0, 0, 0.1f);
+            world.Frames();
+        }
+
+        Assert.Equal(["entered", "left", "entered", "left"], panels[0].Events);
+        Assert.Equal(["entered", "left"], panels[1].Events);
+    }
+
     [Fact]
     public void CastsHitTriggersAndSeamsKeepToTheirMaskAndSkipWhatTheyStartIn()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -58,6 +59,17 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     /// <summary>For each of <see cref="candidates"/> found among the triggers, the box it fills, where it is an unturned box.</summary>
     private readonly List<JBoundingBox?> filledBoxes = [];
 
+    /// <summary>
+    /// The colliders that look down the tree and ride on one body, as a vehicle's panels each on a body of its own do,
+    /// look once together for the box round all of them, by the body they ride on; each then picks out of what was
+    /// found what the tree would have given it alone.
+    /// </summary>
+    private readonly Dictionary<Body, int> riderGroups = [];
+
+    private readonly List<RiderGroup> groups = [];
+
+    private bool groupsTaken;
+
     /// <summary>What may meet the collider as a trigger, in order of their shapes.</summary>
     private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> candidates = [];
 
@@ -65,7 +77,7 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     /// <param name="layout">Changes whenever a collider may have been built, taken down or made a trigger or a solid.</param>
     public void BeginLook(List<Collider> colliders, List<Collider> stirring, int layout)
     {
-        (boxesTaken, looking) = (false, stirring);
+        (boxesTaken, groupsTaken, looking) = (false, false, stirring);
         if (layout == listedLayout)
             return;
         listedLayout = layout;
@@ -183,10 +195,17 @@ internal sealed class TriggerScan(PhysicsSystem physics)
 
     private void FindInTree(Collider collider, in JBoundingBox swept)
     {
-        nearby.Clear();
-        physics.Simulation.DynamicTree.Query(nearby, swept);
-        foreach (IDynamicTreeProxy proxy in nearby)
+        List<IDynamicTreeProxy> found = RidersFound(collider) ?? nearby;
+        if (found == nearby)
         {
+            nearby.Clear();
+            physics.Simulation.DynamicTree.Query(nearby, swept);
+        }
+
+        foreach (IDynamicTreeProxy proxy in found)
+        {
+            if (found != nearby && JBoundingBox.Disjoint(swept, proxy.WorldBoundingBox))
+                continue;
             var otherShape = (RigidBodyShape)proxy;
             Collider other = ShapeOwner.Of(proxy).Collider ?? physics.Shapes[otherShape.ShapeId];
             if (CanMeet(collider, other))
@@ -195,6 +214,78 @@ internal sealed class TriggerScan(PhysicsSystem physics)
 
         // The tree's order differs from one launch to the next; triggers are told in order of their shapes.
         candidates.Sort(static (a, b) => a.ShapeId.CompareTo(b.ShapeId));
+    }
+
+    /// <summary>What the tree holds round the colliders that ride on the same body as this one; null where it rides alone.</summary>
+    private List<IDynamicTreeProxy>? RidersFound(Collider collider)
+    {
+        TakeGroups();
+        if (collider.Holder is not { } body || !riderGroups.TryGetValue(Base(body), out int index))
+            return null;
+        RiderGroup group = groups[index];
+        if (group.Riders < 2)
+            return null;
+        if (!group.Searched)
+        {
+            physics.Simulation.DynamicTree.Query(group.Found, group.Box);
+            group.Searched = true;
+        }
+
+        return group.Found;
+    }
+
+    /// <summary>Gathers the colliders that will look down the tree by the body they ride on, with the box round each gathering.</summary>
+    private void TakeGroups()
+    {
+        if (groupsTaken)
+            return;
+        groupsTaken = true;
+        riderGroups.Clear();
+        int used = 0;
+        bool amongTriggers = triggerShapes.Count <= MostTriggerShapesToScan;
+        foreach (Collider collider in looking)
+        {
+            if ((!collider.IsTrigger && amongTriggers) || collider.Form is not { } shape || collider.Holder is not { } body)
+                continue;
+            JBoundingBox swept = Swept(shape, body.LastStride, out _);
+            ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(riderGroups, Base(body), out bool known);
+            if (known)
+            {
+                RiderGroup group = groups[index];
+                (group.Box, group.Riders) = (JBoundingBox.CreateMerged(group.Box, swept), group.Riders + 1);
+                continue;
+            }
+
+            index = used++;
+            if (index == groups.Count)
+                groups.Add(new RiderGroup());
+            groups[index].Begin(swept);
+        }
+    }
+
+    /// <summary>The body at the bottom of those that carry this one: a vehicle, for its panels.</summary>
+    private static Body Base(Body body)
+    {
+        while (body.Carrier is { } carrier)
+            body = carrier;
+        return body;
+    }
+
+    /// <summary>Colliders that ride on one body, the box round them, and what the tree holds there once asked.</summary>
+    private sealed class RiderGroup
+    {
+        public JBoundingBox Box;
+        public int Riders;
+        public bool Searched;
+
+        /// <summary>Kept from one look round to the next, which mostly has the same gatherings.</summary>
+        public readonly List<IDynamicTreeProxy> Found = [];
+
+        public void Begin(in JBoundingBox box)
+        {
+            (Box, Riders, Searched) = (box, 1, false);
+            Found.Clear();
+        }
     }
 
     private void FindAmongTriggers(Collider collider, in JBoundingBox swept)
