@@ -65,9 +65,10 @@ internal sealed class Queries
         List<IDynamicTreeProxy> near = ShapesAbout(box);
         foreach (IDynamicTreeProxy proxy in near)
         {
-            if (proxy is not RigidBodyShape shape || (lookingUnder && !IsAbout(box, proxy)) || !CarriesWheel(proxy) ||
+            // Most shapes about the wheels are not under this one's ray, so the rules are asked only of those it meets.
+            if (proxy is not RigidBodyShape shape || (lookingUnder && !IsAbout(box, proxy)) ||
                 !shape.RayCast(origin, down, out JVector towards, out float lambda) || !(lambda > 0) || lambda > distance ||
-                (lambda == distance && (nearest is null || shape.ShapeId > nearest.ShapeId)))
+                (lambda == distance && (nearest is null || shape.ShapeId > nearest.ShapeId)) || !CarriesWheel(proxy))
             {
                 continue;
             }
