@@ -65,10 +65,9 @@ internal sealed class Queries
         List<IDynamicTreeProxy> near = ShapesAbout(box);
         foreach (IDynamicTreeProxy proxy in near)
         {
-            // Most shapes about the wheels are not under this one's ray, so the rules are asked only of those it meets.
-            if (proxy is not RigidBodyShape shape || (lookingUnder && !IsAbout(box, proxy)) ||
+            if (proxy is not RigidBodyShape shape || (lookingUnder && !IsAbout(box, proxy)) || !CarriesWheel(proxy) ||
                 !shape.RayCast(origin, down, out JVector towards, out float lambda) || !(lambda > 0) || lambda > distance ||
-                (lambda == distance && (nearest is null || shape.ShapeId > nearest.ShapeId)) || !CarriesWheel(proxy))
+                (lambda == distance && (nearest is null || shape.ShapeId > nearest.ShapeId)))
             {
                 continue;
             }
