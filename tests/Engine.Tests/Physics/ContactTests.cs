@@ -251,6 +251,28 @@ public sealed class ContactTests : IDisposable
         Assert.Equal([ground, zone], Physics.OverlapSphere(new Vector3(0, 2, 20), 2.5f));
     }
 
+    /// <summary>Short casts look among the shapes about them, long ones down the tree; both find the same nearest hit.</summary>
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(float.PositiveInfinity)]
+    public void ShortAndLongCastsFindTheNearestHitTheSameWay(float reach)
+    {
+        MeshCollider ground = Rig.Ground();
+        BoxCollider zone = Rig.Block(new Vector3(0, 5, 20), new Vector3(2), trigger: true);
+        Body crate = Rig.Crate(new Vector3(0, 10, 20));
+        var above = new Vector3(0, 8, 20);
+
+        Assert.True(Physics.Raycast(above, Vector3.Down, out RayHit hit, reach));
+        Assert.Equal(new RayHit(zone, new Vector3(0, 6, 20), Vector3.Up, 2), hit);
+        Assert.True(Physics.Raycast(new Vector3(0, 5, 20), Vector3.Down, out hit, reach) && hit.Collider == ground);
+        Assert.Equal(5, hit.Distance, 0.001f);
+        Assert.True(Physics.Raycast(above, Vector3.Up, out hit, reach) && hit.Collider.Body == crate);
+        Assert.Equal(1.5f, hit.Distance, 0.001f);
+        Assert.False(Physics.Raycast(above, Vector3.Up, out _, reach, Layers.DefaultRayMask, passThrough: crate));
+        Assert.False(Physics.Raycast(above, Vector3.Down, out _, reach, mask: 1 << Layers.Ui));
+        Assert.False(Physics.Raycast(new Vector3(0, 8, 30), Vector3.Down, out _, maxDistance: 7.9f));
+    }
+
     /// <summary>
     /// A pair at rest in a trigger that nobody listens to is passed over, but a listener added later, on either side
     /// or on the body above a collider, is told from the next step on, and one taken away is told no more.
