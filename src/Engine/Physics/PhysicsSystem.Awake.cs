@@ -118,7 +118,7 @@ internal sealed partial class PhysicsSystem
     {
         if (node.IsDestroyed)
             return;
-        IReadOnlyList<Component> components = node.Owner.Components;
+        List<Component> components = node.Owner.ComponentList;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is Body body)
