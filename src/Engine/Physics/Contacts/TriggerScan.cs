@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -64,9 +63,10 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     /// look once together for the box round all of them, by the body they ride on; each then picks out of what was
     /// found what the tree would have given it alone.
     /// </summary>
-    private readonly Dictionary<Body, int> riderGroups = [];
-
     private readonly List<RiderGroup> groups = [];
+
+    /// <summary>How many of <see cref="groups"/> this look round has; a vehicle or two, so they are looked through in turn.</summary>
+    private int groupCount;
 
     private bool groupsTaken;
 
@@ -220,10 +220,7 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     private List<IDynamicTreeProxy>? RidersFound(Collider collider)
     {
         TakeGroups();
-        if (collider.Holder is not { } body || !riderGroups.TryGetValue(Base(body), out int index))
-            return null;
-        RiderGroup group = groups[index];
-        if (group.Riders < 2)
+        if (collider.Holder is not { } body || GroupOf(Base(body)) is not { Riders: > 1 } group)
             return null;
         if (!group.Searched)
         {
@@ -239,28 +236,35 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     {
         if (groupsTaken)
             return;
-        groupsTaken = true;
-        riderGroups.Clear();
-        int used = 0;
+        (groupsTaken, groupCount) = (true, 0);
         bool amongTriggers = triggerShapes.Count <= MostTriggerShapesToScan;
         foreach (Collider collider in looking)
         {
             if ((!collider.IsTrigger && amongTriggers) || collider.Form is not { } shape || collider.Holder is not { } body)
                 continue;
             JBoundingBox swept = Swept(shape, body.LastStride, out _);
-            ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(riderGroups, Base(body), out bool known);
-            if (known)
+            Body carrier = Base(body);
+            if (GroupOf(carrier) is { } group)
             {
-                RiderGroup group = groups[index];
                 (group.Box, group.Riders) = (JBoundingBox.CreateMerged(group.Box, swept), group.Riders + 1);
                 continue;
             }
 
-            index = used++;
-            if (index == groups.Count)
+            if (groupCount == groups.Count)
                 groups.Add(new RiderGroup());
-            groups[index].Begin(swept);
+            groups[groupCount++].Begin(carrier, swept);
         }
+    }
+
+    private RiderGroup? GroupOf(Body carrier)
+    {
+        for (int i = 0; i < groupCount; i++)
+        {
+            if (groups[i].Carrier == carrier)
+                return groups[i];
+        }
+
+        return null;
     }
 
     /// <summary>The body at the bottom of those that carry this one: a vehicle, for its panels.</summary>
@@ -274,6 +278,7 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     /// <summary>Colliders that ride on one body, the box round them, and what the tree holds there once asked.</summary>
     private sealed class RiderGroup
     {
+        public Body? Carrier;
         public JBoundingBox Box;
         public int Riders;
         public bool Searched;
@@ -281,9 +286,9 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         /// <summary>Kept from one look round to the next, which mostly has the same gatherings.</summary>
         public readonly List<IDynamicTreeProxy> Found = [];
 
-        public void Begin(in JBoundingBox box)
+        public void Begin(Body carrier, in JBoundingBox box)
         {
-            (Box, Riders, Searched) = (box, 1, false);
+            (Carrier, Box, Riders, Searched) = (carrier, box, 1, false);
             Found.Clear();
         }
     }
