@@ -337,6 +337,35 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["hit"], beside.Owner.Require<ContactLog>().Events);
     }
 
+    /// <summary>
+    /// A crate resting on the ground half out of the bottom of a wide square zone is in it, and stays in it; a ball
+    /// just off the zone's corner is not, though its bounds reach in, and though the centre of the turned body that
+    /// carries it is inside.
+    /// </summary>
+    [Fact]
+    public void WhatIsInAnUnturnedZoneIsJudgedByItsShapeNotItsBoundsOrItsBody()
+    {
+        Rig.Ground();
+        Rig.Block(new Vector3(0, 2.4f, 20), new Vector3(16, 4, 4), trigger: true);
+        Body resting = Rig.Crate(new Vector3(2, 1.5f, 20));
+        var pair = new SceneObject("Pair") { Transform = { Position = new Vector3(6.4f, 3, 20.4f), Euler = new Vector3(0, 180, 0) } };
+        pair.Add(new Body { IsKinematic = true });
+        SceneObject outside = pair.AddChild("Outside", new Vector3(-2, 0, -2));
+        outside.Add(new SphereCollider { Radius = 0.5f });
+        ContactLog offCorner = outside.Add<ContactLog>();
+        pair.AddChild("Inside", new Vector3(2, 0, 2)).Add(new SphereCollider { Radius = 0.5f });
+        pair.Spawn();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            pair.Transform.Position += new Vector3(0, -0.01f, 0);
+            world.Frames();
+        }
+
+        Assert.True(resting.IsSleeping);
+        Assert.Equal(["entered", "hit"], resting.Owner.Require<ContactLog>().Events);
+        Assert.Empty(offCorner.Events);
+    }
+
     /// <summary>Questions between steps are caught up with game code only when something has moved since the last one.</summary>
     [Fact]
     public void CastsBetweenStepsFindABodyWhereverGameCodeHasJustPutIt()

@@ -45,8 +45,9 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     private readonly List<(JBoundingBox Box, int Index, JBoundingBox? Filled)> nearTriggers = [];
 
     /// <summary>
-    /// Inside a trigger that is an unturned box by this much on every side, a shape overlaps it for certain: a heap's
-    /// crates rolling about inside a level's wide zones need not be tested against them one by one.
+    /// A shape holds its own centre, so one whose centre lies inside a trigger that is an unturned box, by this much on
+    /// every side, overlaps it for certain: a heap's crates rolling about inside a level's wide zones, or resting on the
+    /// ground half out of the bottom of one, need not be tested against them one by one.
     /// </summary>
     private const float SureInside = 1e-3f;
 
@@ -154,13 +155,13 @@ internal sealed class TriggerScan(PhysicsSystem physics)
             }
 
             Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
-            JBoundingBox swept = Swept(shape, stride, out JBoundingBox now);
+            JBoundingBox swept = Swept(shape, stride, out _);
             foreach ((JBoundingBox box, int index, JBoundingBox? filled) in nearTriggers)
             {
                 (_, RigidBodyShape otherShape, Collider other) = triggerShapes[index];
                 if (JBoundingBox.Disjoint(swept, box) || !CanMeet(collider, other))
                     continue;
-                bool overlaps = SurelyWithin(now, filled) || Overlap(shape, otherShape);
+                bool overlaps = SurelyOverlaps(shape, filled) || Overlap(shape, otherShape);
                 bool crossed = !overlaps && Crossed(shape, otherShape, stride - (other.Holder?.LastStride ?? Vector3.Zero));
                 notes.Add((collider, other, overlaps, crossed));
             }
@@ -172,7 +173,7 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         if (collider.Form is not { } shape)
             return;
         Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
-        JBoundingBox swept = Swept(shape, stride, out JBoundingBox now);
+        JBoundingBox swept = Swept(shape, stride, out _);
         candidates.Clear();
         bool amongTriggers = !collider.IsTrigger && triggerShapes.Count <= MostTriggerShapesToScan;
         if (amongTriggers)
@@ -183,9 +184,9 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         for (int i = 0; i < candidates.Count; i++)
         {
             (_, RigidBodyShape otherShape, Collider other) = candidates[i];
-            bool surelyInside = amongTriggers && SurelyWithin(now, filledBoxes[i]);
+            bool surely = amongTriggers && SurelyOverlaps(shape, filledBoxes[i]);
             // Something that has just left a trigger also touched it during the step, but must get its exit.
-            if (surelyInside || Overlap(shape, otherShape) || (!physics.Touches.Has(collider, other, isTrigger: true) &&
+            if (surely || Overlap(shape, otherShape) || (!physics.Touches.Has(collider, other, isTrigger: true) &&
                 Crossed(shape, otherShape, stride - (other.Holder?.LastStride ?? Vector3.Zero))))
             {
                 physics.Touches.See(collider, other, isTrigger: true);
@@ -353,10 +354,16 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         return JBoundingBox.CreateMerged(box, before);
     }
 
-    private static bool SurelyWithin(in JBoundingBox inner, JBoundingBox? filled) =>
-        filled is { } outer &&
-        inner.Min.X > outer.Min.X + SureInside && inner.Min.Y > outer.Min.Y + SureInside && inner.Min.Z > outer.Min.Z + SureInside &&
-        inner.Max.X < outer.Max.X - SureInside && inner.Max.Y < outer.Max.Y - SureInside && inner.Max.Z < outer.Max.Z - SureInside;
+    private static bool SurelyOverlaps(RigidBodyShape shape, JBoundingBox? filled)
+    {
+        if (filled is not { } outer)
+            return false;
+        shape.GetCenter(out JVector centre);
+        RigidBody body = shape.RigidBody;
+        Vector3 at = (Vector3)body.Position + Vector3.Transform((Vector3)centre, (Quaternion)body.Orientation);
+        return at.X > outer.Min.X + SureInside && at.Y > outer.Min.Y + SureInside && at.Z > outer.Min.Z + SureInside &&
+            at.X < outer.Max.X - SureInside && at.Y < outer.Max.Y - SureInside && at.Z < outer.Max.Z - SureInside;
+    }
 
     private bool CanMeet(Collider collider, Collider other) =>
         (collider.IsTrigger || other.IsTrigger) && collider.Holder != other.Holder && physics.Rules.Meet(collider, other);
