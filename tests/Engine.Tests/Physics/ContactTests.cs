@@ -251,6 +251,41 @@ public sealed class ContactTests : IDisposable
         Assert.Equal([ground, zone], Physics.OverlapSphere(new Vector3(0, 2, 20), 2.5f));
     }
 
+    /// <summary>
+    /// Triggers sliding fast up a ramp just above its triangles, inside their bounds all the way, are in it only where
+    /// they dip into it; one dropped through the ramp so fast that it is never in it at a step's end still passed it.
+    /// </summary>
+    [Fact]
+    public void TriggersAlongARampAreInItWhereTheyDipIntoItOrPassedThroughIt()
+    {
+        Rig.Road(Enumerable.Range(0, 60).Select(i => new Vector3(0, 0.5f, 1) * i), halfWidth: 10);
+        Vector3 up = Vector3.Normalize(new Vector3(0, 1, -0.5f)), along = Vector3.Normalize(new Vector3(0, 0.5f, 1));
+        // An unturned metre box reaches 0.67 m below its centre across this slope.
+        (ContactLog Log, Vector3 Stride)[] probes =
+        [
+            (Probe(new Vector3(3, 2.5f, 5) + up * 0.57f), along),
+            (Probe(new Vector3(-3, 2.5f, 5) + up * 0.77f), along),
+            (Probe(new Vector3(0, 20.5f, 20)), Vector3.Down * 3),
+        ];
+        for (int frame = 0; frame < 20; frame++)
+        {
+            foreach ((ContactLog log, Vector3 stride) in probes)
+                log.Transform.Position += stride;
+            world.Frames();
+        }
+
+        Assert.Equal(["entered"], probes[0].Log.Events);
+        Assert.Empty(probes[1].Log.Events);
+        Assert.Equal(["entered", "left"], probes[2].Log.Events);
+
+        static ContactLog Probe(Vector3 at)
+        {
+            BoxCollider box = Rig.Block(at, Vector3.One, trigger: true);
+            box.Owner.Add(new Body { IsKinematic = true });
+            return box.Owner.Add<ContactLog>();
+        }
+    }
+
     /// <summary>Short casts look among the shapes about them, long ones down the tree; both find the same nearest hit.</summary>
     [Theory]
     [InlineData(6f)]

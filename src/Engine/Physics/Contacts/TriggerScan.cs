@@ -51,6 +51,9 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     /// </summary>
     private const float SureInside = 1e-3f;
 
+    /// <summary>Metres between a shape and a triangle's plane beyond which the two are apart for certain.</summary>
+    private const float SureApart = 1e-3f;
+
     private bool boxesTaken;
 
     /// <summary>The colliders that look round, as they may have moved in the step.</summary>
@@ -161,8 +164,10 @@ internal sealed class TriggerScan(PhysicsSystem physics)
                 (_, RigidBodyShape otherShape, Collider other) = triggerShapes[index];
                 if (JBoundingBox.Disjoint(swept, box) || !CanMeet(collider, other))
                     continue;
-                bool overlaps = SurelyOverlaps(shape, filled) || Overlap(shape, otherShape);
-                bool crossed = !overlaps && Crossed(shape, otherShape, stride - (other.Holder?.LastStride ?? Vector3.Zero));
+                Vector3 relative = stride - (other.Holder?.LastStride ?? Vector3.Zero);
+                bool apart = filled is null && ApartFromTriangle(shape, otherShape, relative);
+                bool overlaps = SurelyOverlaps(shape, filled) || (!apart && Overlap(shape, otherShape));
+                bool crossed = !overlaps && !apart && Crossed(shape, otherShape, relative);
                 notes.Add((collider, other, overlaps, crossed));
             }
         }
@@ -185,9 +190,10 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         {
             (_, RigidBodyShape otherShape, Collider other) = candidates[i];
             bool surely = amongTriggers && SurelyOverlaps(shape, filledBoxes[i]);
+            Vector3 relative = stride - (other.Holder?.LastStride ?? Vector3.Zero);
             // Something that has just left a trigger also touched it during the step, but must get its exit.
-            if (surely || Overlap(shape, otherShape) || (!physics.Touches.Has(collider, other, isTrigger: true) &&
-                Crossed(shape, otherShape, stride - (other.Holder?.LastStride ?? Vector3.Zero))))
+            if (surely || (!ApartFromTriangle(shape, otherShape, relative) && (Overlap(shape, otherShape) ||
+                (!physics.Touches.Has(collider, other, isTrigger: true) && Crossed(shape, otherShape, relative)))))
             {
                 physics.Touches.See(collider, other, isTrigger: true);
             }
@@ -363,6 +369,40 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         Vector3 at = (Vector3)body.Position + Vector3.Transform((Vector3)centre, (Quaternion)body.Orientation);
         return at.X > outer.Min.X + SureInside && at.Y > outer.Min.Y + SureInside && at.Z > outer.Min.Z + SureInside &&
             at.X < outer.Max.X - SureInside && at.Y < outer.Max.Y - SureInside && at.Z < outer.Max.Z - SureInside;
+    }
+
+    /// <summary>
+    /// A vehicle's panels, and the vehicle itself while its body is a trigger, ride along a ramp just above the
+    /// triangles under them, inside those triangles' bounds in every step: a shape that stays on one side of a
+    /// triangle's plane all through its stride neither overlaps nor has crossed it, and that is cheaper to find out.
+    /// </summary>
+    /// <param name="stride">Of the shape, against the triangle's.</param>
+    private static bool ApartFromTriangle(RigidBodyShape shape, RigidBodyShape other, Vector3 stride)
+    {
+        if (other is not TriangleShape triangle)
+            return false;
+        ref readonly TriangleMesh.Triangle corners = ref triangle.Mesh.Indices[triangle.Index];
+        (RigidBody holder, RigidBody body) = (other.RigidBody, shape.RigidBody);
+        var turn = (Quaternion)holder.Orientation;
+        Vector3 a = Vector3.Transform(triangle.Mesh.Vertices[corners.IndexA], turn);
+        Vector3 face = Vector3.Cross(
+            Vector3.Transform(triangle.Mesh.Vertices[corners.IndexB], turn) - a,
+            Vector3.Transform(triangle.Mesh.Vertices[corners.IndexC], turn) - a);
+        if (!(face.LengthSquared() > 0))
+            return false;
+        Vector3 normal = Vector3.Normalize(face);
+        float plane = Vector3.Dot(normal, (Vector3)holder.Position + a);
+        float highest = Reach(shape, body, normal) - plane, lowest = -Reach(shape, body, -normal) - plane;
+        float back = -Vector3.Dot(normal, stride);
+        return lowest + MathF.Min(0, back) > SureApart || highest + MathF.Max(0, back) < -SureApart;
+    }
+
+    /// <summary>How far the shape reaches along the direction, from the world's origin.</summary>
+    private static float Reach(RigidBodyShape shape, RigidBody body, Vector3 direction)
+    {
+        var turn = (Quaternion)body.Orientation;
+        shape.SupportMap(Vector3.Transform(direction, Quaternion.Conjugate(turn)), out JVector farthest);
+        return Vector3.Dot(direction, (Vector3)body.Position + Vector3.Transform((Vector3)farthest, turn));
     }
 
     private bool CanMeet(Collider collider, Collider other) =>
