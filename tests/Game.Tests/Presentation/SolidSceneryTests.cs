@@ -43,6 +43,34 @@ public sealed class SolidSceneryTests
     });
 
     /// <summary>
+    /// The filing is kept for the next scenery handed the same boxes, as a level played again is: one handed other
+    /// boxes, even as many, must not be answered from it.
+    /// </summary>
+    [Fact]
+    public void ANewSceneryIsAnsweredFromItsOwnBoxes() => Fresh.Run(() =>
+    {
+        using var test = new TestWorld();
+        var house = new Bounds(new Vector3(-5, 0, -5), new Vector3(5, 8, 5));
+        var barn = new Bounds(new Vector3(200, 0, 200), new Vector3(210, 12, 210));
+        (Bounds[] Boxes, float InHouse, float InBarn)[] sceneries =
+        [
+            ([house, barn], 4, 8),
+            ([barn, house], 4, 8), // as many boxes, filed under other places
+            ([new Bounds(house.Min, house.Max + Vector3.Up), barn], 5, 8),
+            ([house, barn], 4, 8), // the first boxes again, in an array of their own
+        ];
+        foreach ((Bounds[] boxes, float inHouse, float inBarn) in sceneries)
+        {
+            SolidScenery scenery = test.Spawn(new SolidScenery { boxes = boxes });
+            Assert.Equal(inHouse, SolidScenery.HeightToClear(new Vector3(0, 5, 0), 1), 3);
+            Assert.Equal(inBarn, SolidScenery.HeightToClear(new Vector3(205, 5, 205), 1), 3);
+            Assert.True(SolidScenery.Crosses(new Vector3(-20, 4, 0), Vector3.Right, 30));
+            scenery.Owner.Destroy();
+            test.Frames();
+        }
+    });
+
+    /// <summary>
     /// A level's boxes are filed by the ground under them: every answer must be what looking at each box would give,
     /// for boxes on the edges of the squares, a box wider than many squares, and questions from outside them all.
     /// </summary>

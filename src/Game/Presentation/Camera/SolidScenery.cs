@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hangtime.Game;
 
 /// <summary>
@@ -13,13 +15,37 @@ public sealed class SolidScenery : Component
 
     public Bounds[] boxes = [];
 
+    /// <summary>
+    /// The grid filed last, kept over a reload: a level played again hands over the same boxes, and filing them
+    /// anew would cost the first frame of every run.
+    /// </summary>
+    private static SceneryGrid? lastFiled;
+
     private readonly List<int> near = [];
     private SceneryGrid? grid;
+    private Bounds[]? filedFor;
 
     private static SolidScenery? Current => field = field.Alive() ?? Scenes.Find<SolidScenery>();
 
-    /// <summary>Filed anew whenever the boxes are handed over anew.</summary>
-    private SceneryGrid Grid => grid is { } filed && filed.Boxes == boxes ? filed : grid = new SceneryGrid(boxes);
+    /// <summary>Looked up anew whenever the boxes are handed over anew.</summary>
+    private SceneryGrid Grid
+    {
+        get
+        {
+            if (grid is null || filedFor != boxes)
+                (grid, filedFor) = (Filed(boxes), boxes);
+            return grid;
+        }
+    }
+
+    /// <summary>The last grid again if it was filed for the same boxes, bit for bit, in the same order; else a new one.</summary>
+    private static SceneryGrid Filed(Bounds[] boxes)
+    {
+        if (lastFiled is not { } last ||
+            !MemoryMarshal.AsBytes(last.Boxes.AsSpan()).SequenceEqual(MemoryMarshal.AsBytes(boxes.AsSpan())))
+            lastFiled = new SceneryGrid(boxes);
+        return lastFiled;
+    }
 
     /// <summary>Metres to rise so that <paramref name="point"/> is <paramref name="clearance"/> above every box it is in.</summary>
     public static float HeightToClear(Vector3 point, float clearance)
