@@ -75,14 +75,18 @@ internal sealed class FlatPiece : RigidBodyShape
     }
 
     /// <summary>
-    /// Looks over a contact the library found with this piece. Inside the piece, and at its open edges, it stands. At an
-    /// edge shared with ground level with it, or rising from it, the other shape is pushed straight off the face, as the
-    /// rest of the mesh would push it there; at an edge where the ground falls away, it may also be pushed off the
-    /// corner, but no further round than the next face.
+    /// Looks over a contact the library found with this piece. Its points are found afresh: the library's answer for a
+    /// shape as large and as thin as a piece may put the point a hand's breadth from where the two touch, and a ball
+    /// rolling over such a point is thrown up by it. Inside the piece, and at an edge shared with ground level with it
+    /// or rising from it, the other shape is pushed straight off the face, as the rest of the mesh would push it there.
+    /// Where the ground falls away beyond an edge, it may be pushed off the edge, square to it, between this face and
+    /// the next; further round than the next face, it is the next face's to push. At an open edge, and where two edges
+    /// meet, the library's answer stands.
     /// </summary>
+    /// <param name="other">The other shape of the pair.</param>
     /// <param name="isFirst">Whether the piece is the library's first shape of the pair, which the normal pushes against.</param>
     /// <returns>Whether to keep the contact.</returns>
-    public bool Settle(bool isFirst, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    public bool Settle(RigidBodyShape other, bool isFirst, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         Quaternion turn = RigidBody.Orientation;
         Vector3 face = Vector3.Transform(outline.Normal, turn);
@@ -92,43 +96,78 @@ internal sealed class FlatPiece : RigidBodyShape
 
         Vector3 at = RigidBody.Position;
         Quaternion unturn = Quaternion.Conjugate(turn);
-        Vector3 touch = Vector3.Transform((Vector3)(isFirst ? pointA : pointB) - at, unturn);
-        if (outline.Holds(touch, -EdgeReach))
-            return true;
         Vector3 localAway = Vector3.Transform(away, unturn);
-        if (!MustPushAlongFace(touch, localAway))
-            return true;
+        Vector3 touch = Vector3.Transform((Vector3)(isFirst ? pointA : pointB) - at, unturn);
+        touch -= outline.Normal * Vector3.Dot(touch - outline.Corners[0], outline.Normal);
+        FlatOutline.Rim edge = default;
+        Edging edging = outline.Holds(touch, -EdgeReach) ? Edging.AlongFace : AtEdges(touch, localAway, out edge);
+        if (edging is Edging.Keep or Edging.Drop)
+            return edging == Edging.Keep;
 
-        Vector3 other = isFirst ? pointB : pointA;
-        Vector3 onFace = other + face * Vector3.Dot(at + Vector3.Transform(outline.Corners[0], turn) - other, face);
-        if (isFirst)
-            (pointA, normal) = (onFace, face);
+        Vector3 onPiece, deepest, push;
+        if (edging == Edging.AlongFace)
+        {
+            push = face;
+            deepest = Deepest(other, -push);
+            onPiece = deepest + face * Vector3.Dot(at + Vector3.Transform(outline.Corners[0], turn) - deepest, face);
+        }
         else
-            (pointB, normal) = (onFace, -face);
+        {
+            // Square to the edge: the library's answer drifts along an edge as long as this one.
+            Vector3 along = Vector3.Normalize(edge.To - edge.From);
+            push = Vector3.Transform(Vector3.Normalize(localAway - along * Vector3.Dot(localAway, along)), turn);
+            deepest = Deepest(other, -push);
+            Vector3 local = Vector3.Transform(deepest - at, unturn);
+            onPiece = at + Vector3.Transform(edge.From + along * Vector3.Dot(local - edge.From, along), turn);
+        }
+
+        if (isFirst)
+            (pointA, pointB, normal) = (onPiece, deepest, push);
+        else
+            (pointA, pointB, normal) = (deepest, onPiece, -push);
         penetration = Vector3.Dot((Vector3)pointA - pointB, normal);
         return true;
     }
 
-    private bool MustPushAlongFace(Vector3 touch, Vector3 away)
+    /// <summary>The point of a shape furthest along a direction, in the world.</summary>
+    private static Vector3 Deepest(RigidBodyShape shape, Vector3 towards)
     {
-        bool alongFace = false;
+        Quaternion turn = shape.RigidBody.Orientation;
+        shape.SupportMap(Vector3.Transform(towards, Quaternion.Conjugate(turn)), out JVector point);
+        return (Vector3)shape.RigidBody.Position + Vector3.Transform(point, turn);
+    }
+
+    /// <param name="edge">The one edge the contact is on, where it is pushed off that edge.</param>
+    private Edging AtEdges(Vector3 touch, Vector3 away, out FlatOutline.Rim edge)
+    {
+        (Edging verdict, int edges) = (Edging.Keep, 0);
+        edge = default;
         foreach (FlatOutline.Rim rim in outline.Rims)
         {
             if (rim.Beyond == Vector3.Zero || DistanceToSegment(touch, rim.From, rim.To) > EdgeReach)
                 continue;
             float falls = Vector3.Dot(rim.Beyond, rim.Outward);
             if (falls <= LevelSine)
-                return true;
+            {
+                verdict = Edging.AlongFace;
+                continue;
+            }
 
-            // The ground falls away beyond this edge: off the corner, between this face and the next, is sound.
             float outward = Vector3.Dot(away, rim.Outward);
             float beyondAngle = MathF.Atan2(falls, Vector3.Dot(rim.Beyond, outline.Normal));
             float awayAngle = MathF.Atan2(outward, Vector3.Dot(away, outline.Normal));
-            if (outward < 0 || awayAngle > beyondAngle)
-                alongFace = true;
+            if (awayAngle > beyondAngle)
+                return Edging.Drop;
+            if (outward < 0)
+            {
+                verdict = Edging.AlongFace;
+                continue;
+            }
+
+            (edges, edge) = (edges + 1, rim);
         }
 
-        return alongFace;
+        return verdict == Edging.Keep && edges == 1 ? Edging.OffEdge : verdict;
     }
 
     private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
@@ -136,5 +175,13 @@ internal sealed class FlatPiece : RigidBodyShape
         Vector3 along = to - from;
         float share = Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
         return Vector3.Distance(point, from + along * share);
+    }
+
+    private enum Edging
+    {
+        Keep,
+        AlongFace,
+        OffEdge,
+        Drop,
     }
 }

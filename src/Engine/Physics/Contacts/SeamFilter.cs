@@ -15,9 +15,9 @@ internal sealed class SeamFilter : INarrowPhaseFilter
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         if (shapeA is FlatPiece first && shapeB is not FlatPiece)
-            return first.Settle(isFirst: true, ref pointA, ref pointB, ref normal, ref penetration);
+            return first.Settle(shapeB, isFirst: true, ref pointA, ref pointB, ref normal, ref penetration);
         if (shapeB is FlatPiece second && shapeA is not FlatPiece)
-            return second.Settle(isFirst: false, ref pointA, ref pointB, ref normal, ref penetration);
+            return second.Settle(shapeA, isFirst: false, ref pointA, ref pointB, ref normal, ref penetration);
         return triangles.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration);
     }
 }
