@@ -75,13 +75,13 @@ internal sealed class FlatPiece : RigidBodyShape
     }
 
     /// <summary>
-    /// Looks over a contact the library found with this piece. Its points are found afresh: the library's answer for a
-    /// shape as large and as thin as a piece may put the point a hand's breadth from where the two touch, and a ball
-    /// rolling over such a point is thrown up by it. Inside the piece, and at an edge shared with ground level with it
-    /// or rising from it, the other shape is pushed straight off the face, as the rest of the mesh would push it there.
-    /// Where the ground falls away beyond an edge, it may be pushed off the edge, square to it, between this face and
-    /// the next; further round than the next face, it is the next face's to push. At an open edge, and where two edges
-    /// meet, the library's answer stands.
+    /// Looks over a contact the library found with this piece. Well inside the piece, at an open edge, and where two
+    /// edges meet, the library's answer stands. At an edge shared with ground level with it or rising from it, the other
+    /// shape is pushed straight off the face, as the rest of the mesh would push it there. Where the ground falls away
+    /// beyond an edge, it may be pushed off the edge, square to it, between this face and the next; further round than
+    /// the next face, it is the next face's to push. At an edge the points are found afresh: there the library's answer
+    /// for a shape as large and as thin as a piece may put the point a hand's breadth from where the two touch, and a
+    /// ball rolling over such a point is thrown up by it.
     /// </summary>
     /// <param name="other">The other shape of the pair.</param>
     /// <param name="isFirst">Whether the piece is the library's first shape of the pair, which the normal pushes against.</param>
@@ -100,7 +100,7 @@ internal sealed class FlatPiece : RigidBodyShape
         Vector3 touch = Vector3.Transform((Vector3)(isFirst ? pointA : pointB) - at, unturn);
         touch -= outline.Normal * Vector3.Dot(touch - outline.Corners[0], outline.Normal);
         FlatOutline.Rim edge = default;
-        Edging edging = outline.Holds(touch, -EdgeReach) ? Edging.AlongFace : AtEdges(touch, localAway, out edge);
+        Edging edging = outline.Holds(touch, -EdgeReach) ? Edging.Keep : AtEdges(touch, localAway, out edge);
         if (edging is Edging.Keep or Edging.Drop)
             return edging == Edging.Keep;
 
