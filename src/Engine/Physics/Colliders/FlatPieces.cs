@@ -179,7 +179,7 @@ internal static class FlatPieces
 
         /// <summary>
         /// Grows a piece from one triangle within its tile, taking in one neighbour at a time, whichever leaves the
-        /// piece roundest; a piece that stays too small is left as its triangles.
+        /// piece roundest; a piece that stays one triangle, or too small, is left as its triangles.
         /// </summary>
         public void Grow(int seed)
         {
@@ -225,7 +225,7 @@ internal static class FlatPieces
                 members.Add(best);
             }
 
-            if (AreaOf(mesh, loop, normal) < LeastArea)
+            if (members.Count == 1 || AreaOf(mesh, loop, normal) < LeastArea)
             {
                 foreach (int member in members)
                     PieceOf[member] = int.MaxValue;
