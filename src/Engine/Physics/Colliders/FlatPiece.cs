@@ -26,11 +26,6 @@ internal sealed class FlatPiece : RigidBodyShape
 
     public ShapeOwner Owner { get; set; }
 
-    /// <summary>The front's normal, in the body's own space.</summary>
-    public Vector3 Normal => outline.Normal;
-
-    public ReadOnlySpan<Vector3> Corners => outline.Corners;
-
     public override void SupportMap(in JVector direction, out JVector result)
     {
         Vector3 towards = direction;
