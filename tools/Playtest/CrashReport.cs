@@ -10,7 +10,10 @@ namespace Hangtime.Playtest;
 /// <param name="WorstFrameSecond">When the slowest came, in seconds after the heap was knocked loose.</param>
 /// <param name="Collections">Garbage collections of each generation during the crash.</param>
 /// <param name="AllocatedKb">Allocated during the crash, which a collection in its middle would have to pay for.</param>
-/// <param name="JitMethods">Methods compiled during the crash.</param>
+/// <param name="JitMethods">
+/// Methods compiled, on any thread, in the frames of the crash from the impact on; not what the playtest compiles for its
+/// own counting between them.
+/// </param>
 /// <param name="Checksum">Of where the crates and the vehicle ended up, bit for bit.</param>
 public sealed record CrashReport(
     int Props, int AwakePropsMost, int AwakeBodiesMost, int AwakePropsAtEnd, double RaisingFrameMs, int Frames, double FrameMsMax, double WorstFrameSecond,

@@ -57,13 +57,23 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
         // No level raises hundreds of crates in mid-run: its own are there from the start of the run, which begins with a
         // collection. What cloning these left behind goes the same way, so that the crash pays only for what it makes.
         GC.Collect();
-        game.Until("the vehicle to reach the heap", () => heap.Exists(piece => !piece.Enabled), ReachSeconds);
+        // What is compiled is counted from just before the frame of the impact, and only in the frames themselves: the
+        // playtest's own counting and reporting compile code too, between the frames, which the game does not pay for.
+        Compiled beforeImpact = Compiled.Now;
+        game.Until("the vehicle to reach the heap", () =>
+        {
+            if (heap.Exists(piece => !piece.Enabled))
+                return true;
+            beforeImpact = Compiled.Now;
+            return false;
+        }, ReachSeconds);
 
         // The frame of the impact itself, in which the whole heap comes loose at once, is the first measured.
         float impactMs = game.Meter.LastFrameMs;
+        Compiled inImpact = Compiled.Now - beforeImpact;
 
         // The finger stays down, as a player's does: on a first run the tutorial would stop the game for it.
-        CrashReport report = Measure(heap, raisingMs, impactMs, shots);
+        CrashReport report = Measure(heap, raisingMs, impactMs, inImpact, shots);
         game.Release();
         return report;
     }
@@ -127,18 +137,19 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
         }
     }
 
-    private CrashReport Measure(List<KinematicRigid> heap, float raisingMs, float impactMs, string? shots)
+    private CrashReport Measure(List<KinematicRigid> heap, float raisingMs, float impactMs, Compiled compiled, string? shots)
     {
         List<float> frameMs = [impactMs];
         (int awakeProps, int awakeBodies, int worstFrame) = (0, 0, 0);
         List<Body> bodies = [];
         int[] collections = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
-        (long jitted, TimeSpan jitTime) = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
         const int FramesPerShot = (int)(ShotSeconds * Clock.FramesPerSecond);
         for (double end = game.Seconds + CrashSeconds; game.Seconds < end;)
         {
+            Compiled before = Compiled.Now;
             game.Frame();
+            compiled += Compiled.Now - before;
             frameMs.Add(game.Meter.LastFrameMs);
             if (frameMs[^1] > frameMs[worstFrame])
                 worstFrame = frameMs.Count - 1;
@@ -160,8 +171,18 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
             Math.Round(sorted[(int)(0.99 * (sorted.Count - 1))], 2), Math.Round(sorted[sorted.Count / 2], 2),
             [.. collections.Select((before, generation) => GC.CollectionCount(generation) - before)],
             (GC.GetTotalAllocatedBytes(precise: true) - allocated) / 1024,
-            JitInfo.GetCompiledMethodCount() - jitted, Math.Round((JitInfo.GetCompilationTime() - jitTime).TotalMilliseconds, 1),
+            compiled.Methods, Math.Round(compiled.Time.TotalMilliseconds, 1),
             Checksum(heap));
+    }
+
+    /// <summary>Methods compiled so far in this launch, on every thread, and the time spent compiling them.</summary>
+    private readonly record struct Compiled(long Methods, TimeSpan Time)
+    {
+        public static Compiled Now => new(JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
+
+        public static Compiled operator +(Compiled a, Compiled b) => new(a.Methods + b.Methods, a.Time + b.Time);
+
+        public static Compiled operator -(Compiled a, Compiled b) => new(a.Methods - b.Methods, a.Time - b.Time);
     }
 
     /// <summary>Where the crates and the vehicle came to rest, to the last bit: the same crash gives the same number in every launch.</summary>

@@ -16,6 +16,17 @@ internal static class CodeWarmer
 
     private static int started;
 
+    /// <summary>How long the warmer sleeps at a time while it is held, and for how long at most in all, in milliseconds.</summary>
+    private const int HeldSleepMs = 2, MostHeldMs = 3000;
+
+    /// <summary>
+    /// Set while a busy world is being stepped on all cores, as through a crash into a heap of props: the warmer then
+    /// waits between methods, so that it does not take a core from the step. The crash's own code paths were compiled
+    /// by the rehearsal; what the warmer has left is mostly code that no crash calls. A level that stays busy lets it
+    /// go on after a few seconds, so that it still finishes.
+    /// </summary>
+    public static volatile bool Held;
+
     public static void Start()
     {
         if (Interlocked.Exchange(ref started, 1) == 1)
@@ -25,6 +36,7 @@ internal static class CodeWarmer
 
     private static void CompileAll()
     {
+        int heldMs = 0;
         foreach (Assembly assembly in (Assembly[])[typeof(CodeWarmer).Assembly, typeof(Jitter2.World).Assembly])
         {
             foreach (Type type in assembly.GetTypes())
@@ -32,7 +44,11 @@ internal static class CodeWarmer
                 if (type.ContainsGenericParameters)
                     continue;
                 foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                {
+                    for (; Held && heldMs < MostHeldMs; heldMs += HeldSleepMs)
+                        Thread.Sleep(HeldSleepMs);
                     Compile(method);
+                }
             }
         }
     }

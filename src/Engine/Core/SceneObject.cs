@@ -42,6 +42,12 @@ public sealed partial class SceneObject : Entity
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>
+    /// The same list, for the loops that run for every contact and every moved transform in a step: read through the
+    /// interface, each count and each item is a call the compiler cannot see through.
+    /// </summary>
+    internal List<Component> ComponentList => components;
+
     /// <summary>The object's own switch.</summary>
     public bool Active
     {

@@ -173,12 +173,35 @@ public sealed partial class Transform : Entity
         if (watchedHere)
         {
             WatchedEdits++;
-            if (!IsListedAsMoved)
+            if (!IsListedAsMoved && !(ListingOnlyCarriers && !CarriesWatched))
+            {
                 MovedWatched.Add(this);
-            IsListedAsMoved = true;
+                IsListedAsMoved = true;
+            }
         }
 
         Invalidate();
+    }
+
+    /// <summary>
+    /// While the bodies show their poses, a moved transform is listed only if something watched hangs below it: where
+    /// every body was in line with the library, the bodies themselves are again once shown, and only what rides on them
+    /// is to be looked at. A heap's hundreds of crates were otherwise listed and looked over twice a frame for nothing.
+    /// </summary>
+    internal static bool ListingOnlyCarriers { get; set; }
+
+    private bool CarriesWatched
+    {
+        get
+        {
+            for (int i = 0; i < ChildCount; i++)
+            {
+                if (Child(i).IsWatched)
+                    return true;
+            }
+
+            return false;
+        }
     }
 
     private void Invalidate()

@@ -62,7 +62,20 @@ internal sealed partial class PhysicsSystem
             colliderOrdersStale = false;
         }
 
-        some.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        // The colliders of the bodies awake come in their bodies' order, which is mostly theirs already.
+        if (!InOrder(some))
+            some.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    private static bool InOrder(List<Collider> some)
+    {
+        for (int i = 1; i < some.Count; i++)
+        {
+            if (some[i].Order < some[i - 1].Order)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The bodies have been added to or taken from, and their places among them must be counted again.</summary>
@@ -118,7 +131,7 @@ internal sealed partial class PhysicsSystem
     {
         if (node.IsDestroyed)
             return;
-        IReadOnlyList<Component> components = node.Owner.Components;
+        List<Component> components = node.Owner.ComponentList;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is Body body)

@@ -114,7 +114,11 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         return fixture;
     }
 
-    public void Dispose() => Simulation.Dispose();
+    public void Dispose()
+    {
+        CodeWarmer.Held = false;
+        Simulation.Dispose();
+    }
 
     protected internal override void PhysicsStep()
     {
@@ -167,8 +171,18 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     private void ShowBodies(float stepFraction)
     {
         bool caughtUp = IsCaughtUp;
-        foreach (Body body in Awake())
-            body.Show(stepFraction);
+        List<Body> shown = Awake();
+        Transform.ListingOnlyCarriers = caughtUp;
+        try
+        {
+            foreach (Body body in shown)
+                body.Show(stepFraction);
+        }
+        finally
+        {
+            Transform.ListingOnlyCarriers = false;
+        }
+
         if (!caughtUp)
             return;
         // Showing moved only the bodies' own transforms. What rides on them is stirred now; the colliders below them
@@ -208,6 +222,7 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         int passes = heap ? HeapPasses : Passes;
         Simulation.SubstepCount = Passes * SubstepsPerPass / passes;
         sharedStep = shared && parallel;
+        CodeWarmer.Held = sharedStep;
         for (int pass = 0; pass < passes; pass++)
         {
             substepInPass = 0;

@@ -19,6 +19,9 @@ internal sealed class Queries
     /// <summary>How far around a short ray, in metres, shapes are looked for: a triangle takes rays a hair beyond its edges.</summary>
     private const float ShortRayMargin = 0.05f;
 
+    /// <summary>Up to this many metres, a cast tests the shapes about it rather than following its line down the tree.</summary>
+    private const float LongestShortRay = 40;
+
     private readonly PhysicsSystem physics;
     private readonly List<IDynamicTreeProxy> nearby = [];
 
@@ -199,6 +202,8 @@ internal sealed class Queries
     private bool Ray(Vector3 origin, Vector3 direction, float maxDistance, DynamicTree.RayCastFilterPre filter, out RayHit hit)
     {
         hit = default;
+        if (IsSound(origin, direction, maxDistance) && maxDistance <= LongestShortRay)
+            return ShortRay(origin, direction, maxDistance, out hit);
         if (!IsSound(origin, direction, maxDistance) || !Tree.RayCast(
             origin, direction, MathF.Min(maxDistance, LongestCast), filter, static result => result.Lambda > 0,
             out IDynamicTreeProxy? proxy, out JVector normal, out float distance))
@@ -207,6 +212,34 @@ internal sealed class Queries
         }
 
         hit = new RayHit(ColliderOf(proxy!), origin + direction * distance, normal, distance);
+        return true;
+    }
+
+    /// <summary>
+    /// The camera's sight line and a fast body's last stride are a few metres long, but the tree's cast would follow
+    /// them as far as the level reaches: the shapes about the short ray are tested instead, as for a wheel.
+    /// </summary>
+    private bool ShortRay(Vector3 origin, Vector3 direction, float maxDistance, out RayHit hit)
+    {
+        hit = default;
+        (RigidBodyShape? nearest, float distance, JVector normal) = (null, maxDistance, JVector.Zero);
+        nearby.Clear();
+        Tree.Query(nearby, GroundBox(origin, direction, maxDistance)!.Value);
+        foreach (IDynamicTreeProxy proxy in nearby)
+        {
+            if (proxy is not RigidBodyShape shape || !shape.RayCast(origin, direction, out JVector towards, out float lambda) ||
+                !(lambda > 0) || lambda > distance || (lambda == distance && (nearest is null || shape.ShapeId > nearest.ShapeId)) ||
+                !InMask(proxy))
+            {
+                continue;
+            }
+
+            (nearest, distance, normal) = (shape, lambda, towards);
+        }
+
+        if (nearest is null)
+            return false;
+        hit = new RayHit(ColliderOf(nearest), origin + direction * distance, normal, distance);
         return true;
     }
 

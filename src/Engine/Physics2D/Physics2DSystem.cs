@@ -246,7 +246,7 @@ internal sealed partial class Physics2DSystem : WorldSystem
 
     private void ReassignColliders(Transform node)
     {
-        IReadOnlyList<Component> components = node.Owner.Components;
+        List<Component> components = node.Owner.ComponentList;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is Collider2D collider)

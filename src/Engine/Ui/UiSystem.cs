@@ -5,6 +5,12 @@ internal sealed class UiSystem : WorldSystem
 {
     private readonly List<Canvas> canvases = [];
 
+    public UiSystem()
+    {
+        if (World.Current.Options.WarmUp)
+            TextLayout.Rehearse();
+    }
+
     public static UiSystem Current => World.Current.System<UiSystem>();
 
     public List<Layout> Layouts { get; } = [];

@@ -201,6 +201,36 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["entered", "left", "entered", "left"], probe.Owner.Require<ContactLog>().Events);
     }
 
+    /// <summary>
+    /// Trigger panels that ride on one body, each on a body of its own as a vehicle's doors do, find what each of them
+    /// passes and nothing that only the other does, wherever the carrier has taken them since the last step.
+    /// </summary>
+    [Fact]
+    public void TriggerPanelsRidingOnOneBodyEachNoticeWhatTheyPass()
+    {
+        Rig.Block(new Vector3(-1, 0, 3), Vector3.One);
+        Rig.Block(new Vector3(-1, 0, 6), Vector3.One, trigger: true);
+        Rig.Block(new Vector3(1, 0, 9), Vector3.One);
+        var carrier = new SceneObject("Carrier");
+        carrier.Add(new Body { IsKinematic = true });
+        ContactLog[] panels =
+        [
+            .. from x in new[] { -1f, 1f }
+               let panel = carrier.AddChild("Panel", new Vector3(x, 0, 0))
+               select panel.Add(new Body { IsKinematic = true }).Owner.Add(new BoxCollider { Size = new Vector3(0.5f), IsTrigger = true })
+                   .Owner.Add<ContactLog>(),
+        ];
+        carrier.Spawn();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            carrier.Transform.Position += new Vector3(0, 0, 0.1f);
+            world.Frames();
+        }
+
+        Assert.Equal(["entered", "left", "entered", "left"], panels[0].Events);
+        Assert.Equal(["entered", "left"], panels[1].Events);
+    }
+
     [Fact]
     public void CastsHitTriggersAndSeamsKeepToTheirMaskAndSkipWhatTheyStartIn()
     {
@@ -219,6 +249,63 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(6, hit.Point.Y, 0.01f);
         Assert.Equal(1, hit.Normal.Y, 0.01f);
         Assert.Equal([ground, zone], Physics.OverlapSphere(new Vector3(0, 2, 20), 2.5f));
+    }
+
+    /// <summary>
+    /// Triggers sliding fast up a ramp just above its triangles, inside their bounds all the way, are in it only where
+    /// they dip into it; one dropped through the ramp so fast that it is never in it at a step's end still passed it.
+    /// </summary>
+    [Fact]
+    public void TriggersAlongARampAreInItWhereTheyDipIntoItOrPassedThroughIt()
+    {
+        Rig.Road(Enumerable.Range(0, 60).Select(i => new Vector3(0, 0.5f, 1) * i), halfWidth: 10);
+        Vector3 up = Vector3.Normalize(new Vector3(0, 1, -0.5f)), along = Vector3.Normalize(new Vector3(0, 0.5f, 1));
+        // An unturned metre box reaches 0.67 m below its centre across this slope.
+        (ContactLog Log, Vector3 Stride)[] probes =
+        [
+            (Probe(new Vector3(3, 2.5f, 5) + up * 0.57f), along),
+            (Probe(new Vector3(-3, 2.5f, 5) + up * 0.77f), along),
+            (Probe(new Vector3(0, 20.5f, 20)), Vector3.Down * 3),
+        ];
+        for (int frame = 0; frame < 20; frame++)
+        {
+            foreach ((ContactLog log, Vector3 stride) in probes)
+                log.Transform.Position += stride;
+            world.Frames();
+        }
+
+        Assert.Equal(["entered"], probes[0].Log.Events);
+        Assert.Empty(probes[1].Log.Events);
+        Assert.Equal(["entered", "left"], probes[2].Log.Events);
+
+        static ContactLog Probe(Vector3 at)
+        {
+            BoxCollider box = Rig.Block(at, Vector3.One, trigger: true);
+            box.Owner.Add(new Body { IsKinematic = true });
+            return box.Owner.Add<ContactLog>();
+        }
+    }
+
+    /// <summary>Short casts look among the shapes about them, long ones down the tree; both find the same nearest hit.</summary>
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(float.PositiveInfinity)]
+    public void ShortAndLongCastsFindTheNearestHitTheSameWay(float reach)
+    {
+        MeshCollider ground = Rig.Ground();
+        BoxCollider zone = Rig.Block(new Vector3(0, 5, 20), new Vector3(2), trigger: true);
+        Body crate = Rig.Crate(new Vector3(0, 10, 20));
+        var above = new Vector3(0, 8, 20);
+
+        Assert.True(Physics.Raycast(above, Vector3.Down, out RayHit hit, reach));
+        Assert.Equal(new RayHit(zone, new Vector3(0, 6, 20), Vector3.Up, 2), hit);
+        Assert.True(Physics.Raycast(new Vector3(0, 5, 20), Vector3.Down, out hit, reach) && hit.Collider == ground);
+        Assert.Equal(5, hit.Distance, 0.001f);
+        Assert.True(Physics.Raycast(above, Vector3.Up, out hit, reach) && hit.Collider.Body == crate);
+        Assert.Equal(1.5f, hit.Distance, 0.001f);
+        Assert.False(Physics.Raycast(above, Vector3.Up, out _, reach, Layers.DefaultRayMask, passThrough: crate));
+        Assert.False(Physics.Raycast(above, Vector3.Down, out _, reach, mask: 1 << Layers.Ui));
+        Assert.False(Physics.Raycast(new Vector3(0, 8, 30), Vector3.Down, out _, maxDistance: 7.9f));
     }
 
     /// <summary>
@@ -283,6 +370,35 @@ public sealed class ContactTests : IDisposable
 
         Assert.Equal(["entered", "left", "hit"], through.Owner.Require<ContactLog>().Events);
         Assert.Equal(["hit"], beside.Owner.Require<ContactLog>().Events);
+    }
+
+    /// <summary>
+    /// A crate resting on the ground half out of the bottom of a wide square zone is in it, and stays in it; a ball
+    /// just off the zone's corner is not, though its bounds reach in, and though the centre of the turned body that
+    /// carries it is inside.
+    /// </summary>
+    [Fact]
+    public void WhatIsInAnUnturnedZoneIsJudgedByItsShapeNotItsBoundsOrItsBody()
+    {
+        Rig.Ground();
+        Rig.Block(new Vector3(0, 2.4f, 20), new Vector3(16, 4, 4), trigger: true);
+        Body resting = Rig.Crate(new Vector3(2, 1.5f, 20));
+        var pair = new SceneObject("Pair") { Transform = { Position = new Vector3(6.4f, 3, 20.4f), Euler = new Vector3(0, 180, 0) } };
+        pair.Add(new Body { IsKinematic = true });
+        SceneObject outside = pair.AddChild("Outside", new Vector3(-2, 0, -2));
+        outside.Add(new SphereCollider { Radius = 0.5f });
+        ContactLog offCorner = outside.Add<ContactLog>();
+        pair.AddChild("Inside", new Vector3(2, 0, 2)).Add(new SphereCollider { Radius = 0.5f });
+        pair.Spawn();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            pair.Transform.Position += new Vector3(0, -0.01f, 0);
+            world.Frames();
+        }
+
+        Assert.True(resting.IsSleeping);
+        Assert.Equal(["entered", "hit"], resting.Owner.Require<ContactLog>().Events);
+        Assert.Empty(offCorner.Events);
     }
 
     /// <summary>Questions between steps are caught up with game code only when something has moved since the last one.</summary>

@@ -23,12 +23,18 @@ internal sealed class SolidContacts(PhysicsSystem physics)
     /// <summary>The pairs of shapes of the library's contacts, as one number each, in the order they are gathered.</summary>
     private UInt128[] keys = [];
 
+    /// <summary>Where each of <see cref="keys"/> stood in the library's order, which is where <see cref="taken"/> has it.</summary>
+    private int[] places = [];
+
     /// <summary>
     /// The places of the library's contacts, their colliders, where the book keeps their touch once one is known, and
     /// whether anybody reads what the touch adds up, beside <see cref="keys"/>; a heap's contacts are gathered in every
     /// substep, and looking each up anew is costly.
     /// </summary>
     private (int Index, Collider One, Collider Two, int Touch, bool Told)[] order = [];
+
+    /// <summary>The same, in the library's order, as they are taken in.</summary>
+    private (int Index, Collider One, Collider Two, int Touch, bool Told)[] taken = [];
 
     private int count;
 
@@ -43,7 +49,11 @@ internal sealed class SolidContacts(PhysicsSystem physics)
     {
         Span<ContactData> contacts = physics.Simulation.RawData.ActiveContacts;
         if (keys.Length < contacts.Length)
-            (keys, order) = (new UInt128[contacts.Length * 2], new (int, Collider, Collider, int, bool)[contacts.Length * 2]);
+        {
+            (keys, places) = (new UInt128[contacts.Length * 2], new int[contacts.Length * 2]);
+            (order, taken) = (new (int, Collider, Collider, int, bool)[contacts.Length * 2], new (int, Collider, Collider, int, bool)[contacts.Length * 2]);
+        }
+
         count = contacts.Length;
         if (shared && count >= LeastSharedContacts)
         {
@@ -55,8 +65,13 @@ internal sealed class SolidContacts(PhysicsSystem physics)
             Take(0, count);
         }
 
-        // A whole number as the key sorts a heap's contacts several times faster than a comparison of pairs.
-        keys.AsSpan(0, count).Sort(order.AsSpan(0, count));
+        // A whole number as the key sorts a heap's contacts several times faster than a comparison of pairs, and sorting
+        // only their places beside the keys, then putting each contact where its place went, is faster again: the
+        // entries are large and hold references, which cost a write barrier at every swap. No two contacts share a
+        // key, so the order is the same whichever way it is sorted.
+        keys.AsSpan(0, count).Sort(places.AsSpan(0, count));
+        for (int i = 0; i < count; i++)
+            order[i] = taken[places[i]];
     }
 
     /// <summary>Gives the contacts from <paramref name="from"/> up to <paramref name="to"/> their surfaces and keys.</summary>
@@ -74,7 +89,8 @@ internal sealed class SolidContacts(PhysicsSystem physics)
             if (!Unsafe.AreSame(ref contact.Body1.Data, ref one.Rigid!.Data))
                 (one, two) = (two, one);
             keys[i] = (UInt128)contact.Key.Key1 << 64 | contact.Key.Key2;
-            order[i] = (i, one, two, NoTouch, false);
+            places[i] = i;
+            taken[i] = (i, one, two, NoTouch, false);
         }
     }
 

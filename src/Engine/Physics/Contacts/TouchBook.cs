@@ -116,7 +116,7 @@ internal sealed class TouchBook
         ContactCalls call = Component.CallFor(phase, trigger);
         if (!IsHeard(listener, call))
             return;
-        IReadOnlyList<Component> components = listener.Components;
+        List<Component> components = listener.ComponentList;
         for (int i = 0; i < components.Count && listener.IsActiveInScene; i++)
         {
             if (components[i].Hears(call))

@@ -45,10 +45,14 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     private readonly List<(JBoundingBox Box, int Index, JBoundingBox? Filled)> nearTriggers = [];
 
     /// <summary>
-    /// Inside a trigger that is an unturned box by this much on every side, a shape overlaps it for certain: a heap's
-    /// crates rolling about inside a level's wide zones need not be tested against them one by one.
+    /// A shape holds its own centre, so one whose centre lies inside a trigger that is an unturned box, by this much on
+    /// every side, overlaps it for certain: a heap's crates rolling about inside a level's wide zones, or resting on the
+    /// ground half out of the bottom of one, need not be tested against them one by one.
     /// </summary>
     private const float SureInside = 1e-3f;
+
+    /// <summary>Metres between a shape and a triangle's plane beyond which the two are apart for certain.</summary>
+    private const float SureApart = 1e-3f;
 
     private bool boxesTaken;
 
@@ -58,6 +62,18 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     /// <summary>For each of <see cref="candidates"/> found among the triggers, the box it fills, where it is an unturned box.</summary>
     private readonly List<JBoundingBox?> filledBoxes = [];
 
+    /// <summary>
+    /// The colliders that look down the tree and ride on one body, as a vehicle's panels each on a body of its own do,
+    /// look once together for the box round all of them, by the body they ride on; each then picks out of what was
+    /// found what the tree would have given it alone.
+    /// </summary>
+    private readonly List<RiderGroup> groups = [];
+
+    /// <summary>How many of <see cref="groups"/> this look round has; a vehicle or two, so they are looked through in turn.</summary>
+    private int groupCount;
+
+    private bool groupsTaken;
+
     /// <summary>What may meet the collider as a trigger, in order of their shapes.</summary>
     private readonly List<(ulong ShapeId, RigidBodyShape Shape, Collider Collider)> candidates = [];
 
@@ -65,7 +81,7 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     /// <param name="layout">Changes whenever a collider may have been built, taken down or made a trigger or a solid.</param>
     public void BeginLook(List<Collider> colliders, List<Collider> stirring, int layout)
     {
-        (boxesTaken, looking) = (false, stirring);
+        (boxesTaken, groupsTaken, looking) = (false, false, stirring);
         if (layout == listedLayout)
             return;
         listedLayout = layout;
@@ -142,14 +158,16 @@ internal sealed class TriggerScan(PhysicsSystem physics)
             }
 
             Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
-            JBoundingBox swept = Swept(shape, stride, out JBoundingBox now);
+            JBoundingBox swept = Swept(shape, stride, out _);
             foreach ((JBoundingBox box, int index, JBoundingBox? filled) in nearTriggers)
             {
                 (_, RigidBodyShape otherShape, Collider other) = triggerShapes[index];
                 if (JBoundingBox.Disjoint(swept, box) || !CanMeet(collider, other))
                     continue;
-                bool overlaps = SurelyWithin(now, filled) || Overlap(shape, otherShape);
-                bool crossed = !overlaps && Crossed(shape, otherShape, stride - (other.Holder?.LastStride ?? Vector3.Zero));
+                Vector3 relative = stride - (other.Holder?.LastStride ?? Vector3.Zero);
+                bool apart = filled is null && ApartFromTriangle(shape, otherShape, relative);
+                bool overlaps = SurelyOverlaps(shape, filled) || (!apart && Overlap(shape, otherShape));
+                bool crossed = !overlaps && !apart && Crossed(shape, otherShape, relative);
                 notes.Add((collider, other, overlaps, crossed));
             }
         }
@@ -160,7 +178,7 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         if (collider.Form is not { } shape)
             return;
         Vector3 stride = collider.Holder?.LastStride ?? Vector3.Zero;
-        JBoundingBox swept = Swept(shape, stride, out JBoundingBox now);
+        JBoundingBox swept = Swept(shape, stride, out _);
         candidates.Clear();
         bool amongTriggers = !collider.IsTrigger && triggerShapes.Count <= MostTriggerShapesToScan;
         if (amongTriggers)
@@ -171,10 +189,11 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         for (int i = 0; i < candidates.Count; i++)
         {
             (_, RigidBodyShape otherShape, Collider other) = candidates[i];
-            bool surelyInside = amongTriggers && SurelyWithin(now, filledBoxes[i]);
+            bool surely = amongTriggers && SurelyOverlaps(shape, filledBoxes[i]);
+            Vector3 relative = stride - (other.Holder?.LastStride ?? Vector3.Zero);
             // Something that has just left a trigger also touched it during the step, but must get its exit.
-            if (surelyInside || Overlap(shape, otherShape) || (!physics.Touches.Has(collider, other, isTrigger: true) &&
-                Crossed(shape, otherShape, stride - (other.Holder?.LastStride ?? Vector3.Zero))))
+            if (surely || (!ApartFromTriangle(shape, otherShape, relative) && (Overlap(shape, otherShape) ||
+                (!physics.Touches.Has(collider, other, isTrigger: true) && Crossed(shape, otherShape, relative)))))
             {
                 physics.Touches.See(collider, other, isTrigger: true);
             }
@@ -183,10 +202,17 @@ internal sealed class TriggerScan(PhysicsSystem physics)
 
     private void FindInTree(Collider collider, in JBoundingBox swept)
     {
-        nearby.Clear();
-        physics.Simulation.DynamicTree.Query(nearby, swept);
-        foreach (IDynamicTreeProxy proxy in nearby)
+        List<IDynamicTreeProxy> found = RidersFound(collider) ?? nearby;
+        if (found == nearby)
         {
+            nearby.Clear();
+            physics.Simulation.DynamicTree.Query(nearby, swept);
+        }
+
+        foreach (IDynamicTreeProxy proxy in found)
+        {
+            if (found != nearby && JBoundingBox.Disjoint(swept, proxy.WorldBoundingBox))
+                continue;
             var otherShape = (RigidBodyShape)proxy;
             Collider other = ShapeOwner.Of(proxy).Collider ?? physics.Shapes[otherShape.ShapeId];
             if (CanMeet(collider, other))
@@ -195,6 +221,83 @@ internal sealed class TriggerScan(PhysicsSystem physics)
 
         // The tree's order differs from one launch to the next; triggers are told in order of their shapes.
         candidates.Sort(static (a, b) => a.ShapeId.CompareTo(b.ShapeId));
+    }
+
+    /// <summary>What the tree holds round the colliders that ride on the same body as this one; null where it rides alone.</summary>
+    private List<IDynamicTreeProxy>? RidersFound(Collider collider)
+    {
+        TakeGroups();
+        if (collider.Holder is not { } body || GroupOf(Base(body)) is not { Riders: > 1 } group)
+            return null;
+        if (!group.Searched)
+        {
+            physics.Simulation.DynamicTree.Query(group.Found, group.Box);
+            group.Searched = true;
+        }
+
+        return group.Found;
+    }
+
+    /// <summary>Gathers the colliders that will look down the tree by the body they ride on, with the box round each gathering.</summary>
+    private void TakeGroups()
+    {
+        if (groupsTaken)
+            return;
+        (groupsTaken, groupCount) = (true, 0);
+        bool amongTriggers = triggerShapes.Count <= MostTriggerShapesToScan;
+        foreach (Collider collider in looking)
+        {
+            if ((!collider.IsTrigger && amongTriggers) || collider.Form is not { } shape || collider.Holder is not { } body)
+                continue;
+            JBoundingBox swept = Swept(shape, body.LastStride, out _);
+            Body carrier = Base(body);
+            if (GroupOf(carrier) is { } group)
+            {
+                (group.Box, group.Riders) = (JBoundingBox.CreateMerged(group.Box, swept), group.Riders + 1);
+                continue;
+            }
+
+            if (groupCount == groups.Count)
+                groups.Add(new RiderGroup());
+            groups[groupCount++].Begin(carrier, swept);
+        }
+    }
+
+    private RiderGroup? GroupOf(Body carrier)
+    {
+        for (int i = 0; i < groupCount; i++)
+        {
+            if (groups[i].Carrier == carrier)
+                return groups[i];
+        }
+
+        return null;
+    }
+
+    /// <summary>The body at the bottom of those that carry this one: a vehicle, for its panels.</summary>
+    private static Body Base(Body body)
+    {
+        while (body.Carrier is { } carrier)
+            body = carrier;
+        return body;
+    }
+
+    /// <summary>Colliders that ride on one body, the box round them, and what the tree holds there once asked.</summary>
+    private sealed class RiderGroup
+    {
+        public Body? Carrier;
+        public JBoundingBox Box;
+        public int Riders;
+        public bool Searched;
+
+        /// <summary>Kept from one look round to the next, which mostly has the same gatherings.</summary>
+        public readonly List<IDynamicTreeProxy> Found = [];
+
+        public void Begin(Body carrier, in JBoundingBox box)
+        {
+            (Carrier, Box, Riders, Searched) = (carrier, box, 1, false);
+            Found.Clear();
+        }
     }
 
     private void FindAmongTriggers(Collider collider, in JBoundingBox swept)
@@ -257,10 +360,50 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         return JBoundingBox.CreateMerged(box, before);
     }
 
-    private static bool SurelyWithin(in JBoundingBox inner, JBoundingBox? filled) =>
-        filled is { } outer &&
-        inner.Min.X > outer.Min.X + SureInside && inner.Min.Y > outer.Min.Y + SureInside && inner.Min.Z > outer.Min.Z + SureInside &&
-        inner.Max.X < outer.Max.X - SureInside && inner.Max.Y < outer.Max.Y - SureInside && inner.Max.Z < outer.Max.Z - SureInside;
+    private static bool SurelyOverlaps(RigidBodyShape shape, JBoundingBox? filled)
+    {
+        if (filled is not { } outer)
+            return false;
+        shape.GetCenter(out JVector centre);
+        RigidBody body = shape.RigidBody;
+        Vector3 at = (Vector3)body.Position + Vector3.Transform((Vector3)centre, (Quaternion)body.Orientation);
+        return at.X > outer.Min.X + SureInside && at.Y > outer.Min.Y + SureInside && at.Z > outer.Min.Z + SureInside &&
+            at.X < outer.Max.X - SureInside && at.Y < outer.Max.Y - SureInside && at.Z < outer.Max.Z - SureInside;
+    }
+
+    /// <summary>
+    /// A vehicle's panels, and the vehicle itself while its body is a trigger, ride along a ramp just above the
+    /// triangles under them, inside those triangles' bounds in every step: a shape that stays on one side of a
+    /// triangle's plane all through its stride neither overlaps nor has crossed it, and that is cheaper to find out.
+    /// </summary>
+    /// <param name="stride">Of the shape, against the triangle's.</param>
+    private static bool ApartFromTriangle(RigidBodyShape shape, RigidBodyShape other, Vector3 stride)
+    {
+        if (other is not TriangleShape triangle)
+            return false;
+        ref readonly TriangleMesh.Triangle corners = ref triangle.Mesh.Indices[triangle.Index];
+        (RigidBody holder, RigidBody body) = (other.RigidBody, shape.RigidBody);
+        var turn = (Quaternion)holder.Orientation;
+        Vector3 a = Vector3.Transform(triangle.Mesh.Vertices[corners.IndexA], turn);
+        Vector3 face = Vector3.Cross(
+            Vector3.Transform(triangle.Mesh.Vertices[corners.IndexB], turn) - a,
+            Vector3.Transform(triangle.Mesh.Vertices[corners.IndexC], turn) - a);
+        if (!(face.LengthSquared() > 0))
+            return false;
+        Vector3 normal = Vector3.Normalize(face);
+        float plane = Vector3.Dot(normal, (Vector3)holder.Position + a);
+        float highest = Reach(shape, body, normal) - plane, lowest = -Reach(shape, body, -normal) - plane;
+        float back = -Vector3.Dot(normal, stride);
+        return lowest + MathF.Min(0, back) > SureApart || highest + MathF.Max(0, back) < -SureApart;
+    }
+
+    /// <summary>How far the shape reaches along the direction, from the world's origin.</summary>
+    private static float Reach(RigidBodyShape shape, RigidBody body, Vector3 direction)
+    {
+        var turn = (Quaternion)body.Orientation;
+        shape.SupportMap(Vector3.Transform(direction, Quaternion.Conjugate(turn)), out JVector farthest);
+        return Vector3.Dot(direction, (Vector3)body.Position + Vector3.Transform((Vector3)farthest, turn));
+    }
 
     private bool CanMeet(Collider collider, Collider other) =>
         (collider.IsTrigger || other.IsTrigger) && collider.Holder != other.Holder && physics.Rules.Meet(collider, other);

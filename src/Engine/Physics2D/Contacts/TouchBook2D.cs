@@ -109,7 +109,7 @@ internal sealed class TouchBook2D
     private static void Tell(SceneObject listener, ContactPhase phase, bool trigger, in Collision2D collision)
     {
         ContactCalls call = Component.CallFor2D(phase, trigger);
-        IReadOnlyList<Component> components = listener.Components;
+        List<Component> components = listener.ComponentList;
         for (int i = 0; i < components.Count && listener.IsActiveInScene; i++)
         {
             if (components[i].Hears(call))

@@ -21,6 +21,14 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>
+    /// Lays out a styled text of two lines, once a launch, before the first level. Where nothing is drawn, as in a
+    /// headless run, the first text measured was otherwise a pop over the first crash, which paid for compiling the
+    /// layout's lists in its busiest frame.
+    /// </summary>
+    public static void Rehearse() =>
+        new TextLayout().Build(new Request("<b>0</b>\n0", Font.Default, FontSize: 40, FontStyle.Normal, RichText: true, LineSpacing: 1, float.PositiveInfinity), 1);
+
     public void Build(in Request request, float scale)
     {
         ReadLetters(request, scale);
