@@ -26,6 +26,12 @@ internal sealed class FlatPiece : RigidBodyShape
 
     public ShapeOwner Owner { get; set; }
 
+    /// <summary>The front's normal, in the body's own space.</summary>
+    public Vector3 Normal => outline.Normal;
+
+    /// <summary>A point of the face, in the body's own space.</summary>
+    public Vector3 OnFace => outline.Corners[0];
+
     public override void SupportMap(in JVector direction, out JVector result)
     {
         Vector3 towards = direction;
