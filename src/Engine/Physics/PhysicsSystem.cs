@@ -197,7 +197,8 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         caughtUpAt = Transform.WatchedEdits;
     }
 
-    private static Jitter2.World Unfiltered() => new() { SubstepCount = SubstepsPerPass, SolveMode = SolveMode.Deterministic };
+    private static Jitter2.World Unfiltered() =>
+        new() { SubstepCount = SubstepsPerPass, SolveMode = SolveMode.Deterministic, NarrowPhaseFilter = new SeamFilter() };
 
     private Jitter2.World NewSimulation()
     {

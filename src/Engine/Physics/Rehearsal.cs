@@ -13,7 +13,7 @@ namespace Hangtime.Engine;
 
 /// <summary>
 /// A crash in private, once a launch, before the first level: a pile of boxes, capsules, balls and hulls thrown into a
-/// wall on a patch of ground, and a jointed figure thrown after them, which then loses a limb, a part and a thing. The first real crash then finds the code for contacts, piles and casts compiled, where
+/// wall on a patch of ground with a bump in it, and a jointed figure thrown after them, which then loses a limb, a part and a thing. The first real crash then finds the code for contacts, piles and casts compiled, where
 /// it would otherwise pay for that in its own frames, dozens of milliseconds at the worst moment of the run. It runs on
 /// a thread of its own while the first scene is built, which it used to hold up by half a second; the real world waits
 /// for it before its first step, as the library's workers serve every world and are not to be shared in one moment.
@@ -27,6 +27,12 @@ internal static class Rehearsal
     private const float Size = 1, Square = 4;
 
     private const int Squares = 6;
+
+    /// <summary>
+    /// One corner of the ground in the pile's way is raised this many metres, so that the pile meets the flat pieces
+    /// that level ground is joined into, their edges, and the triangles left round the bump.
+    /// </summary>
+    private const float Bump = 0.3f;
 
     /// <summary>Sideways into the wall, in metres per second.</summary>
     private const float ThrowSpeed = 12;
@@ -155,7 +161,7 @@ internal static class Rehearsal
         for (int i = 0; i <= Squares; i++)
         {
             for (int j = 0; j <= Squares; j++)
-                corners.Add(new JVector((i - Squares / 2f) * Square, 0, (j - Squares / 2f) * Square));
+                corners.Add(new JVector((i - Squares / 2f) * Square, i == Squares * 2 / 3 && j == Squares / 2 ? Bump : 0, (j - Squares / 2f) * Square));
         }
 
         for (int i = 0; i < Squares; i++)
@@ -170,8 +176,9 @@ internal static class Rehearsal
         var mesh = new TriangleMesh([.. corners], [.. indices], ignoreDegenerated: true);
         RigidBody ground = simulation.CreateRigidBody();
         ground.MotionType = MotionType.Static;
-        for (int i = 0; i < mesh.Indices.Length; i++)
-            ground.AddShape(new SeamlessTriangle(mesh, i), MassInertiaUpdateMode.Preserve);
+        FlatOutline[] pieces = FlatPieces.Join(mesh, out int[] triangles);
+        foreach (RigidBodyShape shape in FlatPieces.Shapes(mesh, pieces, triangles))
+            ground.AddShape(shape, MassInertiaUpdateMode.Preserve);
     }
 
     private static void AddWall(Simulation simulation)

@@ -4,7 +4,10 @@ using Jitter2.LinearMath;
 
 namespace Hangtime.Engine;
 
-/// <summary>A mesh's triangles, solid from the front only. Ground should be one connected mesh: abutting pieces snag.</summary>
+/// <summary>
+/// A mesh's triangles, solid from the front only, those that lie flat beside each other joined into larger pieces. Ground
+/// should be one connected mesh: abutting pieces snag.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     /// <summary>About how much of its bounding box a hull fills.</summary>
@@ -35,11 +38,8 @@ public sealed class MeshCollider : Collider
         if (Convex || IsTrigger || Holder is { IsKinematic: false })
             return [MakeHull(mesh, within)];
 
-        TriangleMesh triangles = Bake(mesh, within with { Position = within.Position - (Holder?.Pivot ?? Vector3.Zero) });
-        var shapes = new RigidBodyShape[triangles.Indices.Length];
-        for (int i = 0; i < shapes.Length; i++)
-            shapes[i] = new SeamlessTriangle(triangles, i);
-        return shapes;
+        Baked baked = Bake(mesh, within with { Position = within.Position - (Holder?.Pivot ?? Vector3.Zero) });
+        return FlatPieces.Shapes(baked.Triangles, baked.Pieces, baked.Loose);
     }
 
     private static ConvexShape MakeHull(Mesh mesh, Placement within)
@@ -53,10 +53,10 @@ public sealed class MeshCollider : Collider
             HullFullness * size.X * size.Y * size.Z, HullFullness * ConvexShape.GyrationOfBox(size));
     }
 
-    private static TriangleMesh Bake(Mesh mesh, Placement placement)
+    private static Baked Bake(Mesh mesh, Placement placement)
     {
         if (Cache.TryGetValue(mesh, out Baked? known) && known.Placement == placement && known.Version == mesh.Version)
-            return known.Triangles;
+            return known;
         JVector[] points = Array.ConvertAll(mesh.Positions, position => (JVector)placement.Apply(position));
         bool mirrored = placement.Scale.X * placement.Scale.Y * placement.Scale.Z < 0;
         int[] indices = mirrored ? [.. Enumerable.Reverse(mesh.Indices)] : mesh.Indices;
@@ -64,8 +64,10 @@ public sealed class MeshCollider : Collider
         // Flat-shaded meshes repeat their corners; neighbours are only found once those are welded.
         var corners = Array.ConvertAll(indices, index => points[index]);
         var triangles = new TriangleMesh(Weld(corners, out int[] welded), welded, ignoreDegenerated: true);
-        Cache.AddOrUpdate(mesh, new Baked(placement, mesh.Version, triangles));
-        return triangles;
+        FlatOutline[] pieces = FlatPieces.Join(triangles, out int[] loose);
+        var baked = new Baked(placement, mesh.Version, triangles, pieces, loose);
+        Cache.AddOrUpdate(mesh, baked);
+        return baked;
     }
 
     private static JVector[] Weld(JVector[] corners, out int[] indices)
@@ -84,5 +86,5 @@ public sealed class MeshCollider : Collider
         return [.. distinct];
     }
 
-    private sealed record Baked(Placement Placement, int Version, TriangleMesh Triangles);
+    private sealed record Baked(Placement Placement, int Version, TriangleMesh Triangles, FlatOutline[] Pieces, int[] Loose);
 }

@@ -17,6 +17,7 @@ internal readonly record struct ShapeOwner(Collider Collider, RigidBody Rigid, i
     {
         ConvexShape convex => convex.Owner,
         SeamlessTriangle triangle => triangle.Owner,
+        FlatPiece piece => piece.Owner,
         _ => default,
     };
 
@@ -29,6 +30,9 @@ internal readonly record struct ShapeOwner(Collider Collider, RigidBody Rigid, i
                 break;
             case SeamlessTriangle triangle:
                 triangle.Owner = owner;
+                break;
+            case FlatPiece piece:
+                piece.Owner = owner;
                 break;
         }
     }

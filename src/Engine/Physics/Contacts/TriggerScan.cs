@@ -374,27 +374,44 @@ internal sealed class TriggerScan(PhysicsSystem physics)
     /// <summary>
     /// A vehicle's panels, and the vehicle itself while its body is a trigger, ride along a ramp just above the
     /// triangles under them, inside those triangles' bounds in every step: a shape that stays on one side of a
-    /// triangle's plane all through its stride neither overlaps nor has crossed it, and that is cheaper to find out.
+    /// triangle's plane, or a flat piece's, all through its stride neither overlaps nor has crossed it, and that is
+    /// cheaper to find out.
     /// </summary>
     /// <param name="stride">Of the shape, against the triangle's.</param>
     private static bool ApartFromTriangle(RigidBodyShape shape, RigidBodyShape other, Vector3 stride)
     {
-        if (other is not TriangleShape triangle)
+        if (!PlaneOf(other, out Vector3 normal, out Vector3 onPlane))
+            return false;
+        RigidBody body = shape.RigidBody;
+        float plane = Vector3.Dot(normal, onPlane);
+        float highest = Reach(shape, body, normal) - plane, lowest = -Reach(shape, body, -normal) - plane;
+        float back = -Vector3.Dot(normal, stride);
+        return lowest + MathF.Min(0, back) > SureApart || highest + MathF.Max(0, back) < -SureApart;
+    }
+
+    /// <summary>The plane of a triangle, or of the flat piece that level triangles are joined into, in the world.</summary>
+    private static bool PlaneOf(RigidBodyShape flat, out Vector3 normal, out Vector3 onPlane)
+    {
+        RigidBody holder = flat.RigidBody;
+        var turn = (Quaternion)holder.Orientation;
+        (normal, onPlane) = (Vector3.Zero, Vector3.Zero);
+        if (flat is FlatPiece piece)
+        {
+            (normal, onPlane) = (Vector3.Transform(piece.Normal, turn), (Vector3)holder.Position + Vector3.Transform(piece.OnFace, turn));
+            return true;
+        }
+
+        if (flat is not TriangleShape triangle)
             return false;
         ref readonly TriangleMesh.Triangle corners = ref triangle.Mesh.Indices[triangle.Index];
-        (RigidBody holder, RigidBody body) = (other.RigidBody, shape.RigidBody);
-        var turn = (Quaternion)holder.Orientation;
         Vector3 a = Vector3.Transform(triangle.Mesh.Vertices[corners.IndexA], turn);
         Vector3 face = Vector3.Cross(
             Vector3.Transform(triangle.Mesh.Vertices[corners.IndexB], turn) - a,
             Vector3.Transform(triangle.Mesh.Vertices[corners.IndexC], turn) - a);
         if (!(face.LengthSquared() > 0))
             return false;
-        Vector3 normal = Vector3.Normalize(face);
-        float plane = Vector3.Dot(normal, (Vector3)holder.Position + a);
-        float highest = Reach(shape, body, normal) - plane, lowest = -Reach(shape, body, -normal) - plane;
-        float back = -Vector3.Dot(normal, stride);
-        return lowest + MathF.Min(0, back) > SureApart || highest + MathF.Max(0, back) < -SureApart;
+        (normal, onPlane) = (Vector3.Normalize(face), (Vector3)holder.Position + a);
+        return true;
     }
 
     /// <summary>How far the shape reaches along the direction, from the world's origin.</summary>
