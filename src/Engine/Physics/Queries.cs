@@ -227,9 +227,9 @@ internal sealed class Queries
         Tree.Query(nearby, GroundBox(origin, direction, maxDistance)!.Value);
         foreach (IDynamicTreeProxy proxy in nearby)
         {
-            if (proxy is not RigidBodyShape shape || !shape.RayCast(origin, direction, out JVector towards, out float lambda) ||
-                !(lambda > 0) || lambda > distance || (lambda == distance && (nearest is null || shape.ShapeId > nearest.ShapeId)) ||
-                !InMask(proxy))
+            if (proxy is not RigidBodyShape shape || !Meets(shape.WorldBoundingBox, origin, direction, distance) ||
+                !InMask(proxy) || !shape.RayCast(origin, direction, out JVector towards, out float lambda) ||
+                !(lambda > 0) || lambda > distance || (lambda == distance && (nearest is null || shape.ShapeId > nearest.ShapeId)))
             {
                 continue;
             }
@@ -240,6 +240,36 @@ internal sealed class Queries
         if (nearest is null)
             return false;
         hit = new RayHit(ColliderOf(nearest), origin + direction * distance, normal, distance);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the ray's first <paramref name="length"/> metres pass through the box widened by the margin that a shape
+    /// takes rays in. A long sight line across the level gathers dozens of boxes about it that lie well off its line,
+    /// and a shape's own cast costs far more than this.
+    /// </summary>
+    private static bool Meets(in JBoundingBox box, Vector3 origin, Vector3 direction, float length)
+    {
+        (Vector3 min, Vector3 max) = (box.Min, box.Max);
+        float near = 0, far = length + ShortRayMargin;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float from = origin[axis], step = direction[axis];
+            float low = min[axis] - ShortRayMargin, high = max[axis] + ShortRayMargin;
+            if (step == 0)
+            {
+                if (from < low || from > high)
+                    return false;
+                continue;
+            }
+
+            (float enter, float leave) = ((low - from) / step, (high - from) / step);
+            near = MathF.Max(near, MathF.Min(enter, leave));
+            far = MathF.Min(far, MathF.Max(enter, leave));
+            if (near > far)
+                return false;
+        }
+
         return true;
     }
 

@@ -309,6 +309,42 @@ public sealed class ContactTests : IDisposable
     }
 
     /// <summary>
+    /// A slanting sight line gathers boxes that lie off its line; passing those over must not lose a shape it does
+    /// meet: at a corner, along a face, through a box it barely clips, or past one it only nearly touches.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, 20f)]
+    [InlineData(-4f, 0.4f, 22f)]
+    [InlineData(1.999f, 2f, 20f)]
+    [InlineData(2.001f, 2f, 20f)]
+    [InlineData(7f, 1f, 26f)]
+    [InlineData(-6f, 3f, 35f)]
+    [InlineData(0f, 4f, 18f)]
+    public void SlantingShortCastsFindWhatTheLongCastFinds(float x, float y, float z)
+    {
+        Rig.Ground();
+        Rig.Block(new Vector3(0, 1, 20), new Vector3(4, 2, 4));
+        Rig.Block(new Vector3(-5, 1, 24), new Vector3(2, 2, 2), trigger: true);
+        Rig.Block(new Vector3(6, 0.5f, 27), new Vector3(2, 1, 2));
+        Rig.Crate(new Vector3(-6, 3, 34));
+        Rig.Block(new Vector3(0, 4, 10), new Vector3(1, 1, 1));
+        var lens = new Vector3(0, 4, 2);
+        Vector3 sight = new Vector3(x, y, z) - lens;
+        float reach = sight.Length() + 2;
+
+        bool near = Physics.Raycast(lens, sight, out RayHit shortHit, reach);
+        bool far = Physics.Raycast(lens, sight, out RayHit longHit, float.PositiveInfinity);
+
+        Assert.True(reach <= 40);
+        Assert.Equal(far && longHit.Distance <= reach, near);
+        if (near)
+        {
+            Assert.Equal(longHit.Collider, shortHit.Collider);
+            Assert.Equal(longHit.Distance, shortHit.Distance, 0.001f);
+        }
+    }
+
+    /// <summary>
     /// A pair at rest in a trigger that nobody listens to is passed over, but a listener added later, on either side
     /// or on the body above a collider, is told from the next step on, and one taken away is told no more.
     /// </summary>
