@@ -215,6 +215,8 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
         bool busy = Simulation.RawData.ActiveRigidBodies.Length >= BusyWorld;
         // A heap of props let go all at once is shared out among the cores from the step in which it comes loose, the
         // worst of a crash, though the library counts it in motion only from the next: solved as before, on more cores.
+        // That one step is the dearest of the crash, with two searches for contacts and the calm passes, and it is kept
+        // so: a heap whose first step is solved as a heap starts out restless, and 600 crates came to rest seconds later.
         bool shared = Simulation.RawData.ActiveRigidBodies.Length + bodiesLetGo >= BusyWorld;
         bodiesLetGo = 0;
         bool heap = busy && joints.Count == 0;
