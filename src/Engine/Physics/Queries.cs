@@ -69,8 +69,7 @@ internal sealed class Queries
         foreach (IDynamicTreeProxy proxy in near)
         {
             if (proxy is not RigidBodyShape shape || (lookingUnder && !IsAbout(box, proxy)) || !CarriesWheel(proxy) ||
-                !shape.RayCast(origin, down, out JVector towards, out float lambda) || !(lambda > 0) || lambda > distance ||
-                (lambda == distance && (nearest is null || shape.ShapeId > nearest.ShapeId)))
+                !shape.RayCast(origin, down, out JVector towards, out float lambda) || !IsNearer(shape, lambda, nearest, distance))
             {
                 continue;
             }
@@ -78,10 +77,7 @@ internal sealed class Queries
             (nearest, distance, normal) = (shape, lambda, towards);
         }
 
-        if (nearest is null)
-            return false;
-        hit = new RayHit(ColliderOf(nearest), origin + down * distance, normal, distance);
-        return true;
+        return Found(nearest, origin, down, distance, normal, out hit);
     }
 
     /// <summary>
@@ -229,7 +225,7 @@ internal sealed class Queries
         {
             if (proxy is not RigidBodyShape shape || !Meets(shape.WorldBoundingBox, origin, direction, distance) ||
                 !InMask(proxy) || !shape.RayCast(origin, direction, out JVector towards, out float lambda) ||
-                !(lambda > 0) || lambda > distance || (lambda == distance && (nearest is null || shape.ShapeId > nearest.ShapeId)))
+                !IsNearer(shape, lambda, nearest, distance))
             {
                 continue;
             }
@@ -237,10 +233,20 @@ internal sealed class Queries
             (nearest, distance, normal) = (shape, lambda, towards);
         }
 
-        if (nearest is null)
-            return false;
-        hit = new RayHit(ColliderOf(nearest), origin + direction * distance, normal, distance);
-        return true;
+        return Found(nearest, origin, direction, distance, normal, out hit);
+    }
+
+    /// <summary>
+    /// Whether a shape that the ray meets this far along is nearer than the nearest so far. Of two at the same distance,
+    /// the one made first is kept, so that the answer does not hang on the order in which the tree hands them over.
+    /// </summary>
+    private static bool IsNearer(RigidBodyShape shape, float lambda, RigidBodyShape? nearest, float distance) =>
+        lambda > 0 && (lambda < distance || (lambda == distance && nearest is not null && shape.ShapeId <= nearest.ShapeId));
+
+    private bool Found(RigidBodyShape? nearest, Vector3 origin, Vector3 direction, float distance, JVector normal, out RayHit hit)
+    {
+        hit = nearest is null ? default : new RayHit(ColliderOf(nearest), origin + direction * distance, normal, distance);
+        return nearest is not null;
     }
 
     /// <summary>
@@ -248,30 +254,8 @@ internal sealed class Queries
     /// takes rays in. A long sight line across the level gathers dozens of boxes about it that lie well off its line,
     /// and a shape's own cast costs far more than this.
     /// </summary>
-    private static bool Meets(in JBoundingBox box, Vector3 origin, Vector3 direction, float length)
-    {
-        (Vector3 min, Vector3 max) = (box.Min, box.Max);
-        float near = 0, far = length + ShortRayMargin;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float from = origin[axis], step = direction[axis];
-            float low = min[axis] - ShortRayMargin, high = max[axis] + ShortRayMargin;
-            if (step == 0)
-            {
-                if (from < low || from > high)
-                    return false;
-                continue;
-            }
-
-            (float enter, float leave) = ((low - from) / step, (high - from) / step);
-            near = MathF.Max(near, MathF.Min(enter, leave));
-            far = MathF.Min(far, MathF.Max(enter, leave));
-            if (near > far)
-                return false;
-        }
-
-        return true;
-    }
+    private static bool Meets(in JBoundingBox box, Vector3 origin, Vector3 direction, float length) =>
+        new Bounds(box.Min, box.Max).Widened(ShortRayMargin).IsCrossedBy(origin, direction, length + ShortRayMargin);
 
     /// <summary>A shape that a collider built carries its collider; only the crash rehearsal's are looked up.</summary>
     private Collider ColliderOf(IDynamicTreeProxy proxy) => ShapeOwner.Of(proxy).Collider ?? physics.Shapes[((Shape)proxy).ShapeId];

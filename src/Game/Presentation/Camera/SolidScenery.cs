@@ -8,8 +8,6 @@ namespace Hangtime.Game;
 /// </summary>
 public sealed class SolidScenery : Component
 {
-    private const float ParallelStep = 1e-6f;
-
     /// <summary>A little wider than any rounding at a box's face, when the grid is asked which boxes are near.</summary>
     private const float EdgeMetres = 0.5f;
 
@@ -76,34 +74,10 @@ public sealed class SolidScenery : Component
         scenery.Grid.NearSegment(from, from + direction * length, scenery.near);
         foreach (int i in scenery.near)
         {
-            if (Crosses(scenery.boxes[i], from, direction, length))
+            if (scenery.boxes[i].IsCrossedBy(from, direction, length))
                 return true;
         }
 
         return false;
-    }
-
-    /// <summary>The slab test: the part of the segment inside each pair of faces must overlap on all three axes.</summary>
-    private static bool Crosses(in Bounds box, Vector3 from, Vector3 direction, float length)
-    {
-        float near = 0, far = length;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float origin = from[axis], step = direction[axis], low = box.Min[axis], high = box.Max[axis];
-            if (MathF.Abs(step) < ParallelStep)
-            {
-                if (origin < low || origin > high)
-                    return false;
-                continue;
-            }
-
-            (float enter, float leave) = ((low - origin) / step, (high - origin) / step);
-            near = MathF.Max(near, MathF.Min(enter, leave));
-            far = MathF.Min(far, MathF.Max(enter, leave));
-            if (near > far)
-                return false;
-        }
-
-        return true;
     }
 }
