@@ -115,6 +115,46 @@ public sealed class HouseAdClipTests
         });
     }
 
+    /// <summary>
+    /// A decoder that cannot read its clip says why in the log, unless the clip was put away first: a game that quits
+    /// takes its files with it while a decoder may still be starting, and nobody is watching that clip any more.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADecoderThatFailsIsReportedUnlessItsClipWasPutAway(bool putAway)
+    {
+        using var folder = new TempFolder();
+        (string clip, string started, string decoder) = (folder["clip.mp4"], folder["started"], folder["decoder"]);
+        File.WriteAllBytes(clip, [0]);
+        // Answers as the real decoder does when asked its version; otherwise it takes a moment to find its file gone.
+        File.WriteAllText(decoder, "#!/bin/sh\nif [ \"$2\" = -version ]; then echo 'ffmpeg version 0'; exit 0; fi\n" +
+            $"touch '{started}'\nsleep 0.4\necho 'clip.mp4: No such file or directory' >&2\nexit 1\n");
+        File.SetUnixFileMode(decoder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Fresh.Run(() =>
+        {
+            ClipDecoder.Command = decoder;
+            using var world = new TestWorld();
+            ClipDecoder opened = ClipDecoder.Open(clip, 8, 8)!;
+            for (int waits = 0; !File.Exists(started) && waits < 500; waits++)
+                Thread.Sleep(10);
+            // By now the reader is waiting for the decoder's first frame.
+            Thread.Sleep(100);
+            if (putAway)
+                opened.Dispose();
+            for (int waits = 0; !opened.IsFinished && waits < 500; waits++)
+                Thread.Sleep(10);
+
+            Assert.True(opened.IsFinished);
+            List<string> said = world.Log.Take(LogLevel.Warning);
+            if (putAway)
+                Assert.Empty(said);
+            else
+                Assert.Contains(said, line => line.Contains("Could not decode the clip clip.mp4: clip.mp4: No such file", StringComparison.Ordinal));
+            opened.Dispose();
+        });
+    }
+
     private static string Fetch(TempFolder folder, string name, out string? type)
     {
         using LocalPromotionServer server = LocalPromotionServer.Start([ShippedEditions.All[0]]);

@@ -150,13 +150,21 @@ public sealed class ClipDecoder : IDisposable
                 }
 
                 bool whole = decoder.ReadFrame(buffer);
+                bool wanted;
                 lock (gate)
                 {
                     (whole ? ready : free).Enqueue(buffer);
                     Monitor.PulseAll(gate);
-                    if (!whole)
-                        return;
+                    wanted = !disposed;
                 }
+
+                if (whole)
+                    continue;
+                // A clip put away while its decoder was starting may lose its file before the decoder opens it, as when
+                // the game quits: that is no fault of the clip's, and nobody is watching it.
+                if (wanted)
+                    decoder.ReportFailure();
+                return;
             }
         }
         finally

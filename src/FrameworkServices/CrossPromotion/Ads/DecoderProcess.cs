@@ -97,10 +97,18 @@ internal sealed class DecoderProcess : IDisposable
         }
         catch (Exception error) when (error is EndOfStreamException or IOException or ObjectDisposedException)
         {
-            if (delivered == 0 && Ended() is { Length: > 0 } said)
-                Log.Warning($"[CP] Could not decode the clip {name}: {said}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// Once <see cref="ReadFrame"/> has given false, says in the log why the clip gave no frame at all, if the decoder said
+    /// so. A clip that ended after its frames, or that the decoder could not explain, is not a fault to report.
+    /// </summary>
+    public void ReportFailure()
+    {
+        if (delivered == 0 && Ended() is { Length: > 0 } said)
+            Log.Warning($"[CP] Could not decode the clip {name}: {said}");
     }
 
     /// <summary>Stops the decoder, wherever it is in the clip.</summary>
