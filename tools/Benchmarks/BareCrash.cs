@@ -22,6 +22,10 @@ internal static class BareCrash
     private const int BusyWorld = 64;
     private static readonly (int, int) CalmIterations = (6, 4), BusyIterations = (3, 2);
 
+    // The game holds every body's spin to 7 rad/s before each substep, as it adds gravity and drag: without it a brick
+    // flung off the bonnet tumbles on into the heap faster than it does there, and the heap is slower to come to rest.
+    private const float MostSpin = 7;
+
     // What a body must stay under, in m/s and rad/s, and for how long, before it may sleep.
     private const float RestingSpeed = 0.15f;
     private const float SecondsToFallAsleep = 0.6f;
@@ -54,8 +58,8 @@ internal static class BareCrash
     // moving as it moves there: where it is, which way it faces, its velocity and its spin about the world's axes. The
     // bricks thrown ahead knit the heap into one group that the library solves and puts to sleep together, as in the
     // game. Plainer than the game: the wall is not knocked down here but taken as it stands at the impact, the same for
-    // every size of heap, as it is in the game; the bumper and the bonnet that come off the car are left out, being two
-    // pieces among hundreds; and no spin is cut down to the game's 7 rad/s, which no brick reaches at the impact.
+    // every size of heap, as it is in the game; and the bumper and the bonnet that come off the car are left out, being
+    // two pieces among hundreds.
     private const float BrickMass = 9, BrickDrag = 0.15f, BrickAngularDrag = 0.4f, BrickFriction = 0.6f;
     private static readonly Vector3 BrickSize = new(1.6f, 0.8f, 0.8f);
 
@@ -123,7 +127,10 @@ internal static class BareCrash
     /// <summary>A second's worth of a small crash first, as the game rehearses one, so that compiling is not timed.</summary>
     private const int RehearsedProps = 100, RehearsedSteps = 50;
 
-    /// <param name="wall">With the level's brick wall as the game's car meets the heap; without it, the heap alone.</param>
+    /// <param name="wall">
+    /// With the level's brick wall as the game's car meets the heap, and the game's limit on spin; without them, the
+    /// heap alone, as this floor was first built.
+    /// </param>
     public static string Run(int props, int seed, bool wall)
     {
         _ = Crash(RehearsedProps, seed, RehearsedSteps, wall);
@@ -142,7 +149,10 @@ internal static class BareCrash
         List<RigidBody> crates = Heap(world, props, car, new Random(seed));
         List<(RigidBody, float, float)> dragged = [(car, CarDrag, CarAngularDrag), .. crates.Select(crate => (crate, CrateDrag, CrateDrag))];
         if (wall)
+        {
             dragged.AddRange(Wall(world).Select(brick => (brick, BrickDrag, BrickAngularDrag)));
+            world.PreSubStep += _ => LimitSpin(world);
+        }
 
         var stepMs = new List<double>();
         double asleepAt = -1;
@@ -178,6 +188,16 @@ internal static class BareCrash
 
         for (int pass = 0; pass < passes; pass++)
             world.Step(Step / passes, multiThread: heap);
+    }
+
+    private static void LimitSpin(World world)
+    {
+        foreach (ref RigidBodyData body in world.RawData.ActiveRigidBodies)
+        {
+            float spin = body.AngularVelocity.Length();
+            if (spin > MostSpin)
+                body.AngularVelocity *= MostSpin / spin;
+        }
     }
 
     private static RigidBody Car(World world)

@@ -99,8 +99,8 @@ internal static class Pairing
         string game = Path.GetFullPath(Path.Combine(here, "..", "..", "Desktop", "release", "Hangtime.dll"));
         return args switch
         {
-            // The floor meets the level's brick wall as the game's car does; the heap alone, as it was first built, is run
-            // beside it, so that what the wall costs the library is seen in the same run.
+            // The floor meets the level's brick wall as the game's car does; the heap alone, as the floor was first built,
+            // is run beside it, so that what the wall costs the library is seen in the same run.
             ["crash", var props, ..] => new Comparison(
                 ["dotnet", playtest, "--seed", "1", $"crash {props}"],
                 _ => ["dotnet", benchmarks, "crash", props],

@@ -7,7 +7,8 @@ using Hangtime.Benchmarks;
 switch (args)
 {
     case ["crash", var props, .. var rest]:
-        // "heap" asks for the heap alone, with none of the level's own bodies that the game's crash meets.
+        // "heap" asks for the heap alone, as this floor was first built, with none of the level's own bodies that the
+        // game's crash meets.
         string[] seed = [.. rest.Where(arg => arg != "heap")];
         Console.WriteLine(BareCrash.Run(Number(props), seed.Length > 0 ? Number(seed[0]) : 1, wall: !rest.Contains("heap")));
         return;
