@@ -10,9 +10,9 @@ namespace Hangtime.Benchmarks;
 
 /// <summary>
 /// The playtest's crash through a heap of crates, on the physics library alone: the same car, crates, bricks, masses,
-/// friction, sleep settings and step rules, with none of our engine between. What it costs and how soon it sleeps is the floor
-/// that the game's crash is held against. The numbers are the game's, read from a crash in the first level of the
-/// first edition; where the library alone cannot do what the game does, the plainer thing is done and said below.
+/// friction, sleep settings and step rules, with none of our engine between. What it costs and how soon it sleeps is
+/// the floor that the game's crash is held against. The numbers are the game's, read from a crash in the first level of
+/// the first edition; where the library alone cannot do what the game does, the plainer thing is done and said below.
 /// </summary>
 internal static class BareCrash
 {
@@ -22,8 +22,9 @@ internal static class BareCrash
     private const int BusyWorld = 64;
     private static readonly (int, int) CalmIterations = (6, 4), BusyIterations = (3, 2);
 
-    // The game holds every body's spin to 7 rad/s before each substep, as it adds gravity and drag: without it a brick
-    // flung off the bonnet tumbles on into the heap faster than it does there, and the heap is slower to come to rest.
+    // The game holds every body's spin to 7 rad/s before each substep, as it adds gravity and drag; so does this floor,
+    // where it meets the wall. No brick spins that fast at the impact, but in the tumble that follows some do, and the
+    // heap comes to rest differently for it.
     private const float MostSpin = 7;
 
     // What a body must stay under, in m/s and rad/s, and for how long, before it may sleep.
