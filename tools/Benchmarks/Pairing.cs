@@ -24,9 +24,13 @@ internal static class Pairing
 
     /// <summary>
     /// What is run for a floor: the game's side, the floor's side (which may take its load from what the game's side
-    /// reported), and what is compared between them.
+    /// reported), and what is compared between them. A second floor, if there is one, is run after the first in each
+    /// pair, so that two ways of building the floor can be weighed against the same launches of the game.
     /// </summary>
-    private sealed record Comparison(string[] Game, Func<JsonElement, string[]> Floor, Figure[] Figures);
+    private sealed record Comparison(string[] Game, Func<JsonElement, string[]> Floor, Figure[] Figures)
+    {
+        public (string Name, Func<JsonElement, string[]> Floor)[] Others { get; init; } = [];
+    }
 
     public static void Run(string[] args)
     {
@@ -42,36 +46,46 @@ internal static class Pairing
             : DefaultPairs;
         lowQuality = what is "draw" && args.Contains("low");
         Console.WriteLine($"{string.Join(' ', args)}: game against floor, {pairs} pairs, taken in turn; load {Load()}");
-        var ratios = comparison.Figures.Where(figure => !figure.IsCount).ToDictionary(figure => figure.Name, _ => new List<double>());
+        (string Name, Func<JsonElement, string[]> Floor)[] floors = [("floor", comparison.Floor), .. comparison.Others];
+        var ratios = floors.ToDictionary(floor => floor.Name,
+            _ => comparison.Figures.Where(figure => !figure.IsCount).ToDictionary(figure => figure.Name, _ => new List<double>()));
         for (int pair = 0; pair < pairs; pair++)
         {
             JsonElement game = Measure(comparison.Game, comparison.Figures[0].Game);
             if (lowQuality && game.GetProperty("highQuality").GetBoolean())
                 throw new InvalidOperationException("The game was asked for low quality and drew at high.");
-            JsonElement floor = Measure(comparison.Floor(game), comparison.Figures[0].Floor);
-            var line = new List<string>();
-            foreach (Figure figure in comparison.Figures)
+            foreach ((string name, Func<JsonElement, string[]> command) in floors)
             {
-                (double ours, double theirs) = (game.GetProperty(figure.Game).GetDouble(), floor.GetProperty(figure.Floor).GetDouble());
-                if (figure.IsCount)
+                JsonElement floor = Measure(command(game), comparison.Figures[0].Floor);
+                var line = new List<string>();
+                foreach (Figure figure in comparison.Figures)
                 {
-                    line.Add(string.Create(CultureInfo.InvariantCulture, $"{figure.Name} {ours:0.##} against {theirs:0.##}"));
-                    continue;
+                    (double ours, double theirs) = (game.GetProperty(figure.Game).GetDouble(), floor.GetProperty(figure.Floor).GetDouble());
+                    if (figure.IsCount)
+                    {
+                        line.Add(string.Create(CultureInfo.InvariantCulture, $"{figure.Name} {ours:0.##} against {theirs:0.##}"));
+                        continue;
+                    }
+
+                    double ratio = theirs > 0 ? ours / theirs : double.NaN;
+                    ratios[name][figure.Name].Add(ratio);
+                    line.Add(string.Create(CultureInfo.InvariantCulture, $"{figure.Name} {ours:0.##} / {theirs:0.##} = {ratio:0.##}"));
                 }
 
-                double ratio = theirs > 0 ? ours / theirs : double.NaN;
-                ratios[figure.Name].Add(ratio);
-                line.Add(string.Create(CultureInfo.InvariantCulture, $"{figure.Name} {ours:0.##} / {theirs:0.##} = {ratio:0.##}"));
+                string against = floors.Length > 1 ? $" ({name})" : "";
+                Console.WriteLine($"  pair {pair + 1}{against}: {string.Join(";  ", line)}");
             }
-
-            Console.WriteLine($"  pair {pair + 1}: {string.Join(";  ", line)}");
         }
 
-        foreach ((string name, List<double> each) in ratios)
+        foreach ((string floor, Dictionary<string, List<double>> figures) in ratios)
         {
-            each.Sort();
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  {name}: median ratio {each[each.Count / 2]:0.##} (from {each[0]:0.##} to {each[^1]:0.##})"));
+            foreach ((string name, List<double> each) in figures)
+            {
+                each.Sort();
+                string against = floors.Length > 1 ? $" against the {floor}" : "";
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"  {name}{against}: median ratio {each[each.Count / 2]:0.##} (from {each[0]:0.##} to {each[^1]:0.##})"));
+            }
         }
 
         Console.WriteLine($"  load afterwards {Load()}");
@@ -85,6 +99,8 @@ internal static class Pairing
         string game = Path.GetFullPath(Path.Combine(here, "..", "..", "Desktop", "release", "Hangtime.dll"));
         return args switch
         {
+            // The floor meets the level's brick wall as the game's car does; the heap alone, as the floor was first built,
+            // is run beside it, so that what the wall costs the library is seen in the same run.
             ["crash", var props, ..] => new Comparison(
                 ["dotnet", playtest, "--seed", "1", $"crash {props}"],
                 _ => ["dotnet", benchmarks, "crash", props],
@@ -93,7 +109,10 @@ internal static class Pairing
                     new("p99", "frameMsP99", "stepMsP99"),
                     new("median", "frameMsMedian", "stepMsMedian"),
                     new("awake at 8 s", "awakePropsAtEnd", "awakePropsAtEnd", IsCount: true),
-                ]),
+                ])
+            {
+                Others = [("heap alone", _ => ["dotnet", benchmarks, "crash", props, "heap"])],
+            },
             ["window", ..] => new Comparison(
                 ["dotnet", game, "--data", DataFolder, "--time-first-picture"],
                 _ => ["dotnet", benchmarks, "window"],

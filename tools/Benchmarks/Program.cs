@@ -6,8 +6,11 @@ using Hangtime.Benchmarks;
 // held against. With no floor named, times the framework's JSON reader.
 switch (args)
 {
-    case ["crash", var props, ..]:
-        Console.WriteLine(BareCrash.Run(Number(props), args.Length > 2 ? Number(args[2]) : 1));
+    case ["crash", var props, .. var rest]:
+        // "heap" asks for the heap alone, as this floor was first built, with none of the level's own bodies that the
+        // game's crash meets.
+        string[] seed = [.. rest.Where(arg => arg != "heap")];
+        Console.WriteLine(BareCrash.Run(Number(props), seed.Length > 0 ? Number(seed[0]) : 1, wall: !rest.Contains("heap")));
         return;
     case ["draw", var triangles, var calls, .. var quality]:
         Console.WriteLine(BareDrawing.Run(Number(triangles), Number(calls), high: quality is ["high"]));
