@@ -63,14 +63,14 @@ public sealed partial class Wheel
         return (hub + up * Radius, -up, 2 * Radius + Droop + MathF.Max(0, -Vector3.Dot(body.Velocity, up)) * seconds);
     }
 
-    internal void Probe(RigidBody body, Queries queries, float gravity, float seconds)
+    internal void Probe(RigidBody body, (Vector3 Origin, Vector3 Down, float Reach) ray, Queries queries, float gravity, float seconds)
     {
         Quaternion rotation = body.Orientation;
         Vector3 up = rotation * Vector3.Up;
         ApplyMotor(body.Velocity.Length(), seconds);
         springImpulse = stopImpulse = driveImpulse = sideImpulse = 0;
 
-        (Vector3 origin, Vector3 down, float reach) = GroundRay(body, seconds);
+        (Vector3 origin, Vector3 down, float reach) = ray;
         nearGround = queries.Ground(this, origin, down, reach, out ground) &&
             Vector3.Dot(ground.Normal, up) > SteepestGround;
         float pressed = 2 * Radius - ground.Distance;
