@@ -39,10 +39,17 @@ public sealed class DontGoThroughThings : Component
             return;
         }
 
-        Vector3 movement = myRigidbody.Position - previousPosition;
+        // Most bodies rest or creep, and are not looked after: where nothing was asked, the body is where it was read.
+        Vector3 position = myRigidbody.Position;
+        Vector3 movement = position - previousPosition;
         float length = movement.Length();
-        if (length > minimumExtent
-            && Physics.Raycast(previousPosition, movement / length, out RayHit hit, length, layerMask, passThroughOwnColliders ? myRigidbody : null))
+        if (length <= minimumExtent)
+        {
+            previousPosition = position;
+            return;
+        }
+
+        if (Physics.Raycast(previousPosition, movement / length, out RayHit hit, length, layerMask, passThroughOwnColliders ? myRigidbody : null))
         {
             if (!hit.Collider.IsTrigger)
                 myRigidbody.Position = hit.Point - movement / length * minimumExtent;
