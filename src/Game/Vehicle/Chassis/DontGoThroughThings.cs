@@ -32,10 +32,11 @@ public sealed class DontGoThroughThings : Component
 
     protected override void OnPhysicsStep()
     {
-        // A body that is carried, such as a part still on its car, goes where its carrier takes it.
+        // A body that is carried, such as a part still on its car, goes where its carrier takes it: it is where its
+        // transform is. A level's props stand so until they are knocked, each asked in every step.
         if (myRigidbody.IsKinematic)
         {
-            previousPosition = myRigidbody.Position;
+            previousPosition = Transform.Position;
             return;
         }
 
