@@ -48,12 +48,30 @@ public sealed class World : IDisposable
 
     public T System<T>() where T : WorldSystem, new()
     {
-        if (systemsByType.TryGetValue(typeof(T), out WorldSystem? known))
-            return (T)known;
-        var system = new T();
-        systemsByType.Add(typeof(T), system);
-        systems.Add(system);
-        return system;
+        if (SystemOf<T>.Last is { } last && last.World == this)
+            return last.System;
+        if (!systemsByType.TryGetValue(typeof(T), out WorldSystem? known))
+        {
+            known = new T();
+            systemsByType.Add(typeof(T), known);
+            systems.Add(known);
+        }
+
+        SystemOf<T>.Last = new((T)known, this);
+        return (T)known;
+    }
+
+    /// <summary>
+    /// The system of a kind last asked for, and whose it is: the physics is asked for itself by every cast and overlap,
+    /// many times a frame, and a world keeps its systems as long as it lasts. One object, so that a question asked on
+    /// another core never sees one world's system with another's.
+    /// </summary>
+    private static class SystemOf<T>
+        where T : WorldSystem
+    {
+        public static volatile Held? Last;
+
+        public sealed record Held(T System, World World);
     }
 
     /// <summary>Loads the first scene, with load hooks around its waking.</summary>

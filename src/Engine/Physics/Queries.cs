@@ -68,7 +68,7 @@ internal sealed class Queries
         List<IDynamicTreeProxy> near = ShapesAbout(box);
         foreach (IDynamicTreeProxy proxy in near)
         {
-            if (proxy is not RigidBodyShape shape || (lookingUnder && !IsAbout(box, proxy)) || !CarriesWheel(proxy) ||
+            if (proxy is not RigidBodyShape shape || (lookingUnder && !IsAbout(box, shape)) || !CarriesWheel(proxy) ||
                 !shape.RayCast(origin, down, out JVector towards, out float lambda) || !IsNearer(shape, lambda, nearest, distance))
             {
                 continue;
@@ -115,7 +115,7 @@ internal sealed class Queries
     }
 
     /// <summary>As the tree hands out shapes: those whose own boxes overlap the one asked about.</summary>
-    private static bool IsAbout(in JBoundingBox box, IDynamicTreeProxy proxy) => !JBoundingBox.Disjoint(box, proxy.WorldBoundingBox);
+    private static bool IsAbout(in JBoundingBox box, RigidBodyShape shape) => !JBoundingBox.Disjoint(box, shape.WorldBoundingBox);
 
     private static JBoundingBox? GroundBox(Vector3 origin, Vector3 down, float maxDistance)
     {
@@ -265,7 +265,11 @@ internal sealed class Queries
 
     private bool CarriesWheel(IDynamicTreeProxy proxy)
     {
+        // Most of what lies about a wheel is its own vehicle, which the rules would find to be one thing with it only
+        // after looking through what the wheel ignores.
         Collider ground = ColliderOf(proxy);
+        if (ground.Holder is { } holder && holder == wheel!.Holder)
+            return false;
         return physics.Rules.Collide(wheel!, ground) &&
             (ground.Holder is not { IsKinematic: false } loose || loose.Mass >= LightestGround * wheel!.Holder!.Mass);
     }

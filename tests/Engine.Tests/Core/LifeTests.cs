@@ -144,6 +144,19 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void EachLaunchKeepsSystemsOfItsOwn()
+    {
+        Tally first = world.World.System<Tally>();
+        using var next = new TestWorld();
+        Tally second = next.World.System<Tally>();
+
+        Assert.NotSame(first, second);
+        Assert.Same(second, next.World.System<Tally>());
+        Assert.Same(first, world.World.System<Tally>());
+        Assert.Same(second, next.World.System<Tally>());
+    }
+
+    [Fact]
     public void AClickShorterThanAFrameIsSeenAsAPressAndThenARelease()
     {
         Input.FeedPointer(true);
@@ -194,4 +207,6 @@ public sealed class LifeTests : IDisposable
 
         public void Count() => Counted++;
     }
+
+    private sealed class Tally : WorldSystem;
 }

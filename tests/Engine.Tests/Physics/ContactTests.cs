@@ -371,6 +371,26 @@ public sealed class ContactTests : IDisposable
         Assert.InRange(onLid.Stays, 40, 120);
     }
 
+    /// <summary>A pair whose collider a listener switches off while the pairs are being told is not told of again, in that step or later.</summary>
+    [Fact]
+    public void APairSwitchedOffByWhatAnEarlierPairWasToldIsNotToldOfAgain()
+    {
+        Rig.Ground();
+        BoxCollider zone = Rig.Block(new Vector3(0, 2, 20), new Vector3(8), trigger: true);
+        Body first = Rig.Crate(new Vector3(-2, 0.5f, 20));
+        world.Seconds(0.5f);
+        Collider second = Rig.Crate(new Vector3(2, 0.5f, 20)).Owner.Require<Collider>();
+        world.Seconds(1.5f);
+
+        Switcher switcher = zone.Owner.Add<Switcher>();
+        (switcher.Keep, switcher.Target) = (first.Owner.Require<Collider>(), second);
+        world.Seconds(0.5f);
+
+        Assert.False(second.Enabled);
+        Assert.Contains(switcher.Told, told => told == "switched");
+        Assert.DoesNotContain("second", switcher.Told.SkipWhile(told => told != "switched"));
+    }
+
     /// <summary>The triggers that moving things look for are listed once and kept: a trigger made, or a block made a trigger, in play must join the list.</summary>
     [Fact]
     public void TriggersMadeInPlayAreEnteredByWhatFallsThroughThem()
@@ -517,6 +537,23 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(carried, Under(15));
         world.Frames();
         Assert.Equal(flapBox, Under(5));
+    }
+
+    /// <summary>Switches the target off when told that the kept collider stays, and notes who it is told of.</summary>
+    private sealed class Switcher : Component
+    {
+        public Collider? Keep, Target;
+
+        public List<string> Told { get; } = [];
+
+        protected override void OnTriggerStay(Collider other)
+        {
+            Told.Add(other == Target ? "second" : "first");
+            if (other != Keep || Target is not { Enabled: true } target)
+                return;
+            target.Enabled = false;
+            Told.Add("switched");
+        }
     }
 
     private sealed class StayCount : Component

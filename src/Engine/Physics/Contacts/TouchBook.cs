@@ -8,6 +8,13 @@ internal sealed class TouchBook
     private readonly List<Touch> touches = [];
     private readonly Dictionary<long, int> indexByKey = [];
 
+    /// <summary>
+    /// The colliders' layout at the last delivery. A collider switched off moves the layout on, so while it stands every
+    /// pair kept then is still between two colliders that are switched on: a resting level keeps hundreds of pairs, and
+    /// looking at both colliders of each in every step costs more than the rest of what is asked of a resting pair.
+    /// </summary>
+    private int? deliveredLayout;
+
     public Span<Touch> All => CollectionsMarshal.AsSpan(touches);
 
     public bool Has(Collider a, Collider b, bool isTrigger) => indexByKey.ContainsKey(Touch.KeyOf(a, b, isTrigger));
@@ -43,15 +50,19 @@ internal sealed class TouchBook
     {
         touches.Clear();
         indexByKey.Clear();
+        deliveredLayout = null;
     }
 
     /// <param name="layout">Changes whenever a collider may have been built again, perhaps into another body.</param>
     public void Deliver(int layout)
     {
+        // What a component is told may switch colliders off, and the pairs after it are then looked at in full.
+        bool allOn = deliveredLayout == layout;
+        deliveredLayout = layout;
         int kept = 0;
         for (int i = 0; i < touches.Count; i++)
         {
-            if (!Report(ref All[i], (long)SceneObject.ListenerEdits << 32 | (uint)layout))
+            if (!Report(ref All[i], (long)SceneObject.ListenerEdits << 32 | (uint)layout, ref allOn))
             {
                 indexByKey.Remove(All[i].Key);
                 continue;
@@ -73,9 +84,10 @@ internal sealed class TouchBook
     }
 
     /// <returns>Whether the contact goes on.</returns>
-    private static bool Report(ref Touch touch, long listeners)
+    /// <param name="allOn">Whether both colliders of every pair are known to be switched on; cleared once anybody is told.</param>
+    private static bool Report(ref Touch touch, long listeners, ref bool allOn)
     {
-        if (!touch.First.IsSwitchedOn || !touch.Second.IsSwitchedOn)
+        if (!allOn && (!touch.First.IsSwitchedOn || !touch.Second.IsSwitchedOn))
             return false;
         // Nobody looks at pairs that are at rest, so not having seen one says nothing.
         bool resting = !touch.IsSeen && !touch.First.IsStirring && !touch.Second.IsStirring;
@@ -86,6 +98,7 @@ internal sealed class TouchBook
         ContactCalls call = Component.CallFor(phase, touch.IsTrigger);
         if (!touch.IsHeard(call, listeners))
             return phase != ContactPhase.Exit;
+        allOn = false;
         Collision collision = touch.AsSeenByFirst;
         Tell(phase, touch.IsTrigger, collision);
         Tell(phase, touch.IsTrigger, collision.Mirrored);

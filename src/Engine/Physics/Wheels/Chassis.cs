@@ -80,8 +80,9 @@ internal sealed class Chassis(Body body)
         for (int i = 0; i < Wheels.Count; i++)
             rays[i] = Wheels[i].GroundRay(body.Rigid!, seconds);
         queries.LookUnder(rays);
-        foreach (Wheel wheel in Wheels)
-            wheel.Probe(body.Rigid!, queries, gravity, seconds);
+        // Probing pushes nothing, so each wheel's ray is still the one looked under.
+        for (int i = 0; i < Wheels.Count; i++)
+            Wheels[i].Probe(body.Rigid!, rays[i], queries, gravity, seconds);
         queries.DoneLookingUnder();
         foreach (Wheel wheel in Wheels)
             wheel.ApplySpring();

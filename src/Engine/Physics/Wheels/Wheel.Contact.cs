@@ -40,6 +40,17 @@ public sealed partial class Wheel
     private Lever drive;
     private Lever side;
     private float leastSupportSpeed;
+
+    /// <summary>
+    /// The tyre's grip per newton second of load, sideways and along, for this substep: the slips it is read at are
+    /// those the last substep left, and the solver's passes only change the load.
+    /// </summary>
+    private float sideGripShare, forwardGripShare;
+
+    /// <summary>The steering angle, bit for bit, that <see cref="steering"/> was taken for: it changes from frame to frame at most.</summary>
+    private int steeredBits = -1;
+
+    private (float Sin, float Cos) steering;
     private float springImpulse;
     private float stopImpulse;
     private float driveImpulse;
@@ -63,14 +74,14 @@ public sealed partial class Wheel
         return (hub + up * Radius, -up, 2 * Radius + Droop + MathF.Max(0, -Vector3.Dot(body.Velocity, up)) * seconds);
     }
 
-    internal void Probe(RigidBody body, Queries queries, float gravity, float seconds)
+    internal void Probe(RigidBody body, (Vector3 Origin, Vector3 Down, float Reach) ray, Queries queries, float gravity, float seconds)
     {
         Quaternion rotation = body.Orientation;
         Vector3 up = rotation * Vector3.Up;
         ApplyMotor(body.Velocity.Length(), seconds);
         springImpulse = stopImpulse = driveImpulse = sideImpulse = 0;
 
-        (Vector3 origin, Vector3 down, float reach) = GroundRay(body, seconds);
+        (Vector3 origin, Vector3 down, float reach) = ray;
         nearGround = queries.Ground(this, origin, down, reach, out ground) &&
             Vector3.Dot(ground.Normal, up) > SteepestGround;
         float pressed = 2 * Radius - ground.Distance;
@@ -82,8 +93,10 @@ public sealed partial class Wheel
         MeetGround(body, rotation, ground.Point + up * ForcePointDistance);
         float gap = (Rise - pressed) * Vector3.Dot(ground.Normal, up);
         leastSupportSpeed = gap >= 0 ? -gap / seconds : MathF.Min(-gap * RecoveryRate, MostRecoverySpeed);
-        if (grounded)
-            springImpulse = SpringImpulse(gravity, seconds);
+        if (!grounded)
+            return;
+        springImpulse = SpringImpulse(gravity, seconds);
+        (sideGripShare, forwardGripShare) = (SidewaysFriction.GripAt(sidewaysSlip), ForwardFriction.GripAt(forwardSlip));
     }
 
     /// <summary>Only after every wheel has probed: dampers that saw different motions would steer the vehicle.</summary>
@@ -104,10 +117,10 @@ public sealed partial class Wheel
             return;
 
         float weight = springImpulse + stopImpulse;
-        float sideGrip = SidewaysFriction.GripAt(sidewaysSlip) * weight;
+        float sideGrip = sideGripShare * weight;
         if (side.Give > 0)
             Settle(side, ref sideImpulse, Maths.Clamp(sideImpulse - SpeedOf(side, axle) / side.Give, -sideGrip, sideGrip));
-        float grip = ForwardFriction.GripAt(forwardSlip) * weight;
+        float grip = forwardGripShare * weight;
         if (drive.Give > 0)
             Settle(drive, ref driveImpulse, Maths.Clamp(RollingImpulse(), -grip, grip));
     }
@@ -150,7 +163,9 @@ public sealed partial class Wheel
 
     private void MeetGround(RigidBody body, Quaternion rotation, Vector3 forcePoint)
     {
-        (float sin, float cos) = MathF.SinCos(SteerAngle * Maths.DegToRad);
+        if (BitConverter.SingleToInt32Bits(SteerAngle) != steeredBits)
+            (steering, steeredBits) = (MathF.SinCos(SteerAngle * Maths.DegToRad), BitConverter.SingleToInt32Bits(SteerAngle));
+        (float sin, float cos) = steering;
         heading = (rotation * new Vector3(sin, 0, cos)).OnPlane(ground.Normal).Normalized;
         axle = Vector3.Cross(ground.Normal, heading);
         RigidBody floor = ground.Collider.Rigid!;

@@ -16,5 +16,17 @@ public sealed class RotateConstant : Component
             angleSpeed = Chance.Range(minSpeed, maxSpeed) * (Chance.Range(-1f, 1f) < 0 ? -1 : 1);
     }
 
-    protected override void OnFrame() => Transform.Rotate(axis1 * angleSpeed);
+    /// <summary>The turn of one frame, and the angles, bit for bit, it was made for: a windmill's sails turn alike in every frame.</summary>
+    private Quaternion turn;
+
+    private (int, int, int)? turnedBy;
+
+    protected override void OnFrame()
+    {
+        Vector3 angles = axis1 * angleSpeed;
+        var bits = (BitConverter.SingleToInt32Bits(angles.X), BitConverter.SingleToInt32Bits(angles.Y), BitConverter.SingleToInt32Bits(angles.Z));
+        if (turnedBy != bits)
+            (turn, turnedBy) = (Quaternion.FromEuler(angles), bits);
+        Transform.LocalRotation *= turn;
+    }
 }

@@ -32,17 +32,25 @@ public sealed class DontGoThroughThings : Component
 
     protected override void OnPhysicsStep()
     {
-        // A body that is carried, such as a part still on its car, goes where its carrier takes it.
+        // A body that is carried, such as a part still on its car, goes where its carrier takes it: it is where its
+        // transform is. A level's props stand so until they are knocked, each asked in every step.
         if (myRigidbody.IsKinematic)
         {
-            previousPosition = myRigidbody.Position;
+            previousPosition = Transform.Position;
             return;
         }
 
-        Vector3 movement = myRigidbody.Position - previousPosition;
+        // Most bodies rest or creep, and are not looked after: where nothing was asked, the body is where it was read.
+        Vector3 position = myRigidbody.Position;
+        Vector3 movement = position - previousPosition;
         float length = movement.Length();
-        if (length > minimumExtent
-            && Physics.Raycast(previousPosition, movement / length, out RayHit hit, length, layerMask, passThroughOwnColliders ? myRigidbody : null))
+        if (length <= minimumExtent)
+        {
+            previousPosition = position;
+            return;
+        }
+
+        if (Physics.Raycast(previousPosition, movement / length, out RayHit hit, length, layerMask, passThroughOwnColliders ? myRigidbody : null))
         {
             if (!hit.Collider.IsTrigger)
                 myRigidbody.Position = hit.Point - movement / length * minimumExtent;
