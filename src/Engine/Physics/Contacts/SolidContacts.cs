@@ -115,7 +115,7 @@ internal sealed class SolidContacts(PhysicsSystem physics)
                 if (known < 0 && !Pushes(contact, inUse))
                     continue;
                 entry.Touch = known >= 0 ? known : physics.Touches.Place(one, two, isTrigger: false);
-                entry.Told = physics.Touches.All[entry.Touch].IsNew || IsToldOnward(one) || IsToldOnward(two);
+                entry.Told = IsTold(one, two, isNew: physics.Touches.All[entry.Touch].IsNew);
             }
 
             ref Touch touch = ref physics.Touches.See(entry.Touch);
@@ -159,11 +159,18 @@ internal sealed class SolidContacts(PhysicsSystem physics)
     }
 
     /// <summary>
-    /// Whether a touch that goes on is told to anybody, with where and how hard it pressed: a new one bounces and is
-    /// told as it begins, but most of a heap's crates only listen for the first touch.
+    /// Whether anybody reads where and how hard the pair pressed in this step. A touch that goes on is read only by those
+    /// who listen for it going on or ending; a new one also by those who listen for it beginning, and by the bounce. A
+    /// heap's crates, let go all at once, meet hundreds of new neighbours in one step, with no bounce between them and
+    /// nobody listening, and their points would be summed in every substep for nothing.
     /// </summary>
-    private static bool IsToldOnward(Collider collider) =>
-        TouchBook.IsHeard(collider, ContactCalls.CollisionStay | ContactCalls.CollisionExit);
+    private static bool IsTold(Collider one, Collider two, bool isNew)
+    {
+        ContactCalls calls = isNew ? ContactCalls.CollisionEnter | ContactCalls.CollisionStay | ContactCalls.CollisionExit
+            : ContactCalls.CollisionStay | ContactCalls.CollisionExit;
+        return TouchBook.IsHeard(one, calls) || TouchBook.IsHeard(two, calls) ||
+            (isNew && (one.Surface.Bounce + two.Surface.Bounce) / 2 > 0);
+    }
 
     // The solver also holds contacts that it only foresees; one that pushes is real.
     private static bool Pushes(in ContactData contact, uint inUse) =>
