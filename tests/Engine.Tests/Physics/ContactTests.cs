@@ -115,6 +115,21 @@ public sealed class ContactTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AListenerOnlyForTheFirstTouchHearsWhereAndHowHardItLanded()
+    {
+        Rig.Ground();
+        Body crate = Rig.Block(new Vector3(0, 1, 0), Vector3.One).Owner.Add(new Body { Mass = 10 });
+        crate.Velocity = new Vector3(0, -5, 0);
+        FirstTouchLog log = crate.Owner.Add<FirstTouchLog>();
+        world.Seconds(0.5f);
+
+        Collision hit = Assert.Single(log.Hits);
+        Assert.True(hit.Impulse.Y > 0);
+        Assert.Equal(1, hit.Normal.Y, 0.01f);
+        Assert.Equal(0, hit.Point.Y, 0.05f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -561,5 +576,12 @@ public sealed class ContactTests : IDisposable
         public int Stays { get; private set; }
 
         protected override void OnTriggerStay(Collider other) => Stays++;
+    }
+
+    private sealed class FirstTouchLog : Component
+    {
+        public List<Collision> Hits { get; } = [];
+
+        protected override void OnCollisionEnter(in Collision collision) => Hits.Add(collision);
     }
 }

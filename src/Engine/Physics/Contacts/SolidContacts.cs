@@ -27,14 +27,33 @@ internal sealed class SolidContacts(PhysicsSystem physics)
     private int[] places = [];
 
     /// <summary>
-    /// The places of the library's contacts, their colliders, where the book keeps their touch once one is known, and
-    /// whether anybody reads what the touch adds up, beside <see cref="keys"/>; a heap's contacts are gathered in every
-    /// substep, and looking each up anew is costly.
+    /// A contact of the library's, as it is gathered: where it is, its colliders, where the book keeps their touch once
+    /// one is known, and whether anybody reads what the touch adds up. A heap's contacts are gathered in every substep,
+    /// and looking each up anew is costly; where the book kept the pair at the start of the pass, and who listens, are
+    /// found as the contacts are taken in, on all cores in a shared step.
     /// </summary>
-    private (int Index, Collider One, Collider Two, int Touch, bool Told)[] order = [];
+    private struct Entry
+    {
+        public int Index;
+        public Collider One, Two;
+        public int Touch;
+        public bool Told;
+
+        /// <summary>Where the book kept the pair at the start of the pass, or -1.</summary>
+        public int Kept;
+
+        /// <summary>Whether anybody reads what the pair adds up while it goes on, and when it is new.</summary>
+        public bool ReadGoingOn, ReadWhenNew;
+    }
+
+    /// <summary>The contacts beside <see cref="keys"/>.</summary>
+    private Entry[] order = [];
 
     /// <summary>The same, in the library's order, as they are taken in.</summary>
-    private (int Index, Collider One, Collider Two, int Touch, bool Told)[] taken = [];
+    private Entry[] taken = [];
+
+    /// <summary>How many pairs the book held at the start of the pass: while it holds no more, a pair not kept then is not kept now.</summary>
+    private int bookAtPass;
 
     private int count;
 
@@ -51,8 +70,10 @@ internal sealed class SolidContacts(PhysicsSystem physics)
         if (keys.Length < contacts.Length)
         {
             (keys, places) = (new UInt128[contacts.Length * 2], new int[contacts.Length * 2]);
-            (order, taken) = (new (int, Collider, Collider, int, bool)[contacts.Length * 2], new (int, Collider, Collider, int, bool)[contacts.Length * 2]);
+            (order, taken) = (new Entry[contacts.Length * 2], new Entry[contacts.Length * 2]);
         }
+
+        bookAtPass = physics.Touches.All.Length;
 
         count = contacts.Length;
         if (shared && count >= LeastSharedContacts)
@@ -90,14 +111,23 @@ internal sealed class SolidContacts(PhysicsSystem physics)
                 (one, two) = (two, one);
             keys[i] = (UInt128)contact.Key.Key1 << 64 | contact.Key.Key2;
             places[i] = i;
-            taken[i] = (i, one, two, NoTouch, false);
+            taken[i] = new Entry
+            {
+                Index = i,
+                One = one,
+                Two = two,
+                Touch = NoTouch,
+                Kept = physics.Touches.Find(one, two, isTrigger: false),
+                ReadGoingOn = IsRead(one, two, isNew: false),
+                ReadWhenNew = IsRead(one, two, isNew: true),
+            };
         }
     }
 
     public void Gather()
     {
         Span<ContactData> contacts = physics.Simulation.RawData.ActiveContacts;
-        foreach (ref (int Index, Collider One, Collider Two, int Touch, bool Told) entry in order.AsSpan(0, count))
+        foreach (ref Entry entry in order.AsSpan(0, count))
         {
             // Already seen in this pass and told to nobody, as most of a heap's contacts are: the rest of the pass
             // adds nothing to it, and the library's contact need not be fetched again.
@@ -110,12 +140,15 @@ internal sealed class SolidContacts(PhysicsSystem physics)
                 continue;
             if (entry.Touch == NoTouch)
             {
-                // A pair already in contact is looked up once, not asked after and then placed.
-                int known = physics.Touches.Find(one, two, isTrigger: false);
+                // A pair already in contact is looked up once, not asked after and then placed; one that was not is
+                // looked up again only once another pair of its shapes may have placed it in this pass.
+                int known = entry.Kept >= 0 || physics.Touches.All.Length == bookAtPass
+                    ? entry.Kept
+                    : physics.Touches.Find(one, two, isTrigger: false);
                 if (known < 0 && !Pushes(contact, inUse))
                     continue;
                 entry.Touch = known >= 0 ? known : physics.Touches.Place(one, two, isTrigger: false);
-                entry.Told = physics.Touches.All[entry.Touch].IsNew || IsToldOnward(one) || IsToldOnward(two);
+                entry.Told = physics.Touches.All[entry.Touch].IsNew ? entry.ReadWhenNew : entry.ReadGoingOn;
             }
 
             ref Touch touch = ref physics.Touches.See(entry.Touch);
@@ -159,11 +192,18 @@ internal sealed class SolidContacts(PhysicsSystem physics)
     }
 
     /// <summary>
-    /// Whether a touch that goes on is told to anybody, with where and how hard it pressed: a new one bounces and is
-    /// told as it begins, but most of a heap's crates only listen for the first touch.
+    /// Whether anybody reads where and how hard the pair pressed in this step. A touch that goes on is read only by those
+    /// who listen for it going on or ending; a new one also by those who listen for it beginning, and by the bounce. A
+    /// heap's crates, let go all at once, meet hundreds of new neighbours in one step, with no bounce between them and
+    /// nobody listening, and their points would be summed in every substep for nothing.
     /// </summary>
-    private static bool IsToldOnward(Collider collider) =>
-        TouchBook.IsHeard(collider, ContactCalls.CollisionStay | ContactCalls.CollisionExit);
+    private static bool IsRead(Collider one, Collider two, bool isNew)
+    {
+        ContactCalls calls = isNew ? ContactCalls.CollisionEnter | ContactCalls.CollisionStay | ContactCalls.CollisionExit
+            : ContactCalls.CollisionStay | ContactCalls.CollisionExit;
+        return TouchBook.IsHeard(one, calls) || TouchBook.IsHeard(two, calls) ||
+            (isNew && (one.Surface.Bounce + two.Surface.Bounce) / 2 > 0);
+    }
 
     // The solver also holds contacts that it only foresees; one that pushes is real.
     private static bool Pushes(in ContactData contact, uint inUse) =>
