@@ -39,11 +39,8 @@ public sealed partial class KinematicRigid
             SfxManager.Instance?.PlaySound(SfxManager.ClipType.szlabanCrack);
         OnTriggerEnterEvent.Invoke();
         Enabled = false;
-        foreach (KinematicRigid related in relatedKinematics)
-        {
-            if (related.Enabled)
-                related.Alive()?.EnableRigid2D(position);
-        }
+        freed = true;
+        FreeRelated(position, sideOn: true);
         foreach (SceneObject shown in relatedGameObjects)
             shown.Alive()?.Active = true;
         foreach (SceneObject hidden in disableGameObjects)

@@ -50,6 +50,9 @@ public sealed partial class KinematicRigid : Component
     private List<Collider> collTab = [];
     private bool pointsAdded;
 
+    /// <summary>Let go already, by whatever struck it or by a prop of its stack.</summary>
+    private bool freed;
+
     public Body? Rigid => rigid;
 
     private bool PaysPoints => pointsToAdd.Min > 0 && pointsToAdd.Max > 0;
@@ -72,17 +75,31 @@ public sealed partial class KinematicRigid : Component
 
         OnTriggerEnterEvent.Invoke();
         Enabled = false;
-        // A stack is related all to all, and each prop it frees looks over the whole stack again: one already freed
-        // is passed over at the cost of reading a flag, which a heap of hundreds otherwise pays for in one frame.
-        foreach (KinematicRigid related in relatedKinematics)
-        {
-            if (related.Enabled)
-                related.Alive()?.EnableRigid(position);
-        }
+        freed = true;
+        FreeRelated(position, sideOn: false);
         foreach (SceneObject shown in relatedGameObjects)
             shown.Alive()?.Active = true;
         foreach (SceneObject hidden in disableGameObjects)
             hidden.Alive()?.Active = false;
+    }
+
+    /// <summary>
+    /// Frees the related props that still wait. A stack is related all to all, and each prop it frees looks over the
+    /// whole stack again, so a heap of hundreds reads its flags hundreds of thousands of times in one frame: one already
+    /// freed is passed over on a flag of this class's own, which costs a fraction of asking the component whether it is
+    /// enabled.
+    /// </summary>
+    private void FreeRelated(Vector3 position, bool sideOn)
+    {
+        foreach (KinematicRigid related in relatedKinematics)
+        {
+            if (related.freed || !related.Enabled || related.Alive() is not { } waiting)
+                continue;
+            if (sideOn)
+                waiting.EnableRigid2D(position);
+            else
+                waiting.EnableRigid(position);
+        }
     }
 
     public void AddPoints(Vector3 position)
