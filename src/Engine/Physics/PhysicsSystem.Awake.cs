@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hangtime.Engine;
 
 // Most of a level's bodies doze where they were built until something hits them. Each step visits only the bodies that
@@ -62,10 +64,20 @@ internal sealed partial class PhysicsSystem
             colliderOrdersStale = false;
         }
 
-        // The colliders of the bodies awake come in their bodies' order, which is mostly theirs already.
-        if (!InOrder(some))
-            some.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        // The colliders of the bodies awake come in their bodies' order, which is mostly theirs already. Sorted by their
+        // places as numbers beside them, a heap's hundreds in every step take a fraction of a comparison of colliders.
+        if (InOrder(some))
+            return;
+        if (orderKeys.Length < some.Count)
+            orderKeys = new int[some.Count * 2];
+        Span<int> keys = orderKeys.AsSpan(0, some.Count);
+        Span<Collider> sorted = CollectionsMarshal.AsSpan(some);
+        for (int i = 0; i < keys.Length; i++)
+            keys[i] = sorted[i].Order;
+        keys.Sort(sorted);
     }
+
+    private int[] orderKeys = [];
 
     private static bool InOrder(List<Collider> some)
     {

@@ -7,6 +7,9 @@ internal struct Touch(Collider first, Collider second, bool isTrigger)
     public readonly Collider Second = second;
     public readonly bool IsTrigger = isTrigger;
 
+    /// <summary>Where the book finds this pair while it is in contact.</summary>
+    public int Slot;
+
     public bool IsNew = true;
     public bool IsSeen;
     public Vector3 Point;

@@ -6,7 +6,17 @@ namespace Hangtime.Engine;
 internal sealed class TouchBook
 {
     private readonly List<Touch> touches = [];
-    private readonly Dictionary<long, int> indexByKey = [];
+
+    /// <summary>
+    /// Each pair's slot, which it keeps while it is in contact, and where the touch of each slot stands in
+    /// <see cref="touches"/>: when pairs end, those after them move down, and a heap ends hundreds in a step, so moving
+    /// one writes a number in an array rather than in the table of pairs.
+    /// </summary>
+    private readonly Dictionary<long, int> slotByKey = [];
+
+    private int[] placeOfSlot = new int[64];
+    private readonly Stack<int> freeSlots = [];
+    private int slotsUsed;
 
     /// <summary>
     /// The colliders' layout at the last delivery. A collider switched off moves the layout on, so while it stands every
@@ -17,10 +27,11 @@ internal sealed class TouchBook
 
     public Span<Touch> All => CollectionsMarshal.AsSpan(touches);
 
-    public bool Has(Collider a, Collider b, bool isTrigger) => indexByKey.ContainsKey(Touch.KeyOf(a, b, isTrigger));
+    public bool Has(Collider a, Collider b, bool isTrigger) => slotByKey.ContainsKey(Touch.KeyOf(a, b, isTrigger));
 
     /// <summary>Where the pair's touch is kept, or -1 while the pair is not in contact.</summary>
-    public int Find(Collider a, Collider b, bool isTrigger) => indexByKey.GetValueOrDefault(Touch.KeyOf(a, b, isTrigger), -1);
+    public int Find(Collider a, Collider b, bool isTrigger) =>
+        slotByKey.TryGetValue(Touch.KeyOf(a, b, isTrigger), out int slot) ? placeOfSlot[slot] : -1;
 
     /// <summary>Notes that the two are in contact in this step.</summary>
     public ref Touch See(Collider a, Collider b, bool isTrigger) => ref See(Place(a, b, isTrigger));
@@ -28,14 +39,22 @@ internal sealed class TouchBook
     /// <summary>Where the pair's touch is kept until the step's end, when the book is tidied; a new pair is added.</summary>
     public int Place(Collider a, Collider b, bool isTrigger)
     {
-        ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(indexByKey, Touch.KeyOf(a, b, isTrigger), out bool known);
-        if (!known)
-        {
-            index = touches.Count;
-            touches.Add(new Touch(a, b, isTrigger));
-        }
+        ref int slot = ref CollectionsMarshal.GetValueRefOrAddDefault(slotByKey, Touch.KeyOf(a, b, isTrigger), out bool known);
+        if (known)
+            return placeOfSlot[slot];
+        slot = NewSlot();
+        placeOfSlot[slot] = touches.Count;
+        touches.Add(new Touch(a, b, isTrigger) { Slot = slot });
+        return touches.Count - 1;
+    }
 
-        return index;
+    private int NewSlot()
+    {
+        if (freeSlots.TryPop(out int free))
+            return free;
+        if (slotsUsed == placeOfSlot.Length)
+            Array.Resize(ref placeOfSlot, placeOfSlot.Length * 2);
+        return slotsUsed++;
     }
 
     /// <summary>Notes that the touch at a place found in this step is still in contact.</summary>
@@ -49,7 +68,9 @@ internal sealed class TouchBook
     public void Clear()
     {
         touches.Clear();
-        indexByKey.Clear();
+        slotByKey.Clear();
+        freeSlots.Clear();
+        slotsUsed = 0;
         deliveredLayout = null;
     }
 
@@ -64,7 +85,8 @@ internal sealed class TouchBook
         {
             if (!Report(ref All[i], (long)SceneObject.ListenerEdits << 32 | (uint)layout, ref allOn))
             {
-                indexByKey.Remove(All[i].Key);
+                slotByKey.Remove(All[i].Key);
+                freeSlots.Push(All[i].Slot);
                 continue;
             }
 
@@ -73,7 +95,7 @@ internal sealed class TouchBook
             touch.BeginStep();
             if (kept != i)
             {
-                indexByKey[touch.Key] = kept;
+                placeOfSlot[touch.Slot] = kept;
                 All[kept] = touch;
             }
 
