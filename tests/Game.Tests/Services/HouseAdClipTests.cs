@@ -36,6 +36,35 @@ public sealed class HouseAdClipTests
         Assert.InRange(changed, width * height / 100, width * height * 9 / 10);
     }
 
+    /// <summary>
+    /// A looping square opens its clip again every few seconds: the next clip takes the frames' buffers of the one put
+    /// away before it, rather than a megabyte each of new ones, and its frames are its own.
+    /// </summary>
+    [Fact]
+    public void AClipPutAwayLeavesItsBuffersToTheNext()
+    {
+        using var folder = new TempFolder();
+        string clip = Fetch(folder, "square", out _);
+        const int Side = 512, FrameBytes = Side * Side * 4;
+        byte[]? first;
+        using (ClipDecoder played = ClipDecoder.Open(clip, Side, Side)!)
+        {
+            first = played.ReadNext(TimeSpan.FromSeconds(20));
+            while (played.ReadNext(TimeSpan.FromSeconds(20)) is not null)
+            {
+            }
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        using ClipDecoder next = ClipDecoder.Open(clip, Side, Side)!;
+        long opening = GC.GetAllocatedBytesForCurrentThread() - before;
+        byte[]? again = next.ReadNext(TimeSpan.FromSeconds(20));
+
+        Assert.InRange(opening, 0, FrameBytes / 4);
+        Assert.NotNull(first);
+        Assert.Equal(first, again);
+    }
+
     /// <summary>The player shows a frame when it is due and no sooner, and reports the end once the last has been shown.</summary>
     [Fact]
     public void AClipPlaysAtItsRateAndEndsWithItsLastFrame()

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Ostrel.CrossPromo;
 
 /// <summary>
@@ -10,7 +12,7 @@ public sealed class ClipDecoder : IDisposable
     /// <summary>Frames a second, the rate of our clips; others are resampled to it.</summary>
     public const int FrameRate = 30;
 
-    /// <summary>Frames decoded ahead of the one on screen; each is a buffer of its own, made once.</summary>
+    /// <summary>Frames decoded ahead of the one on screen, each in a buffer of its own.</summary>
     private const int Ahead = 3;
 
     private readonly string path;
@@ -18,13 +20,29 @@ public sealed class ClipDecoder : IDisposable
     private readonly Queue<byte[]> free = new();
     private readonly Queue<byte[]> ready = new();
     private readonly object gate = new();
-    private bool finished, disposed;
+
+    /// <summary>
+    /// The frames' buffers, kept between clips: a looping square opens its clip anew every few seconds, and buffers made
+    /// for each clip, a megabyte each at the square's size, were left for the rare full collection, so that the menu
+    /// held 25 MB more after half a minute. One clip's worth of each size is kept, up to frames of 1024 x 1024; the pool
+    /// is the clips' own, as the reader that gives a clip's buffers back may be about to end.
+    /// </summary>
+    private static readonly ArrayPool<byte> Pool = ArrayPool<byte>.Create(maxArrayLength: 1 << 22, maxArraysPerBucket: Ahead);
+
+    private readonly byte[][] buffers = new byte[Ahead][];
+
+    private readonly int frameBytes;
+    private bool finished, disposed, returned;
 
     private ClipDecoder(string path, int width, int height)
     {
-        (this.path, Width, Height) = (path, width, height);
+        (this.path, Width, Height, frameBytes) = (path, width, height, width * height * 4);
         for (int i = 0; i < Ahead; i++)
-            free.Enqueue(new byte[width * height * 4]);
+        {
+            buffers[i] = Pool.Rent(frameBytes);
+            free.Enqueue(buffers[i]);
+        }
+
         reader = new Thread(Read) { IsBackground = true, Name = "Clip decoder" };
         reader.Start();
     }
@@ -76,13 +94,13 @@ public sealed class ClipDecoder : IDisposable
         byte[]? frame;
         lock (gate)
         {
-            if (!ready.TryDequeue(out frame))
+            if (disposed || !ready.TryDequeue(out frame))
                 return false;
         }
 
         try
         {
-            use(frame);
+            use(frame.AsSpan(0, frameBytes));
             Taken++;
         }
         finally
@@ -124,6 +142,7 @@ public sealed class ClipDecoder : IDisposable
                 return;
             disposed = true;
             Monitor.PulseAll(gate);
+            GiveBuffersBack();
         }
 
         // The reader stops after the frame it is reading and stops the decoder itself. Waiting for it here cost the frame
@@ -149,7 +168,7 @@ public sealed class ClipDecoder : IDisposable
                     buffer = free.Dequeue();
                 }
 
-                bool whole = decoder.ReadFrame(buffer);
+                bool whole = decoder.ReadFrame(buffer.AsSpan(0, frameBytes));
                 bool wanted;
                 lock (gate)
                 {
@@ -173,7 +192,23 @@ public sealed class ClipDecoder : IDisposable
             {
                 finished = true;
                 Monitor.PulseAll(gate);
+                GiveBuffersBack();
             }
         }
+    }
+
+    /// <summary>
+    /// Once the clip is put away and its reader has stopped, nobody holds a frame any more: the reader has put its last
+    /// back, and frames are taken only by whoever puts the clip away, before it does. Called under the gate.
+    /// </summary>
+    private void GiveBuffersBack()
+    {
+        if (!finished || !disposed || returned)
+            return;
+        returned = true;
+        foreach (byte[] buffer in buffers)
+            Pool.Return(buffer);
+        free.Clear();
+        ready.Clear();
     }
 }
