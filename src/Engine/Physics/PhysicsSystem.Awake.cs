@@ -66,7 +66,7 @@ internal sealed partial class PhysicsSystem
 
         // The colliders of the bodies awake come in their bodies' order, which is mostly theirs already. Sorted by their
         // places as numbers beside them, a heap's hundreds in every step take a fraction of a comparison of colliders.
-        if (InOrder(some))
+        if (InOrder(some) || PutInPlace(some))
             return;
         if (orderKeys.Length < some.Count)
             orderKeys = new int[some.Count * 2];
@@ -78,6 +78,52 @@ internal sealed partial class PhysicsSystem
     }
 
     private int[] orderKeys = [];
+
+    /// <summary>Where <see cref="PutInPlace"/> puts each collider by its place among all of them, empty between uses.</summary>
+    private Collider?[] byOrder = [];
+
+    /// <summary>
+    /// Puts the colliders where their places among all of them say, when they are a fair share of all of them: a heap
+    /// knocked loose comes first in the step after as its crates were rebuilt, in an order that sorting by comparison
+    /// took its slowest way through, compiling it in the middle of the crash.
+    /// </summary>
+    /// <returns>Whether they were put in order; if not, they are as they were: too few for it, or not all still among them.</returns>
+    private bool PutInPlace(List<Collider> some)
+    {
+        if (some.Count * 4 < colliders.Count)
+            return false;
+        if (byOrder.Length < colliders.Count)
+            byOrder = new Collider?[colliders.Count * 2];
+        int placed = 0;
+        foreach (Collider collider in some)
+        {
+            int order = collider.Order;
+            if ((uint)order >= (uint)colliders.Count || !ReferenceEquals(colliders[order], collider) || byOrder[order] is not null)
+                break;
+            byOrder[order] = collider;
+            placed++;
+        }
+
+        Span<Collider> sorted = CollectionsMarshal.AsSpan(some);
+        if (placed < some.Count)
+        {
+            foreach (Collider collider in sorted[..placed])
+                byOrder[collider.Order] = null;
+            return false;
+        }
+
+        int next = 0;
+        for (int order = 0; next < sorted.Length; order++)
+        {
+            if (byOrder[order] is { } collider)
+            {
+                sorted[next++] = collider;
+                byOrder[order] = null;
+            }
+        }
+
+        return true;
+    }
 
     private static bool InOrder(List<Collider> some)
     {

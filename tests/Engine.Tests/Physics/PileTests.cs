@@ -65,6 +65,38 @@ public sealed class PileTests
         return $"{string.Join(' ', poses)} | {string.Join(' ', crossings)}";
     }
 
+    /// <summary>
+    /// Crates held still as triggers are let go all in one frame, the last built first, as a heap knocked loose is, and
+    /// put into a zone together with crates that were loose all along. The zone hears each of them once: the loose ones
+    /// in the order they were built, then the others in the order they were let go, as each was built anew then.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void CratesLetGoIntoAZoneTogetherAreEachToldOnceInOrder(int letGo)
+    {
+        const int Loose = 10, Held = 40;
+        using var world = new TestWorld();
+        Rig.Ground();
+        ZoneLog zone = Rig.Block(new Vector3(0, 2, 60), new Vector3(90, 4, 6), trigger: true).Owner.Add<ZoneLog>();
+        List<Body> loose = [.. Enumerable.Range(0, Loose).Select(i => Rig.Crate(new Vector3(i * 1.5f - 40, 0.5f, 0)))];
+        List<Body> held = [.. Enumerable.Range(0, Held).Select(i => Rig.Crate(new Vector3(i * 1.5f - 25, 0.5f, 0)))];
+        foreach (Body crate in held)
+            (crate.IsKinematic, crate.Owner.Get<Collider>()!.IsTrigger) = (true, true);
+        world.Seconds(0.5f);
+
+        List<Body> letLoose = [.. held.Skip(Held - letGo).Reverse()];
+        foreach (Body crate in letLoose)
+            (crate.IsKinematic, crate.Owner.Get<Collider>()!.IsTrigger) = (false, false);
+        foreach (Body crate in letLoose.Concat(loose))
+            crate.Transform.Position = crate.Transform.Position with { Z = 60 };
+        world.Frames(2);
+
+        Assert.Equal(
+            loose.Concat(letLoose).Select(crate => crate.Owner),
+            zone.Crossings.Where(crossing => crossing.Entered).Select(crossing => crossing.Who));
+    }
+
     /// <summary>Who entered and left a zone, in the order they were told.</summary>
     private sealed class ZoneLog : Component
     {
