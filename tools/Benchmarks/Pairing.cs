@@ -30,6 +30,9 @@ internal static class Pairing
     private sealed record Comparison(string[] Game, Func<JsonElement, string[]> Floor, Figure[] Figures)
     {
         public (string Name, Func<JsonElement, string[]> Floor)[] Others { get; init; } = [];
+
+        /// <summary>What the game's own line says beyond the figures, to tell a single slow frame's cause from the machine's.</summary>
+        public Func<JsonElement, string>? Aside { get; init; }
     }
 
     public static void Run(string[] args)
@@ -54,6 +57,8 @@ internal static class Pairing
             JsonElement game = Measure(comparison.Game, comparison.Figures[0].Game);
             if (lowQuality && game.GetProperty("highQuality").GetBoolean())
                 throw new InvalidOperationException("The game was asked for low quality and drew at high.");
+            if (comparison.Aside is { } aside)
+                Console.WriteLine($"  pair {pair + 1}, the game: {aside(game)}");
             foreach ((string name, Func<JsonElement, string[]> command) in floors)
             {
                 JsonElement floor = Measure(command(game), comparison.Figures[0].Floor);
@@ -112,6 +117,7 @@ internal static class Pairing
                 ])
             {
                 Others = [("heap alone", _ => ["dotnet", benchmarks, "crash", props, "heap"])],
+                Aside = CrashAside,
             },
             ["window", ..] => new Comparison(
                 ["dotnet", game, "--data", DataFolder, "--time-first-picture"],
@@ -124,6 +130,14 @@ internal static class Pairing
                 [new("draw", "drawMsMedian", "drawMsMedian")]),
             _ => null,
         };
+    }
+
+    private static string CrashAside(JsonElement game)
+    {
+        string collections = string.Join('/', game.GetProperty("collections").EnumerateArray().Select(count => count.GetInt32()));
+        return string.Create(CultureInfo.InvariantCulture,
+            $"worst frame {game.GetProperty("worstFrameSecond").GetDouble():0.##} s after the impact; collections {collections} (generations 0/1/2); " +
+            $"{game.GetProperty("jitMethods").GetInt64()} methods compiled in {game.GetProperty("jitMs").GetDouble():0.#} ms");
     }
 
     private static string Edition(string[] args) => args.Length > 1 ? args[1] : "1";
