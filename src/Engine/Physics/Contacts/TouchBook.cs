@@ -12,7 +12,7 @@ internal sealed class TouchBook
     /// <see cref="touches"/>: when pairs end, those after them move down, and a heap ends hundreds in a step, so moving
     /// one writes a number in an array rather than in the table of pairs.
     /// </summary>
-    private readonly Dictionary<long, int> slotByKey = [];
+    private readonly Dictionary<long, int> slotByKey = new(PairKeys.Spread);
 
     private int[] placeOfSlot = new int[64];
     private readonly Stack<int> freeSlots = [];

@@ -10,7 +10,7 @@ internal sealed class TouchBook2D
 {
     private List<Touch2D> touches = [];
     private List<Touch2D> told = [];
-    private readonly Dictionary<long, int> indexByKey = [];
+    private readonly Dictionary<long, int> indexByKey = new(PairKeys.Spread);
 
     public int Count => touches.Count;
 
