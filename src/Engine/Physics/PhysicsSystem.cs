@@ -26,6 +26,13 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     /// </summary>
     private const int HeapPasses = 1;
 
+    /// <summary>
+    /// Work shared among the cores is cut into this many parts for each of them, at most: the library's threads take the
+    /// parts as they come free, and one that starts late, or is slowed, then holds back the rest by a small part, not by
+    /// its whole share.
+    /// </summary>
+    internal const int PartsPerThread = 4;
+
     /// <summary>Solver and relaxation passes in each substep: the library's own, and those of a busy world.</summary>
     private static readonly (int, int) CalmIterations = (6, 4), BusyIterations = (3, 2);
 

@@ -78,7 +78,7 @@ internal sealed class SolidContacts(PhysicsSystem physics)
         count = contacts.Length;
         if (shared && count >= LeastSharedContacts)
         {
-            int batches = Math.Min(LibraryThreads.Instance.ThreadCount, count / LeastBatch);
+            int batches = Math.Min(LibraryThreads.Instance.ThreadCount * PhysicsSystem.PartsPerThread, count / LeastBatch);
             LibraryParallel.ForBatch(0, count, batches, takeBatch ??= batch => Take(batch.Start, batch.End));
         }
         else

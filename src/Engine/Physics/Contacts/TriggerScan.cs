@@ -113,7 +113,7 @@ internal sealed class TriggerScan(PhysicsSystem physics)
         }
 
         TakeBoxes();
-        int batches = Math.Min(LibraryThreads.Instance.ThreadCount, looking.Count / LeastBatch);
+        int batches = Math.Min(LibraryThreads.Instance.ThreadCount * PhysicsSystem.PartsPerThread, looking.Count / LeastBatch);
         while (found.Count < batches)
             found.Add([]);
         lookedBatches = batches;
