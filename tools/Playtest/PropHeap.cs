@@ -111,8 +111,13 @@ public sealed class PropHeap(GameDriver game, SensiblePlayer player)
             }
         }
 
-        foreach (KinematicRigid piece in heap)
-            piece.relatedKinematics = [.. heap.Where(other => other != piece)];
+        // The heap comes loose all at once, as a level's stack does, through its first crate: that one is related to all
+        // the others, and each of them to it. A level's stacks of a few props relate each to all, but each of a thousand
+        // crates listing the other 999 is a relation of a million, read through in the frame of the impact, that no level
+        // has. The crates are let go in the same order either way.
+        heap[0].relatedKinematics = [.. heap.Skip(1)];
+        foreach (KinematicRigid piece in heap.Skip(1))
+            piece.relatedKinematics = [heap[0]];
         return heap;
     }
 
