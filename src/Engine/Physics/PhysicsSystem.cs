@@ -45,6 +45,9 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     /// <summary>The colliders that may have moved in this step, in the order of all of them.</summary>
     private readonly List<Collider> stirring = [];
 
+    /// <summary>Those that looked round after their bodies had just woken, with how far each body went since it lay still.</summary>
+    private readonly List<(Collider Support, Vector3 Stride)> justWoken = [];
+
     private readonly SolidContacts solids;
     private readonly TriggerScan triggers;
     private int substepInPass;
@@ -245,13 +248,17 @@ internal sealed partial class PhysicsSystem : WorldSystem, IDisposable
     private void LookAroundWhatMoved()
     {
         stirring.Clear();
+        justWoken.Clear();
         foreach (Collider collider in MaybeStirring())
         {
             if (collider.IsStirring)
                 stirring.Add(collider);
             if (collider.Holder is { HasJustWoken: true } body)
-                Queries.WakeWhatRestsOn(collider, body.LastStride);
+                justWoken.Add((collider, body.LastStride));
         }
+
+        // Waking only asks for a body to be woken at the next step, so it changes nothing of what is listed above.
+        Queries.WakeWhatRestsOn(justWoken);
 
         triggers.BeginLook(colliders, stirring, layout);
         triggers.AroundAll(shared: sharedStep);

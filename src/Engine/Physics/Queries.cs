@@ -22,8 +22,16 @@ internal sealed class Queries
     /// <summary>Up to this many metres, a cast tests the shapes about it rather than following its line down the tree.</summary>
     private const float LongestShortRay = 40;
 
+    /// <summary>From this many colliders woken in one step, what rests on them is looked for round all of them at once.</summary>
+    private const int LeastWokenTogether = 32;
+
     private readonly PhysicsSystem physics;
     private readonly List<IDynamicTreeProxy> nearby = [];
+
+    /// <summary>The tops of the colliders just woken, and their bodies; and what lies asleep round all of them.</summary>
+    private readonly List<(JBoundingBox Box, Body? Holder)> restingPlaces = [];
+
+    private readonly List<(JBoundingBox Box, Body Body)> sleepers = [];
 
     /// <summary>What lies about all the wheels of the vehicle that is rolling, while <see cref="lookingUnder"/>.</summary>
     private readonly List<IDynamicTreeProxy> underVehicle = [];
@@ -175,14 +183,53 @@ internal sealed class Queries
     }
 
     /// <summary>Bodies that were built asleep have no contacts yet, so the library cannot know what they rest on.</summary>
+    /// <param name="woken">Colliders whose bodies have just woken, each with how far its body went since it lay still.</param>
+    public void WakeWhatRestsOn(List<(Collider Support, Vector3 Stride)> woken)
+    {
+        if (woken.Count < LeastWokenTogether)
+        {
+            foreach ((Collider support, Vector3 stride) in woken)
+                WakeWhatRestsOn(support, stride);
+            return;
+        }
+
+        // A heap let go all at once wakes hundreds of crates in one step, with nothing asleep on any of them: one look
+        // round all their tops, and each takes from what was found what its own look would have found.
+        restingPlaces.Clear();
+        JBoundingBox all = default;
+        foreach ((Collider support, Vector3 stride) in woken)
+        {
+            if (RestingPlace(support, stride) is not { } box)
+                continue;
+            all = restingPlaces.Count == 0 ? box : JBoundingBox.CreateMerged(all, box);
+            restingPlaces.Add((box, support.Holder));
+        }
+
+        if (restingPlaces.Count == 0)
+            return;
+        nearby.Clear();
+        Tree.Query(nearby, all);
+        sleepers.Clear();
+        foreach (IDynamicTreeProxy proxy in nearby)
+        {
+            if (ColliderOf(proxy).Holder is { Rigid.IsActive: false } sleeper)
+                sleepers.Add((proxy.WorldBoundingBox, sleeper));
+        }
+
+        foreach ((JBoundingBox box, Body? support) in restingPlaces)
+        {
+            foreach ((JBoundingBox at, Body sleeper) in sleepers)
+            {
+                if (sleeper != support && !JBoundingBox.Disjoint(at, box))
+                    sleeper.WakeUp();
+            }
+        }
+    }
+
     public void WakeWhatRestsOn(Collider support, Vector3 strideSinceRest)
     {
-        // Nothing rests on a trigger, nor on a collider still built as one that is about to become solid.
-        if (support is not { IsTrigger: false, Form: { } shape } || shape.Owner.IsTrigger)
+        if (RestingPlace(support, strideSinceRest) is not { } box)
             return;
-        Vector3 restedAt = (Vector3)shape.RigidBody.Position - strideSinceRest;
-        shape.CalculateBoundingBox(shape.RigidBody.Orientation, restedAt, out JBoundingBox box);
-        (box.Min.Y, box.Max.Y) = (box.Max.Y - RestingGap, box.Max.Y + RestingGap);
         nearby.Clear();
         Tree.Query(nearby, box);
         foreach (IDynamicTreeProxy proxy in nearby)
@@ -190,6 +237,18 @@ internal sealed class Queries
             if (ColliderOf(proxy).Holder is { Rigid.IsActive: false } sleeper && sleeper != support.Holder)
                 sleeper.WakeUp();
         }
+    }
+
+    /// <summary>A thin box over the collider's top where it lay still, where anything resting on it stands.</summary>
+    private static JBoundingBox? RestingPlace(Collider support, Vector3 strideSinceRest)
+    {
+        // Nothing rests on a trigger, nor on a collider still built as one that is about to become solid.
+        if (support is not { IsTrigger: false, Form: { } shape } || shape.Owner.IsTrigger)
+            return null;
+        Vector3 restedAt = (Vector3)shape.RigidBody.Position - strideSinceRest;
+        shape.CalculateBoundingBox(shape.RigidBody.Orientation, restedAt, out JBoundingBox box);
+        (box.Min.Y, box.Max.Y) = (box.Max.Y - RestingGap, box.Max.Y + RestingGap);
+        return box;
     }
 
     private static bool IsSound(Vector3 origin, Vector3 direction, float maxDistance) =>

@@ -170,6 +170,31 @@ public sealed class BodyTests : IDisposable
         Assert.All(tower, crate => Assert.InRange(crate.Position.Y, 0.4f, 3.7f));
     }
 
+    /// <summary>
+    /// A row of sleeping crates knocked loose all at once, as a heap is: a crate that sleeps on one of them falls when
+    /// its support slides away, and one asleep on the ground between two of them is not woken.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(40)]
+    public void WhatSleepsOnACrateOfARowWokenAllAtOnceWakesWithIt(int crates)
+    {
+        Rig.Ground();
+        Body[] row = [.. Enumerable.Range(0, crates).Select(i => Rig.Crate(new Vector3(i * 3, 0.5f, 20)))];
+        Body rider = Rig.Crate(new Vector3(3, 1.52f, 20));
+        Body between = Rig.Crate(new Vector3(7.5f, 0.5f, 20));
+        Array.ForEach([.. row, rider, between], crate => crate.Sleep());
+        world.Seconds(1);
+        Assert.True(rider.IsSleeping);
+
+        Array.ForEach(row, crate => crate.Velocity = new Vector3(0, 0, -6));
+        world.Seconds(0.1f);
+        Assert.False(rider.IsSleeping);
+        Assert.True(between.IsSleeping);
+        world.Seconds(2);
+        Assert.InRange(rider.Position.Y, 0.4f, 0.6f);
+    }
+
     [Fact]
     public void ValuesThatAreNotFiniteAreRefusedAndLogged()
     {
